@@ -1,0 +1,15 @@
+namespace Kerbside.Content;
+
+/// <summary>Everything that the game can load. Registering is cheap: nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    /// <summary>Shared by every run of the process, so that meshes, pictures and sounds are made once.</summary>
+    public static ContentLibrary Library { get; } = Create();
+
+    /// <summary>A library of its own, for a caller that adds to it.</summary>
+    public static ContentLibrary Create()
+    {
+        var library = new ContentLibrary();
+        return library;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>A view of the world along its object's forward axis.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first running camera that is tagged as the main one.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (Camera camera in Running<Camera>.All)
+            {
+                if (camera.Owner.Tag == MainTag)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float Near { get; set; } = 0.2f;
+    public float Far { get; set; } = 500f;
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The layers that it sees, a bit each.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>A plain colour in place of the sky.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>The direction through a point of the screen, given in pixels from the lower left.</summary>
+    public Ray ScreenPointToRay(Vector2 pixel)
+    {
+        Vector2 slope = (pixel - Screen.Size * 0.5f) / FocalLength;
+        return new Ray(Transform.Position, Transform.TransformDirection(new Vector3(slope, 1f).Normalized()));
+    }
+
+    /// <summary>The pixel at which a point appears, with its distance in front of the camera as z.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        Vector3 local = Transform.InverseTransformDirection(world - Transform.Position);
+        Vector2 slope = local.Z == 0f ? default : local.XY() / local.Z;
+        return new Vector3(Screen.Size * 0.5f + slope * FocalLength, local.Z);
+    }
+
+    private float FocalLength => Screen.Size.Y * 0.5f / MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad);
+
+    protected override void BecameEnabled() => Running<Camera>.All.Add(this);
+
+    protected override void BecameDisabled() => Running<Camera>.All.Remove(this);
+}

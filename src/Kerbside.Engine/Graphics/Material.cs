@@ -1,0 +1,31 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>How a surface looks. Materials are shared: change a <see cref="Clone"/> unless every user of this one should change.</summary>
+public sealed class Material
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Multiplies the texture and the mesh's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Blend Blend { get; set; }
+
+    /// <summary>Shown in its own colour whatever the light: lamps, markers, signs.</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>0 is matt; 1 has a tight highlight and mirrors the sky, like paint or glass.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>Light that the surface always gives off.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Light that it gives off as <see cref="Atmosphere.Darkness"/> rises: windows and street lamps.</summary>
+    public Color NightGlow { get; set; } = Color.Black;
+
+    public bool DoubleSided { get; set; }
+
+    public Material Clone() => (Material)MemberwiseClone();
+}

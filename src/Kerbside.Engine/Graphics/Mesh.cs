@@ -1,0 +1,26 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>
+/// Triangles, never changed once made, so that they can be shared, cached and uploaded once. A triangle (a, b, c) faces along
+/// Cross(b − a, c − a), which is clockwise seen from the front. Attribute arrays are empty or as long as the positions.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; init; } = "";
+    public required Vector3[] Positions { get; init; }
+    public Vector3[] Normals { get; init; } = [];
+
+    /// <summary>(0, 0) is the lower left of a texture.</summary>
+    public Vector2[] Uvs { get; init; } = [];
+
+    /// <summary>Packed colours (<see cref="Color.Pack"/>) that multiply the material's.</summary>
+    public uint[] Colors { get; init; } = [];
+
+    /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
+    public required int[][] SubMeshes { get; init; }
+
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+    public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+}

@@ -1,0 +1,24 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>A picture. Its pixels are made when first asked for, so a run without a window paints nothing.</summary>
+public class Texture(int width, int height, Func<uint[]> paint)
+{
+    private uint[]? pixels;
+
+    public Texture(int width, int height) : this(width, height, () => new uint[width * height]) { }
+
+    public string Name { get; set; } = "";
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Tiles beyond 0..1 instead of holding its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.</summary>
+    public uint[] Pixels => pixels ??= paint();
+
+    /// <summary>Goes up whenever the picture must be uploaded again.</summary>
+    public int Version { get; private set; }
+
+    public void Changed() => Version++;
+}

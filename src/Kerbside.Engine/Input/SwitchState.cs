@@ -1,0 +1,30 @@
+namespace Kerbside.Engine.Input;
+
+/// <summary>A key or a button. Changes queue up and show one a frame, so a tap shorter than a frame is still seen.</summary>
+public sealed class SwitchState
+{
+    private int pendingChanges;
+    private bool changed;
+
+    public bool IsDown { get; private set; }
+    public bool WentDown => changed && IsDown;
+    public bool WentUp => changed && !IsDown;
+
+    /// <summary>Reports the state of the real switch.</summary>
+    public void Set(bool down)
+    {
+        bool lastReported = IsDown ^ (pendingChanges % 2 == 1);
+        if (down != lastReported)
+            pendingChanges++;
+    }
+
+    internal void BeginFrame()
+    {
+        changed = pendingChanges > 0;
+        if (!changed)
+            return;
+
+        pendingChanges--;
+        IsDown = !IsDown;
+    }
+}

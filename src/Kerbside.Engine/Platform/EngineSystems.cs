@@ -1,0 +1,10 @@
+namespace Kerbside.Engine.Platform;
+
+/// <summary>The engine's systems, in the order they run within each phase of the frame.</summary>
+internal static class EngineSystems
+{
+    public static EngineSystem[] Create(HostOptions options) =>
+    [
+        new InputSystem(),
+    ];
+}

@@ -1,0 +1,87 @@
+namespace Kerbside.Engine.Scenes;
+
+/// <summary>
+/// An ordered set that may change while it is walked: members that leave are skipped, and those that join wait for the next walk.
+/// Walking allocates nothing.
+/// </summary>
+public sealed class Roster<T> where T : class
+{
+    private readonly List<T?> slots = [];
+    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    private int walkers;
+
+    public int Count => slotOf.Count;
+
+    public void Add(T member)
+    {
+        if (slotOf.TryAdd(member, slots.Count))
+            slots.Add(member);
+    }
+
+    public void Remove(T member)
+    {
+        if (!slotOf.Remove(member, out int slot))
+            return;
+
+        slots[slot] = null;
+        CloseGapsIfSparse();
+    }
+
+    public void Set(T member, bool present)
+    {
+        if (present)
+            Add(member);
+        else
+            Remove(member);
+    }
+
+    public bool Contains(T member) => slotOf.ContainsKey(member);
+
+    public Enumerator GetEnumerator() => new(this);
+
+    private void CloseGapsIfSparse()
+    {
+        if (walkers > 0 || slots.Count <= Count * 2 + 8)
+            return;
+
+        slots.RemoveAll(static member => member is null);
+        for (int slot = 0; slot < slots.Count; slot++)
+            slotOf[slots[slot]!] = slot;
+    }
+
+    public struct Enumerator : IDisposable
+    {
+        private readonly Roster<T> roster;
+        private readonly int end;
+        private int slot = -1;
+
+        internal Enumerator(Roster<T> roster)
+        {
+            this.roster = roster;
+            end = roster.slots.Count;
+            roster.walkers++;
+        }
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (++slot < end)
+            {
+                if (roster.slots[slot] is { } member)
+                {
+                    Current = member;
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public readonly void Dispose()
+        {
+            roster.walkers--;
+            roster.CloseGapsIfSparse();
+        }
+    }
+}

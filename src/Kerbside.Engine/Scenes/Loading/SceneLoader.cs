@@ -1,0 +1,97 @@
+namespace Kerbside.Engine.Scenes;
+
+/// <summary>Switches scenes between frames, so that no callback has its object taken from under it. An unknown scene is logged.</summary>
+public static class SceneLoader
+{
+    private static readonly PerRun<State> OfRun = new(() => new State());
+
+    /// <summary>The scene that last replaced the others.</summary>
+    public static string ActiveName => OfRun.Value.Loaded.FirstOrDefault() ?? "";
+
+    /// <summary>The active scene's place in the build order, or −1.</summary>
+    public static int ActiveIndex => Content.BuildOrder.IndexOf(ActiveName);
+
+    private static ContentLibrary Content => Host.Current.Options.Content;
+
+    public static bool Exists(string name) => Content.FindScene(name) is not null;
+
+    public static bool IsLoaded(string name) => OfRun.Value.Loaded.Contains(name);
+
+    /// <summary>The name of the scene at a place in the build order; empty when there is none.</summary>
+    public static string NameAt(int index) => Content.BuildOrder.ElementAtOrDefault(index) ?? "";
+
+    /// <summary>Replaces the running scenes at the end of this frame.</summary>
+    public static void Load(string name) => Request(name, additive: false, SceneLoad.Ready);
+
+    public static void Load(int index) => Load(NameAt(index));
+
+    /// <summary>Adds a scene's objects to the running ones, inside this call.</summary>
+    public static void LoadAdditive(string name)
+    {
+        if (Look(name) is { } scene)
+            Build(scene, additive: true);
+    }
+
+    /// <summary>Loads over several frames; null for an unknown scene.</summary>
+    public static SceneLoad? LoadAsync(string name, bool additive = false) => Request(name, additive, 0f);
+
+    public static SceneLoad? LoadAsync(int index, bool additive = false) => LoadAsync(NameAt(index), additive);
+
+    internal static void Advance()
+    {
+        List<SceneLoad> loads = OfRun.Value.Loads;
+        for (int i = 0; i < loads.Count; i++)
+        {
+            SceneLoad load = loads[i];
+            if (!load.Advance())
+                continue;
+
+            // Whoever asked for the other loads goes with the old scene, and could never release them.
+            if (load.Additive)
+                loads.Remove(load);
+            else
+                loads.Clear();
+            Build(load.Scene, load.Additive);
+            return;
+        }
+    }
+
+    private static SceneLoad? Request(string name, bool additive, float progress)
+    {
+        if (Look(name) is not { } scene)
+            return null;
+
+        var load = new SceneLoad(scene, additive, progress);
+        OfRun.Value.Loads.Add(load);
+        return load;
+    }
+
+    private static SceneDefinition? Look(string name)
+    {
+        SceneDefinition? scene = Content.FindScene(name);
+        if (scene is null)
+            Log.Error($"There is no scene named \"{name}\".");
+        return scene;
+    }
+
+    private static void Build(SceneDefinition scene, bool additive)
+    {
+        if (!additive)
+        {
+            SceneGraph.Current.Unload(includeKept: false);
+            OfRun.Value.Loaded.Clear();
+            Atmosphere.Current = new Atmosphere();
+        }
+
+        OfRun.Value.Loaded.Add(scene.Name);
+        using (Construction.Begin())
+            Guard.Run(scene.Build, scene.Name);
+        SceneGraph.Current.Broadcast(Callback.SceneLoaded);
+    }
+
+    private sealed class State
+    {
+        public List<string> Loaded { get; } = [];
+        public List<SceneLoad> Loads { get; } = [];
+    }
+}

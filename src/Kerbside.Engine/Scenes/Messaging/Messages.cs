@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Kerbside.Engine.Scenes;
+
+/// <summary>Calls methods by name. A method may take the message's argument or nothing, and may be private.</summary>
+internal static class Messages
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> Methods = [];
+
+    public static void Send(SceneObject target, string name, object? argument, Receiver receiver, bool upwards)
+    {
+        bool received = false;
+        for (SceneObject? at = target; at.IsAlive(); at = upwards ? at.Transform.Parent?.Owner : null)
+        {
+            if (!at.ActiveInHierarchy)
+                continue;
+
+            // Handlers may add and remove components.
+            foreach (Component component in at.ComponentList.ToArray())
+                received |= component is Behaviour behaviour && TryCall(behaviour, name, argument);
+        }
+
+        if (!received && receiver == Receiver.Required)
+            Log.Error($"Message {name} has no receiver on {target}.");
+    }
+
+    public static void SendTo(Behaviour behaviour, string name)
+    {
+        if (!TryCall(behaviour, name, null))
+            Log.Error($"{behaviour} has no method {name}.");
+    }
+
+    private static bool TryCall(Behaviour behaviour, string name, object? argument)
+    {
+        var key = (behaviour.GetType(), name, argument?.GetType());
+        if (!Methods.TryGetValue(key, out MethodInfo? method))
+            Methods[key] = method = Look(behaviour.GetType(), name, argument?.GetType());
+        if (method is null || !behaviour.IsAlive())
+            return false;
+
+        try
+        {
+            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? null : [argument], null);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, behaviour);
+        }
+
+        return true;
+    }
+
+    private static MethodInfo? Look(Type type, string name, Type? argument)
+    {
+        if (type == typeof(Behaviour))
+            return null;
+
+        MethodInfo[] named = Array.FindAll(type.GetMethods(Declared), method => method.Name == name);
+        return Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument))
+            ?? Array.Find(named, method => method.GetParameters() is [])
+            ?? Look(type.BaseType!, name, argument);
+    }
+}
