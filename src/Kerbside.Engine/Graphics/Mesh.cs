@@ -18,6 +18,9 @@ public sealed class Mesh
     /// <summary>Packed colours (<see cref="Color.Pack"/>) that multiply the material's.</summary>
     public uint[] Colors { get; init; } = [];
 
+    /// <summary>The joint that each vertex follows, for a <see cref="JointedMeshRenderer"/>.</summary>
+    public byte[] Joints { get; init; } = [];
+
     /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
     public required int[][] SubMeshes { get; init; }
 

@@ -5,5 +5,7 @@ public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public Bounds WorldBounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    protected virtual Bounds LocalBounds => Mesh?.Bounds ?? default;
 }
