@@ -5,6 +5,9 @@ internal static class EngineSystems
 {
     public static EngineSystem[] Create(HostOptions options) =>
     [
+        new StorageSystem(options),
         new InputSystem(),
+        new TweenSystem(),
+        new AudioSystem(),
     ];
 }

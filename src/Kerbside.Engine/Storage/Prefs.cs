@@ -1,0 +1,37 @@
+namespace Kerbside.Engine.Storage;
+
+/// <summary>The preference store: the whole save. A frame's changes reach the disk together. A key of another kind reads as missing.</summary>
+public static class Prefs
+{
+    private static PreferenceValues Values => StorageSystem.Current.Preferences;
+
+    public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetText(string key, string fallback = "") => Values.Texts.GetValueOrDefault(key, fallback);
+
+    /// <summary>A flag is an integer, and is set only when it reads exactly 1.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Values.Set(Values.Ints, key, value);
+
+    /// <summary>JSON has no form for infinities and NaN, so they are stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Values.Set(Values.Floats, key, float.IsFinite(value) ? value : 0f);
+
+    public static void SetText(string key, string value) => Values.Set(Values.Texts, key, value);
+
+    public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static bool Has(string key) => Values.Ints.ContainsKey(key) || Values.Floats.ContainsKey(key) || Values.Texts.ContainsKey(key);
+
+    public static void Delete(string key) => Values.Delete(key);
+
+    public static void DeleteAll()
+    {
+        Values.Ints.Clear();
+        Values.Floats.Clear();
+        Values.Texts.Clear();
+        Values.HasUnsavedChanges = true;
+    }
+}
