@@ -7,6 +7,13 @@ public enum LightKind
     Spot,
 }
 
+public enum ShadowKind
+{
+    None,
+    Hard,
+    Soft,
+}
+
 /// <summary>A light that shines along its object's forward axis. The first running sun casts the shadows.</summary>
 public sealed class Light : Component
 {
@@ -17,6 +24,8 @@ public sealed class Light : Component
 
     /// <summary>The full width of a spot's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 60f;
+
+    public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
 
     /// <summary>0 casts none; 1 takes all of the sun's light away.</summary>
     public float ShadowStrength { get; set; } = 1f;

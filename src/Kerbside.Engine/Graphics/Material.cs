@@ -25,6 +25,9 @@ public sealed class Material
     /// <summary>Light that it gives off as <see cref="Atmosphere.Darkness"/> rises: windows and street lamps.</summary>
     public Color NightGlow { get; set; } = Color.Black;
 
+    /// <summary>1 switches <see cref="NightGlow"/> fully on however light it is; 0 leaves it to the darkness.</summary>
+    public float LightValue { get; set; }
+
     public bool DoubleSided { get; set; }
 
     public Material Clone() => (Material)MemberwiseClone();
