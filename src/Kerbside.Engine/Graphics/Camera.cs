@@ -23,6 +23,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Half the height in metres of a view without perspective; none for an ordinary view.</summary>
+    public float? OrthographicSize { get; set; }
+
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 500f;
 
@@ -35,22 +38,29 @@ public sealed class Camera : Component
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>Draws over the picture of the cameras before it, with no sky or background of its own.</summary>
+    public bool Overlay { get; set; }
+
+    public View ViewFor(float aspect) => new(Transform.Position, Transform.Rotation, aspect, FieldOfView, Near, Far, OrthographicSize);
+
     /// <summary>The direction through a point of the screen, given in pixels from the lower left.</summary>
     public Ray ScreenPointToRay(Vector2 pixel)
     {
         Vector2 slope = (pixel - Screen.Size * 0.5f) / FocalLength;
-        return new Ray(Transform.Position, Transform.TransformDirection(new Vector3(slope, 1f).Normalized()));
+        return OrthographicSize is null
+            ? new Ray(Transform.Position, Transform.TransformDirection(new Vector3(slope, 1f).Normalized()))
+            : new Ray(Transform.Position + Transform.TransformDirection(new Vector3(slope, 0f)), Transform.Forward);
     }
 
     /// <summary>The pixel at which a point appears, with its distance in front of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         Vector3 local = Transform.InverseTransformDirection(world - Transform.Position);
-        Vector2 slope = local.Z == 0f ? default : local.XY() / local.Z;
+        Vector2 slope = OrthographicSize is not null ? local.XY() : local.Z == 0f ? default : local.XY() / local.Z;
         return new Vector3(Screen.Size * 0.5f + slope * FocalLength, local.Z);
     }
 
-    private float FocalLength => Screen.Size.Y * 0.5f / MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad);
+    private float FocalLength => Screen.Size.Y * 0.5f / (OrthographicSize ?? MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));
 
     protected override void BecameEnabled() => Running<Camera>.All.Add(this);
 

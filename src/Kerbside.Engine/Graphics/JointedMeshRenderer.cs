@@ -18,4 +18,10 @@ public sealed class JointedMeshRenderer : MeshRenderer
     public ReadOnlySpan<Matrix4x4> JointMatrices => Get<Animator>() is { } animator ? animator.JointMatrices : [];
 
     protected override Bounds LocalBounds => Bounds.Around(base.LocalBounds.Center, base.LocalBounds.Size + new Vector3(2f * Reach));
+
+    protected internal override void AddTo(DrawList list)
+    {
+        if (Mesh is not null)
+            list.AddMesh(Mesh, Materials, Transform.LocalToWorld, this);
+    }
 }

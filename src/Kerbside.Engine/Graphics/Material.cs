@@ -1,8 +1,14 @@
+using System.Collections.Immutable;
+
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>How a surface looks. Materials are shared: change a <see cref="Clone"/> unless every user of this one should change.</summary>
 public sealed class Material
 {
+    public const string MainTexture = "_MainTex";
+
+    private ImmutableDictionary<string, Texture?> otherTextures = ImmutableDictionary<string, Texture?>.Empty;
+
     public string Name { get; set; } = "";
 
     /// <summary>Multiplies the texture and the mesh's own colours.</summary>
@@ -19,7 +25,10 @@ public sealed class Material
     /// <summary>0 is matt; 1 has a tight highlight and mirrors the sky, like paint or glass.</summary>
     public float Gloss { get; set; }
 
-    /// <summary>Light that the surface always gives off.</summary>
+    /// <summary>What a glossy surface mirrors at a grazing angle, in place of the sky's horizon: the far colour of water.</summary>
+    public Color? HorizonColor { get; set; }
+
+    /// <summary>Light that the surface always gives off. The texture and the mesh's alpha multiply it; the mesh's colours do not.</summary>
     public Color Emission { get; set; } = Color.Black;
 
     /// <summary>Light that it gives off as <see cref="Atmosphere.Darkness"/> rises: windows and street lamps.</summary>
@@ -29,6 +38,20 @@ public sealed class Material
     public float LightValue { get; set; }
 
     public bool DoubleSided { get; set; }
+
+    /// <summary>Whether it hides what lies behind it, and so needs no sorting.</summary>
+    public bool IsSolid => Blend is Blend.Opaque or Blend.Cutout;
+
+    /// <summary>A texture by the name of its property. Those other than <see cref="MainTexture"/> are kept but not drawn.</summary>
+    public Texture? GetTexture(string name) => name == MainTexture ? Texture : otherTextures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? value)
+    {
+        if (name == MainTexture)
+            Texture = value;
+        else
+            otherTextures = otherTextures.SetItem(name, value);
+    }
 
     public Material Clone() => (Material)MemberwiseClone();
 }

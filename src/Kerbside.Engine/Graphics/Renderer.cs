@@ -19,6 +19,28 @@ public abstract class Renderer : Component
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    public abstract Bounds WorldBounds { get; }
+
+    /// <summary>Whether it lies in the view of any running camera, with or without a window.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            foreach (Camera camera in Running<Camera>.All)
+            {
+                if (IsRunning && IsOnLayers(camera.LayerMask) && camera.ViewFor(Screen.Aspect).Sees(WorldBounds, DrawDistance))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    internal bool IsOnLayers(int mask) => (mask >> Owner.Layer & 1) != 0;
+
+    /// <summary>Adds what it shows to a list that has found it in view, or near enough to cast a shadow into the view.</summary>
+    protected internal abstract void AddTo(DrawList list);
+
     protected override void BecameEnabled() => Running<Renderer>.All.Add(this);
 
     protected override void BecameDisabled() => Running<Renderer>.All.Remove(this);

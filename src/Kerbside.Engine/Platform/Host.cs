@@ -39,6 +39,9 @@ public sealed class Host : IDisposable
     /// <summary>Draws the frame, between the late frame and the end of the frame. A run without a window has none.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Turns lists of things to draw into pixels. A run without a window has none.</summary>
+    public IGraphicsDevice? Graphics { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Holds the whole game still, whatever the time scale, but for behaviours that run while suspended.</summary>

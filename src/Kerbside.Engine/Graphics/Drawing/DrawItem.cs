@@ -1,0 +1,24 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>One draw call: a sub-mesh at a pose, or, with no mesh, a run of the list's quads.</summary>
+public readonly record struct DrawItem(Material Material, Texture? Texture)
+{
+    public Mesh? Mesh { get; init; }
+    public int SubMesh { get; init; }
+    public Matrix4x4 LocalToWorld { get; init; }
+
+    /// <summary>Whose joints pose the mesh, if any.</summary>
+    public JointedMeshRenderer? Figure { get; init; }
+
+    public int FirstQuad { get; init; }
+    public int QuadCount { get; init; }
+
+    /// <summary>From the eye; what the list is sorted by.</summary>
+    public float Distance { get; init; }
+
+    /// <summary>Part of it lies where the sun's shadows are worked out.</summary>
+    public bool ReceivesShadows { get; init; }
+
+    /// <summary>A bit for each of the list's lamps that reaches it.</summary>
+    public int Lamps { get; init; }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>Everything that one camera shows, culled and in drawing order. Filling it again allocates nothing.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> solid = [], blended = [], shadowCasters = [];
+
+    // What is known of the renderer that is adding its items.
+    private Bounds bounds;
+    private bool inView, inShadowView, castsShadow;
+
+    public View View { get; private set; }
+    public Atmosphere Atmosphere { get; private set; } = new();
+    public Lighting Lighting { get; } = new();
+    public QuadList Quads { get; } = new();
+
+    /// <summary>A plain colour in place of the sky.</summary>
+    public Color? Background { get; private set; }
+
+    /// <summary>Leaves the picture beneath it in place.</summary>
+    public bool Overlay { get; private set; }
+
+    /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>Furthest first.</summary>
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public ReadOnlySpan<DrawItem> ShadowCasters => CollectionsMarshal.AsSpan(shadowCasters);
+
+    public void Fill(Camera camera, float aspect)
+    {
+        Begin(camera.ViewFor(aspect), Atmosphere.Current, camera.Background, camera.Overlay);
+        Lighting.Gather(View);
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer.IsOnLayers(camera.LayerMask))
+                Add(renderer, Atmosphere.Fog ? MathF.Min(renderer.DrawDistance, Atmosphere.FogEnd) : renderer.DrawDistance);
+        }
+
+        Sort();
+    }
+
+    public void AddMesh(Mesh mesh, Material[] materials, in Matrix4x4 localToWorld, JointedMeshRenderer? figure = null)
+    {
+        for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, materials.Length); i++)
+        {
+            if (mesh.SubMeshes[i].Length > 0)
+                Add(new DrawItem(materials[i], materials[i].Texture) { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
+        }
+    }
+
+    /// <summary>Draws the quads that have been added since there were <paramref name="first"/> of them.</summary>
+    public void AddQuads(int first, Material material, Texture? texture)
+    {
+        if (Quads.Count > first)
+            Add(new DrawItem(material, texture) { FirstQuad = first, QuadCount = Quads.Count - first, LocalToWorld = Matrix4x4.Identity });
+    }
+
+    internal void Begin(in View view, Atmosphere atmosphere, Color? background, bool overlay)
+    {
+        (View, Atmosphere, Background, Overlay) = (view, atmosphere, background, overlay);
+        solid.Clear();
+        blended.Clear();
+        shadowCasters.Clear();
+        Quads.Clear();
+    }
+
+    internal void Add(Renderer renderer, float drawDistance)
+    {
+        bounds = renderer.WorldBounds;
+        if (bounds.DistanceTo(View.Position) > drawDistance)
+            return;
+
+        inView = View.Sees(bounds);
+        inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
+        castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
+        if (inView || castsShadow)
+            renderer.AddTo(this);
+    }
+
+    internal void Sort()
+    {
+        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        // By insertion, which keeps the sub-meshes of one renderer in their order.
+        for (int i = 1; i < blended.Count; i++)
+        {
+            for (int j = i; j > 0 && blended[j - 1].Distance < blended[j].Distance; j--)
+                (blended[j - 1], blended[j]) = (blended[j], blended[j - 1]);
+        }
+    }
+
+    private void Add(in DrawItem item)
+    {
+        Material material = item.Material;
+        if (castsShadow && material.IsSolid && item.Mesh is not null)
+            shadowCasters.Add(item);
+        if (!inView || (material.Color.A <= 0f && !material.IsSolid))
+            return;
+
+        bool lit = !material.Unlit && item.Mesh is not null;
+        (material.IsSolid ? solid : blended).Add(item with
+        {
+            Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
+            ReceivesShadows = lit && inShadowView,
+            Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
+        });
+    }
+
+    /// <summary>A box around a caster and the shadow that it throws on ground a little below it.</summary>
+    private Bounds WithShadow(Bounds caster)
+    {
+        const float DropToGround = 6f, LowestSun = 0.1f;
+        Vector3 cast = Lighting.SunDirection * ((caster.Size.Y + DropToGround) / MathF.Max(-Lighting.SunDirection.Y, LowestSun));
+        return caster.Including(new Bounds(caster.Min + cast, caster.Max + cast));
+    }
+}
