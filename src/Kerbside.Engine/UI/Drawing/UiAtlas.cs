@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Kerbside.Engine.UI;
+
+/// <summary>
+/// The one texture that holds the letters and sprites in use, each painted at the size it is shown at. It wants linear filtering and
+/// no mipmaps. When it is full it is emptied and filled again with what is still wanted.
+/// </summary>
+public sealed class UiAtlas : Texture
+{
+    /// <summary>Letters are painted at this many offsets within a pixel, which keeps small lettering evenly spaced.</summary>
+    internal const int Phases = 3;
+
+    private const int Side = 2048;
+    private const int LargestShared = 512;
+    private const int LargestAlone = 2048;
+    private const int ShelfStep = 8;
+
+    /// <summary>A sprite whose size is animated is painted again only this often for each doubling.</summary>
+    private const float SizesPerDoubling = 4f;
+
+    private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = [];
+    private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = [];
+    private readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    private int nextShelf;
+    private (int First, int End) changedRows;
+
+    internal UiAtlas() : base(Side, Side)
+    {
+        Name = "UI atlas";
+        Empty();
+    }
+
+    internal Patch White { get; private set; }
+
+    /// <summary>Something did not fit; patches given out since then are wrong.</summary>
+    internal bool IsFull { get; private set; }
+
+    /// <summary>The rows of <see cref="Texture.Pixels"/> written since the last call, for a renderer that uploads only those.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        (int first, int end) = changedRows;
+        changedRows = (Side, 0);
+        return end > first ? (first, end - first) : default;
+    }
+
+    internal void Empty()
+    {
+        sprites.Clear();
+        letters.Clear();
+        openShelves.Clear();
+        (nextShelf, IsFull) = (0, false);
+        White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
+    }
+
+    /// <summary>The sprite, fit to be shown at so many pixels to each of its units.</summary>
+    internal Patch Find(Sprite sprite, float scale)
+    {
+        if (sprite.Texture is { } texture)
+            return new Patch(texture, Rect.Unit);
+
+        int step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) * SizesPerDoubling - 0.05f);
+        if (!sprites.TryGetValue((sprite, step), out Patch patch) && sprite.Paint is { } paint)
+            sprites[(sprite, step)] = patch = PaintSprite(sprite.Size, paint, MathF.Pow(2f, step / SizesPerDoubling));
+        return patch;
+    }
+
+    /// <summary>A letter and its bounds, in pixels from the start of its baseline with y up.</summary>
+    internal (Patch Patch, Rect Bounds) Find(Font font, char character, float size, int phase)
+    {
+        if (!letters.TryGetValue((font, character, size, phase), out (Patch, Rect) letter))
+            letters[(font, character, size, phase)] = letter = PaintLetter(font, character, size, (float)phase / Phases);
+        return letter;
+    }
+
+    private Patch PaintSprite(Vector2 size, Action<Painter> paint, float scale)
+    {
+        Vector2 pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
+        int width = (int)pixels.X, height = (int)pixels.Y;
+        uint[] painted = Painting.Pixels(width, height, size, paint);
+        return Math.Max(width, height) > LargestShared
+            ? new Patch(new Texture(width, height, () => painted), Rect.Unit)
+            : Store(painted, width, height);
+    }
+
+    private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)
+    {
+        using SKFont sized = font.Sized(character, size);
+        using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        string text = character.ToString();
+        sized.MeasureText(text, out SKRect bounds);
+        int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
+        int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
+        uint[] painted = Painting.Pixels(width, height, new Vector2(width, height), painter =>
+            painter.Canvas.DrawText(text, offset - left, -top, SKTextAlign.Left, sized, ink));
+        return (Store(painted, width, height), new Rect(left, -top - height, width, height));
+    }
+
+    /// <summary>Copies a picture in with its edge repeated once all round, so that filtering never reaches a neighbour.</summary>
+    private Patch Store(uint[] picture, int width, int height)
+    {
+        if (Reserve(width + 2, height + 2) is not (int x, int y))
+        {
+            IsFull = true;
+            return new Patch(this, default);
+        }
+
+        for (int row = -1; row <= height; row++)
+        {
+            ReadOnlySpan<uint> from = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
+            Span<uint> into = Pixels.AsSpan((y + 1 + row) * Side + x, width + 2);
+            from.CopyTo(into[1..]);
+            (into[0], into[^1]) = (from[0], from[^1]);
+        }
+
+        changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + height + 2));
+        Changed();
+        return new Patch(this, new Rect((x + 1f) / Side, 1f - (y + 1f + height) / Side, (float)width / Side, (float)height / Side));
+    }
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        int step = Math.Max(ShelfStep, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 4);
+        int shelfHeight = (height + step - 1) / step * step;
+        if (!openShelves.TryGetValue(shelfHeight, out (int X, int Y) place) || place.X + width > Side)
+        {
+            if (nextShelf + shelfHeight > Side || width > Side)
+                return null;
+            place = (0, nextShelf);
+            nextShelf += shelfHeight;
+        }
+
+        openShelves[shelfHeight] = (place.X + width, place.Y);
+        return place;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kerbside.Engine.UI;
+
+/// <summary>How a key works its control.</summary>
+public enum KeyPress
+{
+    /// <summary>The finger lands when the key goes down, and lifts, with a click, when it comes up.</summary>
+    Press,
+
+    /// <summary>As <see cref="Press"/>, and a key that is already down lands as soon as the control can be reached: pedals.</summary>
+    Hold,
+
+    /// <summary>The finger lands, lifts and clicks as the key goes down, before any other finger of that frame.</summary>
+    Tap,
+}
+
+/// <summary>
+/// Makes keys a finger on the control that carries this component. It is a real press on a point of the screen, so whatever hides,
+/// disables or covers the control stops the keys too, and lifts them without a click.
+/// </summary>
+public sealed class KeyFinger : Component
+{
+    public Key[] Keys { get; set; } = [];
+    public KeyPress Press { get; set; }
+
+    /// <summary>Where the finger lands, as fractions of the control's rectangle.</summary>
+    public Vector2 Spot { get; set; } = new(0.5f);
+
+    /// <summary>A further condition for landing, such as "not in this gear already".</summary>
+    public Func<bool>? When { get; set; }
+
+    internal Finger? Finger { get; set; }
+    internal Vector2 Point => this.UiRect.ScreenPoint(Spot);
+
+    internal bool IsReachable =>
+        IsRunning && HitTest.TopAt(Point) is { } hit && hit.Transform.IsWithin(Transform) && CanvasGroup.Over(Transform).Interactable;
+
+    /// <summary>One of the keys that is down, or that went down in this frame; else none.</summary>
+    internal Key KeyDown(bool justNow)
+    {
+        InputSystem input = InputSystem.Current;
+        foreach (Key key in Keys)
+        {
+            if (justNow ? input[key].WentDown : input[key].IsDown)
+                return key;
+        }
+
+        return Key.None;
+    }
+
+    protected override void BecameEnabled() => Running<KeyFinger>.All.Add(this);
+
+    protected override void BecameDisabled() => Running<KeyFinger>.All.Remove(this);
+}

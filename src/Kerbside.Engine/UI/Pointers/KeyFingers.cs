@@ -1,0 +1,60 @@
+namespace Kerbside.Engine.UI;
+
+/// <summary>Lands and lifts the fingers of the running <see cref="KeyFinger"/> components.</summary>
+internal sealed class KeyFingers
+{
+    private readonly List<(KeyFinger Control, Finger Finger)> down = [];
+    private readonly List<(KeyFinger Control, Key Key)> landing = [];
+    private int lastId = Finger.MouseId;
+
+    public void Deliver(bool suppressed)
+    {
+        LiftFinished();
+        if (suppressed)
+            return;
+
+        // Chosen before any of them lands: the key that opens a panel must not also press the button that closes it.
+        landing.Clear();
+        foreach (KeyFinger control in Running<KeyFinger>.All)
+        {
+            Key key = control.KeyDown(justNow: control.Press != KeyPress.Hold);
+            if (key != Key.None && control.Finger is not { IsDown: true } && (control.When?.Invoke() ?? true) && control.IsReachable)
+                landing.Insert(control.Press == KeyPress.Tap ? 0 : landing.Count, (control, key));
+        }
+
+        foreach ((KeyFinger control, Key key) in landing)
+            Land(control, key);
+    }
+
+    private void LiftFinished()
+    {
+        for (int i = down.Count - 1; i >= 0; i--)
+        {
+            (KeyFinger control, Finger finger) = down[i];
+            bool reachable = control.IsReachable;
+            if (reachable && control.KeyDown(justNow: false) != Key.None)
+                continue;
+
+            down.RemoveAt(i);
+            finger.Lift(clicks: reachable && Host.Current.Focused);
+            finger.Leave();
+        }
+    }
+
+    private void Land(KeyFinger control, Key key)
+    {
+        Finger finger = control.Finger ??= new Finger(++lastId);
+        finger.Key = key;
+        finger.MoveTo(control.Point);
+        finger.Press();
+        if (control.Press == KeyPress.Tap)
+        {
+            finger.Lift(clicks: true);
+            finger.Leave();
+        }
+        else
+        {
+            down.Add((control, finger));
+        }
+    }
+}

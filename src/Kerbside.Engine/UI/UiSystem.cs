@@ -1,0 +1,84 @@
+namespace Kerbside.Engine.UI;
+
+/// <summary>Keeps canvases and layouts in shape and delivers the pointer. Nothing is drawn unless a renderer asks.</summary>
+public sealed class UiSystem : EngineSystem
+{
+    private readonly List<Canvas> sorted = [];
+    private readonly Finger mouse = new(Finger.MouseId);
+    private readonly KeyFingers keys = new();
+    private UiDrawer? drawer;
+
+    public static UiSystem Current => Host.Current.System<UiSystem>();
+
+    /// <summary>The mouse rests on an element that takes the pointer.</summary>
+    public bool IsMouseOverUi => HitTest.TopAt(mouse.Position) is not null;
+
+    /// <summary>The element that typing goes to; while there is one, keys are not fingers.</summary>
+    internal Component? Typing { get; set; }
+
+    /// <summary>Brings every canvas and layout up to date now, for a caller that cannot wait for the end of the frame.</summary>
+    public static void Arrange()
+    {
+        FitCanvases();
+        foreach (Layout layout in Running<Layout>.All)
+            layout.Arrange();
+    }
+
+    /// <summary>Builds this frame's triangles. The result is reused by the next call.</summary>
+    public UiFrame Draw() => (drawer ??= new UiDrawer()).Draw(SortedCanvases());
+
+    /// <summary>The canvases that have a place of their own in the order, from the back to the front.</summary>
+    internal List<Canvas> SortedCanvases()
+    {
+        sorted.Clear();
+        foreach (Canvas canvas in Running<Canvas>.All)
+        {
+            if (!canvas.IsSortedByItself)
+                continue;
+
+            int place = sorted.Count;
+            while (place > 0 && sorted[place - 1].SortingOrder > canvas.SortingOrder)
+                place--;
+            sorted.Insert(place, canvas);
+        }
+
+        return sorted;
+    }
+
+    protected internal override void BeginFrame()
+    {
+        FitCanvases();
+        DeliverMouse(InputSystem.Current);
+        keys.Deliver(suppressed: Typing is { IsRunning: true });
+    }
+
+    protected internal override void BeforeDraw() => Arrange();
+
+    private static void FitCanvases()
+    {
+        foreach (Canvas canvas in Running<Canvas>.All)
+            canvas.Fit();
+    }
+
+    private void DeliverMouse(InputSystem input)
+    {
+        // With nobody to see a hover look, a mouse at rest needs no search.
+        bool atRest = input.MouseDelta == default && input.Wheel == 0f && !input.MouseButton.IsDown && !mouse.IsDown;
+        if (atRest && Host.Current.Draw is null)
+            return;
+
+        mouse.MoveTo(input.MousePosition);
+        if (input.MouseButton.WentDown)
+        {
+            Typing = null;
+            mouse.Press();
+        }
+        else if (input.MouseButton.WentUp)
+        {
+            mouse.Lift(clicks: Host.Current.Focused);
+        }
+
+        if (input.Wheel != 0f)
+            mouse.Scroll(input.Wheel);
+    }
+}
