@@ -7,6 +7,7 @@ internal static class EngineSystems
     [
         new StorageSystem(options),
         new InputSystem(),
+        new UiSystem(),
         new TweenSystem(),
         new AudioSystem(),
     ];
