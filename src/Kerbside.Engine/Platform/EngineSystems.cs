@@ -8,6 +8,7 @@ internal static class EngineSystems
         new StorageSystem(options),
         new InputSystem(),
         new UiSystem(),
+        new PhysicsSystem(),
         new TweenSystem(),
         new AudioSystem(),
     ];

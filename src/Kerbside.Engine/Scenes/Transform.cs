@@ -12,6 +12,9 @@ public partial class Transform : Component
     private uint version;
     private bool stale = true;
 
+    /// <summary>Raised once when the world pose may have changed, and not again until it has been read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -146,6 +149,7 @@ public partial class Transform : Component
             return;
 
         stale = true;
+        Moved?.Invoke();
         foreach (Transform child in ChildList)
             child.Invalidate();
     }

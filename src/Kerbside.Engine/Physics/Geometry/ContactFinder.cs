@@ -1,0 +1,86 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Kerbside.Engine.Physics;
+
+/// <summary>Finds where a shape touches a collider.</summary>
+internal sealed class ContactFinder(ColliderIndex index)
+{
+    /// <summary>A shape that moves less than this in a step cannot get far into anything, so it need not look ahead.</summary>
+    private const float SafeTravel = 0.2f;
+
+    /// <summary>How far a shape is carried beyond its first touch, to find the whole patch that will meet.</summary>
+    private const float Overshoot = 0.03f;
+
+    /// <summary>A triangle pushes along its own normal unless that is the longer way out by this much; else seams would snag.</summary>
+    private const float FacePreference = 0.1f;
+
+    private readonly List<Contact> found = [];
+    private readonly List<Triangle> triangles = [];
+
+    /// <summary>The contacts now, or those that the travel of this step will make. The list is reused by the next call.</summary>
+    public List<Contact> Find(in ConvexShape shape, Vector3 travel, ColliderProxy other)
+    {
+        found.Clear();
+        if (other.Triangles is not { } tree)
+        {
+            Collide(shape, travel, other.Shape, patch: 0);
+            return found;
+        }
+
+        triangles.Clear();
+        tree.Collect(shape.Bounds.Swept(travel).Transformed(other.WorldToLocal), triangles);
+        for (int i = 0; i < triangles.Count; i++)
+            Collide(shape, travel, triangles[i].Transformed(other.LocalToWorld), patch: i);
+        return found;
+    }
+
+    /// <summary>The deepest contact that a collider would have with anything solid, if it had this shape.</summary>
+    public bool TryFindDeepest(Collider collider, in ConvexShape shape, out Contact deepest)
+    {
+        const float Touching = 1e-4f;
+        deepest = default;
+        index.Refresh();
+        foreach (ColliderProxy other in index.Near(shape.Bounds, ColliderSets.All))
+        {
+            if (other.IsTrigger || other.Collider == collider || !CollisionMatrix.Meets(collider.Owner.Layer, other.Layer))
+                continue;
+            foreach (Contact contact in Find(shape, default, other))
+                deepest = contact.Depth > deepest.Depth ? contact : deepest;
+        }
+
+        return deepest.Depth > Touching;
+    }
+
+    private void Collide<T>(in ConvexShape shape, Vector3 travel, in T other, int patch) where T : struct, IConvex
+    {
+        if (Touch(shape, default, other, patch) || travel.Length() < SafeTravel)
+            return;
+
+        bool hits = NarrowPhase.Sweep(
+            shape, other, JQuaternion.Identity, other.Center - shape.Center, -travel, out _, out _, out _, out float fraction);
+        if (hits && fraction <= 1f)
+            Touch(shape, travel * fraction + travel.Normalized() * Overshoot, other, patch);
+    }
+
+    private bool Touch<T>(in ConvexShape shape, Vector3 ahead, in T other, int patch) where T : struct, IConvex
+    {
+        Vector3 origin = shape.Center + ahead, offset = other.Center - origin;
+        if (!NarrowPhase.MprEpa(shape, other, JQuaternion.Identity, offset, out JVector a, out JVector b, out JVector normal, out float depth))
+            return false;
+
+        if (other is Triangle triangle)
+        {
+            Vector3 face = -triangle.NormalTowards(origin);
+            float faceDepth = Vector3.Dot(shape.Farthest(face) - offset, face);
+            if (face != default && faceDepth < depth + FacePreference)
+                (normal, b) = (face, (Vector3)a - face * faceDepth);
+        }
+
+        CollisionManifold manifold = default;
+        manifold.BuildManifold(shape, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, offset, a, b, normal);
+        for (int i = 0; i < manifold.Count; i++)
+            found.Add(new Contact(shape.Center + (Vector3)manifold.ManifoldA[i], origin + (Vector3)manifold.ManifoldB[i], normal, patch));
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Engine.Physics;
+
+internal enum ContactEvent
+{
+    TriggerEntered,
+    TriggerStayed,
+    TriggerExited,
+    CollisionEntered,
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Engine.Physics;
+
+/// <summary>Remembers which colliders touch, and tells their behaviours of what has changed once the step is over.</summary>
+internal sealed class TouchLog
+{
+    /// <summary>Solid things that part for fewer steps than this have not met anew: a scrape along a wall is one collision.</summary>
+    private const int BounceSteps = 10;
+
+    private readonly Dictionary<ulong, int> slotOf = new(256);
+    private readonly List<Touch> touches = new(256);
+    private int step;
+
+    public static ulong KeyOf(ColliderProxy a, ColliderProxy b) => (ulong)Math.Min(a.Id, b.Id) << 32 | Math.Max(a.Id, b.Id);
+
+    /// <summary>Notes that two colliders touch in this step: solidly, as the first feels it, or else as a trigger contact.</summary>
+    public void Note(ColliderProxy first, ColliderProxy second, Collision? collision = null)
+    {
+        if (slotOf.TryAdd(KeyOf(first, second), touches.Count))
+            touches.Add(new Touch(first, second, collision, Began: step, Seen: step));
+        else
+            CollectionsMarshal.AsSpan(touches)[slotOf[KeyOf(first, second)]].Seen = step;
+    }
+
+    public void Report()
+    {
+        // Exits come first, so that a thing that has jumped from one trigger to the next is never in both.
+        for (int slot = touches.Count - 1; slot >= 0; slot--)
+        {
+            Touch touch = touches[slot];
+            if (step - touch.Seen <= (touch.Collision is null ? 0 : BounceSteps))
+                continue;
+
+            Forget(slot);
+            if (touch.Collision is null)
+                Tell(touch, ContactEvent.TriggerExited);
+        }
+
+        foreach (Touch touch in touches)
+        {
+            if (touch.Collision is null)
+                Tell(touch, touch.Began == step ? ContactEvent.TriggerEntered : ContactEvent.TriggerStayed);
+            else if (touch.Began == step)
+                Tell(touch, ContactEvent.CollisionEntered);
+        }
+
+        step++;
+    }
+
+    private void Forget(int slot)
+    {
+        Touch gone = touches[slot], last = touches[^1];
+        touches[slot] = last;
+        slotOf[KeyOf(last.First, last.Second)] = slot;
+        slotOf.Remove(KeyOf(gone.First, gone.Second));
+        touches.RemoveAt(touches.Count - 1);
+    }
+
+    private static void Tell(in Touch touch, ContactEvent kind)
+    {
+        if (touch.First.IsRemoved || touch.Second.IsRemoved)
+            return;
+
+        Collision felt = touch.Collision ?? new Collision(touch.Second.Collider, default, default, default);
+        Tell(touch.First, kind, felt);
+        Tell(touch.Second, kind, new Collision(touch.First.Collider, -felt.RelativeVelocity, felt.Point, -felt.Normal));
+    }
+
+    private static void Tell(ColliderProxy listener, ContactEvent kind, in Collision contact)
+    {
+        SceneObject own = listener.Collider.Owner;
+        SceneObject? root = listener.Body?.Owner;
+        Tell(own, kind, contact);
+
+        // A body hears of its colliders' comings and goings, but not of every step that they stay.
+        if (root is not null && root != own && kind != ContactEvent.TriggerStayed)
+            Tell(root, kind, contact);
+    }
+
+    private static void Tell(SceneObject listener, ContactEvent kind, in Collision contact)
+    {
+        for (int i = 0; i < listener.ComponentList.Count && listener.ActiveInHierarchy; i++)
+            (listener.ComponentList[i] as Behaviour)?.Receive(kind, contact);
+    }
+
+    private record struct Touch(ColliderProxy First, ColliderProxy Second, Collision? Collision, int Began, int Seen);
+}
