@@ -19,8 +19,17 @@ public static class Rays
     public static List<RayHit> CastAll(
         Vector3 origin, Vector3 direction, float maxDistance = float.MaxValue, int mask = DefaultMask, bool triggers = true)
     {
-        var ray = new Ray(origin, direction.Normalized());
         List<RayHit> hits = [];
+        CastAll(origin, direction, hits, maxDistance, mask, triggers);
+        return hits;
+    }
+
+    /// <summary>As the other form, refilling a list that the caller keeps.</summary>
+    public static void CastAll(
+        Vector3 origin, Vector3 direction, List<RayHit> hits, float maxDistance, int mask = DefaultMask, bool triggers = true)
+    {
+        var ray = new Ray(origin, direction.Normalized());
+        hits.Clear();
         foreach (ColliderProxy proxy in PhysicsSystem.Current.Colliders.Along(ray, maxDistance, ColliderSets.All))
         {
             if (Sees(ray, proxy, mask, triggers) && proxy.Cast(ray, maxDistance, out RayHit hit))
@@ -28,7 +37,6 @@ public static class Rays
         }
 
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
     }
 
     private static bool Nearest(Ray ray, float reach, int mask, bool triggers, ColliderSets sets, out RayHit nearest)
