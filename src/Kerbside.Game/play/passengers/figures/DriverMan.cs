@@ -1,0 +1,20 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Makes the driver lean into the steering.</summary>
+public sealed class DriverMan : Behaviour
+{
+    public const string IdleState = "IdleDrive", LeftState = "DriveTurnLeft", RightState = "DriveTurnRight";
+
+    public Animator? animator;
+    public float oldAxis;
+
+    protected override void Started() => animator = Get<Animator>();
+
+    protected override void Frame()
+    {
+        oldAxis = VirtualAxis.Read("Horizontal");
+        string state = oldAxis > 0f ? RightState : oldAxis < 0f ? LeftState : IdleState;
+        if (animator?.IsHeadingFor(state) == false)
+            animator.CrossFade(state, 0.1f);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The scene's pool of figure templates. Each is drawn once before any is drawn again, so a crowd has few twins.</summary>
+public sealed class PeoplePrefabLoader : Behaviour
+{
+    public const string ResourcePath = "peoplePrefabLoader";
+
+    public static PeoplePrefabLoader? sington;
+
+    /// <summary>Everybody who rides the bus, whatever their age.</summary>
+    public List<Template> dancePeoplePrefabList_Student = [];
+    public List<Template> dancePeoplePrefabList_Mother = [];
+    public List<Template> dancePeoplePrefabList_Father = [];
+    public List<Template> dancePeoplePrefabList_Teacher = [];
+    public List<Template> usedDancePeoplePrefabList = [];
+    public List<Template> usedTeacherPrefabList = [];
+
+    public static PeoplePrefabLoader GetSington() =>
+        sington = sington.OrNull() ?? SceneGraph.Find<PeoplePrefabLoader>() ?? Resource.Instantiate(ResourcePath).Require<PeoplePrefabLoader>();
+
+    public Template RandomDancePeoplePrefab() => Draw(dancePeoplePrefabList_Student, usedDancePeoplePrefabList);
+
+    public Template RandomTeacherPrefab() => Draw(dancePeoplePrefabList_Teacher, usedTeacherPrefabList);
+
+    /// <summary>Makes so many people wait at random free spots of a stop; fewer if its spots run out.</summary>
+    public List<DancePeople> CreateWaitingPeople(int count, PeoplePositions spots)
+    {
+        List<DancePeople> people = [];
+        while (people.Count < count)
+        {
+            if (spots.RandomGetInPosition() is not { } spot)
+            {
+                Log.Error($"{spots.Owner.Path} has spots for only {people.Count} of {count} waiting people.");
+                break;
+            }
+
+            people.Add(RandomDancePeoplePrefab().Instantiate<DancePeople>());
+            people[^1].StandAt(spot);
+        }
+
+        return people;
+    }
+
+    protected override void Created()
+    {
+        if (sington.IsAlive() && sington != this)
+            Owner.Destroy();
+        else
+            sington = this;
+    }
+
+    private static Template Draw(List<Template> fresh, List<Template> used)
+    {
+        if (fresh.Count == 0)
+        {
+            fresh.AddRange(used);
+            used.Clear();
+        }
+
+        used.Add(fresh.TakeRandom());
+        return used[^1];
+    }
+}
