@@ -10,6 +10,8 @@ public static class GameContent
     public static ContentLibrary Create()
     {
         var library = new ContentLibrary();
+        library.BuildOrder.AddRange(Game.Catalogue.GameScenes.All.Select(scene => scene.Name));
+        Data.GameTable.Register(library);
         return library;
     }
 }

@@ -16,6 +16,7 @@ public sealed class SceneGraph
 
     internal static SceneGraph Current => OfRun.Value;
     internal List<Transform> RootList { get; } = [];
+    internal int NextId { get; set; } = 1;
     internal BehaviourSchedule Schedule { get; } = new();
 
     /// <summary>The first object of that name; "a/b" finds a child b of an object a.</summary>

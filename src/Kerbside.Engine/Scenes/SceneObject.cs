@@ -20,6 +20,10 @@ public sealed class SceneObject : SceneElement
     }
 
     public override SceneObject Owner => this;
+
+    /// <summary>Unique in the run, and rising in the order objects are made.</summary>
+    public int Id { get; } = SceneGraph.Current.NextId++;
+
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
 

@@ -1,0 +1,12 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Content.Data;
+
+/// <summary>The data table, put together from the files in assets/data.</summary>
+public static class GameTable
+{
+    private static readonly string[] Files = ["player", "levels", "vehicles", "maps", "unlocks"];
+
+    public static void Register(ContentLibrary library) =>
+        library.Add(TblDataExtensions.TableResource, () => new DataTable(Files.Select(name => AssetFiles.ReadText($"data/{name}.json"))));
+}
