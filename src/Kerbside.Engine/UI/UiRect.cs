@@ -19,6 +19,18 @@ public sealed class UiRect : Transform
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
+    /// <summary>The anchored position, with the local z as its third part.</summary>
+    [NotCopied]
+    public Vector3 AnchoredPosition3D
+    {
+        get => new(AnchoredPosition, LocalPosition.Z);
+        set
+        {
+            base.LocalPosition = base.LocalPosition with { Z = value.Z };
+            AnchoredPosition = value.XY();
+        }
+    }
+
     /// <summary>How much larger it is than the space between its anchors: its size, when they meet.</summary>
     public Vector2 SizeDelta { get; set => Change(ref field, value); } = new(100f);
 
