@@ -4,6 +4,7 @@ namespace Kerbside.Engine.Input;
 public sealed class InputSystem : EngineSystem
 {
     private readonly SwitchState[] keys = Array.ConvertAll(Enum.GetValues<Key>(), _ => new SwitchState());
+    private readonly InputAxis[] axes = InputAxis.Standard();
     private Vector2 nextPosition;
     private float nextWheel;
     private string nextText = "";
@@ -25,6 +26,17 @@ public sealed class InputSystem : EngineSystem
 
     public SwitchState this[Key key] => keys[(int)key];
 
+    public InputAxis Axis(string name)
+    {
+        foreach (InputAxis axis in axes)
+        {
+            if (axis.Name == name)
+                return axis;
+        }
+
+        throw new ArgumentException($"There is no input axis named \"{name}\".", nameof(name));
+    }
+
     public void MoveMouse(Vector2 position) => nextPosition = position;
 
     public void TurnWheel(float notches) => nextWheel += notches;
@@ -40,6 +52,8 @@ public sealed class InputSystem : EngineSystem
         (MouseDelta, MousePosition) = (nextPosition - MousePosition, nextPosition);
         (Wheel, nextWheel) = (nextWheel, 0f);
         (TypedText, nextText) = (nextText, "");
+        foreach (InputAxis axis in axes)
+            axis.BeginFrame(this);
     }
 
     private static void Advance(SwitchState state)

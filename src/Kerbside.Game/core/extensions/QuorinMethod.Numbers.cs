@@ -44,6 +44,9 @@ public static partial class QuorinMethod
     public static bool isInRangeArea(Vector3 position, Vector3 centerOffset, Vector3 size, bool ignoreUp = false) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(position - centerOffset), Vector3.Abs(size / 2f));
 
+    public static bool isInRangeArea(BoxCollider? area, Vector3 position, bool ignoreUp = false) =>
+        area.IsAlive() && isInRangeArea(area.Transform.InverseTransformPoint(position), area.Center, area.Size, ignoreUp);
+
     public static Type? NameToType(string typeName) =>
         AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(typeName)).FirstOrDefault(type => type is not null);
 

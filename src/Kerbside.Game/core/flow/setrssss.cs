@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>Loads the scene named "1", with no fade.</summary>
+public sealed class @setrssss : Behaviour
+{
+    public void Init() => SceneLoader.Load("1");
+}

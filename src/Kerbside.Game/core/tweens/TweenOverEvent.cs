@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>Raised whenever a show or a hide completes.</summary>
+public sealed class TweenOverEvent : Bindings;
