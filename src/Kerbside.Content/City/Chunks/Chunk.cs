@@ -1,0 +1,48 @@
+using Kerbside.Content.Art;
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Content.City;
+
+/// <summary>A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.</summary>
+internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
+{
+    private const float DetailDistance = 120f, TrimDistance = 85f, GlowDistance = 170f;
+
+    public static Chunk Build(int seed, Action<Site> model)
+    {
+        var site = new Site(seed);
+        model(site);
+        return site.ToChunk();
+    }
+
+    public void Show(SceneObject parent)
+    {
+        Show(Ground, parent, float.PositiveInfinity, castsShadows: false);
+        Show(Body, parent, float.PositiveInfinity, castsShadows: true);
+        Show(Detail, parent, DetailDistance, castsShadows: true);
+        Show(Trim, parent, TrimDistance, castsShadows: false);
+        Show(Glow, parent, GlowDistance, castsShadows: false)?.Add<AfterDusk>();
+    }
+
+    public void MakeSolid(SceneObject parent)
+    {
+        foreach (Obstacle obstacle in Obstacles)
+            obstacle.AddTo(parent);
+        if (Footing.Positions.Length == 0)
+            return;
+
+        SceneObject ground = parent.Child(GameLayers.Ground.Name);
+        ground.Layer = GameLayers.Ground;
+        ground.Add(new MeshCollider { Mesh = Footing });
+    }
+
+    private static SceneObject? Show(Model model, SceneObject parent, float distance, bool castsShadows)
+    {
+        if (model.Materials.Count == 0)
+            return null;
+
+        SceneObject child = parent.Child(model.Mesh.Name);
+        model.AddTo(child, castsShadows).DrawDistance = distance;
+        return child;
+    }
+}

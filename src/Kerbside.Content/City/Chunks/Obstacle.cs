@@ -1,0 +1,17 @@
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Content.City;
+
+/// <summary>An upright box that vehicles cannot pass.</summary>
+internal readonly record struct Obstacle(Vector3 Center, Vector3 Size, float Yaw)
+{
+    private const float NarrowestBuilding = 2.5f;
+
+    public void AddTo(SceneObject parent)
+    {
+        bool isBuilding = MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z)) >= NarrowestBuilding;
+        SceneObject box = parent.Child(isBuilding ? "Building" : "Prop", Center, new Vector3(0f, Yaw, 0f));
+        box.Layer = isBuilding ? GameLayers.Build : GameLayers.SmallItem;
+        box.Add(new BoxCollider { Size = Size });
+    }
+}
