@@ -14,7 +14,7 @@ public sealed class UiSystem : EngineSystem
     public bool IsMouseOverUi => HitTest.TopAt(mouse.Position) is not null;
 
     /// <summary>The element that typing goes to; while there is one, keys are not fingers.</summary>
-    internal Component? Typing { get; set; }
+    internal InputField? Typing { get; set; }
 
     /// <summary>Brings every canvas and layout up to date now, for a caller that cannot wait for the end of the frame.</summary>
     public static void Arrange()
@@ -49,7 +49,8 @@ public sealed class UiSystem : EngineSystem
     {
         FitCanvases();
         DeliverMouse(InputSystem.Current);
-        keys.Deliver(suppressed: Typing is { IsRunning: true });
+        keys.Deliver(suppressed: Typing is not null);
+        Typing?.Receive(InputSystem.Current);
     }
 
     protected internal override void BeforeDraw() => Arrange();
@@ -70,7 +71,7 @@ public sealed class UiSystem : EngineSystem
         mouse.MoveTo(input.MousePosition);
         if (input.MouseButton.WentDown)
         {
-            Typing = null;
+            Typing?.Unfocus();
             mouse.Press();
         }
         else if (input.MouseButton.WentUp)

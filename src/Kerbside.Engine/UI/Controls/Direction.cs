@@ -8,3 +8,14 @@ public enum Direction
     BottomToTop,
     TopToBottom,
 }
+
+public static class Directions
+{
+    extension(Direction direction)
+    {
+        public Axis Axis => direction is Direction.LeftToRight or Direction.RightToLeft ? Axis.Horizontal : Axis.Vertical;
+
+        /// <summary>It runs against its axis: to the left, or downwards.</summary>
+        public bool IsReversed => direction is Direction.RightToLeft or Direction.TopToBottom;
+    }
+}

@@ -11,8 +11,7 @@ public abstract class TrackControl : Control, IDrag
     /// <summary>Moves within its parent, which is the length that the pointer is measured against.</summary>
     public UiRect? Handle { get; set; }
 
-    private int Axis => Direction is Direction.LeftToRight or Direction.RightToLeft ? 0 : 1;
-    private bool IsReversed => Direction is Direction.RightToLeft or Direction.TopToBottom;
+    public Axis Axis => Direction.Axis;
 
     public void Drag(Finger finger)
     {
@@ -50,14 +49,14 @@ public abstract class TrackControl : Control, IDrag
             return;
 
         (Vector2 min, Vector2 max) = (part.AnchorMin, part.AnchorMax);
-        (min[Axis], max[Axis]) = IsReversed ? (1f - to, 1f - from) : (from, to);
+        (min[(int)Axis], max[(int)Axis]) = Direction.IsReversed ? (1f - to, 1f - from) : (from, to);
         (part.AnchorMin, part.AnchorMax) = (min, max);
     }
 
     private float ShareAt(Finger finger)
     {
         UiRect track = Handle?.Parent as UiRect ?? this.UiRect;
-        float share = Scalar.InverseLerp(track.Rect.Min[Axis], track.Rect.Max[Axis], track.ScreenToLocal(finger.Position)[Axis]);
-        return IsReversed ? 1f - share : share;
+        float share = Scalar.InverseLerp(track.Rect.Min.Along(Axis), track.Rect.Max.Along(Axis), track.ScreenToLocal(finger.Position).Along(Axis));
+        return Direction.IsReversed ? 1f - share : share;
     }
 }

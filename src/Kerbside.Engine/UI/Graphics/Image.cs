@@ -103,10 +103,10 @@ public sealed class Image : Graphic
     private void DrawSliced(UiPen pen, Rect rect, Sprite sprite)
     {
         Edges border = sprite.Border;
-        Vector2 room = rect.Size / Vector2.Max(border.Total, new Vector2(1e-3f));
+        Vector2 room = rect.Size / Vector2.Max(border.Total - new Vector2(sprite.Overhang * 2f), new Vector2(1e-3f));
         float scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         Patch patch = pen.Atlas.Find(sprite, scale * pen.Sharpness);
-        rect = pen.Snap(rect);
+        rect = new Edges(-sprite.Overhang * scale).Inside(pen.Snap(rect));
 
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + border.LowerLeft * scale, rect.Max - border.UpperRight * scale, rect.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, border.LowerLeft / sprite.Size, Vector2.One - border.UpperRight / sprite.Size, Vector2.One];

@@ -17,6 +17,9 @@ public sealed class Sprite
     /// <summary>The margins that keep their size when an image is stretched. A sprite that has any is drawn in nine slices.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>How much of the border lies outside the image's rectangle all round: room for a shadow.</summary>
+    public float Overhang { get; init; }
+
     public Texture? Texture { get; }
     public Action<Painter>? Paint { get; }
 }

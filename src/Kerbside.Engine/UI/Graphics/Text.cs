@@ -6,6 +6,7 @@ namespace Kerbside.Engine.UI;
 public sealed class Text : Graphic
 {
     private static readonly Vector2 ShadowOffset = new(0f, -0.07f);
+    private static readonly Rect CaretShape = new(0f, -0.18f, 0.08f, 1.08f);
 
     private readonly TextLayout layout = new();
     private char[] characters = [];
@@ -50,6 +51,9 @@ public sealed class Text : Graphic
     /// <summary>A drop shadow, for lettering that lies straight over the world.</summary>
     public Color Shadow { get; set; } = Color.Clear;
 
+    /// <summary>The number of letters after which an input field's caret stands.</summary>
+    internal int? Caret { get; set; }
+
     /// <summary>What the wording takes at the full font size, wrapped to the present width if it wraps.</summary>
     public override Vector2 PreferredSize => LaidOut(shrinks: false).Size;
 
@@ -82,6 +86,18 @@ public sealed class Text : Graphic
         if (Shadow.A > 0f)
             DrawLetters(pen, laid, top + ShadowOffset * laid.FontSize, Shadow.WithAlpha(Shadow.A * Alpha));
         DrawLetters(pen, laid, top, null);
+        if (Caret is { } caret)
+            DrawCaret(pen, laid, top, Math.Min(caret, laid.Letters.Length));
+    }
+
+    private void DrawCaret(UiPen pen, TextLayout laid, Vector2 top, int caret)
+    {
+        float size = laid.FontSize;
+        Vector2 baseline = top + (caret > 0 && laid.Letters[caret - 1] is var before
+            ? before.Position + new Vector2(Font.Advance(before.Character) * size, 0f)
+            : laid.Letters is [var first, ..] ? first.Position : new Vector2(0f, (LineHeight + Font.CapHeight) * size * -0.5f));
+        pen.Color = Color;
+        pen.Quad(new Rect(baseline.X, baseline.Y + CaretShape.Y * size, CaretShape.Width * size, CaretShape.Height * size), pen.Atlas.White);
     }
 
     private void DrawLetters(UiPen pen, TextLayout laid, Vector2 top, Color? shadow)
