@@ -1,0 +1,155 @@
+using static Kerbside.Engine.Tests.Physics.Things;
+
+namespace Kerbside.Engine.Tests.Physics;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_trigger_names_the_collider_of_a_body_that_is_moved_by_its_transform()
+    {
+        Listener bay = Box("Bay", default, new Vector3(4f), trigger: true).Owner.Add<Listener>();
+        Ground();
+        var vehicle = new SceneObject("Vehicle");
+        Listener root = vehicle.Add<Listener>();
+        vehicle.Add(new Body { IsKinematic = true });
+        Box("Probe", default, Vector3.One, trigger: true, vehicle);
+
+        foreach (float z in (float[])[-9f, -2f, 0f, 9f])
+        {
+            vehicle.Transform.Position = Vector3.Forward * z;
+            host.Step();
+        }
+
+        Assert.Equal(["enter Probe", "exit Probe"], bay.Heard);
+        Assert.Equal(1, bay.Stays);
+        Assert.Equal(["enter Bay", "exit Bay"], root.Heard);
+    }
+
+    [Fact]
+    public void Activating_a_trigger_raises_an_entry_and_taking_it_away_raises_no_exit()
+    {
+        Body crate = Crate(default);
+        crate.Sleep();
+        Listener listener = crate.Owner.Add<Listener>();
+        SceneObject zone = Box("Zone", default, new Vector3(4f), trigger: true).Owner;
+
+        host.Step();
+        zone.SetActive(false);
+        host.Step();
+        zone.SetActive(true);
+        host.Step();
+        zone.Destroy();
+        host.Step(3);
+
+        Assert.Equal(["enter Zone", "enter Zone"], listener.Heard);
+    }
+
+    [Fact]
+    public void A_blow_is_told_once_to_both_with_its_speed_and_wakes_a_sleeper()
+    {
+        Body striker = Crate(default, "Striker"), sleeper = Crate(Vector3.Forward * 3f, "Sleeper");
+        (striker.UseGravity, sleeper.UseGravity, striker.Velocity) = (false, false, Vector3.Forward * 8f);
+        sleeper.Sleep();
+        Listener first = striker.Owner.Add<Listener>(), second = sleeper.Owner.Add<Listener>();
+
+        host.Run(1f);
+
+        Assert.Equal(["hit Sleeper at 8"], first.Heard);
+        Assert.Equal(["hit Striker at 8"], second.Heard);
+        Assert.Equal(4f, sleeper.Velocity.Z, 0.3f);
+    }
+
+    [Fact]
+    public void Layers_that_ignore_each_other_neither_collide_nor_trigger()
+    {
+        CollisionMatrix.Ignore(0, 9);
+        Ground();
+        Box("Zone", default, new Vector3(4f), trigger: true);
+        Body crate = Crate(Vector3.Up);
+        crate.Owner.Layer = 9;
+        Listener listener = crate.Owner.Add<Listener>();
+
+        host.Run(1.5f);
+
+        Assert.Empty(listener.Heard);
+        Assert.True(crate.Transform.Position.Y < -5f);
+    }
+
+    [Fact]
+    public void A_crate_slides_across_the_seams_of_a_mesh_and_comes_to_rest_on_it()
+    {
+        Tiles(40, 1f);
+        Body crate = Crate(new Vector3(0.2f, 0.55f, -10f));
+        (crate.Friction, crate.Velocity) = (0.2f, Vector3.Forward * 6f);
+
+        host.Run(5f);
+
+        // Friction alone stops it in v² / (2 μ g) = 9.2 m.
+        Assert.Equal(-0.8f, crate.Transform.Position.Z, 1f);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 0.03f);
+        Assert.True(crate.Velocity.Length() < 0.05f && crate.Transform.Up.Y > 0.999f);
+    }
+
+    [Fact]
+    public void Turning_a_body_by_its_transform_leaves_its_flight_alone_and_moving_it_moves_it()
+    {
+        Body crate = Crate(default);
+        (crate.UseGravity, crate.Velocity) = (false, Vector3.Right * 6f);
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            crate.Transform.EulerAngles = Vector3.Up * frame;
+            host.Step();
+        }
+
+        Assert.Equal(6f, crate.Transform.Position.X, 0.15f);
+        crate.Transform.Position = Vector3.Up * 50f;
+        host.Step(2);
+        Assert.Equal(50f, crate.Transform.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Frames_between_steps_show_even_motion()
+    {
+        Body crate = Crate(default);
+        (crate.UseGravity, crate.Velocity) = (false, Vector3.Right * 10f);
+        host.Step(3);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float before = crate.Transform.Position.X;
+            host.Host.Step(0.007f);
+            Assert.Equal(0.07f, crate.Transform.Position.X - before, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void A_character_stands_on_the_ground_and_slides_along_a_wall()
+    {
+        Tiles(20, 2f);
+        Box("Wall", new Vector3(0f, 1f, 3f), new Vector3(40f, 4f, 0.2f));
+        CharacterController figure = new SceneObject("Figure").Add(new CharacterController { Center = Vector3.Up });
+
+        for (int frame = 0; frame < 60; frame++)
+            figure.Move(new Vector3(0.1f, -1f, 0.2f));
+
+        Assert.True(figure.IsGrounded);
+        Assert.True(Vector3.Distance(new Vector3(6f, 0f, 2.4f), figure.Transform.Position) < 0.1f, $"at {figure.Transform.Position}");
+    }
+
+    private sealed class Listener : Behaviour
+    {
+        public List<string> Heard { get; } = [];
+        public int Stays { get; private set; }
+
+        protected override void TriggerEntered(Collider other) => Heard.Add($"enter {other.Owner.Name}");
+
+        protected override void TriggerStayed(Collider other) => Stays++;
+
+        protected override void TriggerExited(Collider other) => Heard.Add($"exit {other.Owner.Name}");
+
+        protected override void CollisionEntered(Collision hit) => Heard.Add($"hit {hit.Collider.Owner.Name} at {hit.RelativeSpeed:0}");
+    }
+}
