@@ -13,6 +13,17 @@ public static class Music
     public static string ClipName => OfRun.Value.Source?.Clip?.Name ?? "";
     public static bool IsPlaying => OfRun.Value is { IsOn: true, IsPaused: false };
 
+    /// <summary>The game's own level for the music, under the player's setting. It is not stored.</summary>
+    public static float Volume
+    {
+        get => OfRun.Value.Volume;
+        set
+        {
+            OfRun.Value.Volume = value;
+            OfRun.Value.Source?.Volume = value;
+        }
+    }
+
     /// <summary>Starts a playlist from its first tune; a missing one is logged.</summary>
     public static void StartPlaylist(string name)
     {
@@ -72,7 +83,7 @@ public static class Music
         State state = OfRun.Value;
         if (!state.Source.IsAlive())
         {
-            state.Source = new SceneObject("PlaylistController").Add(new AudioSource { Channel = AudioChannel.Music });
+            state.Source = new SceneObject("PlaylistController").Add(new AudioSource { Channel = AudioChannel.Music, Volume = Volume });
             state.Source.Owner.KeepAcrossScenes();
         }
 
@@ -87,6 +98,7 @@ public static class Music
     {
         public AudioSource? Source { get; set; }
         public Playlist? Playlist { get; set; }
+        public float Volume { get; set; } = 1f;
         public bool IsOn { get; set; }
         public bool IsPaused { get; set; }
     }

@@ -35,6 +35,9 @@ public sealed class Camera : Component
     /// <summary>The layers that it sees, a bit each.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>For each layer, how far away things are still drawn; 0, or no entry, leaves it to <see cref="Far"/>.</summary>
+    public float[] LayerCullDistances { get; set; } = [];
+
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; set; }
 
@@ -59,6 +62,11 @@ public sealed class Camera : Component
         Vector2 slope = OrthographicSize is not null ? local.XY() : local.Z == 0f ? default : local.XY() / local.Z;
         return new Vector3(Screen.Size * 0.5f + slope * FocalLength, local.Z);
     }
+
+    internal float DrawDistanceOf(Renderer renderer) =>
+        renderer.Owner.Layer < LayerCullDistances.Length && LayerCullDistances[renderer.Owner.Layer] is var limit and > 0f
+            ? MathF.Min(limit, renderer.DrawDistance)
+            : renderer.DrawDistance;
 
     private float FocalLength => Screen.Size.Y * 0.5f / (OrthographicSize ?? MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));
 

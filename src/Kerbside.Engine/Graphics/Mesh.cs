@@ -26,4 +26,22 @@ public sealed class Mesh
 
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>A copy with its vertices in new places. Those that moved get new normals, from the triangles they belong to.</summary>
+    public Mesh Reshaped(Vector3[] positions)
+    {
+        var facing = new Vector3[positions.Length];
+        foreach (int[] indices in SubMeshes)
+        {
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                Vector3 a = positions[indices[i]], area = Vector3.Cross(positions[indices[i + 1]] - a, positions[indices[i + 2]] - a);
+                foreach (int corner in indices.AsSpan(i, 3))
+                    facing[corner] += area;
+            }
+        }
+
+        Vector3[] normals = [.. Normals.Select((old, i) => positions[i] == Positions[i] ? old : facing[i].Normalized())];
+        return new Mesh { Name = Name, Positions = positions, Normals = normals, Uvs = Uvs, Colors = Colors, Joints = Joints, SubMeshes = SubMeshes };
+    }
 }

@@ -57,6 +57,12 @@ public sealed partial class CarController : Behaviour
 
     public float EngineRpm => gearbox.Rpm;
 
+    /// <summary>The engine's speed from 0, idling, to 1 at its limit.</summary>
+    public float Revs => Scalar.InverseLerp(Gearbox.IdleRpm, Gearbox.TopRpm, gearbox.Rpm);
+
+    /// <inheritdoc cref="Chassis.Slide"/>
+    public float Slide => Chassis.Slide;
+
     /// <summary>Positive pulls forwards and negative backwards; against the motion, either brakes first.</summary>
     public float ThrottleInput { get; private set; }
 

@@ -32,7 +32,8 @@ public sealed class RayTests : IDisposable
         static string? Seen(float length = 20f, int mask = Rays.DefaultMask, bool triggers = true) =>
             Rays.Cast(default, Vector3.Forward, out RayHit hit, length, mask, triggers) ? hit.Collider.Owner.Name : null;
 
-        Assert.Equal(["Near", null, "Far", "Far"], (string?[])[Seen(), Seen(length: 4f), Seen(mask: 1 << 10), Seen(triggers: false)]);
+        string?[] seen = [Seen(), Seen(length: 4f), Seen(mask: 1 << 10), Seen(triggers: false)];
+        Assert.Equal(new[] { "Near", null, "Far", "Far" }, seen);
         near.SetActive(false);
         Assert.Equal("Far", Seen());
         far.Transform.Position = Vector3.Right * 10f;

@@ -37,7 +37,7 @@ public sealed class DrawList
         foreach (Renderer renderer in Running<Renderer>.All)
         {
             if (renderer.IsOnLayers(camera.LayerMask))
-                Add(renderer, Atmosphere.Fog ? MathF.Min(renderer.DrawDistance, Atmosphere.FogEnd) : renderer.DrawDistance);
+                Add(renderer, MathF.Min(camera.DrawDistanceOf(renderer), Atmosphere.Fog ? Atmosphere.FogEnd : float.PositiveInfinity));
         }
 
         Sort();

@@ -11,6 +11,9 @@ public enum KeyPress
 
     /// <summary>The finger lands, lifts and clicks as the key goes down, before any other finger of that frame.</summary>
     Tap,
+
+    /// <summary>As <see cref="Tap"/>, and again in every frame in which the key is down and the finger's condition holds: a gear.</summary>
+    Insist,
 }
 
 /// <summary>
@@ -25,10 +28,12 @@ public sealed class KeyFinger : Component
     /// <summary>Where the finger lands, as fractions of the control's rectangle.</summary>
     public Vector2 Spot { get; set; } = new(0.5f);
 
-    /// <summary>A further condition for landing, such as "not in this gear already".</summary>
+    /// <summary>A further condition for landing, such as "not in this gear already". A held finger also lifts when it ends.</summary>
     public Func<bool>? When { get; set; }
 
     internal Finger? Finger { get; set; }
+    internal bool IsWanted => When?.Invoke() ?? true;
+    internal bool Taps => Press is KeyPress.Tap or KeyPress.Insist;
     internal Vector2 Point => this.UiRect.ScreenPoint(Spot);
 
     internal bool IsReachable =>

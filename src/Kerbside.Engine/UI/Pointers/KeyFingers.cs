@@ -17,9 +17,9 @@ internal sealed class KeyFingers
         landing.Clear();
         foreach (KeyFinger control in Running<KeyFinger>.All)
         {
-            Key key = control.KeyDown(justNow: control.Press != KeyPress.Hold);
-            if (key != Key.None && control.Finger is not { IsDown: true } && (control.When?.Invoke() ?? true) && control.IsReachable)
-                landing.Insert(control.Press == KeyPress.Tap ? 0 : landing.Count, (control, key));
+            Key key = control.KeyDown(justNow: control.Press is KeyPress.Press or KeyPress.Tap);
+            if (key != Key.None && control.Finger is not { IsDown: true } && control.IsWanted && control.IsReachable)
+                landing.Insert(control.Taps ? 0 : landing.Count, (control, key));
         }
 
         foreach ((KeyFinger control, Key key) in landing)
@@ -32,7 +32,7 @@ internal sealed class KeyFingers
         {
             (KeyFinger control, Finger finger) = down[i];
             bool reachable = control.IsReachable;
-            if (reachable && control.KeyDown(justNow: false) != Key.None)
+            if (reachable && control.KeyDown(justNow: false) != Key.None && (control.Press != KeyPress.Hold || control.IsWanted))
                 continue;
 
             down.RemoveAt(i);
@@ -47,7 +47,7 @@ internal sealed class KeyFingers
         finger.Key = key;
         finger.MoveTo(control.Point);
         finger.Press();
-        if (control.Press == KeyPress.Tap)
+        if (control.Taps)
         {
             finger.Lift(clicks: true);
             finger.Leave();

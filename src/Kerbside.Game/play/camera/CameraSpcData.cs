@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>An author's list of preset names.</summary>
+public sealed class CameraSpcData : Behaviour
+{
+    public string[] list = [];
+}

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Notes the camera preset that a button stands for.</summary>
+public sealed class CarCameraButton : Behaviour
+{
+    public string cameraName = "";
+}

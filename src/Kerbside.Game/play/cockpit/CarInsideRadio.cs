@@ -1,0 +1,30 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The equaliser bars of the radio in the cab.</summary>
+public sealed class CarInsideRadio : Behaviour
+{
+    private const float BarWidth = 15f, FallSeconds = 0.5f;
+
+    public UiRect[] bars = [];
+
+    public void StartPlay()
+    {
+        foreach (UiRect bar in bars)
+        {
+            bar.SizeDelta = new Vector2(BarWidth, Rng.Range(0, 30));
+            Resize(bar, Rng.Range(50, 113), Rng.Range(0.3f, 0.5f)).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+        }
+    }
+
+    public void StopPlay()
+    {
+        foreach (UiRect bar in bars)
+            Resize(bar, 0f, FallSeconds);
+    }
+
+    private static Tween Resize(UiRect bar, float height, float seconds)
+    {
+        bar.KillTweens();
+        return Tween.To(() => bar.SizeDelta, size => bar.SizeDelta = size, new Vector2(BarWidth, height), seconds).For(bar);
+    }
+}

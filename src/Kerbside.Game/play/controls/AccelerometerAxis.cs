@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Steering by tilting the device.</summary>
+public sealed class AccelerometerAxis() : AxisControl(DrivingAxes.Steering)
+{
+    public float gyroTiltMultiplier = 2f;
+
+    protected override void Frame() => Axis.Value = Accelerometer.X * gyroTiltMultiplier;
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Copies another part's pitch.</summary>
+public sealed class RotateFollow : Behaviour
+{
+    public required Transform target;
+
+    protected override void Frame() => Transform.LocalEulerAngles = new Vector3(target.EulerAngles.X, 0f, 0f);
+}
