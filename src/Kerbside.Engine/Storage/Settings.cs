@@ -61,9 +61,13 @@ public sealed record Settings
     /// <summary>The pages that the game's buttons open.</summary>
     public sealed record LinkSettings
     {
-        /// <summary>A package id is appended to this.</summary>
-        public string Store { get; init; } = "https://store.example.com/details?id=";
+        /// <summary>Where the store's web pages begin; "details?id=" and the like are appended.</summary>
+        public string Store { get; init; } = "https://store.example.com/store/apps/";
 
-        public string Publisher { get; init; } = "https://store.example.com/developer?id=Kerbside";
+        /// <summary>The maker's page; when empty, the store's list of the maker's games.</summary>
+        public string Publisher { get; init; } = "";
+
+        public string Facebook { get; init; } = "https://example.com/kerbside/facebook";
+        public string Twitter { get; init; } = "https://example.com/kerbside/twitter";
     }
 }

@@ -1,0 +1,55 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Kerbside.Engine.Platform;
+
+/// <summary>The one way out of the game to a page. Addresses can come from a server, so only web and mail addresses pass.</summary>
+public static class Browser
+{
+    /// <summary>The scheme of a phone's store app. There is none here, so its addresses open in their web form.</summary>
+    public const string StoreScheme = "market://";
+
+    private const string PublisherSearch = "search?q=pub:";
+
+    /// <summary>Logs the address and, if the settings allow, hands it to the system. False when it was refused.</summary>
+    public static bool Open(string address)
+    {
+        if (!Uri.TryCreate(WebForm(address), UriKind.Absolute, out Uri? page) || page.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Error($"Refused to open \"{address.ReplaceLineEndings(" ")}\": it is no web or mail address.");
+            return false;
+        }
+
+        Launch(page.AbsoluteUri);
+        return true;
+    }
+
+    private static string WebForm(string address)
+    {
+        if (!address.StartsWith(StoreScheme, StringComparison.OrdinalIgnoreCase))
+            return address;
+
+        string page = address[StoreScheme.Length..];
+        return Settings.Current.Links.Store
+            + (page.StartsWith(PublisherSearch, StringComparison.OrdinalIgnoreCase) ? "developer?id=" + page[PublisherSearch.Length..] : page);
+    }
+
+    private static void Launch(string target)
+    {
+        Log.Info($"Opening {target}");
+        if (!Settings.Current.OpenLinks)
+            return;
+
+        ProcessStartInfo opener = OperatingSystem.IsWindows()
+            ? new("rundll32.exe", ["url.dll,FileProtocolHandler", target])
+            : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [target]);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"{opener.FileName} could not be started: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Kerbside.Game.CrossPromo;
+
+namespace Kerbside.Game.Services;
+
+/// <summary>Opens the exit dialog on the back key, unless something that the key closes is up.</summary>
+public sealed class CheckExitGame : Behaviour
+{
+    public bool showAdaBeforeDialog = true;
+    public required Template? exitGameTemplate;
+
+    private SceneObject? exitGameInstance;
+
+    private static bool PromotionIsUp => TazmoSystemManagers.Instance.InShowingInterstitalTypeTazmoItem
+        || TazmoSystemManagers.Instance.InShowingTazmoMoregames || TazmoMoreGamesList.Instance.InShowingTazmoMoregameList;
+
+    protected override void Frame()
+    {
+        if (exitGameTemplate is null)
+            Log.Error($"{Owner.Name} has no exitGameTemplate.");
+        if (!InputSystem.Current[Key.Escape].WentDown || SceneLoader.ActiveName.Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
+            return;
+
+        if (showAdaBeforeDialog)
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.ExitDialog, ignoreMoreGameList: false);
+        exitGameInstance = exitGameTemplate?.Instantiate();
+        exitGameInstance?.Name = nameof(ExitGame);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kerbside.Game.Services;
+
+/// <summary>The exit dialog: leave, stay, or look at the maker's other games.</summary>
+public sealed class ExitGame : Behaviour
+{
+    public string menuAnalyticsName = "exit page";
+    public bool moreGamesPublisherPageFlag;
+    public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
+
+    public static void QuitGame()
+    {
+        Host.Current.Quit();
+        Log.Info("QuitGame");
+    }
+
+    public void Yes()
+    {
+        LogButtonClickEvent("exit");
+        QuitGame();
+    }
+
+    public void No()
+    {
+        LogButtonClickEvent("close");
+        Owner.Destroy();
+    }
+
+    public void ShowMoreGame()
+    {
+        LogButtonClickEvent("moregames");
+        MoreGameButton.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
+        Owner.Destroy();
+    }
+
+    public void LogButtonClickEvent(string buttonType) => AnalyticsEvent.CountTap(menuAnalyticsName, buttonType);
+
+    protected override void Started() => AnalyticsEvent.CountDisplay(menuAnalyticsName);
+}

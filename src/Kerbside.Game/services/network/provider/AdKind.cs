@@ -1,0 +1,8 @@
+namespace Kerbside.Game.Services;
+
+public enum AdKind
+{
+    RewardedVideo,
+    Interstitial,
+    Banner,
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Services;
+
+/// <summary>Opens the maker's Facebook page.</summary>
+public sealed class FaceBookButton : Behaviour, IPointerUp
+{
+    public static void OpenFacebook() => SDKManager.Instance.OpenFacebook();
+
+    public void PointerUp(Finger finger) => OpenFacebook();
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Services;
+
+/// <summary>Opens the page of another game.</summary>
+public sealed class FourGameButton : Behaviour, IPointerUp
+{
+    public required string GameUrl;
+
+    public void PointerUp(Finger finger) => Browser.Open(GameUrl);
+}

@@ -1,0 +1,33 @@
+namespace Kerbside.Game.Services;
+
+/// <summary>Opens the maker's other games, and wears another face while there is a list of them to show.</summary>
+public sealed class MoreGameButton : Behaviour, IPointerUp
+{
+    public SceneObject? tazmoStateObject, unTazmoStateObject;
+    public string analyticsKeyWord = "";
+    public bool showPublisherPage;
+    public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
+
+    public bool currentTazmoFlag { get; private set; }
+
+    public static void OpenMoreGames(bool publisherPageFlag, MoreGameDialogType dialogType, string keyWrod) =>
+        SDKManager.Instance.OpenMoreGames(publisherPageFlag, dialogType, keyWrod);
+
+    public void PointerUp(Finger finger) => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+
+    public void FreshTazmoState()
+    {
+        currentTazmoFlag = SDKManager.CheckMoreGameHadLoadTazmo(dialogType);
+        SetStateObject();
+    }
+
+    public void SetStateObject()
+    {
+        tazmoStateObject.ToggleActive(currentTazmoFlag);
+        unTazmoStateObject.ToggleActive(!currentTazmoFlag);
+    }
+
+    protected override void Started() => FreshTazmoState();
+
+    protected override void Frame() => FreshTazmoState();
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Services;
+
+/// <summary>Opens the game's store page at any time.</summary>
+public sealed class RatemeButton : Behaviour, IPointerUp
+{
+    public static void ShowGameRatePage() => SDKManager.Instance.ShowGameRatePage();
+
+    public void PointerUp(Finger finger) => ShowGameRatePage();
+}
