@@ -23,4 +23,7 @@ public sealed class Atmosphere
 
     /// <summary>0 by day and 1 at night; brings up each material's <see cref="Material.NightGlow"/>.</summary>
     public float Darkness { get; set; }
+
+    /// <summary>Gives the fog the colour of the horizon as it is drawn, so that far things melt into the sky.</summary>
+    public void MatchFogToSky() => FogColor = Sky.Shade(Sky.Horizon);
 }

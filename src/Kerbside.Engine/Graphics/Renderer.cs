@@ -36,6 +36,9 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>Swaps <see cref="Material"/> for a copy that can be changed without changing its other users.</summary>
+    public Material OwnMaterial() => Material = Material.Clone();
+
     internal bool IsOnLayers(int mask) => (mask >> Owner.Layer & 1) != 0;
 
     /// <summary>Adds what it shows to a list that has found it in view, or near enough to cast a shadow into the view.</summary>

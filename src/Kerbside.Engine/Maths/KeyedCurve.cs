@@ -22,6 +22,9 @@ public sealed class KeyedCurve(params KeyedCurve.Key[] keys)
         return new KeyedCurve([.. points.Select((point, i) => new Key(point.Time, point.Value, Slope(i - 1), Slope(i)))]);
     }
 
+    /// <summary>A curve with one more key, which takes the place of any at the same time.</summary>
+    public KeyedCurve With(Key key) => new([.. keys.Where(other => other.Time != key.Time), key]);
+
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

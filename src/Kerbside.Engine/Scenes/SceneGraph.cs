@@ -16,6 +16,7 @@ public sealed class SceneGraph
 
     internal static SceneGraph Current => OfRun.Value;
     internal List<Transform> RootList { get; } = [];
+    internal bool IsConstructing => constructionDepth > 0;
     internal int NextId { get; set; } = 1;
     internal BehaviourSchedule Schedule { get; } = new();
 

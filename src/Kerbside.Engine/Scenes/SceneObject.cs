@@ -41,7 +41,14 @@ public sealed class SceneObject : SceneElement
     internal List<Component> ComponentList { get; } = [];
     internal bool IsKept { get; private set; }
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    /// <summary>Adds a blank component. A behaviour that an author adds so, outside any builder, has its reset hook run.</summary>
+    public T Add<T>() where T : Component, new()
+    {
+        T component = Add(new T());
+        if (Host.Current.Options.Editing && !SceneGraph.Current.IsConstructing)
+            (component as Behaviour)?.ResetFields();
+        return component;
+    }
 
     public T Add<T>(T component) where T : Component
     {

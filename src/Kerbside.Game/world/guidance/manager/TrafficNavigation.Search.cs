@@ -1,0 +1,106 @@
+namespace Kerbside.Game.World;
+
+public sealed partial class TrafficNavigation
+{
+    /// <summary>A search stops once so many sequences have reached the target.</summary>
+    private const int MatchCount = 10;
+
+    /// <summary>The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.</summary>
+    public TrafficCrossPath? SearchNearstCrossPath(
+        TrafficCross sourceTraffic, TrafficCross targetTraffic, List<TrafficCross> allCrossList, int mathchCount)
+    {
+        if (GetNearstCrossPath(sourceTraffic, targetTraffic) is { } cached)
+            return cached;
+        if (GetNearstCrossPath(targetTraffic, sourceTraffic) is { } opposite)
+            return new TrafficCrossPath([.. Enumerable.Reverse(opposite.path)]);
+
+        List<TrafficCrossPath> found = SearchBreadthFirst(sourceTraffic, targetTraffic, allCrossList, mathchCount);
+        GetMatchPaths(found, targetTraffic);
+        found.ForEach(static path => path.CaculateCrossPathLength());
+        return GetNearstCrossPath(found);
+    }
+
+    public void AddNearstCrossPath(TrafficCrossPath crossPath)
+    {
+        if (GetNearstCrossPath(crossPath.path[0], crossPath.path[^1]) is null)
+            crossPathList.Add(crossPath);
+    }
+
+    /// <summary>Refills a list with the extensions of a sequence by one crossing.</summary>
+    /// <param name="pathList">Receives the extensions.</param>
+    /// <param name="path">The sequence so far.</param>
+    /// <param name="emptyPoints">How many more times each crossing may be appended in this search.</param>
+    public static void GetNextPaths(List<List<TrafficCross>> pathList, List<TrafficCross> path, Dictionary<TrafficCross, int> emptyPoints)
+    {
+        pathList.Clear();
+        foreach (TrafficCross next in path[^1].ConnectedCross())
+        {
+            if (emptyPoints.GetValueOrDefault(next) == 0 || path.Contains(next))
+                continue;
+            emptyPoints[next]--;
+            pathList.Add([.. path, next]);
+        }
+    }
+
+    /// <summary>Cuts each sequence off behind the target, and drops those that miss it.</summary>
+    public static void GetMatchPaths(List<TrafficCrossPath> pathList, TrafficCross targetTraffic)
+    {
+        pathList.RemoveAll(found => !found.path.Contains(targetTraffic));
+        foreach (TrafficCrossPath found in pathList)
+        {
+            int kept = found.path.LastIndexOf(targetTraffic) + 1;
+            found.path.RemoveRange(kept, found.path.Count - kept);
+        }
+    }
+
+    private static List<TrafficCrossPath> SearchBreadthFirst(TrafficCross source, TrafficCross target, List<TrafficCross> all, int wanted)
+    {
+        int longest = all.Count / 2 + 1;
+        var pool = all.CountBy(cross => cross).ToDictionary(entry => entry.Key, entry => entry.Value * all.Count);
+        List<TrafficCrossPath> found = [];
+        List<List<TrafficCross>> frontier = [], extensions = [];
+        GetNextPaths(frontier, [source], pool);
+        for (int step = 0; step < all.Count && frontier.Count > 0 && found.Count < wanted; step++)
+        {
+            List<List<TrafficCross>> next = [];
+            foreach (List<TrafficCross> sequence in frontier)
+            {
+                if (sequence.Count > longest || found.Count > 2 * wanted)
+                    break;
+
+                // A sequence that has reached the target is never extended, so the target can only be its last.
+                if (sequence[^1] == target)
+                {
+                    found.Add(new TrafficCrossPath(sequence));
+                    continue;
+                }
+
+                GetNextPaths(extensions, sequence, pool);
+                next.AddRange(extensions);
+            }
+
+            frontier = next;
+        }
+
+        return found;
+    }
+
+    private TrafficCrossPath? GetNearstCrossPath(TrafficCross sourceTraffic, TrafficCross targetTraffic)
+    {
+        int index = crossList.IndexOf(sourceTraffic) * crossList.Count + crossList.IndexOf(targetTraffic);
+        if (index >= 0 && index < crossPathList.Count && crossPathList[index].CheckTrafficPath(sourceTraffic, targetTraffic))
+            return crossPathList[index];
+
+        foreach (TrafficCrossPath entry in crossPathList)
+        {
+            if (entry.CheckTrafficPath(sourceTraffic, targetTraffic))
+                return entry;
+        }
+
+        if (sourceTraffic != targetTraffic)
+            return null;
+
+        crossPathList.Add(new TrafficCrossPath([sourceTraffic]));
+        return crossPathList[^1];
+    }
+}

@@ -1,0 +1,27 @@
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.World;
+
+/// <summary>A tip that holds the game still until it is pressed away, which it cannot be in its first second.</summary>
+public sealed class Tip : Behaviour
+{
+    private const float ReadingSeconds = 1f;
+
+    public bool readOver;
+
+    protected override void Started()
+    {
+        TimeManager.scale = 0f;
+        Tween.After(ReadingSeconds, () => readOver = true).For(this);
+    }
+
+    protected override void Frame()
+    {
+        InputSystem input = InputSystem.Current;
+        if (!readOver || !(input.MouseButton.WentDown || input[Key.Enter].WentDown))
+            return;
+
+        Owner.Destroy();
+        TimeManager.scale = 1f;
+    }
+}

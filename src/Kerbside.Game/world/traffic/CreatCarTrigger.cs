@@ -1,0 +1,35 @@
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.World;
+
+/// <summary>A spot on a road where an ambient car may appear, and where a reset puts the player's vehicle once it has passed.</summary>
+public sealed class CreatCarTrigger : Behaviour
+{
+    public EasyTrafficSystem? rootSystem;
+
+    /// <summary>What a car that appears here drives to first.</summary>
+    public ControlPoint? target;
+
+    public List<SceneObject> occupyCars = [];
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.Owner.Layer == GameLayers.NpcCar.Number)
+            occupyCars.AddToListWithUniqueCheck(other.Owner);
+
+        if (other.Owner.Name == EasyTrafficSystem.BubbleName)
+        {
+            occupyCars.ClearNullItem();
+            if (occupyCars.Count == 0)
+                rootSystem?.CreatCar(this);
+        }
+        else if (other.IsParkingProbe())
+        {
+            rootSystem?.FreashPoint(Transform.Position, Transform.EulerAngles);
+        }
+    }
+
+    protected override void TriggerExited(Collider other) => occupyCars.Remove(other.Owner);
+}

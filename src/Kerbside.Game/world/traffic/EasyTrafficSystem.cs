@@ -1,0 +1,102 @@
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Game.World;
+
+/// <summary>
+/// Keeps ambient cars in a bubble around the player's vehicle, and remembers where that vehicle was last on a road. The roads and
+/// the spawn points lie below its object.
+/// </summary>
+public sealed class EasyTrafficSystem : Behaviour
+{
+    /// <summary>The name of the vehicle's large trigger volume.</summary>
+    public const string BubbleName = "CarMainTrigger";
+
+    /// <summary>The template of a spawn point, and the name of each.</summary>
+    public const string SpawnPointName = "CarTriggerPoint";
+
+    private const int PercentSkipped = 31;
+    private const float FacingStep = 0.1f;
+
+    public Spline[] roads = [];
+    public Template[] cars = [];
+    public float creatPointDistance = 10f;
+    public List<NpcCar> npcList = [];
+    public int maxNpc = 10;
+    public bool canUse;
+
+    /// <summary>Where a reset puts the vehicle. A scene sets it to a spot on its own roads, for a reset in the first second.</summary>
+    public Vector3 oldCarPosition = new(-535.71f, -14.11899f, 778.52f);
+
+    public Vector3 oldCarAngle = new(0f, 85.42484f, 0f);
+
+    /// <summary>The bubble has reached a free spawn point.</summary>
+    public void CreatCar(CreatCarTrigger creatPoint)
+    {
+        if (!canUse || Rng.Range(0, 100) < PercentSkipped)
+            return;
+
+        npcList.RemoveAll(static car => !car.IsAlive());
+        if (npcList.Count >= maxNpc || cars.Length == 0)
+            return;
+
+        Transform spot = creatPoint.Transform;
+        NpcCar spawned = Rng.Pick(cars).Instantiate(spot.Position, Quaternion.LookRotation(spot.Forward)).Require<NpcCar>();
+        spawned.target = creatPoint.target;
+        npcList.Add(spawned);
+    }
+
+    public void FreashPoint(Vector3 targetPosition, Vector3 targetAngle) => (oldCarPosition, oldCarAngle) = (targetPosition, targetAngle);
+
+    public void IntOldPosition()
+    {
+        if (SceneGraph.FindWithTag(GameTags.Player)?.Transform is { } vehicle)
+            FreashPoint(vehicle.Position, vehicle.EulerAngles);
+    }
+
+    public void SetCanUse() => canUse = true;
+
+    /// <summary>Cars need only the positions and the order of the control points, which inactive roads keep.</summary>
+    public void SetAllRoadNoActive() => Array.ForEach(roads, static road => road.OrNull()?.Owner.SetActive(false));
+
+    /// <summary>Authoring: lays spawn points along every road, in place of those there were.</summary>
+    public void CreatPoints()
+    {
+        if (creatPointDistance <= 0f)
+        {
+            Log.Error($"{Owner.Name}: {nameof(creatPointDistance)} must be above 0.");
+            return;
+        }
+
+        ClearPoints();
+        roads = [.. GetAllInChildren<Spline>()];
+        Template template = Resource.Require<Template>(SpawnPointName);
+        foreach (Spline road in roads)
+        {
+            road.Refresh();
+            for (float distance = 0f; distance < road.Length; distance += creatPointDistance)
+                AddSpawnPoint(template, road, road.DistanceToTf(distance));
+        }
+    }
+
+    public void ClearPoints() => GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(static point => point.Owner.DestroyNow());
+
+    protected override void Started()
+    {
+        CallAfter(SetAllRoadNoActive, 0.1f);
+        CallAfter(SetCanUse, 1f);
+        CallAfter(IntOldPosition, 1f);
+    }
+
+    private void AddSpawnPoint(Template template, Spline road, float tf)
+    {
+        Vector3 At(float position) => TrafficNavigationRoadAdapter.WorldPosition(road, position);
+
+        float step = road.DistanceToTf(FacingStep);
+        Vector3 along = tf < 0.5f ? At(tf + step) - At(tf) : At(tf) - At(tf - step);
+        SceneObject point = template.Instantiate(At(tf), Quaternion.LookRotation(along), this);
+        (point.Name, point.Layer) = (SpawnPointName, GameLayers.CarTriggerPoint.Number);
+
+        CreatCarTrigger trigger = point.Require<CreatCarTrigger>();
+        (trigger.rootSystem, trigger.target) = (this, road.ControlPoints.Find(control => control.Tf >= tf));
+    }
+}

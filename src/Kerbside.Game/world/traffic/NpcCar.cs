@@ -1,0 +1,100 @@
+namespace Kerbside.Game.World;
+
+/// <summary>An ambient car. It is moved by its transform with its body asleep, and left to physics for a while after a hit.</summary>
+public sealed class NpcCar : Behaviour, IDrawsGizmos
+{
+    public enum NpcCarState
+    {
+        run,
+        hit,
+        pause,
+    }
+
+    /// <summary>It turns to its next point from this far away, so control points must lie further apart.</summary>
+    public const float ReachDistance = 6f;
+
+    private const float TurnRate = 2f, TiltRate = 5f, Braking = 30f, Acceleration = 3f;
+    private const float GroundProbeHeight = 10f, WheelDegreesPerMetre = 100f;
+
+    public ControlPoint? target;
+
+    /// <summary>The origin and direction of the probe for obstacles.</summary>
+    public required Transform ray;
+
+    public float rayDistance = 0.5f;
+    public float speed = 5f;
+    public float hitSleepTime = 5f;
+    public int groundLayer;
+    public int barrierLayer;
+    public NpcCarState state;
+    public float nowSpeed;
+    public Transform[] wheels = [];
+
+    /// <summary>It stops as it would for an obstacle. <see cref="GiveWay"/> sets this at crossings.</summary>
+    public bool IsGivingWay { get; set; }
+
+    public void ChangeToRun() => state = NpcCarState.run;
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Line(ray.Position, ray.Position + ray.Forward * rayDistance, Color.Red);
+
+    protected override void Started() => nowSpeed = speed;
+
+    protected override void Frame()
+    {
+        if (state != NpcCarState.run)
+            return;
+
+        // A car at a dead end has nowhere to go, and would block the road for good.
+        if (!target.IsAlive())
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        float seconds = Clock.Delta;
+        if (seconds == 0f)
+            return;
+
+        Get<Body>()?.Sleep();
+        Transform.Forward = Transform.Forward.LerpTo((target.Position - Transform.Position).Normalized(), TurnRate * seconds);
+        HugGround(seconds);
+        Transform.Translate(Vector3.Forward * (nowSpeed * seconds));
+        if ((target.Position - Transform.Position).Flat().Length() < ReachDistance)
+            target = PointAfter(target);
+
+        bool blocked = IsGivingWay || Rays.Cast(ray.Position, ray.Forward, out _, rayDistance, barrierLayer);
+        nowSpeed = blocked ? Scalar.MoveTowards(nowSpeed, 0f, Braking * seconds) : Scalar.MoveTowards(nowSpeed, speed, Acceleration * seconds);
+        foreach (Transform wheel in wheels)
+            wheel.Rotate(Vector3.Right * (nowSpeed * seconds * WheelDegreesPerMetre));
+    }
+
+    protected override void CollisionEntered(Collision collision)
+    {
+        if (state != NpcCarState.run || collision.Body is null)
+            return;
+
+        (state, nowSpeed) = (NpcCarState.hit, 0f);
+        CallAfter(ChangeToRun, hitSleepTime);
+    }
+
+    protected override void TriggerExited(Collider other)
+    {
+        if (other.Owner.Name == EasyTrafficSystem.BubbleName)
+            Owner.Destroy();
+    }
+
+    private static ControlPoint? PointAfter(ControlPoint point) =>
+        !point.IsLast ? point.Next
+        : point.TryGet(out TrafficPointInfo? link) ? link.GetNextTarget()
+        : point.Get<TrafficCrossPointInfo>()?.GetNextTarget();
+
+    private void HugGround(float seconds)
+    {
+        Vector3 up = Transform.Up;
+        if (!Rays.CastAtScenery(Transform.Position + up * GroundProbeHeight, -up, out RayHit ground, 2f * GroundProbeHeight, groundLayer))
+            return;
+
+        Quaternion level = Quaternion.FromTo(Vector3.Up, ground.Normal) * Quaternion.Euler(0f, Transform.Forward.Heading(), 0f);
+        Transform.SetPose(ground.Point, Transform.Rotation.LerpTo(level, TiltRate * seconds));
+    }
+}
