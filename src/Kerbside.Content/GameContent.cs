@@ -13,6 +13,7 @@ public static class GameContent
         library.BuildOrder.AddRange(Game.Catalogue.GameScenes.All.Select(scene => scene.Name));
         Data.GameTable.Register(library);
         City.CityScenery.Register(library);
+        People.Crowd.Register(library);
         return library;
     }
 }

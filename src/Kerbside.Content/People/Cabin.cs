@@ -1,7 +1,7 @@
 namespace Kerbside.Content.People;
 
 /// <summary>The inside of a vehicle as its passengers need to know it, in the vehicle's space.</summary>
-public sealed record Cabin
+public sealed partial record Cabin
 {
     /// <summary>How far the top of a cushion is above the floor: seated figures are posed for it.</summary>
     public const float SeatHeight = 0.42f;

@@ -22,25 +22,6 @@ public sealed class PeoplePrefabLoader : Behaviour
 
     public Template RandomTeacherPrefab() => Draw(dancePeoplePrefabList_Teacher, usedTeacherPrefabList);
 
-    /// <summary>Makes so many people wait at random free spots of a stop; fewer if its spots run out.</summary>
-    public List<DancePeople> CreateWaitingPeople(int count, PeoplePositions spots)
-    {
-        List<DancePeople> people = [];
-        while (people.Count < count)
-        {
-            if (spots.RandomGetInPosition() is not { } spot)
-            {
-                Log.Error($"{spots.Owner.Path} has spots for only {people.Count} of {count} waiting people.");
-                break;
-            }
-
-            people.Add(RandomDancePeoplePrefab().Instantiate<DancePeople>());
-            people[^1].StandAt(spot);
-        }
-
-        return people;
-    }
-
     protected override void Created()
     {
         if (sington.IsAlive() && sington != this)

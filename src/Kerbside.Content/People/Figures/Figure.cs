@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using Kerbside.Content.Art;
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Content.People;
+
+/// <summary>Puts people into a scene. A figure's origin is between its feet, or on the floor below its hips while it sits.</summary>
+public static class Figure
+{
+    /// <summary>A little wider than the circle that a hurrying figure turns in, or it could orbit a route point for ever.</summary>
+    private const float ArrivalDistance = 0.32f;
+
+    private static readonly ConcurrentDictionary<Look, Rig> Rigs = new();
+
+    /// <summary>Somebody who stands at a local pose until told to walk, wave or dance.</summary>
+    public static DancePeople Build(Look look, SceneObject? parent = null, Vector3 position = default, float yaw = 0f)
+    {
+        SceneObject person = Body(look, parent, static movements => movements.OfPassenger());
+        (person.Transform.LocalPosition, person.Transform.LocalEulerAngles) = (position, Vector3.Up * yaw);
+        return person.Add(new DancePeople
+        {
+            groundLayer = GameLayerMask.Ground,
+            walkForwardSpeed = Movements.WalkingSpeed,
+            walkUpSpeed = 0.7f,
+            detectAdvanceTime = 0.25f,
+            thresholdValue = ArrivalDistance,
+            finishGetOffTweenTime = 0.5f,
+            helloAudio = [$"Hello{look.Voice}"],
+            byeAudio = [$"Bye{look.Voice}"],
+        });
+    }
+
+    public static Template TemplateOf(Look look) => new(() => Build(look).Owner);
+
+    /// <summary>Somebody who sits and leans into the steering.</summary>
+    internal static Animator BuildDriver(Look look, SceneObject parent) =>
+        Body(look, parent, static movements => movements.OfDriver()).Add<DriverMan>().Require<Animator>();
+
+    private static SceneObject Body(Look look, SceneObject? parent, Func<Movements, AnimationState[]> states)
+    {
+        Rig rig = Rigs.GetOrAdd(look, static look =>
+        {
+            var body = new Physique(look.Height, look.Girth);
+            return new Rig(new FigureMesh(look, body).Build(), body.ToSkeleton(), new Movements(body));
+        });
+
+        var person = new SceneObject(look.Name, parent) { Layer = GameLayers.Default.Number };
+        person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
+        person.Add(new JointedMeshRenderer { Mesh = rig.Mesh, Materials = [Materials.Matt] });
+        return person;
+    }
+
+    private sealed record Rig(Mesh Mesh, Skeleton Skeleton, Movements Movements);
+}
