@@ -42,6 +42,9 @@ public sealed class Material
     /// <summary>Whether it hides what lies behind it, and so needs no sorting.</summary>
     public bool IsSolid => Blend is Blend.Opaque or Blend.Cutout;
 
+    /// <summary>The texture's scale and then its offset.</summary>
+    public Vector4 UvTransform => new(TextureScale, TextureOffset.X, TextureOffset.Y);
+
     /// <summary>A texture by the name of its property. Those other than <see cref="MainTexture"/> are kept but not drawn.</summary>
     public Texture? GetTexture(string name) => name == MainTexture ? Texture : otherTextures.GetValueOrDefault(name);
 

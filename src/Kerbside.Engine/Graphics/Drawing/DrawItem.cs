@@ -10,6 +10,8 @@ public readonly record struct DrawItem(Material Material, Texture? Texture)
     /// <summary>Whose joints pose the mesh, if any.</summary>
     public JointedMeshRenderer? Figure { get; init; }
 
+    public ReadOnlySpan<Matrix4x4> Joints => Figure is null ? [] : Figure.JointMatrices;
+
     public int FirstQuad { get; init; }
     public int QuadCount { get; init; }
 

@@ -22,6 +22,9 @@ public sealed class DrawList
     /// <summary>Leaves the picture beneath it in place.</summary>
     public bool Overlay { get; private set; }
 
+    /// <summary>The layers whose canvases in the world belong in the picture.</summary>
+    public int LayerMask { get; private set; }
+
     /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
 
@@ -33,6 +36,7 @@ public sealed class DrawList
     public void Fill(Camera camera, float aspect)
     {
         Begin(camera.ViewFor(aspect), Atmosphere.Current, camera.Background, camera.Overlay);
+        LayerMask = camera.LayerMask;
         Lighting.Gather(View);
         foreach (Renderer renderer in Running<Renderer>.All)
         {

@@ -1,0 +1,36 @@
+// What holds for a whole picture. Put before every shader; PictureBlock.cs is the same block on the other side.
+const int MOST_LAMPS = 4;
+
+struct Lamp
+{
+    vec4 position;  // w: 1 / range²
+    vec4 direction; // w: cosine of the cone's half-angle
+    vec4 color;
+};
+
+layout(std140) uniform Picture
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 eye;
+    vec4 viewRight;   // these two reach the picture's edges at one metre
+    vec4 viewUp;
+    vec4 viewForward;
+    vec4 toSun;       // w: strength of the shadows
+    vec4 sunColor;
+    vec4 ambient;
+    vec4 fogColor;
+    vec4 fogRamp;     // x, y: scale and offset from a distance to 0..1
+    vec4 zenith;      // w: stars
+    vec4 horizon;
+    vec4 cloudColor;  // w: cover
+    vec4 drift;       // x: how far the clouds have moved; y: a shadow texel in metres; z: the same in the map
+    Lamp lamps[MOST_LAMPS];
+};
+
+vec3 skyGradient(float height)
+{
+    float low = 1.0 - max(height, 0.0);
+    low *= low;
+    return mix(zenith.rgb, horizon.rgb, low * low);
+}

@@ -1,0 +1,102 @@
+// Writes colour already multiplied by alpha, so that glass can mirror more than it hides and flames can add without hiding.
+uniform vec4 finish;  // x: gloss; y: 1 when solid; z: 0 when additive
+uniform vec4 grazing; // what a glossy surface mirrors at the horizon
+uniform sampler2D image;
+uniform sampler2DShadow shadowMap;
+
+in vec4 inShade;
+in vec3 fromEye;
+#ifdef TEXTURED
+in vec2 texel;
+#endif
+#if defined(GLOSSY) || defined(LAMPLIT)
+in vec3 facing;
+#endif
+
+out vec4 pixel;
+
+#ifdef SHADOWED
+in vec3 sunlight;
+in vec3 shadowPoint;
+
+float sunReaching()
+{
+  #ifdef FINE
+    float lit = 0.0;
+    for (int i = 0; i < 9; i++)
+        lit += texture(shadowMap, shadowPoint + vec3(vec2(i % 3 - 1, i / 3 - 1) * drift.z * 0.9, 0.0)) / 9.0;
+  #else
+    float lit = texture(shadowMap, shadowPoint);
+  #endif
+    vec2 edge = abs(shadowPoint.xy - 0.5);
+    return max(lit, clamp(max(edge.x, edge.y) * 12.0 - 5.0, 0.0, 1.0));
+}
+#endif
+
+#ifdef LAMPLIT
+in vec3 paint;
+
+vec3 lamplight(vec3 n)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < MOST_LAMPS; i++)
+    {
+        vec3 toLamp = lamps[i].position.xyz - eye.xyz - fromEye;
+        float square = dot(toLamp, toLamp) + 0.001;
+        toLamp *= inversesqrt(square);
+        float near = max(1.0 - square * lamps[i].position.w, 0.0);
+        float cone = clamp((-dot(toLamp, lamps[i].direction.xyz) - lamps[i].direction.w) * 1.6 / (1.0 - lamps[i].direction.w), 0.0, 1.0);
+
+        // Head lights only graze the road; by the true cosine they would hardly show on it.
+        float incidence = clamp(dot(n, toLamp) * 1.5 + 0.4, 0.0, 1.0);
+        sum += lamps[i].color.rgb * (near * near * cone * cone * incidence);
+    }
+
+    return sum;
+}
+#endif
+
+void main()
+{
+    vec4 surface = inShade;
+    float sun = 1.0;
+#ifdef SHADOWED
+    sun = sunReaching();
+    surface.rgb += sunlight * sun;
+#endif
+#if defined(GLOSSY) || defined(LAMPLIT)
+    vec3 n = normalize(facing);
+#endif
+#ifdef LAMPLIT
+    surface.rgb = sqrt(surface.rgb * surface.rgb + paint * paint * min(lamplight(n), 1.6));
+#endif
+#ifdef TEXTURED
+    surface *= texture(image, texel);
+#endif
+#ifdef CUTOUT
+    if (surface.a < 0.5)
+        discard;
+#endif
+    surface.a = max(surface.a, finish.y);
+    surface.rgb *= surface.a;
+
+    float range = length(fromEye);
+#ifdef GLOSSY
+    vec3 ray = fromEye / range;
+    vec3 mirrored = reflect(ray, n);
+    float slant = 1.0 - abs(dot(ray, n));
+    float low = 1.0 - max(mirrored.y, 0.0);
+    vec3 world = mix(zenith.rgb, grazing.rgb, low * low);
+    world = mix(ambient.rgb * 0.42, world, clamp(mirrored.y * 5.0 + 0.75, 0.0, 1.0));
+    float mirroring = finish.x * finish.x * (0.07 + 0.6 * slant * slant * slant * slant) * min(surface.a * 8.0, 1.0);
+    surface = mix(surface, vec4(world, 1.0), mirroring);
+
+    float miss = 1.0 - dot(mirrored, toSun.xyz);
+    float glint = 1.0 / (1.0 + miss * (6.0 + 110.0 * finish.x * finish.x));
+    surface.rgb += sunColor.rgb * (glint * glint * finish.x * 0.7 * sun);
+#endif
+
+    float fog = clamp(range * fogRamp.x + fogRamp.y, 0.0, 1.0);
+    surface.a *= finish.z;
+    pixel = vec4(mix(surface.rgb, fogColor.rgb * surface.a, fog * (0.6 + fog * (1.4 - fog))), surface.a);
+}

@@ -1,0 +1,121 @@
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>Turns the running cameras and the UI into pixels, in the window or off screen.</summary>
+public sealed class FrameRenderer : IGraphicsDevice
+{
+    private readonly Device device = new();
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly UiPass ui;
+    private readonly PictureBlock picture;
+    private readonly DrawList list = new();
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? smoothed;
+
+    internal FrameRenderer()
+    {
+        (shadows, surfaces, sky, ui) = (new ShadowPass(device), new SurfacePass(device), new SkyPass(device), new UiPass(device));
+        picture = new PictureBlock(shadows.Size);
+    }
+
+    /// <summary>There is no graphics card: the processor draws, and the window goes without smoothed edges.</summary>
+    public bool IsSoftware => device.IsSoftware;
+
+    /// <summary>Those of the last picture, its shadows and UI included.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    /// <summary>The meshes and textures that the device holds.</summary>
+    public int ResourceCount => device.ResourceCount;
+
+    public Texture CaptureScreen()
+    {
+        using var target = new RenderTarget(Screen.Width, Screen.Height);
+        DrawFrame(target.Surface);
+        return target.Read();
+    }
+
+    public Texture Render(IReadOnlyList<DrawList> lists, int width, int height)
+    {
+        using var target = new RenderTarget(width, height);
+        Begin(target.Surface, Color.Clear);
+        UiDrawList worldUi = UiSystem.Current.Draw().World;
+        foreach (DrawList each in lists)
+            Draw(each, worldUi, target.Surface);
+        return target.Read();
+    }
+
+    internal void DrawToWindow()
+    {
+        if (IsSoftware)
+        {
+            DrawFrame(new Surface(0, Screen.Width, Screen.Height));
+            return;
+        }
+
+        if (smoothed is null || (smoothed.Surface.Width, smoothed.Surface.Height) != (Screen.Width, Screen.Height))
+        {
+            smoothed?.Dispose();
+            smoothed = new RenderTarget(Screen.Width, Screen.Height);
+        }
+
+        DrawFrame(smoothed.Surface);
+        smoothed.CopyToWindow();
+    }
+
+    private void DrawFrame(Surface surface)
+    {
+        SortCameras();
+        bool covered = cameras is [{ Overlay: false, Background: null or { A: >= 1f } }, ..];
+        Begin(surface, covered ? null : Color.Black);
+        UiFrame frame = UiSystem.Current.Draw();
+        foreach (Camera camera in cameras)
+        {
+            list.Fill(camera, Screen.Aspect);
+            Draw(list, frame.World, surface);
+        }
+
+        ui.DrawOnScreen(frame.Screen, Screen.Size);
+    }
+
+    private void Begin(Surface surface, Color? fill)
+    {
+        device.ReleaseDead();
+        device.DrawCalls = 0;
+        if (fill is null)
+            return;
+
+        surface.Bind();
+        Surface.Clear(fill);
+    }
+
+    private void Draw(DrawList view, UiDrawList worldUi, Surface surface)
+    {
+        picture.Send(view);
+        Rlgl.EnableDepthTest();
+        shadows.Draw(view.ShadowCasters);
+
+        surface.Bind();
+        Surface.Clear(view.Overlay ? null : view.Background);
+        surfaces.DrawSolid(view);
+        if (view is { Overlay: false, Background: null })
+            sky.Draw(view.Atmosphere.Sky);
+        ui.DrawInWorld(worldUi, view);
+        surfaces.DrawBlended(view);
+    }
+
+    /// <summary>By depth, leaving out those whose picture a later one would replace.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in Running<Camera>.All)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => !camera.Overlay), 0));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>What the passes share: the device's copies of meshes and textures, and the count of draw calls.</summary>
+internal sealed unsafe class Device
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures;
+
+    public Device()
+    {
+        string name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = SoftwareRenderers.Any(name.Contains);
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(texture, fine: !IsSoftware));
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public bool IsSoftware { get; }
+    public int DrawCalls { get; set; }
+    public int ResourceCount => meshes.Count + textures.Count;
+
+    public void Bind(Texture texture) => textures[texture].Bind(texture);
+
+    /// <summary>Poses and draws the item's mesh with the program in use.</summary>
+    public void DrawMesh(ShaderProgram program, in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> joints)
+    {
+        program.Set(Uniform.LocalToWorld, item.LocalToWorld);
+        if (!joints.IsEmpty)
+            program.Set(Uniform.Joints, joints);
+        Gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
+        meshes[mesh].Draw(item.SubMesh);
+        DrawCalls++;
+    }
+
+    public void ReleaseDead()
+    {
+        meshes.ReleaseDead();
+        textures.ReleaseDead();
+    }
+
+    /// <summary>Solid surfaces write their depth; the others are blended and write none.</summary>
+    public static void SetBlending(bool blended)
+    {
+        if (blended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    public static void SetDoubleSided(bool doubleSided)
+    {
+        if (doubleSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>The device's copy of each mesh or texture, made when it is first drawn and released once the original has been collected.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
+    private readonly List<(WeakReference<TSource> Source, TCopy Copy)> held = [];
+    private int collectionsSeen;
+
+    public int Count => held.Count;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (copies.TryGetValue(source, out TCopy? copy))
+                return copy;
+
+            copies.Add(source, copy = upload(source));
+            held.Add((new WeakReference<TSource>(source), copy));
+            return copy;
+        }
+    }
+
+    public void ReleaseDead()
+    {
+        if (collectionsSeen == GC.CollectionCount(0))
+            return;
+
+        collectionsSeen = GC.CollectionCount(0);
+        for (int i = held.Count - 1; i >= 0; i--)
+        {
+            if (held[i].Source.TryGetTarget(out _))
+                continue;
+
+            held[i].Copy.Dispose();
+            held.RemoveAt(i);
+        }
+    }
+}

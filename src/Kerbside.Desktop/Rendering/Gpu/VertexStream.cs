@@ -1,0 +1,56 @@
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>Vertices that are sent afresh for each picture.</summary>
+internal sealed unsafe class VertexStream<TVertex> where TVertex : unmanaged
+{
+    private const int IndicesPerQuad = 6;
+
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly uint buffer;
+    private uint quadIndices;
+    private int quadsIndexed;
+
+    public VertexStream()
+    {
+        Rlgl.EnableVertexArray(array);
+        buffer = Rlgl.LoadVertexBuffer(null, 0, true);
+        VertexLayout.DescribePlain(sizeof(TVertex));
+    }
+
+    public void Send(ReadOnlySpan<TVertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+
+        Rlgl.EnableVertexBuffer(buffer);
+        fixed (TVertex* first = vertices)
+            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(TVertex), first, Gl.StreamDraw);
+    }
+
+    public void DrawTriangles(int firstVertex, int vertexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArray(firstVertex, vertexCount);
+    }
+
+    public void DrawQuads(int first, int count)
+    {
+        Rlgl.EnableVertexArray(array);
+        if (first + count > quadsIndexed)
+            IndexQuads((int)BitOperations.RoundUpToPowerOf2((uint)(first + count)));
+        Gl.DrawElements(Gl.Triangles, count * IndicesPerQuad, Gl.UnsignedInt, first * IndicesPerQuad * sizeof(int));
+    }
+
+    private void IndexQuads(int count)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[count * IndicesPerQuad];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad];
+
+        Rlgl.UnloadVertexBuffer(quadIndices);
+        fixed (int* first = indices)
+            quadIndices = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
+        quadsIndexed = count;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>Draws the meshes and quads of a list, lit and fogged.</summary>
+internal sealed class SurfacePass(Device device)
+{
+    private readonly ShaderFamily shaders = new("surface");
+    private readonly VertexStream<QuadVertex> quads = new();
+
+    public void DrawSolid(DrawList list)
+    {
+        quads.Send(list.Quads.Vertices);
+        Device.SetBlending(false);
+        foreach (ref readonly DrawItem item in list.Solid)
+            Draw(item, list);
+    }
+
+    public void DrawBlended(DrawList list)
+    {
+        Device.SetBlending(true);
+        foreach (ref readonly DrawItem item in list.Blended)
+            Draw(item, list);
+    }
+
+    private void Draw(in DrawItem item, DrawList list)
+    {
+        ReadOnlySpan<Matrix4x4> joints = item.Joints;
+        ShaderProgram program = shaders.Use(FeaturesOf(item, list) | (joints.IsEmpty ? 0 : ShaderFeatures.Jointed));
+        SetMaterial(program, item.Material, list.Atmosphere);
+        if (item.Texture is not null)
+            device.Bind(item.Texture);
+        Device.SetDoubleSided(item.Material.DoubleSided || item.Mesh is null);
+
+        if (item.Mesh is not null)
+        {
+            program.Set(Uniform.NormalScale, NormalScale(item.LocalToWorld));
+            device.DrawMesh(program, item, item.Mesh, joints);
+            return;
+        }
+
+        program.Set(Uniform.LocalToWorld, Matrix4x4.Identity);
+        quads.DrawQuads(item.FirstQuad, item.QuadCount);
+        device.DrawCalls++;
+    }
+
+    private ShaderFeatures FeaturesOf(in DrawItem item, DrawList list)
+    {
+        Material material = item.Material;
+        ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured) | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0);
+        if (material.Unlit)
+            return features | ShaderFeatures.Unlit;
+
+        if (material.Gloss > 0f)
+            features |= ShaderFeatures.Glossy;
+        if (item.Lamps != 0)
+            features |= ShaderFeatures.Lamplit;
+        if (item.ReceivesShadows && !list.ShadowCasters.IsEmpty)
+            features |= ShaderFeatures.Shadowed | (device.IsSoftware ? 0 : ShaderFeatures.Fine);
+        return features;
+    }
+
+    private static void SetMaterial(ShaderProgram program, Material material, Atmosphere air)
+    {
+        Vector4 glow = material.Emission.ToVector() + material.NightGlow.ToVector() * MathF.Max(air.Darkness, material.LightValue);
+        program.Set(Uniform.Tint, material.Color.ToVector());
+        program.Set(Uniform.Glow, glow with { W = material.DoubleSided ? 1f : 0f });
+        program.Set(Uniform.UvTransform, material.UvTransform);
+        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.IsSolid ? 1f : 0f, material.Blend == Blend.Additive ? 0f : 1f, 0f));
+        program.Set(Uniform.Grazing, (material.HorizonColor ?? air.Sky.Shade(air.Sky.Horizon)).ToVector());
+    }
+
+    /// <summary>A normal stays upright on a stretched surface when it is shrunk by the square of the stretch before being transformed.</summary>
+    private static Vector3 NormalScale(in Matrix4x4 m) =>
+        Vector3.One / Vector3.Max(new Vector3(m[0].LengthSquared(), m[1].LengthSquared(), m[2].LengthSquared()), new Vector3(1e-12f));
+}

@@ -1,0 +1,4 @@
+namespace Kerbside.Dev;
+
+/// <summary>The game did not do what a script, a tour or a test expected of it.</summary>
+public sealed class PlayException(string message) : Exception(message);
