@@ -77,6 +77,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> AttachTexture =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
 
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out nint address))

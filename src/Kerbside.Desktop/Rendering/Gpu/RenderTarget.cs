@@ -73,6 +73,6 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        Rlgl.BlitFramebuffer(0, 0, Surface.Width, Surface.Height, 0, 0, Surface.Width, Surface.Height, Gl.ColorBit);
+        Gl.Blit(0, 0, Surface.Width, Surface.Height, 0, 0, Surface.Width, Surface.Height, Gl.ColorBit, Gl.Nearest);
     }
 }
