@@ -12,6 +12,7 @@ public static class GameContent
         var library = new ContentLibrary();
         library.BuildOrder.AddRange(Game.Catalogue.GameScenes.All.Select(scene => scene.Name));
         Data.GameTable.Register(library);
+        Driving.DrivingControls.Register(library);
         City.CityScenery.Register(library);
         People.Crowd.Register(library);
         return library;

@@ -1,9 +1,9 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Frontend;
 
 /// <summary>The fuel service: it refills the tank over real time in the menus, drains it in free drive, and announces an empty one.</summary>
-public sealed class OilAdder : Behaviour
+public sealed class OilAdder : SDKComponent
 {
     public const string TankEmpty = "OnBuyOil";
 

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.Frontend;
 
 /// <summary>Counts the units of something that comes back over real time, also while the game is closed.</summary>

@@ -5,6 +5,9 @@ public sealed class TruckUi : Behaviour
 {
     public const string TemplatePath = "MobileCarControl";
 
+    // How the needles turn about z.
+    public const float DegreesPerKmh = -1.375f, DegreesPerRpm = 0.02f, RpmZero = 180f;
+
     public required TwoStateButton twoFlashButton;
     public List<TwoStateButton?> additionTwoFlashButton = [];
     public required TwoStateButton leftFlashButton;
