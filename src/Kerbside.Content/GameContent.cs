@@ -13,6 +13,8 @@ public static class GameContent
         library.BuildOrder.AddRange(Game.Catalogue.GameScenes.All.Select(scene => scene.Name));
         Data.GameTable.Register(library);
         Driving.DrivingControls.Register(library);
+        Screens.ServiceContent.Register(library);
+        Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);
         People.Crowd.Register(library);
         return library;

@@ -1,0 +1,48 @@
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.Services;
+
+namespace Kerbside.Content.Screens;
+
+/// <summary>The splash scene, and the templates of the services that it starts.</summary>
+public static class ServiceContent
+{
+    public static void Register(ContentLibrary library)
+    {
+        library.AddScene(GameScenes.Spalsh_QZT.Name, BuildSplash);
+        library.AddTemplate(nameof(SDKManager), BuildFacade);
+        library.AddTemplate(nameof(AdNetworkManagers), () =>
+            new SceneObject(nameof(AdNetworkManagers)).With(new AdNetworkManagers { adEventsTemplate = new Template(AdScreens.Provider) }));
+        library.AddTemplate(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).With(new RatemeLevelHandler()));
+        library.AddTemplate(nameof(ExitGame), ExitDialog.Build);
+    }
+
+    private static void BuildSplash()
+    {
+        UiRect canvas = Ui.Canvas();
+        canvas.Backdrop();
+        new SceneObject(nameof(ScreenSleepManager)).Add<ScreenSleepManager>();
+        new SceneObject(nameof(SplashScreen)).Add(new SplashScreen
+        {
+            showSplashLoadingAd = true,
+            splashImage = canvas.Picture("Logo", null, Brand.Logo.Size.X, Brand.Logo.Size.Y).Inactive(),
+            splashAnims = [new() { splashSprite = Brand.Logo, initColor = Color.White.WithAlpha(0f), useScale = true }],
+        });
+    }
+
+    private static SceneObject BuildFacade()
+    {
+        var root = new SceneObject(nameof(SDKManager));
+        Settings.LinkSettings links = Settings.Current.Links;
+        return root.With(new SDKManager
+        {
+            appInfos = root.Add(new AppInfos { AndroidBundleID = Product.Identifier }),
+            publisherInfos = root.Add(new PublisherInfos
+            {
+                AndroidPublisherName = Product.Name,
+                publisherMarkDetailUrl = links.Publisher,
+                facebookWebsiteLink = links.Facebook,
+                twitterWebsiteLink = links.Twitter,
+            }),
+        });
+    }
+}
