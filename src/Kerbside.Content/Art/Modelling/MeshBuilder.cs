@@ -31,6 +31,9 @@ public sealed partial class MeshBuilder
     /// <summary>A mesh without a textured material drops its uvs to save memory, unless this says that a texture will come later.</summary>
     public bool KeepsUvs { get; init; }
 
+    /// <summary>While set, every shape takes this one point of its texture in place of its own uvs.</summary>
+    public Vector2? Swatch { get; set; }
+
     public int VertexCount => positions.Count;
 
     /// <summary>Chooses the colour of what follows, and the material too if one is given.</summary>
@@ -104,7 +107,7 @@ public sealed partial class MeshBuilder
     {
         positions.Add(Vector3.Transform(position, frame.Points));
         normals.Add(Unit(Vector3.TransformNormal(normal, frame.Normals)));
-        uvs.Add(uv);
+        uvs.Add(Swatch ?? uv);
         colors.Add(color);
         return positions.Count - 1;
     }

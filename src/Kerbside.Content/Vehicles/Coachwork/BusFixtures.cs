@@ -1,0 +1,20 @@
+namespace Kerbside.Content.Vehicles;
+
+/// <summary>Where a bus has the things that both its model and its working parts must agree on.</summary>
+internal static class BusFixtures
+{
+    public const float SteeringRadius = 0.22f;
+
+    public static Vector3 InstrumentTilt => new(28f, 0f, 0f);
+
+    /// <summary>Tips the wheel's y axis, which it turns about, towards the driver.</summary>
+    public static Vector3 SteeringTilt => new(-38f, 0f, 0f);
+
+    public static Vector3 SteeringHub(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.27f, 0.46f);
+
+    public static Vector3 Instruments(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.47f, 0.8f);
+
+    public static Vector3 Exhaust(BusDesign design) => new(0.55f - design.HalfWidth, design.Skirt - 0.03f, design.Tail - 0.04f);
+
+    public static Vector3 Hitch(BusDesign design) => new(0f, LuggageTrailer.HitchHeight, design.Tail - 0.25f);
+}

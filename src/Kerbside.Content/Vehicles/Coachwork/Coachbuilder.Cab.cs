@@ -1,0 +1,69 @@
+using Kerbside.Content.Art;
+using static Kerbside.Content.Vehicles.Finishes;
+
+namespace Kerbside.Content.Vehicles;
+
+// What the driver has in front of them.
+internal sealed partial class Coachbuilder
+{
+    private void Cab()
+    {
+        Dashboard();
+        Binnacle();
+        ScreenFrame();
+    }
+
+    private void Dashboard()
+    {
+        float top = design.Scuttle + 0.02f, edge = design.DriverSeat.Z + 1f, half = design.HalfWidth - 0.06f;
+        Vector3[] foot = [.. skin.Line(Side.Front, -hull.EndReach, hull.EndReach, top, -0.01f).Where(point => point.Z > edge)];
+        float reach = MathF.Min(half, foot[^1].X);
+        mesh.Matt(0x434A56).Polygon([new(-reach, top, edge), .. foot, new(reach, top, edge)], Vector3.Up);
+        mesh.BevelBox(new(0f, top - 0.09f, edge), new(reach * 2f, 0.2f, 0.16f), 0.06f, steps: 3);
+        mesh.Matt(0x2C313A).BoxBetween(new(-reach, design.Floor, edge - 0.02f), new(reach, top - 0.15f, edge + 0.05f), Faces.Walls);
+
+        mesh.Matt(Black);
+        for (float x = 0.1f; x < reach - 0.2f; x += 0.06f)
+            mesh.Panel(new(x, top + 0.012f, edge + 0.13f), new(0.03f, 0.08f), Vector3.Up);
+
+        // The ticket machine.
+        using (mesh.At(new Vector3(0.28f, top + 0.06f, edge - 0.1f), new Vector3(28f, 24f, 0f)))
+        {
+            mesh.Matt(GrabRail).BevelBox(default, new(0.2f, 0.22f, 0.1f), 0.025f, steps: 2);
+            mesh.Matt(Black).Panel(new(0f, 0.04f, -0.052f), new(0.15f, 0.08f), Vector3.Back).Disc(new(0f, -0.05f, -0.052f), 0.03f, Vector3.Back);
+        }
+    }
+
+    private void Binnacle()
+    {
+        Vector2 size = InstrumentPanel.SizeInMetres;
+        using (mesh.At(BusFixtures.Instruments(design), BusFixtures.InstrumentTilt))
+        {
+            mesh.Matt(0x2C313A).BevelBox(new(0f, -0.07f, 0.135f), new(size.X + 0.09f, size.Y + 0.21f, 0.26f), 0.045f, steps: 3);
+            mesh.Matt(Black).BevelBox(new(0f, size.Y / 2f + 0.025f, 0.03f), new(size.X + 0.07f, 0.025f, 0.16f), 0.012f);
+            mesh.Panel(new(0f, 0f, 0.003f), size, Vector3.Back);
+
+            uint[] switches = [0xE2453C, Steel, Steel, 0x3FBF6B, GrabRail, Steel];
+            for (int i = 0; i < switches.Length; i++)
+            {
+                float x = (i < 3 ? -1f : 1f) * (size.X / 2f - 0.03f - i % 3 * 0.05f);
+                mesh.Matt(switches[i]).BevelBox(new(x, -size.Y / 2f - 0.045f, 0f), new(0.034f, 0.044f, 0.025f), 0.006f);
+            }
+        }
+
+        Vector3 hub = BusFixtures.SteeringHub(design);
+        mesh.Matt(Rubber).Cylinder(hub, hub + Quaternion.Euler(BusFixtures.SteeringTilt) * Vector3.Down * 0.7f, 0.04f, 0.07f);
+    }
+
+    private void ScreenFrame()
+    {
+        Rect screen = openings.Windscreen;
+        mesh.Matt(0x2C313A).Tube(skin.Line(Side.Front, screen.Min.X, screen.Max.X, screen.Max.Y + 0.02f, -0.06f), 0.035f);
+        foreach (float u in new[] { screen.Min.X - 0.03f, screen.Max.X + 0.03f })
+            mesh.Tube([.. Skinner.Cuts(screen.Min.Y, screen.Max.Y, hull.Heights).Select(y => hull.At(Side.Front, u, y, -0.06f))], 0.04f);
+
+        Vector3 mirror = hull.At(Side.Front, 0f, screen.Max.Y - 0.08f, -0.16f);
+        mesh.BevelBox(mirror, new(0.34f, 0.12f, 0.04f), 0.02f).Beam(mirror, mirror + new Vector3(0f, 0.14f, 0.08f), 0.02f, 0.02f);
+        mesh.Matt(0xA9C8DE).Panel(mirror + Vector3.Back * 0.022f, new(0.29f, 0.08f), Vector3.Back);
+    }
+}
