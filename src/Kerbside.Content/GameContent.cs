@@ -17,6 +17,7 @@ public static class GameContent
         Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);
         People.Crowd.Register(library);
+        Vehicles.VehicleContent.Register(library);
         return library;
     }
 }

@@ -5,6 +5,7 @@ internal static class BusFixtures
 {
     public const float SteeringRadius = 0.22f;
 
+    public static Vector2 InstrumentSize => new(0.66f, 0.18f);
     public static Vector3 InstrumentTilt => new(28f, 0f, 0f);
 
     /// <summary>Tips the wheel's y axis, which it turns about, towards the driver.</summary>

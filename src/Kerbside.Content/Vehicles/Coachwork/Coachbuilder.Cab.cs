@@ -36,7 +36,7 @@ internal sealed partial class Coachbuilder
 
     private void Binnacle()
     {
-        Vector2 size = InstrumentPanel.SizeInMetres;
+        Vector2 size = BusFixtures.InstrumentSize;
         using (mesh.At(BusFixtures.Instruments(design), BusFixtures.InstrumentTilt))
         {
             mesh.Matt(0x2C313A).BevelBox(new(0f, -0.07f, 0.135f), new(size.X + 0.09f, size.Y + 0.21f, 0.26f), 0.045f, steps: 3);

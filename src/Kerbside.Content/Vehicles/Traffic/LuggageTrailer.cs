@@ -7,7 +7,7 @@ namespace Kerbside.Content.Vehicles;
 public static class LuggageTrailer
 {
     /// <summary>How far the hitch is above the ground, on the trailer and on every bus.</summary>
-    public const float HitchHeight = 0.5f;
+    public const float HitchHeight = 0.55f;
 
     public const float WheelRadius = 0.36f;
     private const float Axle = -3.3f;
