@@ -1,0 +1,140 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The level's HUD: clock, captions, panels and the buttons that the game waits for. Its values come from the rules.</summary>
+public sealed partial class CarParkUICtrl : Behaviour
+{
+    private const float CoverSeconds = 0.5f, PauseSlideSeconds = 0.5f, IgnitionSeconds = 2f;
+
+    public required CarParkGameRule gameRule;
+    public required MissionInfoUI missionInfoUI;
+    public required Text gameTimeText;
+
+    /// <summary>The event caption; <see cref="OverInfo"/> repeats it on the result panel.</summary>
+    public required Text infoText;
+    public required Text OverInfo;
+    public required SceneObject pause;
+    public required SceneObject win;
+    public required SceneObject fail;
+
+    /// <summary>The time that the clock must stay above to keep the next star.</summary>
+    public required Text bestTime;
+    public required SceneObject blackmask;
+    public bool isShowFail;
+
+    /// <summary>The preset buttons; the fourth is the rear view.</summary>
+    public TwoStateButton[] cameraButtons = [];
+
+    /// <summary>What a cut-scene hides. The objects enter themselves.</summary>
+    public List<SceneObject> gameUIControl = [];
+    public Button? skipWalkingAnimationButton;
+    public Button? onBusButton;
+    public Button? offBusButton;
+    public Button? startBusButton;
+    public Button? skipSchoolAnimationButton;
+    public required Text passenge;
+    public required Image enginMask;
+    public required Image startImage;
+    public required Sprite startOff;
+    public required Sprite startOn;
+
+    private int? shownSeconds;
+    private (int Off, int On)? shownPassengers;
+    private Tween? pendingPauseHide;
+
+    public static string GetTimeString(float t) => $"{(int)t / 60:00}:{(int)t % 60:00}";
+
+    public void ShowInfo(string info)
+    {
+        infoText.Value = OverInfo.Value = info;
+        UITween.ShowTween("ShowInfo");
+    }
+
+    public void ShowMissionInfo(string info, bool isSuccess) => missionInfoUI.ShowInfo(info, isSuccess);
+
+    public void OpenPause()
+    {
+        // A pause just after a resume would otherwise lose its panel to the hide that is still under way.
+        pendingPauseHide?.Kill();
+        pause.SetActive(true);
+        UITween.SetTweenShow("Pause");
+        UITween.ShowTween("Pause");
+    }
+
+    public void ClosePause()
+    {
+        FreashCtrl();
+        UITween.HideTween("Pause");
+        pendingPauseHide?.Kill();
+        pendingPauseHide = Tween.After(PauseSlideSeconds, () => pause.SetActive(false));
+    }
+
+    public void OpenFail()
+    {
+        if (isShowFail)
+            return;
+
+        fail.SetActive(true);
+        UITween.ShowTween("Fail");
+        isShowFail = true;
+    }
+
+    public void OpenWin()
+    {
+        win.SetActive(true);
+        UITween.ShowTween("win");
+    }
+
+    public void ShowGameUI() => gameUIControl.ForEach(part => part.OrNull()?.SetActive(true));
+
+    public void HideGameUI() => gameUIControl.ForEach(part => part.OrNull()?.SetActive(false));
+
+    public void OnBusButtonClicked()
+    {
+        gameRule.TogglOnBusButton(false);
+        Resume(nameof(GetOnBusNode.OnBusButtonClicked));
+    }
+
+    public void OffBusButtonClicked()
+    {
+        gameRule.TogglOffBusButton(false);
+        Resume(nameof(GetOffBusNode.OffBusButtonClicked));
+    }
+
+    public void StartBusButtonClicked()
+    {
+        // The button stays on show while the engine catches.
+        if (startImage.Sprite == startOn)
+            return;
+
+        Music.Pause();
+        Tween.After(IgnitionSeconds, Music.Resume);
+        Main.PlaySoundEffect("enginestart");
+        gameRule.ToggleEngine(true);
+    }
+
+    /// <summary>Has the driving controls take up the stored steering scheme.</summary>
+    public void FreashCtrl() => NotificationCenter.DefaultCenter.PostNotification(this, nameof(FreashCtrl));
+
+    protected override void Started()
+    {
+        Tween.After(CoverSeconds, blackmask.Destroy);
+        FreashCtrl();
+        giftsCount.SetNum(0);
+    }
+
+    /// <summary>Builds a text only when its value has changed.</summary>
+    protected override void Frame()
+    {
+        if (shownSeconds != (int)gameRule.time)
+            (shownSeconds, gameTimeText.Value) = ((int)gameRule.time, GetTimeString(gameRule.time));
+
+        if (gameRule.busRoadInfo is { } bus && shownPassengers != (bus.totalGetOffCount, bus.totalGetOnCount))
+            (shownPassengers, passenge.Value) = ((bus.totalGetOffCount, bus.totalGetOnCount), bus.PeopleInfoStr);
+    }
+
+    private void Resume(string waitingStop)
+    {
+        TimeManager.scale = 1f;
+        NotificationCenter.DefaultCenter.PostNotification(this, waitingStop);
+    }
+}

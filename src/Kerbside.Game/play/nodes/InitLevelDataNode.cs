@@ -1,0 +1,72 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The step that plays a school-bus level's cut-scene, at the school nearest to it.</summary>
+public sealed class InitLevelDataNode : MissionNode
+{
+    private const string CinemaBars = "UIControl";
+    private const float BlackSeconds = 1f, FadeSeconds = 0.5f, CompleteAfterEngineStart = 1.5f;
+
+    public int SchoolAnimationIndex;
+
+    /// <summary>The engine start follows the cut-scene.</summary>
+    public bool isFinishAnimationStart;
+    public List<Vector3> upPosition = [];
+
+    /// <summary>The cut-scene opens the level rather than closing it.</summary>
+    public bool isStartAnimation;
+
+    public override void GetExData()
+    {
+        base.GetExData();
+        RegisterValue(SchoolAnimationIndex);
+        RegisterValue(isFinishAnimationStart);
+    }
+
+    public override void MissionStart()
+    {
+        base.MissionStart();
+        PlaySchoolAnim();
+    }
+
+    public void PlaySchoolAnim()
+    {
+        UITween.ShowTween(CinemaBars);
+        CarParkGameRule.single.CarControl = false;
+
+        // The fade outlives a scene switch, and must then not play the next level's cut-scene.
+        FinishSchool? school = FinishSchool.single.OrNull();
+        HintInfoManage.PlayBlackEffect(
+            () => school.OrNull()?.PlayAnimation(this, FinishEvent, isStartAnimation),
+            () => school.OrNull()?.PlayEvent(),
+            BlackSeconds,
+            FadeSeconds);
+    }
+
+    /// <summary>The cut-scene has ended.</summary>
+    public void FinishEvent()
+    {
+        CarParkGameRule rule = CarParkGameRule.single;
+        rule.CarControl = true;
+        UITween.HideTween(CinemaBars);
+        rule.ResetTime();
+        if (!isFinishAnimationStart)
+        {
+            MissionComplete();
+            return;
+        }
+
+        rule.StartBusUIShow();
+        Tween.After(CompleteAfterEngineStart, MissionComplete);
+    }
+
+    /// <summary>Appends the position of every active object below the node.</summary>
+    public void GetPos() => upPosition.AddRange(GetAllInChildren<Transform>().Skip(1).Select(below => below.Position));
+
+    /// <summary>Tops the list up to so many positions with random ones near the node.</summary>
+    public List<Vector3> GetRandomVector(int num)
+    {
+        while (upPosition.Count < num)
+            upPosition.Add(Transform.Position + new Vector3(Rng.Range(-1, 1), 0f, Rng.Range(-3, 3)));
+        return upPosition;
+    }
+}

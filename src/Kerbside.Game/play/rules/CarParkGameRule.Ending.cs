@@ -1,0 +1,128 @@
+namespace Kerbside.Game.Play;
+
+// How a level is won, failed or left. Whichever outcome comes first stands.
+public sealed partial class CarParkGameRule
+{
+    private const string MapSelectScene = "SceneSelect";
+    private const float SlowMotion = 0.5f, WinPanelAfter = 2f, AccidentShownAfter = 1f, FailPanelAfterAccident = 2f;
+
+    public bool isFail;
+    public bool isWin;
+
+    private bool hadAccident;
+    private bool hasQuitFreeDrive;
+    private bool hasChosenNextLevel;
+
+    /// <summary>The level's end is settled, though its panel may be yet to come.</summary>
+    public bool HasOutcome => isWin || isFail || hadAccident || hasQuitFreeDrive;
+
+    /// <summary>The win. The bus can still be driven in its slow motion.</summary>
+    public void MissionComplete()
+    {
+        if (HasOutcome)
+            return;
+
+        isWin = true;
+        TimeManager.scale = SlowMotion;
+        Music.Stop();
+        Main.PlaySoundEffect("LevelComplete");
+        Tween.After(WinPanelAfter, ShowWinUI);
+    }
+
+    /// <summary>The accident that a dead zone reports.</summary>
+    public void CarDead()
+    {
+        if (HasOutcome)
+            return;
+
+        hadAccident = true;
+        CallAfter(ShowAccident, AccidentShownAfter);
+    }
+
+    public void ShowFail()
+    {
+        StorePosition();
+        if (isFreeMode)
+        {
+            QuitFreeMode();
+            return;
+        }
+
+        isFail = true;
+        ShowAD(InterstitialAdPosition.GameFail);
+        TimeManager.scale = 0f;
+        uiCtrl.OpenFail();
+    }
+
+    public void QuitFreeModeWithConfirm() =>
+        InfoWindowsCtrl.AddInfo(Owner, "Are you sure you want to exit this mode?", nameof(QuitFreeMode), false, "", "");
+
+    public void QuitFreeMode()
+    {
+        if (hasQuitFreeDrive)
+            return;
+
+        hasQuitFreeDrive = true;
+        bool isPaused = uiCtrl.pause.ActiveSelf;
+        if (isPaused)
+            uiCtrl.ClosePause();
+        TimeManager.scale = SlowMotion;
+        CarControl = false;
+        Music.Stop();
+        Tween.After(isPaused ? 1f : 0.5f, ShowWinUI);
+    }
+
+    public void OnMenu() => Leave(GameScenes.Cover.Name);
+
+    public void OnLevelSelect() => Leave(GameScenes.Garage.Name);
+
+    public void OnReset() => Leave(SceneLoader.ActiveName);
+
+    /// <summary>On to the garage; to the map select when the next level lies on another map; to the title after the last level.</summary>
+    public void OnNextLevel()
+    {
+        if (hasChosenNextLevel)
+            return;
+
+        hasChosenNextLevel = true;
+        TblLevelDataData next = Main.GetNowLevelData(User.nowlevel + 1);
+        if (next.key.Length == 0)
+        {
+            Leave(GameScenes.Cover.Name);
+        }
+        else if (next.belongscene != User.nowScene)
+        {
+            Leave(MapSelectScene);
+        }
+        else
+        {
+            User.nowlevel++;
+            Leave(GameScenes.Garage.Name);
+        }
+    }
+
+    /// <summary>Remembers where free drive resumes; nothing in the other modes.</summary>
+    public void StorePosition() => FreeModeCheckPointManager.SaveCarSpwanPointIndex();
+
+    private void Leave(string scene)
+    {
+        StorePosition();
+        TimeManager.scale = 1f;
+        Loading.LoadScene(scene, GameScenes.Loading.Name);
+    }
+
+    private void ShowAccident()
+    {
+        // The camera stays behind and watches the vehicle go.
+        Transform lookout = new SceneObject("AccidentLookout").Transform;
+        lookout.SetPose(userCar.Transform.Position, userCar.Transform.Rotation);
+        followCamera.target = lookout;
+        SwitchCamera(NearRearView);
+        followCamera.nowFollowData?.useShake = false;
+
+        TimeManager.scale = SlowMotion;
+        uiCtrl.ShowInfo("Accident!");
+        Main.PlaySoundEffect("TimeOut");
+        Tween.After(FailPanelAfterAccident, ShowFail);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Kerbside.Game.Play;
+
+// What the rules do to the vehicle itself: the reset, the nitro boost and the radio.
+public sealed partial class CarParkGameRule
+{
+    private const float ResetDropHeight = 3f;
+    private const float NitroSeconds = 5f, NitroFactor = 3f, NitroLaunchSpeed = 10f, NitroTopSpeedRaise = 10f, Standstill = 0.1f;
+
+    /// <summary>Just after the cockpit first tunes the radio, half a second in, so that the mode's own music has the last word.</summary>
+    private const float LevelMusicAfter = 0.6f;
+
+    public Body? userCarRigidbody;
+
+    /// <summary>Supplies the last safe pose.</summary>
+    public required EasyTrafficSystem trafficSystem;
+    public string nosSoundEffect = "";
+    public string[] MusicList = [];
+    public string[] MusicList_FreeMode = [];
+
+    /// <summary>The radio's clip; −1 when it is off.</summary>
+    public int nowMuiscIndex;
+
+    /// <summary>Stepping past the last clip turns the radio off, instead of going back to the first.</summary>
+    public bool enableCloseByRadioButton = true;
+
+    public Body UserCarBody => userCarRigidbody ??= userCar.Require<Body>();
+
+    public void OnResetPosition()
+    {
+        userCar.Transform.SetPose(trafficSystem.oldCarPosition + Vector3.Up * ResetDropHeight, Quaternion.Euler(trafficSystem.oldCarAngle));
+        UserCarBody.Halt();
+    }
+
+    /// <summary>The nitro boost. It raises the top speed of this vehicle and never that of its stored record.</summary>
+    public void AddSpeed()
+    {
+        Vector3 velocity = UserCarBody.Velocity;
+        UserCarBody.Velocity = velocity.Length() < Standstill ? userCar.Transform.Forward * NitroLaunchSpeed : velocity * NitroFactor;
+        userCar.MaxSpeed += NitroTopSpeedRaise;
+        userCar.GetInChildren<NosControl>()?.NosToogle(true);
+        Main.PlaySoundEffect(nosSoundEffect);
+        Tween.After(NitroSeconds, EndNitro);
+    }
+
+    public void randomPlayMusic() => Music.StartPlaylist($"game{Rng.Range(1, 4)}");
+
+    /// <summary>Moves the radio on by so many clips. Gives the clip's name, or nothing once the radio is off.</summary>
+    public string PlayNextMuisc(int step)
+    {
+        string[] clips = isFreeMode ? MusicList_FreeMode : MusicList;
+        nowMuiscIndex += step;
+        if (!enableCloseByRadioButton && clips.Length > 0)
+            nowMuiscIndex %= clips.Length;
+
+        if (clips.ElementAtOrDefault(nowMuiscIndex) is not { } clip)
+        {
+            Music.Stop();
+            nowMuiscIndex = -1;
+            return "";
+        }
+
+        if (nowMuiscIndex == 0)
+            Music.StartPlaylist(isFreeMode ? "Freemode" : "game1");
+        Music.PlayClip(clip);
+        return clip;
+    }
+
+    private void PlayLevelMusic() => Music.StartPlaylist(isFreeMode ? "Freemode" : ModeInfo.IsInSchoolBusMode() ? "schoolbg" : "game1");
+
+    private void EndNitro()
+    {
+        userCar.MaxSpeed -= NitroTopSpeedRaise;
+        userCar.GetInChildren<NosControl>()?.NosToogle(false);
+        UserCarBody.Velocity /= NitroFactor;
+        Sounds.Stop(nosSoundEffect);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kerbside.Game.Play;
+
+/// <summary>
+/// The rules of the running level, which everything else in it reaches through <see cref="single"/>. This file holds the clock and
+/// the side tasks; the others set the level up, gate the controls, steer the cameras, play the radio, and end the level.
+/// </summary>
+public sealed partial class CarParkGameRule : Behaviour
+{
+    private const float FailPanelAfterTimeOut = 1f;
+
+    /// <summary>The running level's rules. Outside a level it is null or dead: test it with <c>IsAlive()</c> there.</summary>
+    [AllowNull]
+    public static CarParkGameRule single = null;
+
+    public required InGameMission ingameMission;
+    public required CarParkUICtrl uiCtrl;
+
+    /// <summary>Seconds left in the level modes; seconds driven in free drive.</summary>
+    public float time = 100f;
+    public int level = 1;
+    public bool isFreeMode;
+
+    /// <summary>The level is laid out in the scene itself: no template is loaded, and the clock counts up.</summary>
+    public bool EditorLevel;
+
+    /// <summary>The clock runs. The door flow clears this while people walk.</summary>
+    public bool decreaseTime = true;
+
+    /// <summary>The clock and the time-out are paused for a cut-scene.</summary>
+    public bool isPasue;
+    public float s1Time;
+    public float s2Time;
+    public float s3Time;
+    public bool forceToZeroSpeedWithEmptyOil = true;
+
+    /// <summary>Coins paid at a boarding stop in free drive.</summary>
+    public int freeModeMissionReward = 1000;
+
+    /// <summary>Gifts collected in this visit to free drive.</summary>
+    public int GiftsCollected => checkPointManager?.triggerInCount ?? 0;
+
+    private static TblUserDataData User => Main.GetUserData();
+
+    public void StopTime() => isPasue = true;
+
+    public void ResetTime() => isPasue = false;
+
+    /// <summary>Does nothing: after a cut-scene it is the script's step that resumes the clock, by <see cref="ResetTime"/>.</summary>
+    public void StartTime() { }
+
+    public void CompleteInGameMission(int index)
+    {
+        if (!IsKnownTask(index))
+            return;
+
+        ingameMission.OpenStar(index);
+        uiCtrl.ShowMissionInfo(ingameMission.SucceedInfo(index), isSuccess: true);
+    }
+
+    public void FailInGameMission(int index)
+    {
+        if (!IsKnownTask(index))
+            return;
+
+        ingameMission.CloseStar(index);
+        uiCtrl.ShowMissionInfo(ingameMission.FailInfo(index), isSuccess: false);
+    }
+
+    public void TriggerCheckPoint(Notification note) =>
+        OnFreeModeCheckPointEnter((note.sender as MessageTrigger)?.randomObject?.itemIndex ?? -1);
+
+    public void OnFreeModeCheckPointEnter(int itemType)
+    {
+        if (isFreeMode)
+            uiCtrl.ShowGitfReward(1, itemType);
+        else
+            uiCtrl.ShowReward(User.normalModeCheckPointReward);
+    }
+
+    public void ShowAD(InterstitialAdPosition position) => SDKManager.ShowInterstitialAdByCheckAllAdTypes(position, ignoreMoreGameList: false);
+
+    protected override void Frame()
+    {
+        if (isPasue)
+            return;
+
+        RunClock();
+        if (time <= 0f && !HasOutcome)
+            TimeOut();
+        if (IsInFirstView)
+            ingameMission.firstCameraKeepTime += Clock.Delta;
+        if (isFreeMode && forceToZeroSpeedWithEmptyOil && User.gameOil <= 0f)
+            UserCarBody.Velocity = Vector3.Zero;
+    }
+
+    private void RunClock()
+    {
+        if (EditorLevel ? decreaseTime : isFreeMode)
+            time += Clock.Delta;
+        else if (time > 0f && !isWin && !isFail && decreaseTime)
+            time -= Clock.Delta;
+    }
+
+    private void TimeOut()
+    {
+        isFail = true;
+        uiCtrl.ShowInfo("Time Out!");
+        Main.PlaySoundEffect("TimeOut");
+        Tween.After(FailPanelAfterTimeOut, ShowFail);
+    }
+
+    /// <summary>Takes the HUD's stars away one by one as the clock passes their times.</summary>
+    private IEnumerable<Wait> MarkStars(TblLevelDataData record)
+    {
+        (s1Time, s2Time, s3Time) = (record.g1st, record.g2st, record.g3st);
+        foreach ((float threshold, string star) in new[] { (s3Time, "BestStar3"), (s2Time, "BestStar2"), (s1Time, "BestStar1") })
+        {
+            uiCtrl.bestTime.Value = CarParkUICtrl.GetTimeString(threshold);
+            while (time > threshold)
+                yield return Wait.NextFrame;
+            UITween.HideTween(star);
+        }
+    }
+
+    private bool IsKnownTask(int index)
+    {
+        if (!ingameMission.HasTask(index))
+            Log.Error($"The level has no task {index}.");
+        return ingameMission.HasTask(index);
+    }
+}

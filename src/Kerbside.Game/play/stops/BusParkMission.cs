@@ -1,0 +1,33 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>A simpler stop that watches a fixed group of people, and removes its parent once all of them have gone.</summary>
+public sealed class BusParkMission : Behaviour
+{
+    public List<DancePeople> list = [];
+    public bool detect;
+
+    /// <summary>Takes a bay's report and does nothing with it.</summary>
+    public void ParkOK(SceneObject obj) { }
+
+    public void NextPeople() { }
+
+    protected override void Started()
+    {
+        for (int absent = Rng.Range(3, 5); absent > 0 && list.Count > 0; absent--)
+        {
+            DancePeople person = Rng.Pick(list);
+            list.Remove(person);
+            person.Owner.Destroy();
+        }
+    }
+
+    protected override void Frame()
+    {
+        if (!detect || list.Exists(static person => person.IsAlive() && person.Owner.ActiveSelf))
+            return;
+
+        (Transform.Parent ?? Transform).Owner.Destroy();
+        UITween.HideTween("OpenBusDoor2");
+        NotificationCenter.DefaultCenter.PostNotification(this, "BusPeopleGoInOver");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>A no-hit zone: hard collisions are counted only while the vehicle is inside one.</summary>
+public sealed class CanNotHitTrigger : Behaviour
+{
+    protected override void TriggerEntered(Collider other) => Mark(other, inside: true);
+
+    protected override void TriggerExited(Collider other) => Mark(other, inside: false);
+
+    private static void Mark(Collider other, bool inside)
+    {
+        if (other.IsParkingProbe())
+            CarParkGameRule.single.ingameMission.isInCanNotHitTrigger = inside;
+    }
+}

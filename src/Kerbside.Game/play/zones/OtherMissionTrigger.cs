@@ -1,0 +1,17 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>While the vehicle is inside, the arrow points at the level's other targets.</summary>
+public sealed class OtherMissionTrigger : Behaviour
+{
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other.IsParkingProbe())
+            CarParkGameRule.single.ChangeToLookOther();
+    }
+
+    protected override void TriggerExited(Collider other)
+    {
+        if (other.IsParkingProbe())
+            CarParkGameRule.single.ChangeToLookMain();
+    }
+}
