@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Marks a part of the HUD as one that cut-scenes hide.</summary>
+public sealed class HideUiSprite : Behaviour
+{
+    protected override void Started() => CarParkGameRule.single.OrNull()?.uiCtrl.gameUIControl.Add(Owner);
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>Collects, for an author, where the markers below it stand.</summary>
+public sealed class StudentsStanPoint : Behaviour
+{
+    public List<Vector3> StandPoints = [];
+
+    public void GetPoints() => StandPoints.AddRange(GetAllInChildren<Transform>().Skip(1).Select(marker => marker.Position));
+}

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The way out of a car park.</summary>
+public sealed class ParkDoorExit() : ParkDoor(TweenId, "exit")
+{
+    public const string TweenId = "Exit";
+}
