@@ -21,6 +21,9 @@ public sealed class VirtualAxis(string name)
         return strongest;
     }
 
+    /// <summary>Puts every axis at rest, until its control writes it again.</summary>
+    public static void ResetAll() => Registered.Value.ForEach(static axis => axis.Value = 0f);
+
     public void Register()
     {
         if (!Registered.Value.Contains(this))

@@ -1,3 +1,5 @@
+using Kerbside.Game.Catalogue;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>A volume at a car park's gate, which shows a tween for as long as the player's vehicle is in it.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Frontend;
+
 namespace Kerbside.Game.Play;
 
 // The win panel's bonus lines, and the coins and gifts that are earned while driving.

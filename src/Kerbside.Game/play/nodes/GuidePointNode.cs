@@ -1,3 +1,5 @@
+using Kerbside.Game.World;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>A marker to drive through. It is seen, and counts, only while its step runs.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.UI;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>The step that plays a school-bus level's cut-scene, at the school nearest to it.</summary>
@@ -34,7 +36,12 @@ public sealed class InitLevelDataNode : MissionNode
         CarParkGameRule.single.CarControl = false;
 
         // The fade outlives a scene switch, and must then not play the next level's cut-scene.
-        FinishSchool? school = FinishSchool.single.OrNull();
+        if (FinishSchool.single.OrNull() is not { } school)
+        {
+            FinishEvent();
+            return;
+        }
+
         HintInfoManage.PlayBlackEffect(
             () => school.OrNull()?.PlayAnimation(this, FinishEvent, isStartAnimation),
             () => school.OrNull()?.PlayEvent(),

@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo;
+using Kerbside.Game.UI;
+
 namespace Kerbside.Game.Play;
 
 // Who has the wheel: the engine start, the buttons that stops wait for, skipping and pausing.

@@ -1,3 +1,7 @@
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.CrossPromo;
+using Kerbside.Game.UI;
+
 namespace Kerbside.Game.Play;
 
 // How a level is won, failed or left. Whichever outcome comes first stands.

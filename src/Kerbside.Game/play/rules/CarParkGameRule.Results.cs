@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services;
+using Kerbside.Game.UI;
+
 namespace Kerbside.Game.Play;
 
 // The win panel: stars, coins, and the menu that follows them.

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.CrossPromo;
 
 namespace Kerbside.Game.Play;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.World;
+
 namespace Kerbside.Game.Play;
 
 // What the rules do to the vehicle itself: the reset, the nitro boost and the radio.

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Play;
 

@@ -6,7 +6,7 @@ namespace Kerbside.Game.Play;
 /// </summary>
 public abstract class BusStopNode : MissionNode
 {
-    protected const string DoorTween = "DoorMove";
+    public const string DoorTween = "DoorMove";
     protected const string AirBrakeSound = "air_Brake";
 
     private const float DriveInSeconds = 1f, StraightenAfter = 0.5f, BrakeSoundAfter = 1.5f, DoorsAfter = 2f, ButtonAfter = 1.5f;
@@ -82,7 +82,7 @@ public abstract class BusStopNode : MissionNode
     public void CarTaskAnim()
     {
         Log.Info("carAnim is alreay run");
-        VirtualAxes.ResetAll();
+        VirtualAxis.ResetAll();
         Rule.CarControl = false;
         Rule.userCar.IgnoreDriverInput = true;
         Rule.UserCarBody.Velocity = new Vector3(0f, 0f, 0.2f);

@@ -59,12 +59,7 @@ public class GetOnBusNode : BusStopNode
         Tween.After(FreeDriveLinger, base.MissionComplete);
     }
 
-    public void CreatePeople()
-    {
-        getInList = peoplePrefabLoader.OrNull()?.CreateWaitingPeople(waitPeopleCount, peoplePositions) ?? [];
-        if (!peoplePrefabLoader.IsAlive())
-            Log.Error($"Nobody can wait at {nodeName}: the scene has no pool of figures.");
-    }
+    public void CreatePeople() => WaitingPeople.Fill(getInList, waitPeopleCount, peoplePrefabLoader, peoplePositions);
 
     public void OnBusButtonClicked() => ButtonPressed();
 

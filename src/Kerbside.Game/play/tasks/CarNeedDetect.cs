@@ -31,7 +31,7 @@ public sealed class CarNeedDetect : TaskDetector
     public void Detect()
     {
         string chosen = Main.GetUserData().nowcar;
-        TblCarData car = DataTable.Get<TblCarData>(chosen);
+        TblCarData car = TblDataExtensions.GetCustom<TblCarData>(chosen);
         if ((!needCar || chosen == CarName)
             && (!needPaint || car.nowpaint.key.Contains($"Paint{paintId}"))
             && (!needWheel || car.nowwheel.key.Contains($"Wheel{wheelId}"))

@@ -1,3 +1,5 @@
+using Kerbside.Game.Catalogue;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>A finish line: the player wins by crossing it, whatever step is running.</summary>

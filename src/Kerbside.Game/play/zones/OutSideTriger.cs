@@ -1,3 +1,5 @@
+using Kerbside.Game.Catalogue;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>Posts that the player has entered its volume.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.UI;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>A camera path: moves its object through a list of segments, with black fades and loops, and calls back at the end.</summary>

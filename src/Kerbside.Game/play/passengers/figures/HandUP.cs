@@ -1,3 +1,5 @@
+using Kerbside.Game.Catalogue;
+
 namespace Kerbside.Game.Play;
 
 /// <summary>A volume before a stop: as the bus drives into it, some of the waiting people wave, but never all of two or more.</summary>
