@@ -11,12 +11,12 @@ public sealed partial class CarParkUICtrl
     public Text? totalBonus;
 
     /// <summary>Each caption has a child text for its second half.</summary>
-    public required Text starInfo;
-    public required Text timeInfo;
-    public required Text goodInfo;
-    public required Text cashAnimText;
-    public required GetRewardAnim cashAnim;
-    public required TextChangeAnimation giftsCount;
+    public Text starInfo = null!;
+    public Text timeInfo = null!;
+    public Text goodInfo = null!;
+    public Text cashAnimText = null!;
+    public GetRewardAnim cashAnim = null!;
+    public TextChangeAnimation giftsCount = null!;
 
     /// <summary>One icon for each kind of gift.</summary>
     public SceneObject?[] giftTypes = [];

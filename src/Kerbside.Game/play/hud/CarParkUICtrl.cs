@@ -1,24 +1,25 @@
 namespace Kerbside.Game.Play;
 
 /// <summary>The level's HUD: clock, captions, panels and the buttons that the game waits for. Its values come from the rules.</summary>
+/// <remarks>The scene's builder fills in the parts one panel at a time, before any callback runs.</remarks>
 public sealed partial class CarParkUICtrl : Behaviour
 {
     private const float CoverSeconds = 0.5f, PauseSlideSeconds = 0.5f, IgnitionSeconds = 2f;
 
     public required CarParkGameRule gameRule;
-    public required MissionInfoUI missionInfoUI;
-    public required Text gameTimeText;
+    public MissionInfoUI missionInfoUI = null!;
+    public Text gameTimeText = null!;
 
     /// <summary>The event caption; <see cref="OverInfo"/> repeats it on the result panel.</summary>
-    public required Text infoText;
-    public required Text OverInfo;
-    public required SceneObject pause;
-    public required SceneObject win;
-    public required SceneObject fail;
+    public Text infoText = null!;
+    public Text OverInfo = null!;
+    public SceneObject pause = null!;
+    public SceneObject win = null!;
+    public SceneObject fail = null!;
 
     /// <summary>The time that the clock must stay above to keep the next star.</summary>
-    public required Text bestTime;
-    public required SceneObject blackmask;
+    public Text bestTime = null!;
+    public SceneObject blackmask = null!;
     public bool isShowFail;
 
     /// <summary>The preset buttons; the fourth is the rear view.</summary>
@@ -31,11 +32,11 @@ public sealed partial class CarParkUICtrl : Behaviour
     public Button? offBusButton;
     public Button? startBusButton;
     public Button? skipSchoolAnimationButton;
-    public required Text passenge;
-    public required Image enginMask;
-    public required Image startImage;
-    public required Sprite startOff;
-    public required Sprite startOn;
+    public Text passenge = null!;
+    public Image enginMask = null!;
+    public Image startImage = null!;
+    public Sprite startOff = null!;
+    public Sprite startOn = null!;
 
     private int? shownSeconds;
     private (int Off, int On)? shownPassengers;

@@ -23,7 +23,7 @@ public sealed partial class CarParkGameRule
 
     /// <summary>The number of newly earned stars.</summary>
     public int getnewstart;
-    public required Text RewordText;
+    public Text RewordText = null!;
 
     private int SecondsLeft => (int)time;
 

@@ -14,8 +14,8 @@ public sealed partial class CarParkGameRule
     [AllowNull]
     public CarController userCar = null;
     public BusRoadInfo? busRoadInfo;
-    public required SceneObject freeModeShow;
-    public required SceneObject proModeShow;
+    public SceneObject freeModeShow = null!;
+    public SceneObject proModeShow = null!;
     public EasyPrefabNode? levelCreator;
     public FreeModeCheckPointManager? checkPointManager;
     public List<GetOnBusNode> getOnMissionList = [];
@@ -25,8 +25,8 @@ public sealed partial class CarParkGameRule
 
     /// <summary>The vehicle is dropped from this height.</summary>
     public float carInitUpOffset = 3f;
-    public required Image blackPanel;
-    public required Text levelText;
+    public Image blackPanel = null!;
+    public Text levelText = null!;
 
     /// <summary>The template of a level. The level mode has the "school" names, and the school-bus mode the plain ones.</summary>
     public static string TemplatePath(bool schoolBusMode, int level) => schoolBusMode ? $"Level/Level{level}" : $"SchoolLevel/Level{level}";

@@ -3,7 +3,7 @@ namespace Kerbside.Game.Play;
 // The cameras and the arrow.
 public sealed partial class CarParkGameRule
 {
-    private const string CameraKey = "NowCamera", NearRearView = "CarBack", FarRearView = "CarBack2", BoardingView = "GetOnBus";
+    private const string CameraKey = "NowCamera";
     private const float CabFadeSeconds = 0.5f;
     private const int RearViewButton = 3;
 
@@ -15,7 +15,7 @@ public sealed partial class CarParkGameRule
 
     /// <summary>The preset of the camera button that was pressed last.</summary>
     public string nowCameraName = "";
-    public string firstCameraViewName = "FristCamera";
+    public string firstCameraViewName = CameraViews.Cab;
     public required MissionArrow arrow;
     public bool arrowLookOther;
 
@@ -46,15 +46,15 @@ public sealed partial class CarParkGameRule
         SwitchCamera(nowCameraName);
     }
 
-    public void ChangeBackCameraFar() => ReplaceRearView(NearRearView, FarRearView);
+    public void ChangeBackCameraFar() => ReplaceRearView(CameraViews.NearRear, CameraViews.FarRear);
 
-    public void ChangeBackCameraNear() => ReplaceRearView(FarRearView, NearRearView);
+    public void ChangeBackCameraNear() => ReplaceRearView(CameraViews.FarRear, CameraViews.NearRear);
 
     public void ChangeBackCameraAngle45() => followCamera.OrNull()?.Get<CarBackCameraDeal>()?.useAngel = true;
 
     public void ChangeBackCameraAngle0() => followCamera.OrNull()?.Get<CarBackCameraDeal>()?.useAngel = false;
 
-    public void ChangeGetOnBusCamera() => SwitchCamera(BoardingView, fade: IsCabChosen);
+    public void ChangeGetOnBusCamera() => SwitchCamera(CameraViews.Boarding, fade: IsCabChosen);
 
     public void ResetCamera() => SwitchCamera(cameraList[Prefs.GetInt(CameraKey)]);
 

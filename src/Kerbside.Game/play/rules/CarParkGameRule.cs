@@ -17,7 +17,7 @@ public sealed partial class CarParkGameRule : Behaviour
     public static CarParkGameRule single = null;
 
     public required InGameMission ingameMission;
-    public required CarParkUICtrl uiCtrl;
+    public CarParkUICtrl uiCtrl = null!;
 
     /// <summary>Seconds left in the level modes; seconds driven in free drive.</summary>
     public float time = 100f;

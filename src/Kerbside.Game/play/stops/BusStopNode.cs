@@ -89,7 +89,7 @@ public abstract class BusStopNode : MissionNode
 
         Transform car = userCar ??= Rule.userCar.Transform;
         car.Position = startPoint.Position;
-        Rule.followCamera.ChangeCameraByName("LeftBus", smooth: true);
+        Rule.followCamera.ChangeCameraByName(CameraViews.PullingIn, smooth: true);
         car.TweenPosition(endPoint1.Position, DriveInSeconds).Ease(Ease.OutQuart).OnComplete(() => Stand(car));
         Tween.After(StraightenAfter, () => car.TweenLocalRotation(endPoint1.EulerAngles, StraightenSeconds).Ease(Ease.InQuart));
         Tween.After(brakeSoundDelay + BrakeSoundAfter, PlayBrakeSound);
