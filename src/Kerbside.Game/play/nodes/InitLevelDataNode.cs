@@ -42,11 +42,8 @@ public sealed class InitLevelDataNode : MissionNode
             return;
         }
 
-        HintInfoManage.PlayBlackEffect(
-            () => school.OrNull()?.PlayAnimation(this, FinishEvent, isStartAnimation),
-            () => school.OrNull()?.PlayEvent(),
-            BlackSeconds,
-            FadeSeconds);
+        school.PlayAnimation(this, FinishEvent, isStartAnimation);
+        Tween.After(BlackSeconds + FadeSeconds, school.PlayEvent);
     }
 
     /// <summary>The cut-scene has ended.</summary>

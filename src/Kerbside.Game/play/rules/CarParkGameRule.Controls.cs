@@ -94,7 +94,7 @@ public sealed partial class CarParkGameRule
     {
         ToggleSkipButton(false);
         if (busRoadInfo is { } doorFlow)
-            HintInfoManage.PlayBlackEffect(() => doorFlow.OrNull()?.SkipWalk(), false, SkipFadeSeconds, SkipFadeSeconds);
+            Tween.After(SkipFadeSeconds, doorFlow.SkipWalk);
     }
 
     public void SkipAnimation()

@@ -59,7 +59,7 @@ public sealed partial class CarParkGameRule
     }
 
     public void QuitFreeModeWithConfirm() =>
-        InfoWindowsCtrl.AddInfo(Owner, "Are you sure you want to exit this mode?", nameof(QuitFreeMode), false, "", "");
+        QuitFreeMode();
 
     public void QuitFreeMode()
     {

@@ -46,7 +46,7 @@ public sealed partial class RKCameraTween : Behaviour
             return;
 
         if (startFade)
-            HintInfoManage.PlayBlackEffect(() => this.OrNull()?.InitCameraAttribute(endevent, fadeevent), true, StartFadeHold, blackFadeTime);
+            InitCameraAttribute(endevent, fadeevent);
         else
             InitCameraAttribute(endevent, null);
     }
@@ -123,7 +123,7 @@ public sealed partial class RKCameraTween : Behaviour
         isStop = true;
 
         // The fade outlives a path that is switched off, or whose scene is left, in the meantime.
-        HintInfoManage.PlayBlackEffect(EndIfRunning, segment.FadeSequence, segment.fadeTime, segment.FadeEnterTime);
+        EndIfRunning();
     }
 
     private void EndIfRunning()
