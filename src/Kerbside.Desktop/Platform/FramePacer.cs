@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Kerbside.Desktop;
 
 /// <summary>Holds the game to 60 frames a second and measures each frame.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double lastFrame, due;
