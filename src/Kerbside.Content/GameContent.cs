@@ -18,6 +18,7 @@ public static class GameContent
         City.CityScenery.Register(library);
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
+        Levels.Campaign.Register(library);
         return library;
     }
 }

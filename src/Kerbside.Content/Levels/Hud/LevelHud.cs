@@ -1,0 +1,55 @@
+using Kerbside.Content.Screens;
+using Kerbside.Game.Frontend;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Content.Levels;
+
+/// <summary>Builds the level's HUD and panels, back to front, and hands their parts to the rules. It keeps to the top and the sides.</summary>
+internal static class LevelHud
+{
+    public const float Margin = 16f;
+
+    /// <summary>Above the driving controls.</summary>
+    public const int SortingOrder = 5;
+
+    public static void Build(CarParkGameRule rule)
+    {
+        UiRect canvas = Ui.Canvas("Hud", SortingOrder);
+        CarParkUICtrl hud = rule.uiCtrl = canvas.Owner.Add(new CarParkUICtrl { gameRule = rule });
+
+        UiRect driving = canvas.Group("Driving").With(new HideUiSprite());
+        rule.proModeShow = driving.Group("LevelModes").Owner;
+        rule.freeModeShow = driving.Group("FreeDrive").Owner;
+        StatusBar.Build(driving, hud);
+        TaskPanel.Build(rule.proModeShow, hud);
+        HudButtons.Build(driving, hud);
+        FreeDriveHud.Build(rule.freeModeShow, hud);
+        AddCaptions(driving, hud);
+
+        AddCinemaBars(canvas);
+        WaitButtons.Build(canvas, hud);
+        rule.blackPanel = canvas.Box("OpeningFade", Color.Black, 0f).With(new CanvasGroup());
+        hud.blackmask = canvas.Box("Cover", Color.Black, 0f).Owner;
+        PausePanel.Build(canvas, hud);
+        WinPanel.Build(canvas, hud);
+        FailPanel.Build(canvas, hud);
+        canvas.DialogLayer();
+    }
+
+    private static void AddCaptions(UiRect parent, CarParkUICtrl hud)
+    {
+        Image banner = parent.Box("Event", Theme.Bad, Theme.PanelRadius).At(Anchor.Center, 0f, 110f, 400f, 92f).Pops("ShowInfo");
+        hud.infoText = banner.Label("", TextStyle.Title with { Size = 56f }).Stretched(10f);
+
+        UiRect rewards = parent.Group("Reward").At(Anchor.Center, 0f, 90f, 320f, 60f);
+        hud.cashAnimText = rewards.Label("", TextStyle.Title with { Color = Theme.Accent }).Shadowed().Inactive();
+        hud.cashAnim = rewards.Owner.Add(new GetRewardAnim { targetText = hud.cashAnimText.Owner, moveOffset = 70f });
+    }
+
+    private static void AddCinemaBars(UiRect canvas)
+    {
+        const float Height = 72f;
+        canvas.Box("TopBar", Color.Black, 0f).Along(Anchor.Top, Height).SlidesIn("UIControl", new Vector2(0f, Height));
+        canvas.Box("BottomBar", Color.Black, 0f).Along(Anchor.Bottom, Height).SlidesIn("UIControl", new Vector2(0f, -Height));
+    }
+}

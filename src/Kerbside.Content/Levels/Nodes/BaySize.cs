@@ -1,0 +1,8 @@
+namespace Kerbside.Content.Levels;
+
+/// <summary>A bay's measures in metres, across and along: its painted box, and the centre volume that the probe has to reach.</summary>
+public sealed record BaySize(Vector2 Painted, Vector2 Centre)
+{
+    public static BaySize Roomy { get; } = new(new Vector2(3.7f, 16f), new Vector2(2.6f, 6f));
+    public static BaySize Tight { get; } = new(new Vector2(3.2f, 13f), new Vector2(1.6f, 4f));
+}

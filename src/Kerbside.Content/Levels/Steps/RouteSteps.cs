@@ -1,0 +1,25 @@
+using Kerbside.Game.Play;
+
+namespace Kerbside.Content.Levels;
+
+/// <summary>Every keyword of a route file, with what its line adds to the level.</summary>
+public static class RouteSteps
+{
+    public static IReadOnlyDictionary<string, Action<RouteLine, Route>> ByKeyword { get; } = new Dictionary<string, Action<RouteLine, Route>>
+    {
+        ["weather"] = (line, route) => route.Weather = line.Choice<LevelWeather>(),
+        ["traffic"] = (line, route) => route.Traffic = line.Choice<LevelTraffic>(),
+        ["start"] = DrivingSteps.Start,
+        ["guide"] = DrivingSteps.Guide,
+        ["finish"] = DrivingSteps.Finish,
+        ["stop"] = DrivingSteps.Stop,
+        ["tip"] = (line, route) => route.Then(new NodeSketch(Tips.NodeName(line.Choice(Tips.ByName)))),
+        ["open"] = (_, route) => route.Then(new NodeSketch(nameof(DoorNode))),
+        ["close"] = (_, route) => route.Then(new NodeSketch(LevelNodes.CloseDoor)),
+        ["gate"] = ScenerySteps.Gate,
+        ["trench"] = ScenerySteps.Trench,
+        ["parked"] = ScenerySteps.Parked,
+        ["zone"] = ScenerySteps.NoHitZone,
+        ["task"] = TaskSteps.Task,
+    };
+}
