@@ -13,6 +13,7 @@ public static class VehicleContent
         foreach (BusDesign design in Fleet.All)
         {
             var parts = new Lazy<BusParts>(() => new BusParts(design));
+            library.AddTemplate($"Bus/{design.Key}", () => DrivableBus.Build(parts.Value));
             library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).Root);
             foreach ((int index, Livery livery) in Livery.RangeFor(design).Index())
                 library.Add($"{PartyBus.TextureFolder}{design.Key}_Paint{index + 1}", () => new LiveryPainter(new Hull(design), livery).ToTexture());
