@@ -6,8 +6,6 @@ namespace Kerbside.Game.Core;
 /// </summary>
 public abstract class ThreeStateProperty : Behaviour
 {
-    public UITweenType tweenType;
-
     /// <summary>Moves the local position instead of the anchored one.</summary>
     public bool isTransfromPosition;
 
@@ -30,30 +28,32 @@ public abstract class ThreeStateProperty : Behaviour
     public UiRect? rectTransform => Transform as UiRect;
     public Graphic? image => Get<Graphic>();
 
+    protected abstract UITweenType Property { get; }
+
     /// <summary>What the property's tweens belong to, and are stopped by.</summary>
-    protected Component Animated => tweenType != UITweenType.uiColor ? Transform : (Component?)Sprite ?? (Component?)image ?? this;
+    protected virtual Component Animated => Property != UITweenType.uiColor ? Transform : (Component?)Sprite ?? (Component?)image ?? this;
 
     private SpriteRenderer? Sprite => isSprite ? Get<SpriteRenderer>() : null;
 
-    private Vector3 Position
+    protected Vector3 Position
     {
-        get => isTransfromPosition ? Transform.LocalPosition : new Vector3(rectTransform?.AnchoredPosition ?? default, 0f);
+        get => isTransfromPosition ? Transform.LocalPosition : rectTransform?.AnchoredPosition3D ?? default;
         set
         {
             if (isTransfromPosition)
                 Transform.LocalPosition = value;
             else
-                rectTransform?.AnchoredPosition = value.XY();
+                rectTransform?.AnchoredPosition3D = value;
         }
     }
 
-    private Vector2 Size
+    protected Vector2 Size
     {
         get => rectTransform?.SizeDelta ?? default;
         set => rectTransform?.SizeDelta = value;
     }
 
-    private Color Tint
+    protected Color Tint
     {
         get => (isSprite ? Sprite?.Color : image?.Color) ?? default;
         set
@@ -65,9 +65,9 @@ public abstract class ThreeStateProperty : Behaviour
         }
     }
 
-    protected void JumpTo(State state)
+    protected virtual void JumpTo(State state)
     {
-        switch (tweenType)
+        switch (Property)
         {
             case UITweenType.uiPosition: Position = PositionAt(state); break;
             case UITweenType.uiScale: Transform.LocalScale = ScaleAt(state); break;
@@ -77,7 +77,7 @@ public abstract class ThreeStateProperty : Behaviour
         }
     }
 
-    protected Tween TweenTo(State state, float seconds) => (tweenType switch
+    protected virtual Tween TweenTo(State state, float seconds) => (Property switch
     {
         UITweenType.uiPosition => Tween.To(() => Position, value => Position = value, PositionAt(state), seconds),
         UITweenType.uiScale => Transform.TweenScale(ScaleAt(state), seconds),
@@ -86,7 +86,7 @@ public abstract class ThreeStateProperty : Behaviour
         _ => Tween.To(() => Tint, value => Tint = value, ColorAt(state), seconds),
     }).For(Animated);
 
-    private static T Pick<T>(State state, T beforeShow, T shown, T hidden) =>
+    protected static T Pick<T>(State state, T beforeShow, T shown, T hidden) =>
         state == State.BeforeShow ? beforeShow : state == State.Shown ? shown : hidden;
 
     private Vector3 PositionAt(State state) => Pick(state, showStartPosition, showTargetPosition, hidePosition);

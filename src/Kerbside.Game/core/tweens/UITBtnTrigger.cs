@@ -1,31 +1,7 @@
 namespace Kerbside.Game.Core;
 
-public enum UITweenButtonEventType
+/// <summary>The pointer trigger of the game's own <see cref="UITween"/>.</summary>
+public sealed class UITBtnTrigger : TweenTrigger
 {
-    OnClick,
-    OnUp,
-    OnDown,
-}
-
-/// <summary>Shows or hides tweens by id when its object is clicked, released or pressed.</summary>
-public sealed class UITBtnTrigger : Behaviour, IPointerClick, IPointerUp, IPointerDown
-{
-    public UITweenButtonEventType type;
-    public bool useShow = true;
-    public string[] ids = [""];
-
-    public void PointerClick(Finger finger) => Answer(UITweenButtonEventType.OnClick);
-
-    public void PointerUp(Finger finger) => Answer(UITweenButtonEventType.OnUp);
-
-    public void PointerDown(Finger finger) => Answer(UITweenButtonEventType.OnDown);
-
-    private void Answer(UITweenButtonEventType happened)
-    {
-        if (happened != type)
-            return;
-
-        foreach (string id in ids)
-            UITween.ShowOrHide(id, useShow);
-    }
+    protected override void Play(string id) => UITween.ShowOrHide(id, useShow);
 }

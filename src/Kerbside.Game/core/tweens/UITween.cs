@@ -4,38 +4,17 @@ namespace Kerbside.Game.Core;
 /// Shows and hides its object by animating one property. Tweens are driven by id, so the rules need no references to the screens,
 /// and all that share an id move together. A show does not stop a running hide, nor the reverse.
 /// </summary>
-public sealed partial class UITween : ThreeStateProperty
+public sealed partial class UITween : ShowHideTween
 {
-    public string tweenName = "";
-    public float showTime = 0.5f, hideTime = 0.5f;
-    public float showDelayTime, hideDelayTime;
-    public Ease showEase, hideEase;
-    public bool useShowAnmation, useHideAnmation;
-    public KeyedCurve showAnimationCurve = KeyedCurve.Empty, hideAnimationgCurve = KeyedCurve.Empty;
-    public bool ignoreTimeScale = true;
-    public int showLoopTime = 1, hideLoopTime = 1;
-    public LoopType showLoopType, hideLoopType;
-    public bool autoPlay, autoPlayThisID;
-
-    /// <summary>The end values are offsets from wherever the property stands.</summary>
-    public bool isRelated;
-
-    public bool isTweening, isShow, isHide;
-
-    /// <summary>A completed tween goes on to the id named below.</summary>
-    public bool useTweenOverCall;
-
-    public string ShowOverNextIDToPlayer = "", HideOverNextIDToPlayer = "";
-    public float ShowOverNextIDToPlayerDelay, HideOverNextIDToPlayerDelay;
-    public bool showOverIsUseShow = true, HideOverIsUseShow = true;
+    public UITweenType tweenType;
 
     public TweenOverEvent OnOver { get; } = new();
 
-    public void Show() =>
-        Play(show: true, showTime, showDelayTime, showEase, useShowAnmation ? showAnimationCurve : KeyedCurve.Empty).Loops(showLoopTime, showLoopType);
+    protected override UITweenType Property => tweenType;
 
-    public void Hide() =>
-        Play(show: false, hideTime, hideDelayTime, hideEase, useHideAnmation ? hideAnimationgCurve : KeyedCurve.Empty).Loops(hideLoopTime, hideLoopType);
+    public override void Show() => Play(show: true);
+
+    public override void Hide() => Play(show: false);
 
     /// <summary>Jumps to the state before showing.</summary>
     public void SetShow() => Set(State.BeforeShow);
@@ -47,23 +26,14 @@ public sealed partial class UITween : ThreeStateProperty
 
     protected override void Created() => isTweening = false;
 
-    protected override void Started()
-    {
-        if (autoPlay)
-            Show();
-        if (autoPlayThisID)
-            ShowTween(tweenName);
-    }
+    protected override void PlayAllNamed(string id, bool show) => ShowOrHide(id, show);
 
-    private Tween Play(bool show, float seconds, float delay, Ease ease, KeyedCurve curve)
+    private void Play(bool show)
     {
-        (isShow, isHide, isTweening) = (show, !show, true);
-        string message = show ? nameof(UITweenSounds.ORVIUIShow) : nameof(UITweenSounds.ORVIUIHide);
-        Tween.After(delay, () => this.OrNull()?.Send(message, receiver: Receiver.Optional), ignoreTimeScale);
+        Announce(show);
         if (!isRelated)
             JumpTo(show ? State.BeforeShow : State.Shown);
-        return TweenTo(show ? State.Shown : State.Hidden, seconds)
-            .Delay(delay).RealTime(ignoreTimeScale).Relative(isRelated).Ease(ease).Ease(curve).OnComplete(Completed);
+        Animate(show).OnComplete(Completed);
     }
 
     private void Set(State state)
@@ -79,20 +49,6 @@ public sealed partial class UITween : ThreeStateProperty
     {
         isTweening = false;
         OnOver.Raise();
-        if (useTweenOverCall && isShow)
-            Chain(ShowOverNextIDToPlayer, ShowOverNextIDToPlayerDelay, showOverIsUseShow);
-        if (useTweenOverCall && isHide)
-            Chain(HideOverNextIDToPlayer, HideOverNextIDToPlayerDelay, HideOverIsUseShow);
-    }
-
-    private void Chain(string id, float delay, bool show)
-    {
-        if (id.Length == 0)
-            return;
-
-        if (delay == 0f)
-            ShowOrHide(id, show);
-        else
-            Tween.After(delay, () => ShowOrHide(id, show), ignoreTimeScale);
+        PlayFollowUps();
     }
 }

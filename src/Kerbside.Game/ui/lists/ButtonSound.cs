@@ -1,0 +1,13 @@
+namespace Kerbside.Game.UI;
+
+/// <summary>Gives a button a sound source of its own, and plays it at each press.</summary>
+public sealed class ButtonSound : Behaviour, IPointerDown
+{
+    public AudioClip? click;
+
+    public AudioSource? source { get; private set; }
+
+    public void PointerDown(Finger finger) => source?.Play();
+
+    protected override void Started() => source = Owner.Add(new AudioSource { Clip = click, Channel = AudioChannel.Effects });
+}

@@ -1,0 +1,4 @@
+namespace Kerbside.Game.UI;
+
+/// <summary>Raised as a screen begins to show or to hide.</summary>
+public sealed class WidgetEvent : Bindings;
