@@ -13,6 +13,7 @@ public static class GameContent
         library.BuildOrder.AddRange(Game.Catalogue.GameScenes.All.Select(scene => scene.Name));
         Data.GameTable.Register(library);
         Driving.DrivingControls.Register(library);
+        Screens.CommonScreens.Register(library);
         Screens.ServiceContent.Register(library);
         Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);

@@ -5,7 +5,7 @@ namespace Kerbside.Content.Screens;
 /// <summary>The game's icons, painted at whatever size they are shown. They are white, to be tinted, except for the rewards here.</summary>
 public static partial class Icons
 {
-    private const string StarPath = "M12 2.6L14.9 8.4L21.3 9.4L16.7 13.9L17.8 20.3L12 17.3L6.2 20.3L7.3 13.9L2.7 9.4L9.1 8.4Z";
+    internal const string StarPath = "M12 2.6L14.9 8.4L21.3 9.4L16.7 13.9L17.8 20.3L12 17.3L6.2 20.3L7.3 13.9L2.7 9.4L9.1 8.4Z";
 
     public static Sprite Coin { get; } = Icon(
         Solid(Disc(12, 12, 10.8), Color.Hex(0xC9780C)),

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 // There is one dialog at a time: opening one takes the last away without running any of its methods.

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 public sealed partial class HintInfoManage

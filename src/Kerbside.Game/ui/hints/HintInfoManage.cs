@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 /// <summary>The overlay above every scene, with its toasts and black fades. It lasts for the run, and works in real time.</summary>

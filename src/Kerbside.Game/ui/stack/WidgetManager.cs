@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 /// <summary>The stack of a menu scene's screens. It is no history: a screen that a push has hidden has left it.</summary>
@@ -12,6 +10,9 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     /// <summary>Where the screens go; when not set, the object tagged <see cref="ParentTag"/>.</summary>
     public Transform? m_parent;
 
+    /// <summary>When not set, the game's own is loaded on first use.</summary>
+    public WidgetDatabase? m_database;
+
     /// <summary>Pushed screens that are canvases of their own. Later screens go inside the last that is active.</summary>
     private readonly List<CanvasScaler> additionParent = [];
 
@@ -23,7 +24,7 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
 
     public int nowStackSize => m_stack.Count;
 
-    private static WidgetDatabase? Database => Resource.Load<WidgetDatabase>(nameof(WidgetDatabase));
+    private WidgetDatabase? Database => m_database ??= Resource.Load<WidgetDatabase>(nameof(WidgetDatabase));
 
     public Widget? GetTopWidget() => GetWidget(0);
 

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 /// <summary>A button that can be selected, or flagged with a red point. The selection hides the point while it lasts.</summary>

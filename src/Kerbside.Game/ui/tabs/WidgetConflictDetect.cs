@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.UI;
 
 /// <summary>Gives elements an unavailable look while certain screens are shown.</summary>

@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The ad cards' little film: a bus that bobs along while rows of houses slide by behind it.</summary>
+/// <summary>The little film of the ad cards and the loading screen: a bus that bobs along while rows of houses slide by behind it.</summary>
 internal sealed class PassingTown : Behaviour
 {
     private const float TileWidth = 640f, RoadTop = 190f;
@@ -22,6 +22,9 @@ internal sealed class PassingTown : Behaviour
 
     public required UiRect Bus { get; init; }
 
+    /// <summary>Follows real time, for a screen that has no clock of its own to show it by.</summary>
+    public bool RunsByItself { get; set; }
+
     public static PassingTown Build(Image backdrop)
     {
         UiRect scenery = backdrop.Group("Scenery");
@@ -37,6 +40,12 @@ internal sealed class PassingTown : Behaviour
         Bus.AnchoredPosition = new Vector2(MathF.Sin(seconds * 1.1f) * 40f, 122f + MathF.Sin(seconds * 11f) * 1.5f);
         foreach ((UiRect row, float speed) in rows)
             row.AnchoredPosition = row.AnchoredPosition with { X = -(seconds * speed % TileWidth) };
+    }
+
+    protected override void Frame()
+    {
+        if (RunsByItself)
+            ShowAt(Clock.RealTime);
     }
 
     private static void PaintHouses(Painter painter, int count, int lowest, uint[] walls)
