@@ -7,7 +7,11 @@ public sealed class ButtonSound : Behaviour, IPointerDown
 
     public AudioSource? source { get; private set; }
 
-    public void PointerDown(Finger finger) => source?.Play();
+    public void PointerDown(Finger finger)
+    {
+        if (!SoundVolumeSetting.MixerMuted)
+            source?.Play();
+    }
 
-    protected override void Started() => source = Owner.Add(new AudioSource { Clip = click, Channel = AudioChannel.Effects });
+    protected override void Started() => source = Owner.Add(new AudioSource { Clip = click });
 }
