@@ -17,6 +17,7 @@ public static class GameContent
         Screens.ServiceContent.Register(library);
         Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);
+        World.WorldContent.Register(library);
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
         Levels.Campaign.Register(library);

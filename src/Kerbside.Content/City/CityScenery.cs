@@ -17,6 +17,10 @@ public static class CityScenery
     /// <summary>The sea's material, whose horizon colour follows the weather.</summary>
     public static Material Water => WaterOfRun.Value;
 
+    /// <summary>The outlines of the buildings, for a map.</summary>
+    internal static IEnumerable<Obstacle> Buildings =>
+        Town.Value.Grid.Chunks(_ => true).SelectMany(chunk => chunk.Obstacles).Where(obstacle => obstacle.IsBuilding);
+
     public static void Register(ContentLibrary library) => library.AddScene(SceneName, () => Build());
 
     public static SceneObject Build()

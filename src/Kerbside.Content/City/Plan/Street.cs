@@ -6,6 +6,7 @@ public sealed class Street
     internal Street(Crossing from, Crossing to, IReadOnlyList<Bend> bends)
     {
         (From, To) = (from, to);
+        IsStraight = bends.Count == 0;
         Centreline = new Centreline(from.Position.XZ(), bends, to.Position.XZ());
         Forward = new Way(this, isForward: true);
         Backward = new Way(this, isForward: false);
@@ -17,6 +18,7 @@ public sealed class Street
     public Crossing To { get; }
     public Way Forward { get; }
     public Way Backward { get; }
+    public bool IsStraight { get; }
     public District District => From.District;
     public float Length => Centreline.Length - From.Reach - To.Reach;
 

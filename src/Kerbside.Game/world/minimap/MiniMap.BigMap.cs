@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.World;
 
 public sealed partial class MiniMap : IPointerDown

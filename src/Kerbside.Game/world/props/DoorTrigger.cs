@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.World;
 
 /// <summary>An automatic door or gate: it opens for the first vehicle that comes, slows that one down, and closes behind it.</summary>

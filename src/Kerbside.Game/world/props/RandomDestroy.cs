@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.World;
 
 /// <summary>Keeps a random few of its listed objects and destroys the rest.</summary>

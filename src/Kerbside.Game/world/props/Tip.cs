@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.World;
 
 /// <summary>A tip that holds the game still until it is pressed away, which it cannot be in its first second.</summary>

@@ -1,5 +1,4 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Core;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.World;

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play;
 
 namespace Kerbside.Game.World;
 
@@ -49,7 +50,7 @@ public sealed class EasyTrafficSystem : Behaviour
 
     public void IntOldPosition()
     {
-        if (SceneGraph.FindWithTag(GameTags.Player)?.Transform is { } vehicle)
+        if (CarParkGameRule.single.OrNull()?.userCar.OrNull()?.Transform is { } vehicle)
             FreashPoint(vehicle.Position, vehicle.EulerAngles);
     }
 

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.World;
 
 /// <summary>The weather of a level: applies the preset that the level's record names, and holds its rain off under roofs.</summary>

@@ -1,4 +1,4 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Play;
 
 namespace Kerbside.Game.World;
 
@@ -14,8 +14,8 @@ public sealed class weatherFollow : Behaviour
 
     protected override void Started()
     {
-        rainaudio = Owner.Child("Rain").Add(new AudioSource { Clip = rainSoundclip, Loop = true, PlayOnEnable = true });
-        SoundSetting.AdditionSoundAudio(rainaudio, muteInTimeFreeze: true);
+        rainaudio = VehicleAudio.Create(Owner, "Rain", minDistance: 10f, maxDistance: 20f, volume: 1f, rainSoundclip, loop: true);
+        rainaudio.Positional = false;
     }
 
     protected override void Frame()

@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Game.Tools;
 
 /// <summary>Which end of a spline is compared with which end of another.</summary>

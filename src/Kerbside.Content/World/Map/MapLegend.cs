@@ -1,0 +1,51 @@
+using Kerbside.Content.City;
+using Kerbside.Content.Screens;
+
+namespace Kerbside.Content.World;
+
+/// <summary>The names and symbols of the big map. The small one turns with the bus, and would show them upside down.</summary>
+internal static class MapLegend
+{
+    private const float SymbolSize = 28f;
+
+    /// <summary>Adds them to a picture whose units are metres.</summary>
+    public static UiRect AddTo(UiRect picture)
+    {
+        StreetPlan plan = StreetPlan.City;
+        UiRect legend = picture.Group("Legend");
+        foreach (Place place in plan.Places)
+        {
+            if (SymbolOf(place.Kind) is not var (icon, color))
+                continue;
+
+            Image disc = legend.Picture(place.Name, Shapes.Circle, SymbolSize, SymbolSize).Tinted(color);
+            Over(disc, place.Front.Point(0f, 0f, place.Depth / 2f)).Icon(icon, SymbolSize * 0.66f);
+        }
+
+        foreach (IGrouping<District, Crossing> district in plan.Crossings.GroupBy(crossing => crossing.District))
+        {
+            Image plate = legend.Box(district.Key.ToString(), Theme.Glass, Theme.Pill).At(0f, 0f).Sized(132f, 30f);
+            Over(plate, Bounds.Of([.. district.Select(crossing => crossing.Position)]).Center)
+                .Label(district.Key.ToString().ToUpperInvariant(), TextStyle.Caption with { Size = 16f, Color = Theme.Text });
+        }
+
+        return legend;
+    }
+
+    private static Image Over(Image image, Vector3 point)
+    {
+        image.UiRect.AnchoredPosition = point.XZ() - MapPicture.Area.Center;
+        return image;
+    }
+
+    private static (Sprite Icon, Color Color)? SymbolOf(PlaceKind kind) => kind switch
+    {
+        PlaceKind.School => (Icons.School, Theme.AccentDeep),
+        PlaceKind.Hospital => (Icons.Plus, Theme.Bad),
+        PlaceKind.FuelStation => (Icons.Fuel, Theme.Navy),
+        PlaceKind.CarPark => (Icons.Parking, Theme.Info),
+        PlaceKind.Depot => (Icons.Garage, Theme.Navy),
+        PlaceKind.PoliceStation => (Icons.Star, Theme.Navy),
+        _ => null,
+    };
+}

@@ -1,0 +1,80 @@
+using Kerbside.Content.City;
+
+namespace Kerbside.Content.World;
+
+/// <summary>The city seen from above, painted from its street plan in colours on which a yellow route stands out.</summary>
+internal static class MapPicture
+{
+    private const float PixelsPerMetre = 1.2f;
+
+    /// <summary>More than the small map can show beyond the outermost street.</summary>
+    private const float Margin = 180f;
+
+    private const float SampleSpacing = 5f;
+
+    private static readonly Color Country = Color.Hex(0x1E3F40), Sea = Color.Hex(0x1B5C96), Lot = Color.Hex(0x45608F);
+    private static readonly Color Building = Color.White.WithAlpha(0.13f), Casing = Color.Hex(0x111D36), Road = Color.Hex(0x8FA3C8);
+
+    /// <summary>The land of each district, in their order.</summary>
+    private static readonly Color[] Districts = [Color.Hex(0x27355F), Color.Hex(0x24504F), Color.Hex(0x2B3F58), Color.Hex(0x255843)];
+
+    /// <summary>What it shows of the ground plan.</summary>
+    public static Rect Area { get; } = Rect.Between(Plan.Extent.Min.XZ() - new Vector2(Margin), Plan.Extent.Max.XZ() + new Vector2(Margin));
+
+    public static Texture Texture { get; } = Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
+
+    private static StreetPlan Plan => StreetPlan.City;
+
+    private static void Paint(Painter painter)
+    {
+        // From here on the painter's x and y are the world's x and z.
+        painter.Canvas.Scale(painter.Width / Area.Width, -painter.Height / Area.Height);
+        painter.Canvas.Translate(-Area.X, -Area.Max.Y);
+
+        PaintLand(painter);
+        foreach (Place place in Plan.Places)
+            Block(painter, place.Front.Point(0f, 0f, place.Depth / 2f), place.Width, place.Depth, place.Front.Yaw, Lot);
+        foreach (Obstacle building in CityScenery.Buildings)
+            Block(painter, building.Center, building.Size.X, building.Size.Z, building.Yaw, Building);
+
+        string streets = string.Concat(Plan.Streets.Select(Outline));
+        painter.Path(streets, ((Brush)Casing).Stroke(CrossSection.Kerb * 2f + 5f));
+        painter.Path(streets, ((Brush)Road).Stroke(CrossSection.Kerb * 2f));
+        PaintRailway(painter, Plan.Railway);
+    }
+
+    private static void PaintLand(Painter painter)
+    {
+        const float Outskirts = 50f;
+        painter.Fill(Country);
+        foreach (IGrouping<District, Crossing> district in Plan.Crossings.GroupBy(crossing => crossing.District))
+        {
+            if (district.Key == District.Country)
+                continue;
+
+            Bounds land = Bounds.Of([.. district.Select(crossing => crossing.Position)]).Grown(Outskirts);
+            painter.Box(land.Min.X, land.Min.Z, land.Size.X, land.Size.Z, Districts[(int)district.Key], Outskirts);
+        }
+
+        painter.Box(Area.X - 1f, Area.Y - 1f, Area.Width + 2f, Plan.ShoreZ - Area.Y + 1f, Sea);
+    }
+
+    private static void PaintRailway(Painter painter, Railway railway)
+    {
+        const float Dash = 12f;
+        Bounds station = railway.Underpass;
+        painter.Box(station.Min.X, station.Min.Z, station.Size.X, station.Size.Z, Lot.WithAlpha(0.7f), radius: 3f);
+        painter.Line(railway.FromX, railway.Z, Area.Max.X, railway.Z, Casing, 6f);
+        for (float x = railway.FromX; x < Area.Max.X; x += Dash * 2f)
+            painter.Box(x, railway.Z - 1.2f, Dash, 2.4f, Road);
+    }
+
+    private static void Block(Painter painter, Vector3 middle, float width, float depth, float yaw, Color color) =>
+        painter.At(middle.X, middle.Z, turned => turned.Box(-width / 2f, -depth / 2f, width, depth, color, radius: 1.5f), degrees: -yaw);
+
+    private static string Outline(Street street)
+    {
+        Vector3[] line = [street.From.Position, .. street.Forward.Sample(SampleSpacing, 0f).Select(pose => pose.Position), street.To.Position];
+        return "M" + string.Join('L', line.Select(point => FormattableString.Invariant($"{point.X:F1} {point.Z:F1}")));
+    }
+}

@@ -1,0 +1,53 @@
+using Kerbside.Content.City;
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.World;
+
+namespace Kerbside.Content.World;
+
+public sealed partial class RoadNetwork
+{
+    /// <summary>Traffic crosses in a straight line where its way turns by fewer degrees than this.</summary>
+    private const float GentleTurn = 10f;
+
+    private const float TurnSpacing = 9f;
+
+    /// <summary>A bus is known by its middle, and is in a crossing before that is.</summary>
+    private const float BusNose = 5f;
+
+    private static TrafficCrossPointInfo Marker(ControlPoint end) => end.Owner.GetOrAdd<TrafficCrossPointInfo>();
+
+    private void AddCrossing(Crossing crossing, SceneObject turns)
+    {
+        SceneObject middle = Navigation.crossParent!.Owner.Child(crossing.Name, crossing.Position);
+        TrafficCross cross = middle.Add<TrafficCross>();
+        foreach (Way leaving in crossing.Leaving)
+        {
+            List<TrafficCrossPointInfo> side = [Marker(roads[leaving].First), Marker(roads[leaving.Reverse].Last)];
+            side.ForEach(end => end.targetTrafficCross = cross);
+            cross.directions.Add(new TrafficCross.RoadDirection(side));
+            foreach (Way exit in leaving.Reverse.Exits)
+                Link(leaving.Reverse, exit, turns);
+        }
+
+        middle.Layer = GameLayers.CarTriggerPoint;
+        middle.Add(new SphereCollider { IsTrigger = true, Radius = crossing.Reach + BusNose });
+        middle.Add<RightOfWay>();
+    }
+
+    /// <summary>A car that made straight for the next road would cut across the kerb, so a turn has a lane of its own.</summary>
+    private void Link(Way from, Way into, SceneObject turns)
+    {
+        Turn turn = from.TurnInto(into);
+        TrafficCrossPointInfo end = Marker(roads[from].Last);
+        if (MathF.Abs(turn.Angle) < GentleTurn)
+        {
+            end.AddNextSegments(Marker(roads[into].First));
+            return;
+        }
+
+        IEnumerable<Vector3> points = turn.Sample(TurnSpacing)[1..^1].Select(pose => pose.Position);
+        Spline lane = Spline.Create($"{from}-{into.To}", turns, points, Interpolation.Linear);
+        lane.Last.Owner.Add(new TrafficPointInfo { nextSegments = [roads[into].First] });
+        end.nextPoints.Add(lane.First);
+    }
+}

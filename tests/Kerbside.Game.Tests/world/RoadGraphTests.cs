@@ -1,0 +1,104 @@
+using Kerbside.Game.World;
+
+namespace Kerbside.Game.Tests.World;
+
+public sealed class RoadGraphTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Roads_between_two_crossings_come_shortest_first_and_a_missing_direction_is_logged()
+    {
+        var sketch = new RoadSketch(('A', 0, 0), ('B', 0, 100));
+        Spline detour = sketch.OneWay('A', 'B', bulge: 40f), direct = sketch.OneWay('A', 'B');
+        sketch.Built();
+
+        Assert.Equal([direct, detour], sketch['A'].ConnectedRoads(sketch['B'], forward: true, out bool ambiguous));
+        Assert.True(ambiguous && sketch['A'].AmbiguousConnectedCross(sketch['B']));
+        Assert.Empty(host.Errors);
+        Assert.Null(sketch['B'].GetInverseConnectedRoad(direct));
+        Assert.Equal(["B --> A -> Didn't have forward  connect roads "], host.Errors);
+        Assert.Equal(80f, TrafficNavigation.GetPathLenght([sketch['B'], sketch['A']]), 0.01f);
+    }
+
+    [Fact]
+    public void A_position_is_found_on_a_road_that_has_been_moved_and_turned()
+    {
+        Spline road = Spline.Create("Road", null, [default, new(0, 0, 30), new(0, 0, 50), new(0, 0, 120)], Interpolation.Linear);
+        road.Transform.SetPose(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
+
+        Assert.Same(road[1], TrafficNavigationRoadAdapter.GetNearestPoint(road, new Vector3(45, 0, 7), out Vector3 nearest, out float tf));
+        Assert.Equal(1f / 3f, tf, 0.001f);
+        Assert.True(Vector3.Distance(new Vector3(45, 0, 0), nearest) < 0.05f);
+        Assert.Same(road[2], TrafficNavigationRoadAdapter.TfToSegment(road, 1.5f));
+    }
+
+    [Fact]
+    public void Tidying_keeps_only_ends_and_corners_and_markers_stay_on_the_ends()
+    {
+        Spline road = Spline.Create("Road", null, [default, new(0, 0, 10), new(0, 0, 20), new(10, 0, 20), new(20, 0, 20)]);
+        TrafficNavigation.RemoveStraightPoints(road, 1f);
+        Assert.Equal([default, new(0, 0, 20), new(20, 0, 20)], road.ControlPoints.Select(point => point.Position));
+
+        TrafficCrossPointInfo stray = road[1].Owner.Add<TrafficCrossPointInfo>();
+        Assert.Null(TrafficCrossPointInfo.GetTrafficCrossPointInfo(road[1], false));
+        Assert.False(stray.IsAlive());
+        Assert.NotNull(TrafficCrossPointInfo.GetTrafficCrossPointInfo(road.Last, false));
+    }
+
+    [Theory]
+    [InlineData('A', "A")]
+    [InlineData('C', "ABC")]
+    [InlineData('D', "")]
+    public void The_search_gives_up_on_paths_through_more_than_half_the_crossings(char target, string expected)
+    {
+        RoadSketch sketch = RoadSketch.Horseshoe();
+        TrafficNavigation navigation = sketch.Navigation;
+        Assert.Equal(expected, sketch.Spell(navigation.SearchNearstCrossPath(sketch['A'], sketch[target], navigation.crossList, 10)?.path));
+    }
+
+    [Fact]
+    public void The_cache_holds_the_shortest_path_of_every_pair_in_order()
+    {
+        RoadSketch sketch = new RoadSketch(('A', 0, 0), ('B', -200, 100), ('C', 0, 200), ('D', 50, 100)).Streets("AB", "BC", "CD", "DA");
+        sketch.Navigation.CacheCrossPathList();
+
+        Assert.Equal(
+            "A AB ADC AD BA B BC BAD CDA CB C CD DA DAB DC D",
+            string.Join(' ', sketch.Navigation.crossPathList.Select(entry => sketch.Spell(entry.path))));
+    }
+
+    [Theory]
+    [InlineData(3, "1 3 5")]
+    [InlineData(10, "1 5 9 3")]
+    [InlineData(0, "1")]
+    public void The_nearest_crossings_are_sorted_but_for_a_rest_that_fills_the_count(int count, string distances)
+    {
+        var sketch = new RoadSketch(('A', 5, 0), ('B', 1, 0), ('C', 9, 0), ('D', 3, 0));
+        List<TrafficCross> nearest = [];
+        TrafficNavigation.GetNearstCross(nearest, sketch.Navigation.crossList, default, count);
+        Assert.Equal(distances, string.Join(' ', nearest.Select(cross => cross.Transform.Position.X)));
+    }
+
+    [Theory]
+    [InlineData(-1f, null)]
+    [InlineData(3f, "Low")]
+    [InlineData(7f, "Low")]
+    [InlineData(12f, "High")]
+    [InlineData(20f, "High")]
+    public void Stacked_areas_are_chosen_by_height(float height, string? expected)
+    {
+        static TrafficNavigationSpecialArea Area(string name, float y)
+        {
+            var volume = new SceneObject(name);
+            volume.Transform.Position = Vector3.Up * y;
+            BoxCollider box = volume.Add(new BoxCollider { Size = new Vector3(5f) });
+            return volume.Add(new TrafficNavigationSpecialArea { navigationPoint = volume.Transform, areaRangeList = [box] });
+        }
+
+        List<TrafficNavigationSpecialArea> areas = [Area("High", 12.5f), Area("Low", 2.5f)];
+        Assert.Equal(expected, TrafficNavigation.CheckSpeicalAreaRange(areas, new Vector3(2.5f, height, 0f))?.Owner.Name);
+    }
+}
