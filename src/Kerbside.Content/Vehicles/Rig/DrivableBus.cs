@@ -1,5 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.Driving;
+using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Play;
 
@@ -22,6 +23,9 @@ internal static class DrivableBus
         Array.ForEach(bus.Doors, door => Hinge(door.Leaf, door.OpenYaw));
         foreach (Transform part in root.GetAllInChildren<Transform>(includeInactive: true))
             part.Owner.Layer = GameLayers.Vehicle;
+
+        TrafficSensors.AddTo(root, new Vector3(design.Width, design.Height, design.Length));
+        MapMarks.Player(root);
 
         SceneObject probe = root.Child(ParkingProbe.Name);
         probe.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.8f });
