@@ -46,6 +46,7 @@ public sealed class Script
         ("down", var name) when KeyNamed(name) is { } key => (game, _) => game.Down(key),
         ("up", var name) when KeyNamed(name) is { } key => (game, _) => game.Up(key),
         ("tap", var name) when KeyNamed(name) is { } key => (game, _) => game.Tap(key),
+        ("autopilot", "") => (game, _) => new Autopilot(game).Finish(),
         ("texts", "") => (game, output) => game.Texts.ForEach(output.WriteLine),
         ("shot", not "" and var path) => (game, _) => game.Shot(path),
         _ => throw new PlayException($"\"{line}\" is not a step."),

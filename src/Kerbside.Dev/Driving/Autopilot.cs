@@ -1,0 +1,67 @@
+namespace Kerbside.Dev.Driving;
+
+/// <summary>
+/// Plays the running level as a careful player would. It sees what a player sees, and acts only through the keys and the mouse:
+/// it never writes a pose, the clock or a result.
+/// </summary>
+public sealed class Autopilot
+{
+    /// <summary>Real seconds after which a level that has not ended is given up. Its own clock ends any level long before.</summary>
+    private const float LongestLevel = 1500f;
+
+    private readonly SteppedGame game;
+    private readonly Keyboard keys = new();
+    private readonly Driver driver;
+    private readonly Chores chores;
+
+    /// <summary>Waits for a level to be under way.</summary>
+    public Autopilot(SteppedGame game)
+    {
+        this.game = game;
+        game.RunUntil(() => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
+        Level = CarParkGameRule.single;
+        (driver, chores) = (new Driver(Level, keys), new Chores(game, Level, keys));
+    }
+
+    public CarParkGameRule Level { get; }
+
+    /// <summary>How often it got stuck and pressed the reset key.</summary>
+    public int Resets => driver.Resets;
+
+    /// <inheritdoc cref="Chores.Missed"/>
+    public IEnumerable<int> MissedTasks => chores.Missed;
+
+    /// <summary>Plays until the level has been won or lost.</summary>
+    public void Finish() => PlayUntil(() => false);
+
+    /// <summary>Plays until something is so, or the level has ended, and then lets go of the keys.</summary>
+    public void PlayUntil(Func<bool> condition, float timeout = LongestLevel)
+    {
+        game.RunUntil(() => Level.HasOutcome || condition() || !Act(NextTarget()), timeout, "the level to end");
+        keys.LetGo();
+    }
+
+    /// <summary>A detour comes first, since it lies on the way.</summary>
+    private Transform? NextTarget() =>
+        Level.ingameMission.GetNearestTarget(Level.userCar.Transform, other: true)
+        ?? Level.ingameMission.GetNearestTarget(Level.userCar.Transform, other: false);
+
+    /// <summary>One frame's decisions; false once the level has been left.</summary>
+    private bool Act(Transform? target)
+    {
+        if (!Level.CarControl || Level.userCar.IgnoreDriverInput || !Level.userCar.Enabled)
+        {
+            driver.LetGo();
+        }
+        else if (!TimeManager.IsTimeFreeze)
+        {
+            driver.Drive(target);
+            chores.Do();
+        }
+
+        // Only a frozen game is waiting for its button. The same key would skip a walk or a cut-scene, and those are to be seen.
+        if (TimeManager.IsTimeFreeze)
+            keys.Tap(Key.Enter);
+        return Level.IsAlive();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kerbside.Dev.Driving;
+
+/// <summary>Does what a level's tasks ask for beside the driving: lights, wipers, the cab view and the steering scheme.</summary>
+public sealed class Chores(SteppedGame game, CarParkGameRule level, Keyboard keys)
+{
+    private readonly CarMachineCtrl cockpit = level.userCar.Require<CarMachineCtrl>();
+    private readonly List<TaskDetector> detectors = level.levelCreator?.GetAllInChildren<TaskDetector>(includeInactive: true) ?? [];
+
+    /// <summary>The tasks that driving could have met and has not. Those that ask for something from the garage are left out.</summary>
+    public IEnumerable<int> Missed => detectors.Where(IsMissed).Select(detector => detector.missionId);
+
+    public void Do()
+    {
+        InGameMission counters = level.ingameMission;
+        int signal = Pending<FlashLightDetect>() is { } both
+            ? counters.openLeftFlashTime <= both.leftKeepTime ? CarMachineCtrl.Left : CarMachineCtrl.Right
+            : Pending<DoubleFlashDetect>() is not null ? CarMachineCtrl.Hazard : CarMachineCtrl.Off;
+        if (signal != cockpit.backFlashType)
+            keys.Tap(KeyOf(signal == CarMachineCtrl.Off ? cockpit.backFlashType : signal));
+        if (Pending<swperDetect>() is not null && !cockpit.swperOn)
+            keys.Tap(Key.V);
+        if (Pending<FirstCameraDetect>() is not null && level.cameraList[level.nowCameraIndex] != level.firstCameraViewName)
+            keys.Tap(Key.C);
+        if (Pending<CtrlDetect>() is { } task && SchemeFor(task) is var scheme && scheme != cockpit.ctrlui.nowType)
+            Choose(scheme);
+    }
+
+    /// <summary>A detector switches itself off when it reports, and these kinds only ever report a failure.</summary>
+    private static bool IsMissed(TaskDetector detector) => detector switch
+    {
+        CarNeedDetect => false,
+        CarHitDetect or ParkFaildetect or InGameTimeDetect or LowSpeedDetect => !detector.Owner.ActiveSelf,
+        _ => detector.Owner.ActiveSelf,
+    };
+
+    private static Key KeyOf(int signal) => signal switch { CarMachineCtrl.Left => Key.Q, CarMachineCtrl.Right => Key.E, _ => Key.Z };
+
+    private static CtrlChoose.CtrlType SchemeFor(CtrlDetect task) =>
+        task.arrowCtrl ? CtrlChoose.CtrlType.Buttons : task.wheelCtrl ? CtrlChoose.CtrlType.SteeringWheel : CtrlChoose.CtrlType.Tilt;
+
+    private T? Pending<T>() where T : TaskDetector
+    {
+        foreach (TaskDetector detector in detectors)
+        {
+            if (detector is T { IsRunning: true } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Through the pause panel, whose check marks lie on the buttons that choose.</summary>
+    private void Choose(CtrlChoose.CtrlType scheme)
+    {
+        const float PanelSeconds = 1f;
+        keys.LetGo();
+        game.Tap(Key.Escape);
+        game.Run(PanelSeconds);
+        if (SceneGraph.Find<CtrlChoose>()?.yess[(int)scheme].GetInParents<Button>() is { } choice)
+            game.Click(choice.UiRect.ScreenCenter);
+        game.Tap(Key.Escape);
+        game.Run(PanelSeconds);
+    }
+}

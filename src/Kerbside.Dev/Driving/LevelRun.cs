@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kerbside.Dev.Driving;
+
+/// <summary>How one level went for the autopilot.</summary>
+/// <param name="Level">Its number in its mode.</param>
+/// <param name="Won">It reached the win panel.</param>
+/// <param name="Stars">As stored by that panel.</param>
+/// <param name="TimeLeft">On the level's clock, in seconds.</param>
+/// <param name="Resets">How often the bus had to be reset.</param>
+/// <param name="Exceptions">How many callbacks threw.</param>
+/// <param name="TimeTaken">By the level's clock, in seconds.</param>
+/// <param name="MissedTasks">The numbers of the tasks that driving could have met and did not.</param>
+public sealed record LevelRun(int Level, bool Won, int Stars, float TimeLeft, int Resets, int Exceptions, float TimeTaken, int[] MissedTasks)
+{
+    /// <summary>From the end of a level until its panel has paid.</summary>
+    private const float PanelSeconds = 4f;
+
+    [JsonIgnore]
+    public bool IsClean => Won && Exceptions == 0;
+
+    /// <summary>A new player's game at the start of a level, with a vehicle of the garage or else the starting one.</summary>
+    public static GameSetup Setup(bool schoolBusMode, int level, string? bus = null, int seed = 0) => new()
+    {
+        Scene = schoolBusMode ? GameScenes.ingame.Name : GameScenes.ingameSchool.Name,
+        Seed = seed,
+        Prepare = () =>
+        {
+            ModeInfo.GetSington();
+            Prefs.SetFlag(ModeInfo.IsSchoolBusMode, schoolBusMode);
+            TblUserDataData user = Main.GetUserData();
+            (user.nowlevel, user.nowcar) = (level, bus ?? user.nowcar);
+        },
+    };
+
+    /// <summary>Plays a level in a game of its own; whatever goes wrong is written to <paramref name="problems"/>.</summary>
+    public static LevelRun Play(GameSetup setup, TextWriter problems)
+    {
+        using var game = new SteppedGame(setup);
+        var pilot = new Autopilot(game);
+        CarParkGameRule level = pilot.Level;
+        try
+        {
+            pilot.Finish();
+        }
+        catch (PlayException stuck)
+        {
+            problems.WriteLine($"Level {level.level}: {stuck.Message}");
+        }
+
+        int[] missed = [.. pilot.MissedTasks];
+        game.Run(PanelSeconds);
+        foreach (string fault in game.Exceptions.Concat(game.Errors).Distinct())
+            problems.WriteLine($"Level {level.level}: {fault}");
+
+        TblLevelDataData record = Main.GetNowLevelData(level.level);
+        (float left, float taken) = (MathF.Round(level.time, 1), MathF.Round(record.Time - level.time, 1));
+        return new LevelRun(level.level, level.isWin, record.nowStars, left, pilot.Resets, game.Exceptions.Count(), taken, missed);
+    }
+
+    public static LevelRun FromJson(string line) => JsonSerializer.Deserialize<LevelRun>(line, JsonSerializerOptions.Web)!;
+
+    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+}

@@ -1,0 +1,62 @@
+namespace Kerbside.Dev.Driving;
+
+/// <summary>Keeps a course off what stands in the kerb-side lane, and brings it onto its goal.</summary>
+public static class CourseLimits
+{
+    /// <summary>In metres a second.</summary>
+    private const float BaySpeed = 5f;
+
+    /// <summary>The room left beside a parked car or a trench.</summary>
+    private const float Clearance = 0.6f;
+
+    /// <summary>How far from the middle of a marker the bus may pass.</summary>
+    private const float MarkerSlack = 1f;
+
+    /// <summary>The rear axle is in line with a goal this far before it.</summary>
+    private const int LinedUp = 6;
+
+    public static void Apply(Course course, Hull hull, IEnumerable<Collider> hazards)
+    {
+        Goal goal = course.Goal;
+        int arrival = LastPass(course, goal.Pose);
+        float shift = course[arrival].ShiftOf(goal.Pose.Position), slack = goal.IsBay ? 0f : MarkerSlack;
+        course.Limit(arrival - LinedUp, arrival, shift - slack, shift + slack, goal.IsBay ? BaySpeed : float.MaxValue);
+        if (goal.IsBay)
+            course.Limit(arrival, course.End, shift, shift, BaySpeed);
+
+        foreach (Collider hazard in hazards)
+            Avoid(course, hull, hazard, goal.IsBay ? arrival : course.End);
+        course.Smooth();
+    }
+
+    /// <summary>What a level has put in the street that must not be driven into.</summary>
+    public static IEnumerable<Collider> HazardsOf(CarParkGameRule level) =>
+        level.levelCreator?.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger || collider.Get<DeadZone>() is not null) ?? [];
+
+    /// <summary>A course round the block may pass its goal's place twice.</summary>
+    private static int LastPass(Course course, StreetPose goal)
+    {
+        const float Near = CrossSection.LaneWidth * 2f;
+        int index = course.End;
+        while (index > 0 && (course[index].Pose.Position - goal.Position).Flat().Length() > Near)
+            index--;
+        return course.Nearest(goal.Position, index - (int)Near * 2, index);
+    }
+
+    private static void Avoid(Course course, Hull hull, Collider hazard, int until)
+    {
+        const float KerbSide = CrossSection.Kerb - CrossSection.TrafficLane;
+        Vector3 middle = hazard.Bounds.Center;
+        Vector3 half = hazard is BoxCollider box ? box.Size * box.Transform.WorldScale / 2f : hazard.Bounds.Size / 2f;
+        for (int i = 0; i <= until; i++)
+        {
+            Waypoint point = course[i];
+            float shift = point.ShiftOf(middle), ahead = Vector3.Dot(middle - point.Pose.Position, point.Pose.Forward);
+            if (point.Way is not null && MathF.Abs(ahead) < 1f && shift is > 1f and < KerbSide && MathF.Abs(middle.Y - point.Pose.Position.Y) < 3f)
+            {
+                float room = MathF.Max(shift - half.X - Clearance - hull.HalfWidth, 0f);
+                course.Limit(i - (int)(half.Z + hull.Nose) - 1, i + (int)half.Z, mostShift: room);
+            }
+        }
+    }
+}
