@@ -14,6 +14,7 @@ public static class GameContent
         Data.GameTable.Register(library);
         Driving.DrivingControls.Register(library);
         Screens.CommonScreens.Register(library);
+        Driving.ProvingGround.Register(library);
         Screens.ServiceContent.Register(library);
         Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);

@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Kerbside.Content;
+using Kerbside.Dev.Driving;
+using Kerbside.Game.Play;
 
 namespace Kerbside.Dev;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>

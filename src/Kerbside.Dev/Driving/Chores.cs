@@ -1,3 +1,6 @@
+using Kerbside.Content.Audio;
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Does what a level's tasks ask for beside the driving: lights, wipers, the cab view and the steering scheme.</summary>

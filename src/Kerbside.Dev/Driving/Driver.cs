@@ -1,3 +1,7 @@
+using Kerbside.Content.City;
+using Kerbside.Content.Screens;
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Works the steering and the pedals to take the bus to a goal, past the traffic where there is room.</summary>

@@ -1,3 +1,6 @@
+using Kerbside.Content.Driving;
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>The autopilot's fingers. Apart from a click in a panel, these keys are all that it does to the game.</summary>

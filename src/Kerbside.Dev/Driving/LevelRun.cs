@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kerbside.Content.Audio;
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Driving;
 
@@ -23,7 +26,7 @@ public sealed record LevelRun(int Level, bool Won, int Stars, float TimeLeft, in
     /// <summary>A new player's game at the start of a level, with a vehicle of the garage or else the starting one.</summary>
     public static GameSetup Setup(bool schoolBusMode, int level, string? bus = null, int seed = 0) => new()
     {
-        Scene = schoolBusMode ? GameScenes.ingame.Name : GameScenes.ingameSchool.Name,
+        Scene = schoolBusMode ? GameScenes.ingame.Name : "ingameSchool",
         Seed = seed,
         Prepare = () =>
         {

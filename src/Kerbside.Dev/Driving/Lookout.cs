@@ -1,3 +1,6 @@
+using Kerbside.Content.People;
+using Kerbside.Game.World;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Watches the traffic, and says how fast the bus can go along a line of its course.</summary>

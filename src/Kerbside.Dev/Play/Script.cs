@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kerbside.Content.Audio;
+using Kerbside.Dev.Driving;
 
 namespace Kerbside.Dev;
 

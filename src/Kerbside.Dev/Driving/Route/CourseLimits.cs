@@ -1,3 +1,6 @@
+using Kerbside.Content.City;
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Keeps a course off what stands in the kerb-side lane, and brings it onto its goal.</summary>

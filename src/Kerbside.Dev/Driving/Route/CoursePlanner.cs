@@ -1,3 +1,5 @@
+using Kerbside.Content.City;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Lays a course along the lanes and turns of the street plan, out of a lot and into one where it has to.</summary>

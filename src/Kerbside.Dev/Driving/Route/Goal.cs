@@ -1,3 +1,6 @@
+using Kerbside.Content.City;
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Where the script wants the bus next.</summary>

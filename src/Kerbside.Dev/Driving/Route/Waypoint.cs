@@ -1,3 +1,5 @@
+using Kerbside.Content.City;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>A point of a <see cref="Course"/>. A shift is a distance to the right of it, in metres.</summary>

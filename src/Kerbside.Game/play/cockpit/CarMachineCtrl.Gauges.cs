@@ -3,8 +3,7 @@ namespace Kerbside.Game.Play;
 // What follows the driving by itself: the gear letter, the tail lamps, the needles and the wheel in the cab.
 public sealed partial class CarMachineCtrl
 {
-    // Needles, in degrees about z.
-    public const float HudDegreesPerKmh = -1.375f, HudDegreesPerRpm = 0.02f, HudRpmZero = 180f;
+    // The needles in the cab, in degrees about z.
     public const float CabDegreesPerKmh = -1.17857f, CabDegreesPerRpm = -0.02775f;
     public const float WarmAngle = -40f;
 
@@ -66,8 +65,8 @@ public sealed partial class CarMachineCtrl
         foreach (Transform? needle in (ReadOnlySpan<Transform?>)[ui.waterArrow, insideWaterArrow])
             needle?.LocalRotation = needle.LocalRotation.RotatedTowards(temperature, Clock.Delta);
 
-        Point(ui.rpmArrow, rpm * HudDegreesPerRpm + HudRpmZero);
-        Point(ui.speedArrow, kmh * HudDegreesPerKmh);
+        Point(ui.rpmArrow, rpm * TruckUi.DegreesPerRpm + TruckUi.RpmZero);
+        Point(ui.speedArrow, kmh * TruckUi.DegreesPerKmh);
         Point(insideRpmArrow, rpm * CabDegreesPerRpm);
         Point(insideSpeedArrow, kmh * CabDegreesPerKmh);
 
