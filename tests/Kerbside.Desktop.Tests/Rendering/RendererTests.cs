@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+using static Kerbside.Desktop.Tests.Studio;
+
+namespace Kerbside.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class RendererTests
+{
+    private static Material Plain(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Unlit = true, Blend = blend };
+
+    [Fact]
+    public void A_picture_reads_the_right_way_round_and_only_from_the_front()
+    {
+        using var studio = new Studio();
+        Color[] quarters = [Color.Red, Color.Green, Color.Blue, Color.White];
+        var picture = new Texture(16, 16, () => [.. Enumerable.Range(0, 256).Select(i => quarters[i / 128 * 2 + i % 16 / 8].Pack())]);
+        SceneObject sign = Panel(new Material { Texture = picture, Unlit = true }, new Vector3(3f, 2f, 0f));
+        AssertNear(Color.Red, studio.Seen(2.5f, 2.5f));
+        AssertNear(Color.White, studio.Seen(3.5f, 1.5f));
+
+        sign.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        AssertNear(Color.Green, studio.Seen(2.5f, 2.5f));
+
+        Array.Fill(picture.Pixels, Color.Blue.Pack());
+        picture.Changed();
+        AssertNear(Color.Blue, studio.Seen(2.5f, 2.5f));
+
+        sign.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        AssertNear(Color.Black, studio.Seen(2.5f, 2.5f));
+    }
+
+    [Fact]
+    public void The_sun_casts_shadows_and_lamps_and_windows_light_the_night()
+    {
+        using var studio = new Studio();
+        Panel(new Material { Color = Color.Grey }, size: 10f);
+        Panel(new Material(), new Vector3(-3f, 0f, -3f));
+        Panel(new Material { Color = Color.Black, NightGlow = Color.Red }, new Vector3(0f, 3f, -0.1f));
+        Light sun = new SceneObject("Sun").Add<Light>();
+        sun.Transform.EulerAngles = new Vector3(10f, 45f, 0f);
+        Assert.InRange(studio.Seen(0f, -0.7f).G / studio.Seen(3f, -0.7f).G, 0.4f, 0.75f);
+        AssertNear(Color.Black, studio.Seen(0f, 3f));
+
+        (sun.Enabled, Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (false, Color.Black, 1f);
+        new SceneObject("Lamp").Add(new Light { Kind = LightKind.Spot, SpotAngle = 50f }).Transform.Position = new Vector3(3f, 0f, -3f);
+        AssertNear(Color.Red, studio.Seen(0f, 3f));
+        Assert.True(studio.Seen(3f, 0f).G > 0.3f);
+        AssertNear(Color.Black, studio.Seen(3f, -3f));
+    }
+
+    [Fact]
+    public void Clear_surfaces_blend_from_the_back_and_fog_covers_the_distance()
+    {
+        using var studio = new Studio();
+        Panel(Plain(Color.Blue.WithAlpha(0.5f), Blend.Transparent), Vector3.Back * 2f);
+        Panel(Plain(Color.Green, Blend.Additive), Vector3.Back);
+        Panel(Plain(Color.Red));
+        AssertNear(new Color(0.5f, 0.5f, 0.5f), studio.Seen());
+
+        Panel(Plain(Color.Red), Vector3.Right * 4f);
+        (Atmosphere.Current.FogColor, Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (Color.White, 1f, 10.8f);
+        AssertNear(Color.White, studio.Seen(4f));
+    }
+
+    [Fact]
+    public void Cameras_stack_by_depth_see_their_own_layers_and_lie_under_the_UI()
+    {
+        using var studio = new Studio();
+        Panel(Plain(Color.Red), size: 8f);
+        Panel(Plain(Color.Green), Vector3.Forward * 5f).Layer = 9;
+        AssertNear(Color.Red, studio.Seen());
+
+        Camera overlay = studio.Camera.Owner.Add(new Camera { Depth = 1, Overlay = true, LayerMask = 1 << 9 });
+        AssertNear(Color.Green, studio.Seen());
+        AssertNear(Color.Red, studio.Seen(3f));
+
+        var canvas = new SceneObject("Canvas", transform: new UiRect());
+        canvas.Add<Canvas>();
+        canvas.Add(new Image { Color = Color.Blue.WithAlpha(0.5f) });
+        studio.Game.Step();
+        AssertNear(new Color(0f, 0.5f, 0.5f), studio.Seen());
+        AssertNear(Color.Green, Pixel(OffScreen.Capture([studio.Camera, overlay], 64, 48), new Vector2(32f, 24f)));
+    }
+
+    [Fact]
+    public void A_photograph_has_a_clear_background_and_straight_alpha()
+    {
+        using var studio = new Studio();
+        SceneObject model = Panel(Plain(Color.Red.WithAlpha(0.5f), Blend.Transparent));
+        Texture icon = OffScreen.Photograph(model, default, 128, 32);
+        AssertNear(Color.Red.WithAlpha(0.5f), Pixel(icon, new Vector2(64f, 16f)));
+        AssertNear(Color.Clear, Pixel(icon, new Vector2(4f, 16f)));
+    }
+
+    [Fact]
+    public void The_device_lets_go_of_what_the_game_has_dropped()
+    {
+        using var studio = new Studio();
+        Panel(Plain(Color.Red));
+        studio.Seen();
+        int before = studio.ResourceCount;
+
+        ShowAndDestroySomething(studio);
+        Assert.True(studio.ResourceCount > before);
+        studio.Game.Step();
+        studio.Seen();
+        GC.Collect();
+        AssertNear(Color.Red, studio.Seen());
+        Assert.Equal(before, studio.ResourceCount);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void ShowAndDestroySomething(Studio studio)
+    {
+        SceneObject sign = Panel(new Material { Texture = new Texture(4, 4) }, Vector3.Right * 3f);
+        studio.Seen();
+        sign.DestroyNow();
+    }
+}
