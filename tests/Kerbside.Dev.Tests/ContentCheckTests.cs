@@ -17,8 +17,9 @@ public sealed class ContentCheckTests
             street.SetActive(false);
             street.Add(new Gate { arm = null!, posts = [street.Transform, null!], lamp = null });
             street.Add(new StartPlaylist { playlist = "Polka" });
-            street.Add(new UITween { tweenName = "Open", showSound = "Creak", ShowOverNextIDToPlayer = "Close" });
+            street.Add(new UITween { tweenName = "Open", ShowOverNextIDToPlayer = "Close" });
             street.Add(new UITBtnTrigger { ids = ["Open", "Swing"] });
+            street.Add(new UITweenSounds { showSound = "Creak" });
             street.Add(new Game.Play.SmoothFollowCarBack { cameraName = "Periscope" });
         });
 
