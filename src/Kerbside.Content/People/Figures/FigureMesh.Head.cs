@@ -26,13 +26,13 @@ internal sealed partial class FigureMesh
         if (look.Has(Extras.Beard))
             mesh.Paint(look.HairColor).Ellipsoid(new Vector3(0f, -0.62f, 0.36f), new Vector3(0.7f, 0.46f, 0.56f), sides: 8);
 
-        mesh.Paint(0x8C3B3B).Shape(new Vector3(0f, -0.41f, 0.9f), Outline.Arc(default, 0.19f, 180f, 360f, 4), new Vector3(0f, -0.45f, 1f));
+        mesh.Paint(0x8C3B3B).Shape(new Vector3(0f, -0.38f, 0.96f), Outline.Arc(default, 0.21f, 180f, 360f, 4), new Vector3(0f, -0.45f, 1f));
         mesh.BothSides(() =>
         {
             Vector3 eye = new Vector3(0.36f, 0.04f, 0.93f).Normalized(), cheek = new Vector3(0.58f, -0.28f, 0.77f).Normalized();
             mesh.Paint(skin).Ellipsoid(new Vector3(0.97f, -0.1f, 0f), new Vector3(0.12f, 0.2f, 0.15f), sides: 5);
-            mesh.Paint(White).Disc(eye, 0.16f, eye, sides: 8);
-            mesh.Paint(Dark).Disc(eye * 1.015f + Vector3.Left * 0.02f, 0.115f, eye, sides: 8);
+            mesh.Paint(Dark).Disc(eye, 0.135f, eye, sides: 8);
+            mesh.Paint(White).Disc(eye * 1.01f + new Vector3(-0.03f, 0.045f, 0.01f), 0.05f, eye, sides: 5);
             mesh.Paint(Color.Lerp(skin, Color.Hex(0xE8685C), 0.3f)).Disc(cheek * 0.99f, 0.14f, cheek, sides: 6);
             if (!look.Has(Extras.Glasses))
                 return;

@@ -11,7 +11,7 @@ internal sealed class Physique(float height, float girth)
     /// <summary>As <see cref="Scale"/>, for widths.</summary>
     public float Bulk => girth * float.Lerp(1f, Scale, 0.75f);
 
-    public float HeadRadius => 0.115f + 0.045f * Scale;
+    public float HeadRadius => 0.125f + 0.045f * Scale;
     public float Neck => height - 2.05f * HeadRadius;
     public float Hip => Neck * 0.57f;
     public float Waist => float.Lerp(Hip, Neck, 0.22f);
@@ -26,7 +26,7 @@ internal sealed class Physique(float height, float girth)
     public Vector3[] Leg => [.. new[] { Hip, Knee, Ankle }.Select(level => new Vector3(0.088f * Bulk, level, 0f))];
 
     /// <inheritdoc cref="Leg"/>
-    public Vector3[] Arm => [.. new[] { 0.06f, 0.25f, 0.42f }.Select(drop => new Vector3(0.215f * Bulk, Neck * (1f - drop), 0f))];
+    public Vector3[] Arm => [.. new[] { 0.078f, 0.255f, 0.42f }.Select(drop => new Vector3(0.2f * Bulk, Neck * (1f - drop), 0f))];
 
     public Skeleton ToSkeleton()
     {
