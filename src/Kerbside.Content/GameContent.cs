@@ -22,6 +22,8 @@ public static class GameContent
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
         Levels.Campaign.Register(library);
+        Levels.FreeDrive.Register(library);
+        Screens.FuelPanel.Register(library);
         return library;
     }
 }

@@ -27,6 +27,7 @@ internal static class VehicleSounds
         Loop("Indicator", 0.8f, 0.3f, Relay),
         Loop("DriveTurnRight", 0.8f, 0.3f, Relay),
         Loop("CarBackSound", 0.9f, 0.2f, track => track.Add(0f, 0.4f, Tone(1050f, 1f, 0f, 0.12f))),
+        Once("OilWarning", 1.6f, 0.14f, track => track.Run(0f, 0.2f, Bell, 83, 79)),
         Once("TruckSiren", 0.8f, 0.55f, track =>
             track.Add(0f, 0.8f, Tone(311f, Saw(10)).Plus(Tone(392f, Saw(9))).LowPass(2400f).Swelling(0.03f), release: 0.12f)),
         Once("Nitro", 2.2f, 0.45f, track =>

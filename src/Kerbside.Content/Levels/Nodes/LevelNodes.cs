@@ -30,6 +30,9 @@ public static class LevelNodes
         Roadworks.Register(library);
         Tips.Register(library);
         HoldBar.Register(library);
+        Errands.Register(library);
+        TrailerSteps.Register(library);
+        SchoolStep.Register(library);
     }
 
     /// <summary>Registers a template whose object is marked as a node, so that a capture finds it again.</summary>

@@ -31,7 +31,7 @@ internal static class Roadworks
         node.Child("Trench").AsTrigger(new Vector3(2f * HalfWidth - 0.8f, 6f, 2f * HalfLength)).Add<DeadZone>();
     });
 
-    private static void Cone(MeshBuilder mesh, Vector3 foot)
+    public static void Cone(MeshBuilder mesh, Vector3 foot)
     {
         mesh.Paint(0xFF6A13, Materials.Matt).Box(foot + Vector3.Up * 0.03f, new Vector3(0.5f, 0.06f, 0.5f));
         mesh.Cylinder(foot, foot + Vector3.Up * 0.85f, 0.2f, 0.04f, sides: 8);

@@ -36,10 +36,7 @@ public static class StopNodes
         stop.startPoint = node.Child("startPoint", new Vector3(-TowardsKerb, 0f, 0.1f - size.Centre.Y * 0.5f)).Transform;
         stop.endPoint1 = node.Child("endPoint1", new Vector3(TowardsKerb, 0f, 0f)).Transform;
         stop.parkAre = Bay.Build(node, size);
-        stop.busStation = StopFurniture.PlaceShelter(node, new Vector3(Kerb + 3.5f, Pavement, -4.6f));
-        stop.busStationPost = StopFurniture.Sign.Place(node, new Vector3(Kerb + 0.6f, Pavement, 7.4f));
-        StopFurniture.Markings.Place(node, castsShadows: false);
-        stop.peoplePositions = StandingSpots(node.Child("Spots"));
+        (stop.busStation, stop.busStationPost, stop.peoplePositions) = FurnishKerb(node);
 
         stop.smoke = node.Child("smoke", new Vector3(TowardsKerb, 0.3f, -3f), new Vector3(-60f, 180f, 0f));
         stop.smoke.Add(new ParticleSystem { Style = BrakeSmoke });
@@ -51,6 +48,16 @@ public static class StopNodes
         }
 
         return stop;
+    }
+
+    /// <summary>What every stop has, be it a step of a script or not.</summary>
+    public static (SceneObject Shelter, SceneObject Post, PeoplePositions Spots) FurnishKerb(SceneObject node)
+    {
+        StopFurniture.Markings.Place(node, castsShadows: false);
+        return (
+            StopFurniture.PlaceShelter(node, new Vector3(Kerb + 3.5f, Pavement, -4.6f)),
+            StopFurniture.Sign.Place(node, new Vector3(Kerb + 0.6f, Pavement, 7.4f)),
+            StandingSpots(node.Child("Spots")));
     }
 
     /// <summary>They stand behind their children, so only the school-bus mode needs them made.</summary>

@@ -56,18 +56,21 @@ public static class StreetProps
     /// <summary>Two solid arms across a gateway, which rise when the tween is shown.</summary>
     public static void AddGate(SceneObject gateway, string tweenId)
     {
-        var raised = new Vector3(0f, 0f, 86f);
-        foreach (float side in (float[])[-1f, 1f])
+        AddGateArm(gateway, -1f, tweenId);
+        AddGateArm(gateway, 1f, tweenId);
+    }
+
+    /// <summary>The left (−1) or right (1) half of a gate.</summary>
+    public static void AddGateArm(SceneObject gateway, float side, string tweenId)
+    {
+        SceneObject post = GatePost.Place(gateway, Vector3.Right * HalfGate * side, new Vector3(0f, side > 0f ? 180f : 0f, 0f));
+        SceneObject arm = GateArm.Place(post, Vector3.Up * ArmHeight);
+        arm.Add(new BoxCollider { Center = Vector3.Right * HalfGate * 0.5f, Size = new Vector3(HalfGate, 0.2f, 0.2f) });
+        arm.Add(new UITween
         {
-            SceneObject post = GatePost.Place(gateway, Vector3.Right * HalfGate * side, new Vector3(0f, side > 0f ? 180f : 0f, 0f));
-            SceneObject arm = GateArm.Place(post, Vector3.Up * ArmHeight);
-            arm.Add(new BoxCollider { Center = Vector3.Right * HalfGate * 0.5f, Size = new Vector3(HalfGate, 0.2f, 0.2f) });
-            arm.Add(new UITween
-            {
-                tweenName = tweenId, tweenType = UITweenType.uiRotate, showTargetAngle = raised,
-                showTime = 1.5f, hideTime = 1.5f, showEase = Ease.InOutQuad, hideEase = Ease.InOutQuad,
-            });
-        }
+            tweenName = tweenId, tweenType = UITweenType.uiRotate, showTargetAngle = new Vector3(0f, 0f, 86f),
+            showTime = 1.5f, hideTime = 1.5f, showEase = Ease.InOutQuad, hideEase = Ease.InOutQuad,
+        });
     }
 
     /// <summary>A red and white bar that runs along x.</summary>

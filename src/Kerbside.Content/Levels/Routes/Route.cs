@@ -44,14 +44,12 @@ public sealed class Route(bool isSchoolBus, int number, string title, District d
     }
 
     /// <summary>The level's template: an object that holds the stored node list.</summary>
-    public SceneObject Build()
+    public SceneObject Build() => Build($"Level{number}", [.. Script, new NodeSketch(nameof(SuccessNode)).Named("Success")], Fixtures);
+
+    public static SceneObject Build(string name, List<NodeSketch> script, List<NodeSketch> fixtures)
     {
-        NodeSketch[] groups =
-        [
-            new(LevelNodes.Group) { Children = [.. Script, new NodeSketch(nameof(SuccessNode)).Named("Success")] },
-            new(LevelNodes.Group) { Children = Fixtures },
-        ];
-        var level = new SceneObject($"Level{number}");
+        NodeSketch[] groups = [new(LevelNodes.Group) { Children = script }, new(LevelNodes.Group) { Children = fixtures }];
+        var level = new SceneObject(name);
         level.Add(new EasyPrefabNode { AutoCreat = true, nodeList = EasyPrefabNodeDataTree.Flatten([.. groups.Select(group => group.ToTree())]) });
         return level;
     }

@@ -41,15 +41,10 @@ public sealed class GetOnAndOffBusFreemode : Behaviour
     {
         busStationPost?.SetActive(false);
         info = obj.Require<BusRoadInfo>();
-        UITween.ShowTween(BusStopNode.DoorTween);
         info.StartWalk(this);
     }
 
-    public void MissionComplete()
-    {
-        UITween.HideTween(BusStopNode.DoorTween);
-        busStationPost?.SetActive(true);
-    }
+    public void MissionComplete() => busStationPost?.SetActive(true);
 
     protected override void Started()
     {
