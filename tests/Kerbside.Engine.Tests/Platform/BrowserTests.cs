@@ -1,0 +1,21 @@
+namespace Kerbside.Engine.Tests;
+
+public sealed class BrowserTests
+{
+    [Theory]
+    [InlineData("https://example.com/a b?q=$(reboot)", "https://example.com/a%20b?q=$(reboot)")]
+    [InlineData("mailto:depot@example.com", "mailto:depot@example.com")]
+    [InlineData("market://details?id=com.example.bus", "https://store.example.com/store/apps/details?id=com.example.bus")]
+    [InlineData("market://search?q=pub:Kerbside", "https://store.example.com/store/apps/developer?id=Kerbside")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("", null)]
+    public void Only_web_and_mail_addresses_are_opened(string address, string? opened)
+    {
+        using var game = new TestHost();
+        Assert.Equal(opened is not null, Browser.Open(address));
+        Assert.StartsWith(opened is null ? "Refused" : "Opening " + opened, Assert.Single(game.Entries).Text);
+    }
+}

@@ -1,0 +1,80 @@
+using Kerbside.Content.Screens;
+using Kerbside.Dev;
+using Kerbside.Game.Services;
+
+namespace Kerbside.Game.Tests;
+
+public sealed class StartAndExitTests
+{
+    [Fact]
+    public void Every_start_reaches_the_title_right_after_the_logo_and_Escape_leads_out_with_the_save_intact()
+    {
+        using var folder = new TempFolder();
+        for (int start = 1; start <= 2; start++)
+        {
+            using var game = new TestGame(new GameSetup { DataFolder = folder.Path });
+            game.RunUntilScene("Cover");
+            Assert.InRange(Clock.RealTime, 1f, 1.5f);
+            Assert.Equal((start, start - 1), (Prefs.GetInt("splashscreen display times {0}"), Prefs.GetInt("exit page exit tap times {0}")));
+
+            game.Run(1f);
+            game.Tap(Key.Escape);
+            game.Click("Stay");
+            game.Tap(Key.Escape);
+            game.Tap(Key.Escape);
+            Assert.Single(SceneGraph.FindAll<ExitGame>());
+            game.Click("Exit");
+            Assert.True(Host.Current.QuitRequested);
+        }
+    }
+
+    [Fact]
+    public void Each_page_button_opens_its_page()
+    {
+        using var game = TestGame.Empty();
+        UiRect column = Ui.Canvas().Group("buttons").AsColumn();
+        (Behaviour Button, string Page)[] buttons =
+        [
+            (new FaceBookButton(), Settings.Current.Links.Facebook),
+            (new TwitterButton(), Settings.Current.Links.Twitter),
+            (new RatemeButton(), "details?id=com.example.kerbside"),
+            (new MoreGameButton(), "developer?id=Kerbside"),
+            (new InterstitalHouseAdPanelButton(), "developer?id=Kerbside"),
+            (new FourGameButton { GameUrl = "https://example.com/four" }, "/four"),
+            (new OpenApp { url = Settings.Current.Links.Store + "details?id=other" }, "details?id=other"),
+        ];
+        column.With(new InterstitalHouseAdPanel { itemRoot = new SceneObject("panel") });
+        foreach ((Behaviour button, string page) in buttons)
+        {
+            column.Button(button.GetType().Name).With(button);
+            game.Step();
+            game.Entries.Clear();
+            game.Click(button.GetType().Name);
+            Assert.EndsWith(page, Assert.Single(game.Entries, entry => entry.Text.StartsWith("Opening")).Text);
+        }
+    }
+
+    [Fact]
+    public void A_version_action_runs_once_even_when_it_fails()
+    {
+        using var game = new TestHost();
+        int runs = 0;
+        for (int start = 0; start < 2; start++)
+            AppVersionAction.VersionAction.CheckAndInvoke([new("1.1", "6", null), new("1.2", "7", () => runs++)]);
+        Assert.Equal((1, 1, 1), (runs, game.Errors.Count(), Prefs.GetInt("VersionAction (1.2:7)")));
+    }
+
+    [Fact]
+    public void The_screen_stays_awake_only_with_focus_and_a_timed_quit_counts_game_time()
+    {
+        using var game = new TestHost();
+        new SceneObject("app").With(new ScreenSleepManager()).With(new AutoQuitApplication());
+        Clock.Scale = 0f;
+        game.Run(2f);
+        Assert.Equal((true, false), (Device.ScreenNeverSleeps, game.Host.QuitRequested));
+
+        (game.Host.Focused, Clock.Scale) = (false, 1f);
+        game.Run(1.1f);
+        Assert.Equal((false, true), (Device.ScreenNeverSleeps, game.Host.QuitRequested));
+    }
+}
