@@ -31,8 +31,8 @@ public sealed class SceneSwitchTests : IDisposable
 
         game.Run(0.6f);
         Assert.Equal(("Loading", 1f, "Here"), (game.Scene, TimeManager.scale, ChangeScene.lastSceneName));
-        game.RunUntilText("90%");
-        game.Step(2);
+        game.RunUntilText("75%");
+        game.Step(3);
         Assert.Equal(("There", false, 1), (game.Scene, IsCovered, paid));
     }
 
