@@ -24,9 +24,13 @@ public sealed class RequiredReferences : ICheckRule
             return known;
 
         static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
+
+        // A builder that fills a component in piece by piece cannot use required members, but its fields still may not be null.
+        bool IsNeeded(FieldInfo field) => IsRequired(field) || (!field.IsStatic && nullability.Create(field).WriteState == NullabilityState.NotNull);
+
         return members[type] =
         [
-            .. type.GetFields().Where(IsRequired).Select(field => new Member(field.Name, field.GetValue, nullability.Create(field))),
+            .. type.GetFields().Where(IsNeeded).Select(field => new Member(field.Name, field.GetValue, nullability.Create(field))),
             .. type.GetProperties().Where(IsRequired).Select(each => new Member(each.Name, each.GetValue, nullability.Create(each))),
         ];
     }

@@ -1,0 +1,20 @@
+using Kerbside.Content.Levels;
+
+namespace Kerbside.Dev;
+
+/// <summary>A level and a bus, as a player would have chosen them in the menus.</summary>
+public sealed record LevelChoice(int Number, bool IsSchoolBus = false, string Bus = "car1")
+{
+    public string Scene => IsSchoolBus ? "ingame" : "ingameSchool";
+
+    /// <summary>Writes the choice into the save.</summary>
+    public void Store()
+    {
+        ModeInfo.GameStartSet();
+        Prefs.SetFlag(ModeInfo.IsSchoolBusMode, IsSchoolBus);
+        TblUserDataData user = Main.GetUserData();
+        (user.nowlevel, user.nowcar) = (Number, Bus);
+        if (Campaign.Find(IsSchoolBus, Number) is { } route)
+            user.nowScene = Campaign.MapKey(route.District);
+    }
+}
