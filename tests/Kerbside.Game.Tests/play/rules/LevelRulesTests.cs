@@ -1,0 +1,161 @@
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class LevelRulesTests
+{
+    [Fact]
+    public void The_game_stands_still_until_the_player_starts_the_engine()
+    {
+        using var game = TestGame.InLevel(1);
+        game.RunUntilText("Start engine");
+        float clock = game.Rule.time;
+        game.Run(3f);
+        game.Tap(Key.Escape);
+
+        Assert.Equal(clock, game.Rule.time);
+        Assert.False(game.Rule.CarControl);
+        Assert.False(game.Shows("Paused"));
+        Assert.True(game.Shows("Level1"));
+
+        game.Click("Start engine");
+        Assert.InRange(game.RunUntil(() => game.Rule.CarControl), 0.6f, 0.8f);
+        Assert.True(game.Rule.time < clock);
+        Assert.False(game.Shows("Start engine"));
+    }
+
+    [Fact]
+    public void Pausing_again_straight_after_a_resume_keeps_the_panel()
+    {
+        using TestGame game = UnderWay();
+        game.Tap(Key.Escape);
+        game.Run(0.6f);
+        game.Rule.HidePause();
+        game.Run(0.1f);
+        game.Rule.ShowPause();
+        game.Run(2f);
+
+        Assert.Equal(0f, TimeManager.scale);
+        game.Click("Resume");
+        Assert.Equal(1f, TimeManager.scale);
+    }
+
+    [Fact]
+    public void The_stars_of_the_HUD_go_as_the_clock_passes_their_times()
+    {
+        using TestGame game = UnderWay();
+        TblLevelDataData record = Main.GetNowLevelData(1);
+        Assert.Equal(CarParkUICtrl.GetTimeString(record.g3st), game.Rule.uiCtrl.bestTime.Value);
+
+        game.Rule.time = record.g3st;
+        game.Run(0.5f);
+
+        Assert.Equal(CarParkUICtrl.GetTimeString(record.g2st), game.Rule.uiCtrl.bestTime.Value);
+        Assert.Equal(["BestStar3"], SceneGraph.FindAll<UITween>().Where(tween => tween.tweenName.StartsWith("BestStar") && tween.isHide).Select(tween => tween.tweenName));
+    }
+
+    [Fact]
+    public void The_camera_key_cycles_the_views_and_a_stop_gives_the_chosen_one_back()
+    {
+        using TestGame game = UnderWay();
+        game.Tap(Key.C);
+        game.Run(3f);
+        Assert.True(game.Rule.IsInFirstView);
+        Assert.InRange(game.Rule.ingameMission.firstCameraKeepTime, 2f, 3.1f);
+
+        game.ServeNextTarget();
+        game.ServeNextTarget();
+        Assert.True(game.Rule.IsInFirstView);
+
+        game.GetUnderWay();
+        game.Tap(Key.C);
+        game.Run(1.5f);
+        game.Tap(Key.C);
+        Assert.Equal(CameraViews.Chase, game.Rule.followCamera.nowFollowData?.name);
+    }
+
+    [Fact]
+    public void The_radio_goes_off_after_its_last_tune_and_then_starts_again()
+    {
+        using TestGame game = UnderWay();
+        CarParkGameRule rule = game.Rule;
+        (rule.MusicList, rule.nowMuiscIndex) = (["game1", "game2"], 0);
+
+        Assert.Equal("game2", rule.PlayNextMuisc(1));
+        Assert.Equal(("", false), (rule.PlayNextMuisc(1), Music.IsPlaying));
+        Assert.Equal(("game1", true), (rule.PlayNextMuisc(1), Music.IsPlaying));
+
+        (rule.MusicList, rule.enableCloseByRadioButton) = ([], false);
+        Assert.Equal("", rule.PlayNextMuisc(1));
+    }
+
+    [Fact]
+    public void Nitro_launches_the_bus_and_never_touches_its_stored_speed()
+    {
+        using TestGame game = UnderWay();
+        game.Run(1f);
+        float StoredSpeed() => TblDataExtensions.GetCustom<TblCarData>("car1").speed;
+        (float stored, float top) = (StoredSpeed(), game.Rule.userCar.MaxSpeed);
+
+        game.Rule.AddSpeed();
+        Assert.Equal(10f, Vector3.Dot(game.Rule.UserCarBody.Velocity, game.Rule.userCar.Transform.Forward), 0.01f);
+        Assert.Equal((stored, top + 10f), (StoredSpeed(), game.Rule.userCar.MaxSpeed));
+
+        game.Run(5.1f);
+        Assert.Equal(top, game.Rule.userCar.MaxSpeed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_that_were_shown_are_paid_once_even_if_the_scene_is_left_first(bool leaves)
+    {
+        using TestGame game = UnderWay();
+        int before = game.Coins;
+        game.Rule.uiCtrl.ShowReward(70);
+        game.Step();
+        Assert.True(game.Shows("+70"));
+        Assert.Equal(before, game.Coins);
+
+        if (leaves)
+            game.Rule.OnReset();
+        game.Run(5f);
+        Assert.Equal(before + 70, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_walk_can_be_skipped_but_not_in_the_first_level(int level, bool canSkip)
+    {
+        using var game = TestGame.InLevel(level);
+        game.ServeNextTarget();
+        game.GetUnderWay();
+        game.PutBusAt(game.Rule.ingameMission.mainTarget[0]);
+        game.AnswerPromptsUntil(() => !game.Rule.decreaseTime);
+        game.Run(1.2f);
+
+        Assert.Equal(canSkip, game.CanClick("Skip"));
+        game.Tap(Key.Enter);
+        Assert.Equal(canSkip, game.RunUntil(() => game.Rule.CarControl) < 1f);
+    }
+
+    [Theory]
+    [InlineData(999, "car1")]
+    [InlineData(1, "car99")]
+    public void A_missing_level_or_vehicle_is_logged_and_leads_back_to_the_title(int level, string bus)
+    {
+        using var game = TestGame.InLevel(level, bus: bus);
+        game.Run(0.4f);
+
+        Assert.NotEmpty(game.Errors);
+        Assert.Equal("Cover", Loading.loadName);
+    }
+
+    private static TestGame UnderWay()
+    {
+        var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        return game;
+    }
+}

@@ -1,0 +1,87 @@
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class BusStopTests
+{
+    [Fact]
+    public void A_stop_pulls_a_crooked_bus_in_and_waits_for_the_door_button()
+    {
+        using var game = TestGame.InLevel(1);
+        game.ServeNextTarget();
+        game.GetUnderWay();
+        GetOnBusNode stop = game.Rule.getOnMissionList[0];
+        Transform bus = game.Rule.userCar.Transform;
+        Assert.Equal(stop.waitPeopleCount, stop.getInList.Count);
+
+        game.PutBusAt(stop.Transform, shortBy: 3f);
+        bus.Rotate(Vector3.Up * 20f);
+        Assert.InRange(game.RunUntilText("Open doors"), 3.4f, 3.7f);
+        Assert.True(Vector3.Distance(bus.Position, stop.endPoint1.Position) < 0.3f);
+        Assert.True(bus.Forward.AngleTo(stop.endPoint1.Forward) < 2f);
+        Assert.Equal(0f, TimeManager.scale);
+
+        game.Click("Open doors");
+        float clock = game.Rule.time;
+        game.RunUntil(() => stop.isComplete);
+        Assert.Equal(clock, game.Rule.time, 0.1f);
+        Assert.True(game.Rule.CarControl && !game.Rule.userCar.IgnoreDriverInput);
+        Assert.Equal(stop.waitPeopleCount, game.Rule.busRoadInfo?.PassagerNumber());
+    }
+
+    [Fact]
+    public void In_the_school_bus_mode_parents_wait_too_and_the_doors_open_by_themselves()
+    {
+        using var game = TestGame.InLevel(1, schoolBus: true);
+        game.GetUnderWay();
+        GetOnBusNode stop = game.Rule.getOnMissionList[0];
+        Assert.NotEmpty(stop.parents.GetAllInChildren<DancePeople>());
+
+        game.PutBusAt(stop.Transform);
+        game.RunUntil(() => stop.isComplete, timeout: 30f);
+    }
+
+    [Fact]
+    public void Serving_every_kind_of_stop_delivers_everybody_and_wins()
+    {
+        using var game = TestGame.InLevel(3);
+        game.ServeEveryTarget();
+        game.Step();
+
+        int riders = Main.GetNowLevelData(3).initPeopleCount + game.Rule.getOnMissionList.Sum(stop => stop.waitPeopleCount);
+        Assert.True(game.Rule.isWin);
+        Assert.Equal($"{riders}/{riders}", game.Rule.uiCtrl.passenge.Value);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Without_a_pool_of_figures_a_stop_is_logged_and_can_still_be_served()
+    {
+        using var game = TestGame.InLevel(1);
+        BusContainer.GetSington().peoplePrefabLoader = null;
+        game.ServeEveryTarget();
+
+        Assert.True(game.Rule.isWin);
+        Assert.Contains(game.Errors, error => error.Contains("run out of figures"));
+    }
+
+    [Fact]
+    public void A_watched_group_loses_some_people_and_its_stop_goes_when_the_rest_have_gone()
+    {
+        using var game = TestGame.Empty();
+        var stop = new SceneObject("Stop");
+        Template figure = PeoplePrefabLoader.GetSington().RandomDancePeoplePrefab();
+        BusParkMission group = stop.Child("Group").Add(new BusParkMission
+        {
+            detect = true,
+            list = [.. Enumerable.Range(0, 6).Select(_ => figure.Instantiate<DancePeople>())],
+        });
+        game.Step(2);
+        Assert.InRange(group.list.Count, 2, 3);
+        Assert.True(stop.IsAlive());
+
+        group.list.ForEach(person => person.Owner.SetActive(false));
+        game.Step();
+        Assert.False(stop.IsAlive());
+    }
+}

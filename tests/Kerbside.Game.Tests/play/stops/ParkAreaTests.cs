@@ -1,0 +1,66 @@
+using Kerbside.Content.Levels;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class ParkAreaTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+    private readonly ParkArea bay = Bay.Build(new SceneObject("Stop"), BaySize.Roomy);
+    private readonly SceneObject probe = new(ParkingProbe.Name);
+
+    public ParkAreaTests()
+    {
+        probe.Transform.Position = Vector3.Back * 50f;
+        probe.Add(new Body { IsKinematic = true });
+        probe.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2f) });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0f, 44f, true)]
+    [InlineData(0f, 46f, false)]
+    [InlineData(0f, 180f, false)]
+    [InlineData(2f, 0f, false)]
+    public void A_bay_takes_a_probe_that_is_clear_of_its_sides_and_faces_its_way(float x, float yaw, bool parks)
+    {
+        Receiver receiver = bay.Owner.Add<Receiver>();
+        probe.Transform.SetPose(Vector3.Right * x, Quaternion.Euler(0f, yaw, 0f));
+        game.Run(2f);
+
+        Assert.Equal(1, bay.center.hitCount);
+        Assert.Equal(parks, bay.succeed);
+        Assert.Equal(parks ? [probe] : [], receiver.Parked);
+        Assert.Equal(!parks, bay.directionTip?.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_centre_keeps_the_time_held_and_touching_a_side_loses_it()
+    {
+        bay.completeTime = 5f;
+        StayAt(Vector3.Zero, 1f);
+        Assert.Equal(0.2f, game.Find<ParkInfo>().bar.FillAmount, 0.02f);
+
+        StayAt(Vector3.Back * 50f, 1f);
+        Assert.Null(SceneGraph.Find<ParkInfo>());
+        StayAt(Vector3.Zero, 1f);
+        Assert.Equal(2f, bay.time, 0.1f);
+
+        StayAt(Vector3.Right * 2f, 0.1f);
+        Assert.Equal(0f, bay.time);
+    }
+
+    private void StayAt(Vector3 position, float seconds)
+    {
+        probe.Transform.Position = position;
+        game.Run(seconds);
+    }
+
+    private sealed class Receiver : Behaviour
+    {
+        public List<SceneObject> Parked { get; } = [];
+
+        public void ParkOK(SceneObject parked) => Parked.Add(parked);
+    }
+}
