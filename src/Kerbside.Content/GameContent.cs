@@ -24,6 +24,7 @@ public static class GameContent
         Levels.Campaign.Register(library);
         Levels.FreeDrive.Register(library);
         Screens.FuelPanel.Register(library);
+        Levels.LevelScene.Register(library);
         return library;
     }
 }

@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Content.World;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Play;
 
@@ -12,7 +13,7 @@ internal static class LevelHud
     /// <summary>Above the driving controls.</summary>
     public const int SortingOrder = 5;
 
-    public static void Build(CarParkGameRule rule)
+    public static void Build(CarParkGameRule rule, RoadNetwork roads)
     {
         UiRect canvas = Ui.Canvas("Hud", SortingOrder);
         CarParkUICtrl hud = rule.uiCtrl = canvas.Owner.Add(new CarParkUICtrl { gameRule = rule });
@@ -25,6 +26,7 @@ internal static class LevelHud
         HudButtons.Build(driving, hud);
         FreeDriveHud.Build(rule.freeModeShow, hud);
         AddCaptions(driving, hud);
+        MiniMapPanel.Build(driving, roads);
 
         AddCinemaBars(canvas);
         WaitButtons.Build(canvas, hud);

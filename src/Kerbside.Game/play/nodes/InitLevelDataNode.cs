@@ -42,8 +42,11 @@ public sealed class InitLevelDataNode : MissionNode
             return;
         }
 
-        school.PlayAnimation(this, FinishEvent, isStartAnimation);
-        Tween.After(BlackSeconds + FadeSeconds, school.PlayEvent);
+        HintInfoManage.PlayBlackEffect(
+            () => school.OrNull()?.PlayAnimation(this, FinishEvent, isStartAnimation),
+            () => school.OrNull()?.PlayEvent(),
+            BlackSeconds,
+            FadeSeconds);
     }
 
     /// <summary>The cut-scene has ended.</summary>

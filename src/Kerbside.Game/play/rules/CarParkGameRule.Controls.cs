@@ -94,7 +94,7 @@ public sealed partial class CarParkGameRule
     {
         ToggleSkipButton(false);
         if (busRoadInfo is { } doorFlow)
-            Tween.After(SkipFadeSeconds, doorFlow.SkipWalk);
+            HintInfoManage.PlayBlackEffect(() => doorFlow.OrNull()?.SkipWalk(), false, SkipFadeSeconds, SkipFadeSeconds);
     }
 
     public void SkipAnimation()

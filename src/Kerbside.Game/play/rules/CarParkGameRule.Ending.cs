@@ -59,7 +59,7 @@ public sealed partial class CarParkGameRule
     }
 
     public void QuitFreeModeWithConfirm() =>
-        QuitFreeMode();
+        InfoWindowsCtrl.AddInfo(Owner, "Are you sure you want to exit this mode?", nameof(QuitFreeMode), false, "", "");
 
     public void QuitFreeMode()
     {

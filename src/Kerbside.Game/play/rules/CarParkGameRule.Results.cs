@@ -62,7 +62,7 @@ public sealed partial class CarParkGameRule
         }
 
         ModeInfo.HasShowFreeModeUnlockDialog = true;
-        ShowWinInfoMenuButton();
+        InfoWindowsCtrl.AddInfo(Owner, "NEW MODE UNLOCKED\nDo you want to have a try?", nameof(OnMenu), false, nameof(ShowWinInfoMenuButton), "");
     }
 
     public void ShowWinInfoMenuButton() => UITween.ShowTween(ResultButtons);

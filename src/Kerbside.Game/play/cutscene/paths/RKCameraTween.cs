@@ -46,7 +46,7 @@ public sealed partial class RKCameraTween : Behaviour
             return;
 
         if (startFade)
-            InitCameraAttribute(endevent, fadeevent);
+            HintInfoManage.PlayBlackEffect(() => this.OrNull()?.InitCameraAttribute(endevent, fadeevent), true, StartFadeHold, blackFadeTime);
         else
             InitCameraAttribute(endevent, null);
     }
@@ -123,7 +123,7 @@ public sealed partial class RKCameraTween : Behaviour
         isStop = true;
 
         // The fade outlives a path that is switched off, or whose scene is left, in the meantime.
-        EndIfRunning();
+        HintInfoManage.PlayBlackEffect(EndIfRunning, segment.FadeSequence, segment.fadeTime, segment.FadeEnterTime);
     }
 
     private void EndIfRunning()
