@@ -54,6 +54,7 @@ public sealed class WeatherTour : ITour
         eye.LookAt(bay.Point(-3f, 2.5f, 15f));
 
         game.Run(1.1f);
+        SceneGraph.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = canvas.InWorld);
         foreach (CreatCarTrigger point in traffic.GetAllInChildren<CreatCarTrigger>())
         {
             if (Vector3.Distance(point.Transform.Position, way.Lane(way.Length).Position) < 70f)

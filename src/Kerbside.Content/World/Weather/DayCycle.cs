@@ -14,14 +14,14 @@ internal static class DayCycle
     /// <summary>The sun goes out at 6 and at 18, so its colour has faded by then, and the ambient light alone must carry the night.</summary>
     private static readonly (float Hour, Color Sun, Color Ambient, Color Tint, float Shadows)[] Keys =
     [
-        (4.5f, Color.Black, new(0.33f, 0.38f, 0.56f), new(0.15f, 0.2f, 0.36f), 0f),
+        (4.5f, Color.Black, new(0.42f, 0.47f, 0.63f), new(0.15f, 0.2f, 0.36f), 0f),
         (6f, Color.Black, new(0.52f, 0.47f, 0.6f), new(0.95f, 0.62f, 0.62f), 0f),
         (6.7f, new(1.1f, 0.72f, 0.45f), new(0.58f, 0.54f, 0.63f), new(1.2f, 0.86f, 0.72f), 0.8f),
         (8.5f, new(1f, 0.95f, 0.85f), new(0.56f, 0.62f, 0.72f), Color.White, 1f),
         (15.5f, new(1f, 0.95f, 0.85f), new(0.56f, 0.62f, 0.72f), Color.White, 1f),
         (17.3f, new(1.25f, 0.78f, 0.42f), new(0.6f, 0.52f, 0.6f), new(1.27f, 0.8f, 0.58f), 0.8f),
         (18f, Color.Black, new(0.54f, 0.46f, 0.6f), new(1f, 0.56f, 0.56f), 0f),
-        (19.5f, Color.Black, new(0.33f, 0.38f, 0.56f), new(0.15f, 0.2f, 0.36f), 0f),
+        (19.5f, Color.Black, new(0.42f, 0.47f, 0.63f), new(0.15f, 0.2f, 0.36f), 0f),
     ];
 
     public static void Build(Light sun)

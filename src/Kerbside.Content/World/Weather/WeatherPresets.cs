@@ -50,10 +50,10 @@ public static class WeatherPresets
     private static WeatherData Night => new()
     {
         skipBox = new Sky(Zenith: Color.Hex(0x070D26), Horizon: Color.Hex(0x26365F), Clouds: Color.Hex(0x303E66), CloudCover: 0.25f, Stars: 1f),
-        skyColor = new Color(0.27f, 0.32f, 0.48f),
+        skyColor = new Color(0.34f, 0.39f, 0.54f),
         waterColor = Color.Hex(0x2C4272),
-        lightColor = Color.Hex(0x9DB6F2),
-        lightValue = 0.35f,
+        lightColor = Color.Hex(0xA9BEF2),
+        lightValue = 0.5f,
         sunAngles = new Vector3(42f, 140f, 0f),
         shadowStrength = 0.8f,
         darkness = 1f,
