@@ -21,7 +21,6 @@ public static class GameContent
         World.WorldContent.Register(library);
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
-        Levels.Campaign.Register(library);
         Levels.FreeDrive.Register(library);
         Screens.FuelPanel.Register(library);
         Levels.LevelScene.Register(library);
