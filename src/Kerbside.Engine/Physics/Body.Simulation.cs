@@ -11,6 +11,7 @@ public sealed partial class Body
     private Vector3 localCenter;
     private Vector3 inertia = Vector3.One;
     private bool massIsStale = true;
+    private bool twinIsPlaced;
 
     internal List<ColliderProxy> Proxies { get; } = [];
     internal bool IsSimulated => IsRunning && !IsKinematic && !IsSleeping;
@@ -38,7 +39,10 @@ public sealed partial class Body
                 solved.MotionType = motion;
             if (massIsStale)
                 MeasureMass();
-            (solved.Position, solved.Orientation) = (WorldCenter, rotation);
+
+            // Placing the twin throws away its contacts, so it is placed once a step, before any are added.
+            if (!twinIsPlaced)
+                (solved.Position, solved.Orientation, twinIsPlaced) = (WorldCenter, rotation, true);
             return solved;
         }
     }
@@ -97,7 +101,7 @@ public sealed partial class Body
 
     internal void TakeFromSolver()
     {
-        (previousPosition, previousRotation) = (position, rotation);
+        (previousPosition, previousRotation, twinIsPlaced) = (position, rotation, false);
         if (!IsSimulated || solved is null)
             return;
 

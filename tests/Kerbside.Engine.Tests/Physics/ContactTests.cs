@@ -60,7 +60,8 @@ public sealed class ContactTests : IDisposable
 
         Assert.Equal(["hit Sleeper at 8"], first.Heard);
         Assert.Equal(["hit Striker at 8"], second.Heard);
-        Assert.Equal(4f, sleeper.Velocity.Z, 0.3f);
+        Assert.Equal(4f, sleeper.Velocity.Z, 0.05f);
+        Assert.InRange(sleeper.Transform.Position.Z - striker.Transform.Position.Z, 0.95f, 1.05f);
     }
 
     [Fact]

@@ -24,14 +24,14 @@ internal sealed class ContactFinder(ColliderIndex index)
         found.Clear();
         if (other.Triangles is not { } tree)
         {
-            Collide(shape, travel, other.Shape, patch: 0);
+            Collide(shape, travel, other.Shape);
             return found;
         }
 
         triangles.Clear();
         tree.Collect(shape.Bounds.Swept(travel).Transformed(other.WorldToLocal), triangles);
-        for (int i = 0; i < triangles.Count; i++)
-            Collide(shape, travel, triangles[i].Transformed(other.LocalToWorld), patch: i);
+        foreach (Triangle triangle in triangles)
+            Collide(shape, travel, triangle.Transformed(other.LocalToWorld));
         return found;
     }
 
@@ -52,18 +52,18 @@ internal sealed class ContactFinder(ColliderIndex index)
         return deepest.Depth > Touching;
     }
 
-    private void Collide<T>(in ConvexShape shape, Vector3 travel, in T other, int patch) where T : struct, IConvex
+    private void Collide<T>(in ConvexShape shape, Vector3 travel, in T other) where T : struct, IConvex
     {
-        if (Touch(shape, default, other, patch) || travel.Length() < SafeTravel)
+        if (Touch(shape, default, other) || travel.Length() < SafeTravel)
             return;
 
         bool hits = NarrowPhase.Sweep(
             shape, other, JQuaternion.Identity, other.Center - shape.Center, -travel, out _, out _, out _, out float fraction);
         if (hits && fraction <= 1f)
-            Touch(shape, travel * fraction + travel.Normalized() * Overshoot, other, patch);
+            Touch(shape, travel * fraction + travel.Normalized() * Overshoot, other);
     }
 
-    private bool Touch<T>(in ConvexShape shape, Vector3 ahead, in T other, int patch) where T : struct, IConvex
+    private bool Touch<T>(in ConvexShape shape, Vector3 ahead, in T other) where T : struct, IConvex
     {
         Vector3 origin = shape.Center + ahead, offset = other.Center - origin;
         if (!NarrowPhase.MprEpa(shape, other, JQuaternion.Identity, offset, out JVector a, out JVector b, out JVector normal, out float depth))
@@ -80,7 +80,7 @@ internal sealed class ContactFinder(ColliderIndex index)
         CollisionManifold manifold = default;
         manifold.BuildManifold(shape, other, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, offset, a, b, normal);
         for (int i = 0; i < manifold.Count; i++)
-            found.Add(new Contact(shape.Center + (Vector3)manifold.ManifoldA[i], origin + (Vector3)manifold.ManifoldB[i], normal, patch));
+            found.Add(new Contact(shape.Center + (Vector3)manifold.ManifoldA[i], origin + (Vector3)manifold.ManifoldB[i], normal));
         return true;
     }
 }

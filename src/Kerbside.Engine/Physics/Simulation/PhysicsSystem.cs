@@ -106,7 +106,9 @@ public sealed class PhysicsSystem : EngineSystem
         otherBody?.WakeUp();
         var against = otherBody is { IsSimulated: true } ? otherBody.Solved : World.NullBody;
         ulong pair = (ulong)own.Id << 32 | other.Id;
-        foreach (Contact contact in contacts)
-            World.RegisterContact(pair, (ulong)contact.Patch, body.Solved, against, contact.OnFirst, contact.OnSecond, contact.Normal);
+
+        // Each point has a key of its own: the solver keeps only one of those that share a key.
+        for (int i = 0; i < contacts.Count; i++)
+            World.RegisterContact(pair, (ulong)i, body.Solved, against, contacts[i].OnFirst, contacts[i].OnSecond, contacts[i].Normal);
     }
 }
