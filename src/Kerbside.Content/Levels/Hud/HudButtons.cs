@@ -3,7 +3,10 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The upper right corner: reset, camera and pause, and under them a button for each outside view.</summary>
+/// <summary>
+/// The upper right corner: reset, camera and pause, and under them a button for each outside view. They come and go with the driving
+/// controls, since none of them is any use while a stop has the wheel.
+/// </summary>
 internal static class HudButtons
 {
     private const float Size = 56f, Pitch = Size + 10f, ViewSize = 38f, ViewPitch = 47.3f;
@@ -12,7 +15,7 @@ internal static class HudButtons
     private static readonly (string Preset, float? Bearing)[] Views =
         [(CameraViews.Chase, 180f), (CameraViews.PullingIn, -130f), (CameraViews.Front, -30f), (CameraViews.NearRear, null)];
 
-    public static void Build(UiRect parent, CarParkUICtrl hud)
+    public static void Build(SceneObject parent, CarParkUICtrl hud)
     {
         CarParkGameRule rule = hud.gameRule;
         Corner(parent, 0, "Pause", Icons.Pause).OnClick(rule.ShowPause).OnKey(Key.Escape).WithKeyCap("Esc");
@@ -24,7 +27,7 @@ internal static class HudButtons
         hud.cameraButtons = [.. Views.Select((view, index) => ViewButton(views, view.Preset, index, rule))];
     }
 
-    private static Button Corner(UiRect parent, int place, string name, Sprite icon) =>
+    private static Button Corner(SceneObject parent, int place, string name, Sprite icon) =>
         parent.RoundButton(name, icon, Size, Theme.Glass).At(Anchor.TopRight, -LevelHud.Margin - place * Pitch, -LevelHud.Margin).Pivoted();
 
     private static TwoStateButton ViewButton(UiRect row, string preset, int index, CarParkGameRule rule)

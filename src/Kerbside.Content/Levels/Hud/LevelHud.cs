@@ -23,7 +23,7 @@ internal static class LevelHud
         rule.freeModeShow = driving.Group("FreeDrive").Owner;
         StatusBar.Build(driving, hud);
         TaskPanel.Build(rule.proModeShow, hud);
-        HudButtons.Build(driving, hud);
+        HudButtons.Build(rule.controlRoot ?? driving.Owner, hud);
         FreeDriveHud.Build(rule.freeModeShow, hud);
         AddCaptions(driving, hud);
         MiniMapPanel.Build(driving, roads);

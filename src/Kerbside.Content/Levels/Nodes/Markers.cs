@@ -25,7 +25,11 @@ public static class Markers
         const int Sides = 32;
         mesh.Paint(Color.White, new Material { Name = "Ring", Color = Go, Unlit = true, Blend = Blend.Transparent, DoubleSided = true });
         using (mesh.At(Vector3.Up * 2.2f, new Vector3(90f, 0f, 0f)))
-            mesh.Torus(Radius, 0.2f, Sides);
+        {
+            mesh.Torus(Radius, 0.38f, Sides);
+            mesh.Paint(Color.White.WithAlpha(0.16f)).Disc(Vector3.Zero, Radius, Vector3.Up, Sides);
+        }
+
         for (int i = 1; i <= 3; i++)
             Chevron(mesh.Paint(Color.White.WithAlpha(1f - i * 0.2f)), new Vector3(0f, PaintHeight * 2f, -i * 2.6f), 1.4f);
     });

@@ -1,3 +1,4 @@
+using Kerbside.Content.Audio;
 using Kerbside.Content.City;
 using Kerbside.Content.Driving;
 using Kerbside.Content.People;
@@ -28,24 +29,29 @@ public static class LevelScene
         RoadNetwork roads = RoadNetwork.Build();
         if (!isFreeDrive && Campaign.Find(ModeInfo.IsInSchoolBusMode(), Main.GetUserData().nowlevel) is { } route)
             roads.Traffic.maxNpc = (int)route.Traffic;
-        new SceneObject("BusContainer").Add(new BusContainer { peoplePrefabLoader = Crowd.BuildLoader() });
+        PeoplePrefabLoader crowd = Crowd.BuildLoader();
+        new SceneObject("BusContainer").Add(new BusContainer { peoplePrefabLoader = crowd });
         StopAmbience.Build();
 
         SmoothFollow camera = CameraRig.Build();
+        Camera lens = camera.GetInChildren<Camera>()!;
+        if (ModeInfo.IsInSchoolBusMode())
+            SchoolStages.Build(crowd, lens);
+
         TruckUi controls = DrivingControls.Build();
         var rules = new SceneObject("GameRule");
         CarParkGameRule rule = rules.Add(new CarParkGameRule
         {
             followCamera = camera,
             cameraList = [.. CameraRig.Cycle],
-            arrow = GuideArrow.Build(camera.Transform),
+            arrow = GuideArrow.Build(lens.Transform),
             truckUI = controls,
             controlRoot = controls.Owner,
             trafficSystem = roads.Traffic,
             ingameMission = rules.Add<InGameMission>(),
             nosSoundEffect = "Nitro",
-            MusicList = ["game1", "game2", "game3", "schoolbg"],
-            MusicList_FreeMode = ["Freemode", "game2", "game3", "game1"],
+            MusicList = SoundContent.RadioTunes("game1", "game2", "game3", "schoolbg"),
+            MusicList_FreeMode = SoundContent.RadioTunes("Freemode", "game2", "game3", "game1"),
         });
         LevelHud.Build(rule, roads);
     }
