@@ -23,7 +23,7 @@ public sealed class DriveCommand : IWorkshopCommand
         CustomParser = ParseLevels,
     };
 
-    private readonly Option<string?> bus = new("--bus") { Description = "The vehicle, such as car3; else the starting one.", HelpName = "KEY" };
+    private readonly Option<string> bus = new("--bus") { Description = "The vehicle.", HelpName = "KEY", DefaultValueFactory = _ => "car1" };
 
     private readonly Option<int> jobs = new("--jobs")
     {
@@ -60,12 +60,11 @@ public sealed class DriveCommand : IWorkshopCommand
 
     private int Drive(ParseResult options)
     {
-        var trial = new DrivingTrial(options.GetValue(mode) == School, options.GetValue(bus), options.GetValue(WorkshopOptions.Seed));
+        var trial = new DrivingTrial(options.GetValue(mode) == School, options.GetRequiredValue(bus), options.GetValue(WorkshopOptions.Seed));
         int[] numbers = options.GetRequiredValue(levels);
         foreach (int number in numbers)
             RequireTemplate(CarParkGameRule.TemplatePath(trial.SchoolBusMode, number), $"--levels: that mode has no level {number}.");
-        if (trial.Bus is { } key)
-            RequireTemplate($"Bus/{key}", $"--bus: there is no vehicle \"{key}\".");
+        RequireTemplate($"Bus/{trial.Bus}", $"--bus: there is no vehicle \"{trial.Bus}\".");
 
         int processes = Math.Min(options.GetValue(jobs), numbers.Length);
         bool allClean = true;

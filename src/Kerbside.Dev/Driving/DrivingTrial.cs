@@ -4,11 +4,11 @@ using System.Diagnostics;
 namespace Kerbside.Dev.Driving;
 
 /// <summary>The autopilot on a list of levels. A process holds one game at a time, so to use more cores it starts more processes.</summary>
-public sealed record DrivingTrial(bool SchoolBusMode, string? Bus = null, int Seed = 0)
+public sealed record DrivingTrial(bool SchoolBusMode, string Bus = "car1", int Seed = 0)
 {
     /// <summary>One after the other, in this process.</summary>
     public IEnumerable<LevelRun> Play(IEnumerable<int> levels, TextWriter problems) =>
-        levels.Select(level => LevelRun.Play(LevelRun.Setup(SchoolBusMode, level, Bus, Seed), problems));
+        levels.Select(level => LevelRun.Play(new LevelChoice(level, SchoolBusMode, Bus), Seed, problems));
 
     /// <summary>Dealt out to so many workshops at once. The runs are in the order of the levels; one whose process died is lost.</summary>
     public List<LevelRun> PlayInParallel(IReadOnlyList<int> levels, int processes, TextWriter problems)
@@ -24,7 +24,7 @@ public sealed record DrivingTrial(bool SchoolBusMode, string? Bus = null, int Se
         string[] arguments =
         [
             typeof(DrivingTrial).Assembly.Location, "drive", "--jobs", "1", "--mode", SchoolBusMode ? "school" : "level",
-            "--levels", string.Join(',', levels), "--seed", $"{Seed}", .. Bus is null ? [] : (string[])["--bus", Bus],
+            "--levels", string.Join(',', levels), "--seed", $"{Seed}", "--bus", Bus,
         ];
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
         {

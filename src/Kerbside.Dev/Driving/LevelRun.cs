@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Kerbside.Content.Audio;
-using Kerbside.Game.Catalogue;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Driving;
@@ -23,24 +22,10 @@ public sealed record LevelRun(int Level, bool Won, int Stars, float TimeLeft, in
     [JsonIgnore]
     public bool IsClean => Won && Exceptions == 0;
 
-    /// <summary>A new player's game at the start of a level, with a vehicle of the garage or else the starting one.</summary>
-    public static GameSetup Setup(bool schoolBusMode, int level, string? bus = null, int seed = 0) => new()
+    /// <summary>Plays a level in a new player's game; whatever goes wrong is written to <paramref name="problems"/>.</summary>
+    public static LevelRun Play(LevelChoice choice, int seed, TextWriter problems)
     {
-        Scene = schoolBusMode ? GameScenes.ingame.Name : "ingameSchool",
-        Seed = seed,
-        Prepare = () =>
-        {
-            ModeInfo.GetSington();
-            Prefs.SetFlag(ModeInfo.IsSchoolBusMode, schoolBusMode);
-            TblUserDataData user = Main.GetUserData();
-            (user.nowlevel, user.nowcar) = (level, bus ?? user.nowcar);
-        },
-    };
-
-    /// <summary>Plays a level in a game of its own; whatever goes wrong is written to <paramref name="problems"/>.</summary>
-    public static LevelRun Play(GameSetup setup, TextWriter problems)
-    {
-        using var game = new SteppedGame(setup);
+        using var game = new SteppedGame(new GameSetup { Scene = choice.Scene, Prepare = choice.Store, Seed = seed });
         var pilot = new Autopilot(game);
         CarParkGameRule level = pilot.Level;
         try
