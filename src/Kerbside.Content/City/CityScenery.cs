@@ -33,6 +33,8 @@ public static class CityScenery
             chunk.MakeSolid(colliders);
         }
 
+        foreach ((Vector3 position, float yaw, Action<SceneObject> build) in Town.Value.Fixtures)
+            build(look.Child("Fixture", position, new Vector3(0f, yaw, 0f)));
         Coast.AddSea(root, Water);
         return root;
     }

@@ -8,6 +8,14 @@ internal static class TownPlanner
         var town = new Town(plan);
         Roadworks.Lay(town);
         Coast.Lay(town);
+        Viaduct.Lay(town);
+        Lots.Lay(town);
+        Verges.Lay(town);
+        Harbour.Lay(town);
+        Hillside.Lay(town);
+        Suburb.Lay(town);
+        Downtown.Lay(town);
+        Countryside.Lay(town);
 
         // Last, so that it is drawn last within its chunk and costs nothing where a street hides it.
         Landscape.Lay(town);

@@ -23,6 +23,12 @@ internal sealed class Town
     public ChunkGrid Grid { get; } = new();
     public Dice Dice { get; } = new(seed: 7);
 
+    /// <summary>The lots that vehicles drive onto, in front of which the pavement stays clear.</summary>
+    public List<Plot> Fronts { get; } = [];
+
+    /// <summary>What moves or acts, and so cannot be merged into a chunk. Each is built anew in every scene, under an object at its pose.</summary>
+    public List<(Vector3 Position, float Yaw, Action<SceneObject> Build)> Fixtures { get; } = [];
+
     /// <summary>Where the four districts end and the country begins.</summary>
     public Bounds Limits { get; }
 
@@ -53,6 +59,8 @@ internal sealed class Town
         using (site.At(pose))
             model(site);
     });
+
+    public void Fix(Vector3 position, float yaw, Action<SceneObject> build) => Fixtures.Add((position, yaw, build));
 
     /// <summary>Stands something on the land, around its middle, if there is room for it.</summary>
     public bool TryPut(Vector3 middle, float yaw, float width, float depth, Action<Site> model)
