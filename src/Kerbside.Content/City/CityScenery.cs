@@ -1,7 +1,9 @@
+using Kerbside.Content.City.Scenery;
+
 namespace Kerbside.Content.City;
 
 /// <summary>
-/// Puts the city into a scene: ground, streets, buildings, the sea and their colliders. It brings no camera, light or traffic. The town
+/// Puts the city into a scene: ground, streets, buildings, the sea and their colliders. It brings no camera, sun or traffic. The town
 /// is laid out and modelled once for the process, so only the first scene pays for it.
 /// </summary>
 public static class CityScenery
@@ -21,21 +23,41 @@ public static class CityScenery
     internal static IEnumerable<Obstacle> Buildings =>
         Town.Value.Grid.Chunks(_ => true).SelectMany(chunk => chunk.Obstacles).Where(obstacle => obstacle.IsBuilding);
 
-    public static void Register(ContentLibrary library) => library.AddScene(SceneName, () => Build());
+    public static void Register(ContentLibrary library)
+    {
+        library.AddScene(SceneName, () => Build());
+        CountryRoad.Register(library);
+    }
 
+    /// <summary>The whole city, to drive in.</summary>
     public static SceneObject Build()
     {
         var root = new SceneObject(RootName);
-        SceneObject look = root.Child("Scenery"), colliders = root.Child("Colliders");
-        foreach (Chunk chunk in Town.Value.Grid.Chunks(_ => true))
-        {
-            chunk.Show(look);
+        SceneObject colliders = root.Child("Colliders");
+        foreach (Chunk chunk in Show(root, _ => true))
             chunk.MakeSolid(colliders);
-        }
-
-        foreach ((Vector3 position, float yaw, Action<SceneObject> build) in Town.Value.Fixtures)
-            build(look.Child("Fixture", position, new Vector3(0f, yaw, 0f)));
-        Coast.AddSea(root, Water);
+        CountryRoad.AddTo(root, StreetPlan.City);
+        root.Add<Soundscape>();
         return root;
+    }
+
+    /// <summary>The part of town about a point, only to look at: it is silent, and its ground carries nothing.</summary>
+    public static SceneObject BuildAround(Vector3 point, float radius)
+    {
+        var root = new SceneObject("Backdrop");
+        Show(root, position => Vector2.Distance(position.XZ(), point.XZ()) < radius);
+        return root;
+    }
+
+    private static Chunk[] Show(SceneObject root, Func<Vector3, bool> isWanted)
+    {
+        Chunk[] chunks = Town.Value.Grid.Chunks(isWanted);
+        SceneObject look = root.Child("Scenery"), lamplight = AfterDusk.Under(look);
+        foreach (Chunk chunk in chunks)
+            chunk.Show(look, lamplight);
+        foreach ((StreetPose pose, Action<SceneObject> build) in Town.Value.Fixtures.Where(fixture => isWanted(fixture.Pose.Position)))
+            build(look.Child("Fixture", pose.Position, Vector3.Up * pose.Yaw));
+        Coast.AddSea(root, Water);
+        return chunks;
     }
 }

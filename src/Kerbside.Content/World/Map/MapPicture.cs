@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Content.City.Scenery;
 
 namespace Kerbside.Content.World;
 

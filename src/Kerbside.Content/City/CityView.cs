@@ -1,0 +1,39 @@
+namespace Kerbside.Content.City;
+
+/// <summary>A place to stand and a thing to look at, chosen to show a district at its best.</summary>
+public sealed record CityView(Vector3 From, Vector3 Towards)
+{
+    public const float FieldOfView = 42f;
+
+    /// <summary>Closer than the fog's end, since the nearer houses hide the rest.</summary>
+    private const float Sight = 250f;
+
+    public Quaternion Rotation => Quaternion.LookRotation(Towards - From);
+
+    public static CityView Of(District district) => district switch
+    {
+        District.Downtown => new(new(188f, 9f, 222f), new(150f, 15f, 165f)),
+        District.Suburb => new(new(-184f, 11f, -214f), new(-215f, 2f, -165f)),
+        District.Harbour => new(new(120f, 13f, -318f), new(230f, 12f, -356f)),
+        District.Hillside => new(new(-52f, 9f, 52f), new(-118f, 19f, 120f)),
+        _ => new(new(662f, 8f, 265f), new(695f, 9f, 340f)),
+    };
+
+    /// <summary>Adds the scenery that can be seen from here, and no more, to the scene.</summary>
+    public SceneObject BuildScenery() => CityScenery.BuildAround(From + (Towards - From).Flat().Normalized() * Sight * 0.7f, Sight);
+
+    /// <summary>A picture in the running scene's light, or in daylight if it has no sun. Without a window it is blank, and costs nothing.</summary>
+    public Texture Photograph(int width, int height)
+    {
+        if (Host.Current.Graphics is null)
+            return new Texture(width, height);
+
+        SceneObject set = BuildScenery();
+        set.Child("Sun", default, new Vector3(48f, -35f, 0f)).Add<Light>();
+        Camera camera = set.Child("Camera").Add(new Camera { FieldOfView = FieldOfView, Enabled = false });
+        camera.Transform.SetPose(From, Rotation);
+        Texture picture = OffScreen.Capture([camera], width, height);
+        set.DestroyNow();
+        return picture;
+    }
+}

@@ -1,0 +1,44 @@
+using Kerbside.Content.Art;
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Content.City.Scenery;
+
+/// <summary>A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.</summary>
+internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
+{
+    private const float DetailDistance = 120f, TrimDistance = 85f, GlowDistance = 170f;
+
+    public static Chunk Build(int seed, Action<Site> model)
+    {
+        var site = new Site(seed);
+        model(site);
+        return site.ToChunk();
+    }
+
+    public void Show(SceneObject parent, SceneObject lamplight)
+    {
+        Show(Ground, parent, float.PositiveInfinity, castsShadows: false);
+        Show(Body, parent, float.PositiveInfinity, castsShadows: true);
+        Show(Detail, parent, DetailDistance, castsShadows: true);
+        Show(Trim, parent, TrimDistance, castsShadows: false);
+        Show(Glow, lamplight, GlowDistance, castsShadows: false);
+    }
+
+    public void MakeSolid(SceneObject parent)
+    {
+        foreach (Obstacle obstacle in Obstacles)
+            obstacle.AddTo(parent);
+        if (Footing.Positions.Length == 0)
+            return;
+
+        SceneObject ground = parent.Child(GameLayers.Ground.Name);
+        ground.Layer = GameLayers.Ground;
+        ground.Add(new MeshCollider { Mesh = Footing });
+    }
+
+    private static void Show(Model model, SceneObject parent, float distance, bool castsShadows)
+    {
+        if (model.Materials.Count > 0)
+            model.AddTo(parent.Child(model.Mesh.Name), castsShadows).DrawDistance = distance;
+    }
+}

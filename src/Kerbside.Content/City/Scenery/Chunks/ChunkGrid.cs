@@ -1,0 +1,39 @@
+namespace Kerbside.Content.City.Scenery;
+
+/// <summary>Sorts what is to be modelled into squares, and models each square when it is first wanted.</summary>
+internal sealed class ChunkGrid
+{
+    /// <summary>Larger squares would draw more that is out of sight, and smaller ones would take more draw calls.</summary>
+    public const float Size = 260f / 3f;
+
+    private readonly OrderedDictionary<(int X, int Z), Square> squares = [];
+
+    public void Add(Vector3 position, Action<Site> model)
+    {
+        (int X, int Z) key = ((int)MathF.Floor(position.X / Size), (int)MathF.Floor(position.Z / Size));
+        if (!squares.TryGetValue(key, out Square? square))
+            squares[key] = square = new Square(key.X, key.Z);
+        square.Work.Add(model);
+    }
+
+    /// <summary>The chunks whose middles are wanted. Those not yet modelled are modelled on all cores.</summary>
+    public Chunk[] Chunks(Func<Vector3, bool> isWanted)
+    {
+        Square[] wanted = [.. squares.Values.Where(square => isWanted(square.Middle))];
+        Parallel.ForEach(wanted.Where(square => !square.Chunk.IsValueCreated), square => _ = square.Chunk.Value);
+        return Array.ConvertAll(wanted, square => square.Chunk.Value);
+    }
+
+    private sealed class Square
+    {
+        public Square(int x, int z)
+        {
+            Middle = new Vector3(x + 0.5f, 0f, z + 0.5f) * Size;
+            Chunk = new Lazy<Chunk>(() => Scenery.Chunk.Build(seed: x * 101 + z, site => Work.ForEach(model => model(site))));
+        }
+
+        public Vector3 Middle { get; }
+        public List<Action<Site>> Work { get; } = [];
+        public Lazy<Chunk> Chunk { get; }
+    }
+}

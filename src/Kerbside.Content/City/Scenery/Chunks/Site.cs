@@ -1,0 +1,86 @@
+using Kerbside.Content.Art;
+
+namespace Kerbside.Content.City.Scenery;
+
+/// <summary>
+/// Where one <see cref="Chunk"/> is modelled. Each shape goes to the builder that says from how far it is seen and whether it casts
+/// a shadow. Things are modelled standing on the origin with their front towards −z, and placed with <see cref="At(StreetPose)"/>.
+/// </summary>
+internal sealed class Site
+{
+    private readonly MeshBuilder[] builders;
+    private readonly List<Obstacle> obstacles = [];
+    private (Vector3 Position, float Yaw) frame;
+
+    public Site(int seed)
+    {
+        Dice = new Dice(seed);
+        builders = [Ground, Footing, Body, Detail, Trim, Glow];
+    }
+
+    public Dice Dice { get; }
+
+    /// <summary>What lies flat. It casts no shadow.</summary>
+    public MeshBuilder Ground { get; } = new();
+
+    /// <summary>What is driven and walked on. It is never drawn.</summary>
+    public MeshBuilder Footing { get; } = new();
+
+    /// <summary>Large shapes, seen from any distance.</summary>
+    public MeshBuilder Body { get; } = new();
+
+    /// <summary>Small shapes, seen from near by.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    /// <summary>Small shapes that lie on something else, and so need no shadow.</summary>
+    public MeshBuilder Trim { get; } = new();
+
+    /// <summary>Lamplight, shown only after dusk.</summary>
+    public MeshBuilder Glow { get; } = new() { Material = CityMaterials.Lamplight };
+
+    public Placement At(StreetPose pose) => At(pose.Position, pose.Yaw);
+
+    public Placement At(float x, float z, float yaw = 0f) => At(new Vector3(x, 0f, z), yaw);
+
+    /// <summary>Places what is built inside a <c>using</c> block, within the placement that held before it.</summary>
+    public Placement At(Vector3 position, float yaw = 0f)
+    {
+        Matrix4x4 local = Matrix4x4.CreateRotationY(yaw * Scalar.DegToRad) * Matrix4x4.CreateTranslation(position);
+        foreach (MeshBuilder builder in builders)
+            builder.At(local);
+
+        var placement = new Placement(this, frame);
+        frame = (Locate(position), frame.Yaw + yaw);
+        return placement;
+    }
+
+    /// <summary>Where a point of the current placement is in the chunk.</summary>
+    public Vector3 Locate(Vector3 point) => frame.Position + Vector3.Transform(point, Matrix4x4.CreateRotationY(frame.Yaw * Scalar.DegToRad));
+
+    /// <summary>Makes the box between two opposite corners solid.</summary>
+    public void Obstruct(Vector3 corner, Vector3 opposite) =>
+        obstacles.Add(new Obstacle(Locate((corner + opposite) / 2f), Vector3.Abs(opposite - corner), frame.Yaw));
+
+    /// <summary>Makes something round that stands on the origin solid.</summary>
+    public void Obstruct(float radius, float height) => Obstruct(new Vector3(-radius, 0f, -radius), new Vector3(radius, height, radius));
+
+    public Chunk ToChunk() => new(
+        Ground.ToModel(nameof(Ground)),
+        Footing.ToModel(nameof(Footing)).Mesh,
+        Body.ToModel(nameof(Body)),
+        Detail.ToModel(nameof(Detail)),
+        Trim.ToModel(nameof(Trim)),
+        Glow.ToModel(nameof(Glow)),
+        [.. obstacles]);
+
+    /// <summary>Ends a placement when disposed.</summary>
+    public readonly struct Placement(Site site, (Vector3, float) outer) : IDisposable
+    {
+        public void Dispose()
+        {
+            site.frame = outer;
+            foreach (MeshBuilder builder in site.builders)
+                new MeshBuilder.Placement(builder).Dispose();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Kerbside.Content.Art;
+
+namespace Kerbside.Content.City.Scenery;
+
+/// <summary>Terraces of shops under flats, with glass towers rising behind them.</summary>
+internal static class Downtown
+{
+    private const float Apron = 2.5f, Depth = 15f;
+
+    private static readonly Roof[] RoofShapes = [Roof.Flat, Roof.Flat, Roof.Mansard];
+    private static readonly uint[] RoofColors = [Palette.Slate, Palette.Slate, Palette.Copper, Palette.Tile];
+    private static readonly Windows[] WindowKinds = [Windows.Sash, Windows.Sash, Windows.Picture, Windows.Sash with { Shutters = 0x4F7A6B }];
+
+    public static void Lay(Town town)
+    {
+        // Keeps the sides of corner buildings as far from the pavement as their fronts.
+        foreach (Way way in town.Plan.Ways.Where(way => way.From.District == District.Downtown || way.To.District == District.Downtown))
+            town.Land.Claim(Plot.Around(way.At(way.Length / 2f, 0f), (CrossSection.Edge + Apron) * 2f, way.Street.District == District.Country ? 0f : way.Length + 10f));
+
+        foreach ((StreetPose front, float width) in new Frontage(District.Downtown, 11f, 19f, Depth, Apron, Gap: 0f).Lots(town))
+            town.Put(front, site => Terrace(site, width, OpenSides(town, front, width)));
+
+        foreach (Vector3 point in town.Scatter(District.Downtown, spacing: 9f))
+        {
+            float width = town.Dice.Range(17f, 25f);
+            float centrality = 1f - Scalar.Clamp01(Vector3.Distance(point, town.Plan.Crossing("Plaza").Position) / 260f);
+            int floors = (int)(town.Dice.Range(8f, 12f) + centrality * town.Dice.Range(4f, 18f));
+            town.TryPut(point, 0f, width + 5f, width + 5f, site => Towers.Model(site, width, floors));
+        }
+
+        foreach (Vector3 point in town.Scatter(District.Downtown, spacing: 17f))
+            town.TryPut(point, 0f, 6f, 6f, site => Trees.Broadleaf(site, Palette.Leaves, site.Dice.Range(6f, 9f)));
+    }
+
+    /// <summary>The front, and each side that has no neighbour against it.</summary>
+    private static Faces OpenSides(Town town, StreetPose front, float width)
+    {
+        return Faces.Back | Open(Faces.Left, -1f) | Open(Faces.Right, 1f);
+
+        Faces Open(Faces side, float sign) =>
+            town.Terrain.Remoteness(front.Point(sign * (width / 2f + 9f), 0f, Depth)) < 3f ? side : 0;
+    }
+
+    private static void Terrace(Site site, float width, Faces open)
+    {
+        Dice dice = site.Dice;
+        (string, uint) sign = dice.Pick(Signs.Shops);
+        bool hasAwning = dice.Chance(0.6f);
+        new Building(width, Depth, dice.Between(3, 6), dice.Pick(Palette.TownWalls))
+        {
+            GroundStorey = Entrances.ShopStorey,
+            Roof = dice.Pick(RoofShapes),
+            RoofColor = dice.Pick(RoofColors),
+            Windows = dice.Pick(WindowKinds),
+            Public = open,
+            StreetLevel = (wall, length) => Entrances.Shop(wall, length, sign, hasAwning),
+        }.Model(site);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Kerbside.Content.City.Scenery;
+
+/// <summary>Pastel houses in their gardens, and a beach.</summary>
+internal static class Suburb
+{
+    private const float LotDepth = 22f, FrontGarden = 6.5f, Drive = 4f;
+
+    private static readonly Roof[] RoofShapes = [Roof.Pitched, Roof.Gabled, Roof.Hipped];
+
+    public static void Lay(Town town)
+    {
+        foreach ((StreetPose front, float width) in new Frontage(District.Suburb, 18f, 22f, LotDepth, Setback: 1.2f, Gap: 1f).Lots(town))
+            town.Put(front, site => Home(site, width));
+        foreach (Vector3 point in town.Scatter(District.Suburb, spacing: 12f))
+            town.TryPut(point, 0f, 5f, 5f, site => Woods.Tree(site, town.Terrain.Remoteness(point), Palette.Leaves, shareOfConifers: 0.1f));
+
+        for (float x = town.Limits.Min.X + 90f; x < -15f; x += town.Dice.Range(9f, 16f))
+        {
+            var sand = new StreetPose(new Vector3(x, -0.3f, town.Plan.ShoreZ - town.Dice.Range(5f, 13f)), Vector3.Forward);
+            town.Put(sand, Sunbathing);
+        }
+    }
+
+    private static void Home(Site site, float lot)
+    {
+        Dice dice = site.Dice;
+        float width = lot - Drive - dice.Range(3.5f, 5f), x = -Drive / 2f, drive = lot / 2f - Drive / 2f - 0.6f;
+        uint accent = dice.Pick(Palette.Accents);
+        var house = new Building(width, dice.Range(8f, 9.5f), dice.Chance(0.7f) ? 2 : 1, dice.Pick(Palette.HouseWalls))
+        {
+            Storey = 2.8f,
+            GroundStorey = 3.1f,
+            Roof = dice.Pick(RoofShapes),
+            RoofColor = dice.Pick(Palette.HouseRoofs),
+            Windows = Windows.Cottage with { Shutters = dice.Chance(0.5f) ? accent : null },
+            Public = Art.Faces.Walls & ~Art.Faces.Front,
+            Door = accent,
+        };
+        house.ModelAt(site, x, FrontGarden);
+        site.Body.Matt(Palette.Brick).Block(x - width * 0.25f, house.Height, FrontGarden + house.Depth * 0.6f, 0.9f, Roofs.Rise(house.Depth) + 1f, 0.9f);
+
+        site.Ground.Matt(Palette.Paving).Patch(drive, 0.05f, 5.5f, Drive - 0.6f, 12f).Patch(x, 0.05f, FrontGarden / 2f - 0.3f, 1.3f, FrontGarden + 0.6f);
+        if (dice.Chance(0.6f))
+        {
+            using (site.At(drive, 5f, yaw: dice.Chance(0.5f) ? 180f : 0f))
+                ParkedCars.Car(site);
+        }
+
+        Garden(site, -lot / 2f, x, drive - Drive / 2f);
+    }
+
+    private static void Garden(Site site, float left, float gate, float right)
+    {
+        Dice dice = site.Dice;
+        Action<Site, float, float> fence = dice.Chance(0.55f) ? Fences.Picket : Fences.Hedge;
+        using (site.At(0f, 0.6f))
+        {
+            fence(site, left, gate - 0.9f);
+            fence(site, gate + 0.9f, right);
+        }
+
+        uint flowers = dice.Pick(Palette.Flowers);
+        foreach (float x in (float[])[-3.6f, -2.2f, 2.2f, 3.6f])
+            Trees.Bush(site, gate + x, FrontGarden - 0.9f, dice.Range(0.5f, 0.75f), MathF.Abs(x) < 3f ? flowers : Palette.Hedge);
+        using (site.At(dice.Range(left + 3f, right), LotDepth - 2.5f))
+            Trees.Round(site, Palette.Leaves, dice.Range(7f, 11f));
+    }
+
+    private static void Sunbathing(Site site)
+    {
+        Furniture.Parasol(site);
+        site.Trim.Matt(site.Dice.Pick(Palette.Accents)).Block(1.2f, -0.3f, -0.4f, 0.8f, 0.45f, 1.9f);
+    }
+}
