@@ -18,7 +18,7 @@ public static class Brand
         painter.Text(Product.Name, 280f, 190f, 122f, Theme.Text, Font.Heavy);
     });
 
-    private static void PaintBus(Painter painter)
+    internal static void PaintBus(Painter painter)
     {
         painter.Box(40f, 1f, 64f, 10f, Theme.AccentDeep, 4f);
         painter.Path("M16 7H212Q229 7 232 24L238 58V80Q238 88 230 88H10Q2 88 2 80V21Q2 7 16 7Z", Brush.Vertical(7f, 88f, Theme.Accent, Theme.AccentDeep));
