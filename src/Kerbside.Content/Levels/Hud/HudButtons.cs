@@ -25,6 +25,11 @@ internal static class HudButtons
         UiRect views = parent.Group("Views").At(Anchor.TopRight, -LevelHud.Margin, -96f, Views.Length * ViewPitch, ViewSize)
             .AsRow(ViewPitch - ViewSize, Anchor.Right).Pops("UIBusInfo", startsShown: true);
         hud.cameraButtons = [.. Views.Select((view, index) => ViewButton(views, view.Preset, index, rule))];
+
+        UiRect photos = parent.Group("Photos").At(Anchor.TopRight, -LevelHud.Margin, -144f, 2f * ViewPitch, ViewSize)
+            .AsRow(ViewPitch - ViewSize, Anchor.Right);
+        PhotoScreens.GalleryButton(photos, ViewSize);
+        PhotoScreens.CaptureButton(photos, ViewSize);
     }
 
     private static Button Corner(SceneObject parent, int place, string name, Sprite icon) =>

@@ -8,7 +8,7 @@ public static class PhotoScreens
     private const int SortingOrder = 400;
     private const float PictureWidth = 864f, PictureHeight = 486f, FrameWidth = 10f;
 
-    private static readonly Texture Watermark = Painting.Texture(190, 56, painter =>
+    private static readonly Texture Watermark = Painting.Texture(178, 56, painter =>
     {
         painter.Box(0f, 0f, 178f, 44f, Theme.Glass, 12f);
         painter.At(12f, 11f, Brand.PaintBus, scale: 0.22f);
@@ -34,8 +34,13 @@ public static class PhotoScreens
     {
         UiRect canvas = Ui.Canvas(nameof(KelvaneManager), SortingOrder);
         KelvaneScrollView gallery = Gallery(canvas);
-        KelvaneManager manager = canvas.Owner.Add(
-            new KelvaneManager { screenshotAutoShow = Preview(canvas), scrollViewCanvas = gallery, screenshotLogo = Watermark });
+        KelvaneManager manager = canvas.Owner.Add(new KelvaneManager
+        {
+            screenshotAutoShow = Preview(canvas),
+            scrollViewCanvas = gallery,
+            screenshotLogo = Watermark,
+            screenshotLogotAnchor = Anchor.Bottom,
+        });
         gallery.RoundButton("Close", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
             .OnClick(manager.Hide).OnKey(Key.Escape).WithKeyCap("Esc");
         return canvas.Owner;
