@@ -28,9 +28,10 @@ layout(std140) uniform Picture
     Lamp lamps[MOST_LAMPS];
 };
 
+// The bare sky, by the sine of the angle above the horizon. It begins in the fog's colour, into which the land fades.
 vec3 skyGradient(float height)
 {
-    float low = 1.0 - max(height, 0.0);
+    float low = 1.0 - height, haze = max(1.0 - height * 9.0, 0.0);
     low *= low;
-    return mix(zenith.rgb, horizon.rgb, low * low);
+    return mix(mix(zenith.rgb, horizon.rgb, low * low), fogColor.rgb, haze * haze);
 }

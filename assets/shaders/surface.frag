@@ -26,7 +26,8 @@ float sunReaching()
     for (int i = 0; i < 9; i++)
         lit += texture(shadowMap, shadowPoint + vec3(vec2(i % 3 - 1, i / 3 - 1) * drift.z * 0.9, 0.0)) / 9.0;
   #else
-    float lit = texture(shadowMap, shadowPoint);
+    vec3 aside = vec3(drift.z * 0.55, drift.z * 0.3, 0.0);
+    float lit = (texture(shadowMap, shadowPoint + aside) + texture(shadowMap, shadowPoint - aside)) * 0.5;
   #endif
     vec2 edge = abs(shadowPoint.xy - 0.5);
     return max(lit, clamp(max(edge.x, edge.y) * 12.0 - 5.0, 0.0, 1.0));
@@ -98,5 +99,8 @@ void main()
 
     float fog = clamp(range * fogRamp.x + fogRamp.y, 0.0, 1.0);
     surface.a *= finish.z;
-    pixel = vec4(mix(surface.rgb, fogColor.rgb * surface.a, fog * (0.6 + fog * (1.4 - fog))), surface.a);
+
+    // What stands tall in the distance fades nearly to the sky behind it, and so does not show as a pale cut-out.
+    vec3 air = skyGradient(max(fromEye.y / range, 0.0) * 0.8);
+    pixel = vec4(mix(surface.rgb, air * surface.a, fog * (0.6 + fog * (1.4 - fog))), surface.a);
 }

@@ -54,11 +54,7 @@ public partial class SteppedGame : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-        {
-            Host.Step();
-            if (window is not null && Stopwatch.GetElapsedTime(lastGlimpse) > GlimpseInterval)
-                Glimpse(window);
-        }
+            StepOnce();
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Clock.StepSeconds));
@@ -121,6 +117,13 @@ public partial class SteppedGame : IDisposable
     }
 
     public virtual void Dispose() => Host.Dispose();
+
+    protected virtual void StepOnce()
+    {
+        Host.Step();
+        if (window is not null && Stopwatch.GetElapsedTime(lastGlimpse) > GlimpseInterval)
+            Glimpse(window);
+    }
 
     private IEnumerable<string> Logged(LogLevel level) => Entries.Where(entry => entry.Level == level).Select(entry => entry.Text);
 

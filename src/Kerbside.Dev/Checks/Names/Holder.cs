@@ -19,6 +19,9 @@ internal abstract record Holder
 
     public sealed record Field(FieldInfo Info) : Holder;
 
+    /// <summary>An argument of a virtual method, as it is passed to the override of one type.</summary>
+    public sealed record Dispatch(Holder Passed, Type Receiver) : Holder;
+
     /// <summary>By token, so that every instance of a generic method is the one method.</summary>
     private sealed record Slot(Module Module, int Method, string Kind, int Index) : Holder;
 }

@@ -16,6 +16,12 @@ internal sealed class MethodFlow(MethodBase method)
 
     private List<(Holder From, Holder To)> Walk()
     {
+        if (method is MethodInfo own && own.GetBaseDefinition() is var overridden && overridden != own)
+        {
+            for (int i = 1; i <= own.GetParameters().Length; i++)
+                flows.Add((new Holder.Dispatch(Holder.Argument(overridden, i), own.DeclaringType!), Holder.Argument(own, i)));
+        }
+
         foreach (Instruction instruction in Instruction.Read(method))
         {
             if (stacksAhead.Remove(instruction.Offset, out List<Holder[]>? arriving))

@@ -29,24 +29,29 @@ public sealed class NameFlow
     public NameSources SourcesOf(IEnumerable<MethodBase> methods)
     {
         var sources = new NameSources();
-        var seen = new HashSet<Holder>();
-        var open = new Queue<Holder>(
-            from method in methods
-            from parameter in method.GetParameters().Where(parameter => parameter.ParameterType == typeof(string)).Take(1)
-            select Holder.Argument(method, parameter.Position + (method.IsStatic ? 0 : 1)));
-        while (open.TryDequeue(out Holder? holder))
+        var seen = new HashSet<(Holder, Type?)>();
+        foreach (MethodBase method in methods)
         {
-            if (!seen.Add(holder))
-                continue;
-
-            if (holder is Holder.Literal literal)
-                sources.Literals.TryAdd(literal.Text, literal.Writer);
-            else if (holder is Holder.Field { Info: { IsStatic: false, DeclaringType: { } owner } field } && owner.IsSubclassOf(typeof(Component)))
-                sources.Fields.Add(field);
-            else
-                feeders[holder].ToList().ForEach(open.Enqueue);
+            if (Array.Find(method.GetParameters(), parameter => parameter.ParameterType == typeof(string)) is { } name)
+                Trace(Holder.Argument(method, name.Position + (method.IsStatic ? 0 : 1)), receiver: null);
         }
 
         return sources;
+
+        // A base class's field counts only for the subclass whose override passed the name on.
+        void Trace(Holder holder, Type? receiver)
+        {
+            if (!seen.Add((holder, receiver)))
+                return;
+
+            if (holder is Holder.Literal literal)
+                sources.Literals.TryAdd(literal.Text, literal.Writer);
+            else if (holder is Holder.Dispatch dispatch)
+                Trace(dispatch.Passed, dispatch.Receiver);
+            else if (holder is Holder.Field { Info: { IsStatic: false, DeclaringType: { } owner } field } && owner.IsSubclassOf(typeof(Component)))
+                sources.Fields.Add((receiver?.IsSubclassOf(owner) == true ? receiver : owner, field));
+            else
+                feeders[holder].ToList().ForEach(feeder => Trace(feeder, receiver));
+        }
     }
 }

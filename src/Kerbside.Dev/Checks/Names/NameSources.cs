@@ -9,11 +9,11 @@ public sealed class NameSources
     public Dictionary<string, string> Literals { get; } = [];
 
     /// <summary>Fields of components, whose names are known only once the content has been built.</summary>
-    public List<FieldInfo> Fields { get; } = [];
+    public List<(Type Owner, FieldInfo Field)> Fields { get; } = [];
 
     public IEnumerable<string> HeldBy(Component component) => Fields
-        .Where(field => field.DeclaringType!.IsInstanceOfType(component))
-        .SelectMany(field => field.GetValue(component) switch
+        .Where(held => held.Owner.IsInstanceOfType(component))
+        .SelectMany(held => held.Field.GetValue(component) switch
         {
             string name => [name],
             IEnumerable<string?> names => names.OfType<string>(),
