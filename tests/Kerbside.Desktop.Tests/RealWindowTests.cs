@@ -36,7 +36,7 @@ public sealed class RealWindowTests(VirtualDisplay display)
 
     private Vector2 AfterReset(GameProcess game, string events)
     {
-        Match[] Resets() => [.. Regex.Matches(string.Join('\n', game.Log), @"Reset from x=(\S+) z=(\S+)")];
+        Match[] Resets() => [.. Regex.Matches(string.Join('\n', game.Log), @"Reset from x=(\S+) z=(\S+)").Cast<Match>()];
         float Last(int group) => float.Parse(Resets()[^1].Groups[group].Value, CultureInfo.InvariantCulture);
 
         int before = Resets().Length;

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Kerbside.Content.Levels;
+using Kerbside.Desktop;
+using Kerbside.Dev.Driving;
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Dev.Bench;
+
+/// <summary>Launches the game, has the autopilot drive a level, and works out the figures. It must be the first thing its process does.</summary>
+public sealed class Benchmark(GameWindow? window)
+{
+    private const int EmptyFrames = 120;
+    private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
+
+    /// <summary>The level with the most traffic, then the worst weather, then the most people aboard.</summary>
+    public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Rain, route.Riders))!;
+
+    public JsonObject Run()
+    {
+        double? title = ReachTitle();
+        var level = new LevelChoice(Busiest.Number, Busiest.IsSchoolBus);
+
+        // The first ride is the one with the window, since only the first load pays for building and uploading everything.
+        (double load, List<FrameCost> frames) = Ride(level, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
+        long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        List<FrameCost> unseen = window is null ? frames : Ride(level, null, SecondsWithoutWindow).Frames;
+
+        var figures = new JsonObject
+        {
+            ["level"] = Busiest.ToString(),
+            ["timesRealTime"] = Rounded(Clock.StepSeconds * 1000.0 / unseen.Average(frame => frame.Milliseconds)),
+            ["bytesPerFrame"] = Rounded(frames.Where(frame => frame.Driving).Average(frame => frame.Bytes)),
+            ["levelLoadMs"] = Rounded(load),
+        };
+        if (window is null)
+            return figures;
+
+        figures["emptyFrameMs"] = Rounded(EmptyFrame());
+        figures["frameMs"] = Rounded(frames.Average(frame => frame.Milliseconds));
+        figures["frameP99Ms"] = Rounded(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100));
+        figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
+        figures["titleMs"] = title is { } milliseconds ? Rounded(milliseconds) : null;
+        figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
+        return figures;
+    }
+
+    private static double Rounded(double figure) => Math.Round(figure, 2);
+
+    /// <summary>In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.</summary>
+    private double? ReachTitle()
+    {
+        using var game = new SteppedGame(new GameSetup { Window = window });
+        if (!SceneLoader.Exists(GameScenes.Cover.Name))
+            return null;
+
+        game.Host.Draw = window is null ? null : window.Present;
+        var pacer = new FramePacer();
+        while (game.Scene != GameScenes.Cover.Name && Clock.RealTime < SteppedGame.Patience)
+            game.Host.Step(pacer.NextFrame());
+        game.RunUntilScene(GameScenes.Cover.Name, timeout: 0f);
+        game.Host.Step();
+        window?.WaitUntilDrawn();
+
+        TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        game.Finish();
+        return sinceStart.TotalMilliseconds;
+    }
+
+    private static (double LoadMilliseconds, List<FrameCost> Frames) Ride(LevelChoice level, GameWindow? window, float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        using var game = new MeasuredGame(new GameSetup { Scene = "", Prepare = level.Store, Window = window });
+        game.Load(level.Scene);
+        game.Step();
+        double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => game.Frames[^1].Driving);
+        game.Frames.Clear();
+        float end = Clock.RealTime + seconds;
+        pilot.PlayUntil(() => Clock.RealTime >= end);
+        game.Finish();
+        return game.Frames.Exists(frame => frame.Driving) ? (load, game.Frames) : throw new PlayException("The bus was never driven.");
+    }
+
+    private double EmptyFrame()
+    {
+        using var game = new MeasuredGame(new GameSetup { Scene = "", Window = window });
+        game.Step(EmptyFrames);
+        return game.Frames.Skip(1).Average(frame => frame.Milliseconds);
+    }
+}

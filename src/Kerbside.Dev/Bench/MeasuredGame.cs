@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Kerbside.Desktop;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Dev.Bench;
+
+/// <summary>A game that notes what each frame costs: the game's own work and its drawing, and nothing of whoever plays it.</summary>
+public sealed class MeasuredGame : SteppedGame
+{
+    private readonly GameWindow? window;
+
+    public MeasuredGame(GameSetup setup) : base(setup)
+    {
+        window = setup.Window;
+        if (window is not null)
+            Host.Draw = Draw;
+    }
+
+    public List<FrameCost> Frames { get; } = [];
+
+    protected override void StepOnce()
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        Host.Step();
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        bool driving = CarParkGameRule.single.OrNull() is { CarControl: true } && Clock.Scale > 0f;
+        Frames.Add(new FrameCost(milliseconds, bytes, window?.Renderer.DrawCalls ?? 0, driving));
+        window?.IgnoreEvents();
+    }
+
+    private void Draw()
+    {
+        window!.Present();
+        window.WaitUntilDrawn();
+    }
+}
