@@ -6,7 +6,7 @@ namespace Kerbside.Dev.Checks;
 
 /// <summary>
 /// How texts travel through compiled code, by way of arguments, results, locals and fields. It lets the check find a name on a path
-/// that no test happens to take. A name that is put together at run time is not followed.
+/// that no test happens to take. A name that is put together at run time, or passed through a delegate, is not followed.
 /// </summary>
 public sealed class NameFlow
 {

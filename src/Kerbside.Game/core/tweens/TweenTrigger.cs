@@ -24,7 +24,10 @@ public abstract class TweenTrigger : Behaviour, IPointerClick, IPointerUp, IPoin
 
     private void Answer(UITweenButtonEventType happened)
     {
-        if (happened == type)
-            Array.ForEach(ids, Play);
+        if (happened != type)
+            return;
+
+        foreach (string id in ids)
+            Play(id);
     }
 }
