@@ -50,7 +50,7 @@ internal static class SteeringControls
         pad.Icon(Icons.ChevronRight, 28f, Theme.Muted).At(Anchor.Right, -14f);
         pad.KeyCap("D", 20f).At(Anchor.BottomRight, -18f, -11f);
         pad.With(new TiltPad { Device = pad.Picture("Device", ControlArt.Device, 100f, 52f).Transform });
-        return WithKeysAtTheSides(corner, fromEdge: 0.1f);
+        return WithKeysAtTheSides(corner.With(new AccelerometerAxis()), fromEdge: 0.1f);
     }
 
     private static SceneObject WithKeysAtTheSides(UiRect corner, float fromEdge) => corner
