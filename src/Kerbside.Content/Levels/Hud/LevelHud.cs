@@ -43,6 +43,10 @@ internal static class LevelHud
         Image banner = parent.Box("Event", Theme.Bad, Theme.PanelRadius).At(Anchor.Center, 0f, 110f, 400f, 92f).Pops("ShowInfo");
         hud.infoText = banner.Label("", TextStyle.Title with { Size = 56f }).Stretched(10f);
 
+        Image doors = parent.Box("DoorsOpen", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 330f, 46f).AsRow(10f).Pops(BusStopNode.DoorTween);
+        doors.Icon(Icons.Door, 26f, Theme.Accent);
+        doors.Label("Doors open: the clock waits", TextStyle.Strong with { Size = 19f }).Fitted();
+
         UiRect rewards = parent.Group("Reward").At(Anchor.Center, 0f, 90f, 320f, 60f);
         hud.cashAnimText = rewards.Label("", TextStyle.Title with { Color = Theme.Accent }).Shadowed().Inactive();
         hud.cashAnim = rewards.Owner.Add(new GetRewardAnim { targetText = hud.cashAnimText.Owner, moveOffset = 70f });

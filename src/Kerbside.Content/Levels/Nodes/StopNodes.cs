@@ -20,6 +20,7 @@ public static class StopNodes
 
     public static void Register(ContentLibrary library)
     {
+        LevelNodes.Add(library, nameof(BusParkMission), WatchedGroup);
         foreach (BaySize size in (BaySize[])[BaySize.Roomy, BaySize.Tight])
         {
             bool isTight = size == BaySize.Tight;
@@ -58,6 +59,19 @@ public static class StopNodes
             StopFurniture.PlaceShelter(node, new Vector3(Kerb + 3.5f, Pavement, -4.6f)),
             StopFurniture.Sign.Place(node, new Vector3(Kerb + 0.6f, Pavement, 7.4f)),
             StandingSpots(node.Child("Spots")));
+    }
+
+    /// <summary>The simpler stop: a queue under a pin, which goes when the last of them has gone.</summary>
+    private static void WatchedGroup(SceneObject node)
+    {
+        SceneObject group = node.Child("Queue", new Vector3(Kerb + 1.5f, Pavement, 0f));
+        Markers.AddPin(group);
+        group.Add(new UITween { tweenName = "OpenBusDoor2", tweenType = UITweenType.uiScale, showTargetScale = Vector3.One });
+        group.Add(new BusParkMission
+        {
+            detect = true,
+            list = [.. Cast.Adults.Take(8).Select((look, place) => Figure.Build(look, group, Vector3.Back * place * 0.8f))],
+        });
     }
 
     /// <summary>They stand behind their children, so only the school-bus mode needs them made.</summary>

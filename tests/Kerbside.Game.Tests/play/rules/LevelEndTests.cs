@@ -16,6 +16,7 @@ public sealed class LevelEndTests
         {
             TblLevelDataData record = Main.GetNowLevelData(1);
             (record.g2st, record.g3st, record.money, record.exmoney, record.nowStars) = (30f, 60f, 100, 2, starsBefore);
+            Main.GetUserData().nowStars = starsBefore;
         });
         game.GetUnderWay();
         int before = game.Coins;
@@ -24,7 +25,7 @@ public sealed class LevelEndTests
 
         Assert.Equal(before + coins, game.Coins);
         Assert.Equal($"{coins}", game.Rule.uiCtrl.totalBonus?.Value);
-        Assert.Equal((starsAfter, starsAfter - starsBefore), (Main.GetNowLevelData(1).nowStars, Main.GetUserData().nowStars));
+        Assert.Equal((starsAfter, starsAfter), (Main.GetNowLevelData(1).nowStars, Main.GetUserData().nowStars));
         Assert.True(Main.GetNowLevelData(2).isunlcok);
 
         game.Rule.SuccessGetAdditionRewoard(null);
