@@ -12,11 +12,11 @@ public sealed record CityView(Vector3 From, Vector3 Towards)
 
     public static CityView Of(District district) => district switch
     {
-        District.Downtown => new(new(188f, 9f, 222f), new(150f, 15f, 165f)),
-        District.Suburb => new(new(-184f, 11f, -214f), new(-215f, 2f, -165f)),
-        District.Harbour => new(new(120f, 13f, -318f), new(230f, 12f, -356f)),
+        District.Downtown => new(new(199f, 8f, 40f), new(184f, 17f, 130f)),
+        District.Suburb => new(new(-189f, 9f, -202f), new(-222f, 4f, -165f)),
+        District.Harbour => new(new(128f, 13f, -330f), new(230f, 14f, -358f)),
         District.Hillside => new(new(-52f, 9f, 52f), new(-118f, 19f, 120f)),
-        _ => new(new(662f, 8f, 265f), new(695f, 9f, 340f)),
+        _ => new(new(664f, 7f, 280f), new(695f, 11f, 350f)),
     };
 
     /// <summary>Adds the scenery that can be seen from here, and no more, to the scene.</summary>

@@ -10,7 +10,7 @@ internal static class Shapes
         public MeshBuilder Matt(uint rgb, float shade = 1f) => mesh.Paint(Palette.Shade(rgb, shade), Materials.Matt);
 
         /// <summary>Glass or a lamp, which glows this strongly after dusk.</summary>
-        public MeshBuilder Lit(uint rgb, float glow = 1f) => mesh.Paint(Color.Hex(rgb, glow), Materials.NightLamp);
+        public MeshBuilder Lit(uint rgb, float glow = 1f) => mesh.Paint(Color.Hex(rgb, glow), CityMaterials.Glazing);
 
         /// <summary>A box that stands on a point.</summary>
         public MeshBuilder Block(float x, float y, float z, float width, float height, float depth, Faces faces = Faces.Standing) =>

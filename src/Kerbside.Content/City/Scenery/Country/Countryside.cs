@@ -7,7 +7,7 @@ internal static class Countryside
 {
     private const float MillHub = 15f, TurbineHub = 48f, BeyondSight = 240f;
 
-    private static readonly Vector3 Pond = new(450f, 0f, 36f);
+    private static readonly Vector3 Pond = new(450f, 0f, 36f), MillSite = new(704f, 0f, 335f);
 
     private static readonly Lazy<Model> Sails = new(() => Rotor("Sails", 4, mesh =>
         mesh.Matt(Palette.Bark).Block(0f, 0f, 0f, 0.35f, 12f, 0.35f).Matt(Palette.White).Block(1.25f, 2.5f, 0f, 2.2f, 9.3f, 0.1f, Faces.All)));
@@ -20,7 +20,8 @@ internal static class Countryside
         town.Landmark(new Vector3(440f, 0f, 106f), yaw: 0f, width: 70f, depth: 44f, Farm);
         town.Land.Claim(Plot.Around(Pond, 32f, 24f));
         town.Fix(town.On(Pond), Enclosures.Pond);
-        Mill(town, new Vector3(704f, 0f, 335f), yaw: 65f, MillHub, Windmill, Turning.Fixture(Sails, degreesPerSecond: 22f));
+        Mill(town, MillSite, yaw: 50f, MillHub, Windmill, Turning.Fixture(Sails, degreesPerSecond: 22f));
+        town.Land.Claim(Plot.Around(MillSite, 50f, 90f));
         foreach (Vector2 spot in (Vector2[])[new(660f, 80f), new(750f, 170f), new(770f, 450f), new(470f, 470f), new(600f, 540f)])
             Mill(town, spot.AtHeight(0f), yaw: 65f, TurbineHub, Turbine, Turning.Fixture(Blades, town.Dice.Range(35f, 48f)));
 

@@ -10,8 +10,8 @@ internal static class Boats
         const float Deck = 7.5f;
         Hull(site, 112f, 20f, Deck, Palette.Navy);
         using (site.At(new Vector3(0f, Deck, -48f)))
-            new Building(16f, 11f, 5, Palette.White) { Storey = 2.8f, Windows = Windows.Ribbon with { Height = 1f } }.Model(site);
-        site.Body.Matt(Palette.Red).Post(0f, Deck + 14f, -45f, 2.2f, 6f, 1.9f, sides: 8);
+            Decks(site, 15f, 11f, 3);
+        site.Body.Matt(Palette.Red).Post(0f, Deck + 8f, -43f, 2.2f, 6f, 1.9f, sides: 8);
         using var hold = site.At(new Vector3(0f, Deck, 2f), yaw: 90f);
         foreach (float along in Shapes.Bays(66f, Docks.BoxLength + 0.8f))
         {
@@ -25,11 +25,11 @@ internal static class Boats
 
     public static void Ferry(Site site)
     {
-        const float Deck = 3.4f;
+        const float Deck = 4.6f;
         Hull(site, 46f, 11f, Deck, Palette.Teal);
         using (site.At(new Vector3(0f, Deck, -17f)))
-            new Building(8.5f, 27f, 2, Palette.White) { Storey = 2.6f, GroundStorey = 2.9f, Windows = Windows.Picture with { Height = 1.1f, Spacing = 2.8f } }.Model(site);
-        site.Body.Matt(Palette.Yellow).Post(0f, Deck + 6f, -7f, 1.7f, 3.6f, 1.4f, sides: 8).Matt(Palette.Iron).Post(0f, Deck + 9.6f, -7f, 1.4f, 0.7f, sides: 8);
+            Decks(site, 9f, 29f, 2);
+        site.Body.Matt(Palette.Yellow).Post(0f, Deck + 5f, -7f, 1.7f, 4.6f, 1.4f, sides: 8).Matt(Palette.Iron).Post(0f, Deck + 9.6f, -7f, 1.4f, 0.7f, sides: 8);
     }
 
     public static void Yacht(Site site)
@@ -38,6 +38,20 @@ internal static class Boats
         site.Body.Matt(Palette.White).Block(0f, 1.2f, -0.8f, 2f, 0.7f, 3.6f).Post(0f, 1.2f, 1f, 0.1f, 13f, sides: 4);
         site.Body.ExtrudeX([new(0.8f, 2.8f), new(0.8f, 13.8f), new(-4.6f, 2.8f)], -0.03f, 0.03f);
         site.Body.Matt(site.Dice.Pick(Palette.Flowers)).ExtrudeX([new(1.3f, 2.2f), new(1.2f, 12f), new(5.2f, 1.8f)], -0.03f, 0.03f);
+    }
+
+    /// <summary>White decks, each a little smaller than the one below and with a band of glass all round.</summary>
+    private static void Decks(Site site, float beam, float length, int decks)
+    {
+        const float Height = 2.7f;
+        for (int deck = 0; deck < decks; deck++)
+        {
+            float width = beam - deck * 1.4f, depth = length * (1f - deck * 0.22f), y = deck * Height;
+            site.Body.Matt(Palette.White).Block(0f, y, length / 2f, width, Height, depth).Block(0f, y + Height - 0.2f, length / 2f, width + 1.2f, 0.2f, depth + 2f, Faces.All);
+            foreach (float z in Shapes.Bays(depth - 1f, 2.2f))
+                site.Body.Lit(Palette.Pane).Block(0f, y + 1.1f, length / 2f + z, width + 0.14f, 1f, 1.6f, Faces.Left | Faces.Right);
+            site.Body.Block(0f, y + 1.1f, length / 2f, width - 1.2f, 1f, depth + 0.14f, Faces.Front | Faces.Back);
+        }
     }
 
     private static void Hull(Site site, float length, float beam, float deck, uint color)

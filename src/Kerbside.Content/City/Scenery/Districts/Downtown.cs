@@ -20,6 +20,9 @@ internal static class Downtown
         foreach ((StreetPose front, float width) in new Frontage(District.Downtown, 11f, 19f, Depth, Apron, Gap: 0f).Lots(town))
             town.Put(front, site => Terrace(site, width, OpenSides(town, front, width)));
 
+        foreach (Street street in town.Plan.Streets.Where(street => street.From.District == District.Downtown && street.To.District == District.Downtown))
+            HangBunting(town, street.Forward);
+
         foreach (Vector3 point in town.Scatter(District.Downtown, spacing: 9f))
         {
             float width = town.Dice.Range(17f, 25f);
@@ -32,13 +35,27 @@ internal static class Downtown
             town.TryPut(point, 0f, 6f, 6f, site => Trees.Broadleaf(site, Palette.Leaves, site.Dice.Range(6f, 9f)));
     }
 
+    /// <summary>From wall to wall, wherever the street has houses on both sides.</summary>
+    private static void HangBunting(Town town, Way way)
+    {
+        const float Walls = CrossSection.Edge + Apron;
+        foreach (float at in Shapes.Bays(way.Length, 40f))
+        {
+            StreetPose middle = way.At(way.Length / 2f + at, 0f);
+            if (HasWall(middle.Point(-Walls - 2f, 0f, 0f)) && HasWall(middle.Point(Walls + 2f, 0f, 0f)))
+                town.Put(middle, site => Bunting.Model(site, Walls * 2f, height: 11.2f));
+        }
+
+        bool HasWall(Vector3 point) => !town.Land.IsFree(Plot.Around(point, 1f, 1f)) && !town.Fronts.Exists(lot => lot.DistanceTo(point.XZ()) < 3f);
+    }
+
     /// <summary>The front, and each side that has no neighbour against it.</summary>
     private static Faces OpenSides(Town town, StreetPose front, float width)
     {
         return Faces.Back | Open(Faces.Left, -1f) | Open(Faces.Right, 1f);
 
         Faces Open(Faces side, float sign) =>
-            town.Terrain.Remoteness(front.Point(sign * (width / 2f + 9f), 0f, Depth)) < 3f ? side : 0;
+            town.Terrain.Remoteness(front.Point(sign * (width / 2f + 10f), 0f, Depth)) < 4f ? side : 0;
     }
 
     private static void Terrace(Site site, float width, Faces open)

@@ -7,9 +7,9 @@ internal static class Hillside
 {
     public static readonly Vector3 Bandstand = new(-150f, 0f, 92f);
 
-    private const float WheelYaw = -35f;
+    private const float WheelYaw = -45f;
 
-    private static readonly Vector3 BigWheel = new(-112f, 0f, 112f);
+    private static readonly Vector3 BigWheel = new(-115f, 0f, 115f), ParkGate = new(-84f, 0f, 84f);
     private static readonly uint[] ChaletWalls = [0xA9774B, 0x9A4A3A, 0xC49A63, 0xEFE3C8];
     private static readonly uint[] Foliage = [.. Palette.Autumn, .. Palette.Leaves];
 
@@ -19,7 +19,7 @@ internal static class Hillside
         town.Fix(town.On(BigWheel, WheelYaw).Moved(0f, Sights.HubHeight), Turning.Fixture(Sights.Wheel, degreesPerSecond: 4f));
         town.Landmark(new Vector3(-158f, 0f, 290f), yaw: 0f, width: 14f, depth: 14f, Sights.LookoutTower);
         town.Landmark(Bandstand, yaw: 0f, width: 16f, depth: 16f, Sights.Bandstand);
-        town.Landmark(new Vector3(-88f, 0f, 84f), yaw: -45f, width: 7f, depth: 2f, ParkSign);
+        LayPark(town);
 
         foreach ((StreetPose front, float width) in new Frontage(District.Hillside, 12f, 15f, Depth: 13f, Setback: 4f, Gap: 95f).Lots(town))
             town.Put(front, site => Chalet(site, width - 3f));
@@ -30,6 +30,20 @@ internal static class Hillside
             town.TryPut(point, 0f, 4f, 4f, site => Trees.Rock(site, site.Dice.Range(0.9f, 2.2f)));
         foreach (Vector3 point in town.Scatter(District.Hillside, spacing: 10.5f).Where(point => Noise.Rolling(point.XZ(), 35f) > 0.25f))
             town.TryPut(point, 0f, 4.5f, 4.5f, site => Woods.Tree(site, town.Terrain.Remoteness(point), Foliage, shareOfConifers: 0.62f));
+    }
+
+    /// <summary>An open lawn with flower beds, from the corner of the street up to the wheel.</summary>
+    private static void LayPark(Town town)
+    {
+        const float Length = 42f, Width = 30f;
+        StreetPose gate = town.On(ParkGate, (BigWheel - ParkGate).Heading());
+        town.Put(gate, ParkSign);
+        town.Land.Claim(Plot.Behind(gate.Moved(0f, 0f, -4f), Width, Length));
+        for (float ahead = 3f; ahead < Length - 12f; ahead += 3.5f)
+        {
+            foreach (float side in (float[])[-1f, 1f])
+                town.Put(town.On(gate.Point(side * (3.5f + ahead * 0.22f), 0f, ahead), gate.Yaw + 90f), Furniture.FlowerBed);
+        }
     }
 
     private static void Railings(Town town, Way way)

@@ -5,6 +5,8 @@ namespace Kerbside.Content.City.Scenery;
 /// <summary>Levels and paves each of the plan's places, and has it built on. A place is modelled about its <see cref="Place.Front"/>.</summary>
 internal static class Lots
 {
+    private const uint Path = 0xCF9A7E;
+
     public static void Lay(Town town)
     {
         foreach (Place place in town.Plan.Places)
@@ -84,12 +86,23 @@ internal static class Lots
 
     private static void Pave(Site site, Place place, bool isForVehicles)
     {
-        const float Thickness = 1.5f, Slab = 4f;
+        const float Thickness = 1.5f, Slab = 3f, Verge = CrossSection.Edge - CrossSection.ClearStrip;
         Vector3 corner = new(-place.Width / 2f, -Thickness, 0f), opposite = new(place.Width / 2f, 0f, place.Depth);
         site.Footing.BoxBetween(corner, opposite, Faces.Standing);
         (isForVehicles ? site.Ground.Matt(Palette.Asphalt, 1.25f) : site.Ground.Matt(Palette.Paving, 1.06f)).BoxBetween(corner, opposite, Faces.Standing);
+        site.Ground.Patch(0f, Surfacing.PaintLift, -Verge / 2f, place.Width, Verge);
         if (isForVehicles)
+        {
+            site.Trim.Matt(Palette.RoadWhite);
+            foreach (float x in Shapes.Bays(place.Width, 3f))
+                site.Trim.Patch(x, Surfacing.PaintLift * 2f, -Verge + 0.3f, 1.5f, 0.2f);
             return;
+        }
+
+        // A brick path leads from the pavement to the door.
+        site.Ground.Matt(Path).Patch(0f, Surfacing.PaintLift * 2f, (Place.ForecourtDepth - Verge) / 2f, 5f, Place.ForecourtDepth + Verge);
+        site.Ground.Disc(new Vector3(0f, Surfacing.PaintLift * 2f, Place.ForecourtDepth / 2f), 5.5f, Vector3.Up, sides: 20);
+        site.Trim.Matt(Palette.Cream).Disc(new Vector3(0f, Surfacing.PaintLift * 3f, Place.ForecourtDepth / 2f), 3.4f, Vector3.Up, sides: 20);
 
         float[] columns = Shapes.Bays(place.Width, Slab), rows = Shapes.Bays(Place.ForecourtDepth, Slab);
         site.Trim.Matt(Palette.Paving);

@@ -36,6 +36,14 @@ internal static class Furniture
         site.Obstruct(new Vector3(-1.3f, 0f, -0.5f), new Vector3(1.3f, 0.6f, 0.5f));
     }
 
+    public static void FlowerBed(Site site)
+    {
+        uint color = site.Dice.Pick(Palette.Flowers);
+        Trees.Bush(site, 0f, 0.2f, 0.8f, Palette.Hedge);
+        Trees.Bush(site, -1.1f, 0f, 0.55f, color);
+        Trees.Bush(site, 1.1f, 0f, 0.6f, color);
+    }
+
     public static void Bollard(Site site)
     {
         site.Detail.Matt(Palette.Iron).Post(0f, -0.1f, 0f, 0.25f, 0.6f, sides: 8).Post(0f, 0.5f, 0f, 0.38f, 0.18f, 0.3f, sides: 8);
@@ -66,6 +74,15 @@ internal static class Furniture
         site.Detail.Matt(Palette.Timber, 1.2f).Block(0f, 0.7f, 0f, 0.9f, 0.08f, 2f).Block(0f, -0.2f, 0f, 0.3f, 0.9f, 1.4f, Faces.Walls)
             .BothSides(() => site.Detail.Block(0.8f, 0.38f, 0f, 0.32f, 0.08f, 2f).Block(0.8f, -0.2f, 0f, 0.1f, 0.6f, 1.4f, Faces.Walls));
         site.Obstruct(1f, 0.8f);
+    }
+
+    public static void Fountain(Site site)
+    {
+        const uint Spray = 0xBFE6F5;
+        site.Body.Matt(Palette.Kerb).Post(0f, -0.5f, 0f, 3.8f, 1.1f, sides: 12).Post(0f, 0f, 0f, 0.6f, 1.9f, 0.35f).Post(0f, 1.7f, 0f, 0.35f, 0.5f, 1.7f, sides: 10);
+        site.Body.Lit(0x49B4CC, 0.2f).Disc(Vector3.Up * 0.64f, 3.4f, Vector3.Up).Disc(Vector3.Up * 2.24f, 1.5f, Vector3.Up);
+        site.Detail.Matt(Spray).Post(0f, 2.2f, 0f, 0.08f, 1.5f, 0.3f).Sphere(Vector3.Up * 3.8f, 0.45f, sides: 6);
+        site.Obstruct(3.2f, 0.8f);
     }
 
     public static void Flag(Site site, uint color)

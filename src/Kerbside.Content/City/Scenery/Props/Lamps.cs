@@ -17,8 +17,16 @@ internal static class Lamps
         site.Detail.Block(0f, Height, -Reach, 0.55f, 0.2f, 1.4f, Faces.All);
         site.Body.Lit(Bulb).Block(0f, Height - 0.16f, -Reach, 0.42f, 0.16f, 1.1f, Faces.Walls | Faces.Bottom);
         Halo(site, new Vector3(0f, Height - 0.1f, -Reach), 1.3f);
-        Pool(site, -Reach - 1.5f, 10f, slope);
+        Pool(site, -Reach - 2f, 10.5f, slope);
         site.Obstruct(0.15f, Height);
+    }
+
+    /// <summary>A mast with a banner on its arm's side.</summary>
+    public static void BannerMast(Site site, float slope)
+    {
+        Mast(site, Palette.Iron, slope);
+        site.Detail.Matt(site.Dice.Pick(Palette.Accents)).Block(0f, 4.6f, -0.65f, 0.04f, 2.2f, 0.9f, Faces.Left | Faces.Right);
+        site.Trim.Matt(Palette.White).BothSides(() => site.Trim.Disc(new Vector3(0.04f, 5.9f, -0.65f), 0.28f, Vector3.Right, sides: 8));
     }
 
     /// <summary>A lantern on a post.</summary>
@@ -36,7 +44,7 @@ internal static class Lamps
 
     /// <summary>Light on the ground, which rises to the right by a slope.</summary>
     public static void Pool(Site site, float z, float radius, float slope = 0f) =>
-        Fade(site.Glow, new Vector3(0f, 0.12f, z), new Vector3(radius, radius * slope, 0f), Vector3.Forward * radius, strength: 0.36f);
+        Fade(site.Glow, new Vector3(0f, 0.12f, z), new Vector3(radius, radius * slope, 0f), Vector3.Forward * radius, strength: 0.52f);
 
     /// <summary>Two crossed discs look round from any side.</summary>
     public static void Halo(Site site, Vector3 center, float radius)

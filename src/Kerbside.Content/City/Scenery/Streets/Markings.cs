@@ -40,6 +40,27 @@ internal static class Markings
             site.Trim.Paint(Palette.RoadWhite, Materials.Matt).Floor(Arrow, 0f);
     }
 
+    /// <summary>The middle of a crossing: a yellow box where traffic is heavy, and a ring of setts where it is not.</summary>
+    public static void Junction(Site site, Crossing crossing)
+    {
+        const float Box = Kerb - 0.5f, Lift = Surfacing.PaintLift;
+        if (crossing.District is District.Suburb or District.Hillside)
+        {
+            site.Ground.Matt(Palette.Asphalt, 1.25f).Disc(Vector3.Up * Lift, 4.2f, Vector3.Up, sides: 20);
+            site.Trim.Matt(0x96706A).Disc(Vector3.Up * Lift * 2f, 3.6f, Vector3.Up, sides: 20);
+            return;
+        }
+
+        site.Ground.Matt(Palette.RoadYellow);
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            using (site.At(0f, 0f, quarter * 90f))
+                site.Ground.Patch(0f, Lift, Box, Box * 2f + LineWidth, LineWidth);
+            using (site.At(0f, 0f, quarter * 90f + 45f))
+                site.Ground.Patch(0f, Lift, Box * MathF.Sqrt(0.5f), Box * MathF.Sqrt(2f), LineWidth).Patch(0f, Lift, Box * MathF.Sqrt(0.5f), LineWidth, Box * MathF.Sqrt(2f));
+        }
+    }
+
     /// <summary>Paving slabs, a drain and now and then a manhole or a patch, on the right.</summary>
     public static void Wear(Site site, Stretch stretch, District district)
     {

@@ -63,6 +63,8 @@ internal static class Roadworks
                 site.Ground.Paint(Palette.Asphalt, Materials.Matt).Triangle(crossing.Position, kerb[(i + 1) % kerb.Length], kerb[i]);
         }
 
+        if (isDrawn)
+            Lots.Stand(site, new StreetPose(crossing.Position, Vector3.Forward), middle => Markings.Junction(middle, crossing));
         foreach (StreetPose[] corner in corners)
         {
             Surfacing.PavementFooting(site.Footing, corner);

@@ -39,7 +39,7 @@ internal static class Verges
         float slope = -along.Forward.Y, height = dice.Range(6f, 7.5f);
         return (slot % 4, district) switch
         {
-            (0, District.Downtown) => site => Lamps.Mast(site, Palette.Iron, slope),
+            (0, District.Downtown) => site => Lamps.BannerMast(site, slope),
             (0, District.Harbour) => site => Lamps.Mast(site, Palette.Steel, slope),
             (0, District.Suburb) => site => Lamps.Lantern(site, Palette.Navy, slope),
             (0, _) => site => Lamps.Lantern(site, Palette.Iron, slope),
@@ -49,7 +49,7 @@ internal static class Verges
             (2, District.Hillside) => site => Trees.Broadleaf(site, Palette.Autumn, height + 1.5f),
             (_, District.Downtown) => dice.Pick<Action<Site>?>([Furniture.Bench, Furniture.Planter, Furniture.Planter, Furniture.Bin, Furniture.Hydrant, Furniture.PillarBox, null]),
             (_, District.Harbour) => dice.Pick<Action<Site>?>([Furniture.Crates, Furniture.Hydrant, Furniture.Bollard, null, null, null]),
-            (_, District.Hillside) => dice.Pick<Action<Site>?>([Furniture.Bench, Flowers, Flowers, null]),
+            (_, District.Hillside) => dice.Pick<Action<Site>?>([Furniture.Bench, Furniture.FlowerBed, Furniture.FlowerBed, null]),
             _ => dice.Pick<Action<Site>?>([Furniture.Hydrant, Furniture.PillarBox, Furniture.Bin, null, null, null, null, null, null]),
         };
     }
@@ -58,13 +58,5 @@ internal static class Verges
     {
         site.Trim.Matt(Palette.Soil).Patch(0f, 0.05f, 0f, 1.3f, 1.3f);
         Trees.Broadleaf(site, Palette.Leaves, height);
-    }
-
-    private static void Flowers(Site site)
-    {
-        uint color = site.Dice.Pick(Palette.Flowers);
-        Trees.Bush(site, 0f, 0.2f, 0.8f, Palette.Hedge);
-        Trees.Bush(site, -1.1f, 0f, 0.45f, color);
-        Trees.Bush(site, 1.1f, 0f, 0.5f, color);
     }
 }
