@@ -13,7 +13,7 @@ public static class WeatherPresets
     private static WeatherData Clear => new()
     {
         skipBox = Sky.Clear,
-        skyColor = new Color(0.56f, 0.62f, 0.72f),
+        skyColor = new Color(0.66f, 0.7f, 0.78f),
         waterColor = Color.Hex(0x9CCFEA),
         lightColor = Color.Hex(0xFFF4DE),
         sunAngles = new Vector3(48f, -32f, 0f),

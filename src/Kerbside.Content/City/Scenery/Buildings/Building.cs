@@ -6,6 +6,7 @@ namespace Kerbside.Content.City.Scenery;
 internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
 {
     private const float Foundation = 4f, Plinth = 0.6f;
+    private const int LowestNeighbour = 4;
 
     public float Storey { get; init; } = 3.3f;
     public float GroundStorey { get; init; } = 3.6f;
@@ -16,6 +17,9 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
 
     /// <summary>The sides that are seen from a street, and so are worth their mouldings.</summary>
     public Faces Public { get; init; } = Faces.Back;
+
+    /// <summary>The sides that stand against a neighbour, which hides their lower floors.</summary>
+    public Faces Shared { get; init; }
 
     /// <summary>Models the ground floor of a public side, given its width. With none, there are windows and a front door.</summary>
     public Action<Site, float>? StreetLevel { get; init; }
@@ -59,9 +63,12 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
         site.Body.Matt(Palette.Stone, 0.85f).Sheet(0f, -Foundation, 0f, length, Foundation + Plinth);
         site.Body.Matt(Wall).Sheet(0f, Plinth, 0f, length, Height - Plinth, lowerShade: 0.9f, upperShade: 1.02f);
 
-        bool isPublic = Public.HasFlag(side);
-        for (int floor = 1; floor < Floors; floor++)
+        bool isPublic = Public.HasFlag(side), isShared = Shared.HasFlag(side);
+        for (int floor = isShared ? LowestNeighbour : 1; floor < Floors; floor++)
             Windows.Row(site, length, GroundStorey + (floor - 1) * Storey, isPublic ? Trim : null);
+        if (isShared)
+            return;
+
         if (isPublic && Floors > 2)
             site.Detail.Matt(Trim).Block(0f, GroundStorey - 0.1f, -0.08f, length, 0.28f, 0.16f, Faces.Back | Faces.Top | Faces.Bottom);
 

@@ -15,7 +15,7 @@ internal static class Entrances
         const float Height = 2.35f;
         site.Trim.Matt(frame).Sheet(x, 0f, -0.035f, width + 0.36f, Height + 0.2f);
         site.Body.Matt(color).Sheet(x, 0f, -0.07f, width, Height);
-        site.Trim.Lit(ShopGlass).Sheet(x, 1.3f, -0.1f, width - 0.5f, 0.8f);
+        site.Panes.Lit(ShopGlass).Sheet(x, 1.3f, -0.1f, width - 0.5f, 0.8f);
         if (width > 2f)
             site.Trim.Matt(frame).Sheet(x, 0f, -0.12f, 0.1f, Height);
         site.Detail.Matt(frame).Block(x, Height + 0.3f, -0.45f, width + 0.9f, 0.14f, 0.9f, Faces.All);
@@ -67,13 +67,13 @@ internal static class Entrances
         site.Trim.Matt(Palette.RoadYellow).Sheet(x, 0f, -0.035f, width + 0.5f, height + 0.25f).Matt(color, 0.85f);
         for (float y = 0.5f; y < height - 0.2f; y += 0.7f)
             site.Trim.Sheet(x, y, -0.1f, width, 0.14f);
-        site.Body.Lit(Palette.White).Block(x, height + 0.45f, -0.2f, 0.9f, 0.2f, 0.4f, Faces.All);
+        site.Panes.Lit(Palette.White).Block(x, height + 0.45f, -0.2f, 0.9f, 0.2f, 0.4f, Faces.All);
     }
 
     public static void Clock(Site site, float y, float radius)
     {
         site.Body.Matt(Palette.Iron).Disc(new Vector3(0f, y, -0.06f), radius * 1.14f, Vector3.Back, 16);
-        site.Body.Lit(Palette.White).Disc(new Vector3(0f, y, -0.12f), radius, Vector3.Back, 16);
+        site.Panes.Lit(Palette.White).Disc(new Vector3(0f, y, -0.12f), radius, Vector3.Back, 16);
         site.Body.Matt(Palette.Iron).Sheet(0f, y, -0.18f, radius * 0.12f, radius * 0.8f).Sheet(radius * 0.25f, y - radius * 0.07f, -0.18f, radius * 0.6f, radius * 0.14f);
     }
 

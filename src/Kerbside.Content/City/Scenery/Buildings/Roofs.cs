@@ -75,8 +75,8 @@ internal static class Roofs
             mesh.Matt(building.Trim).Quad(high, high + up, low + up, low).Quad(low + far, low + up + far, high + up + far, high + far)
                 .Quad(low, low + up, low + up + far, low + far).Quad(low + far, high + far, high, low);
         });
-        if (building.Roof == Roof.Gabled && span < 16f)
-            site.Body.Lit(Palette.Pane, 0.6f).Disc(new Vector3(0f, rise * 0.38f, -length / 2f - 0.07f), 0.5f, Vector3.Back, 8);
+        if (building.Roof == Roof.Gabled && span is > 6f and < 16f)
+            site.Panes.Lit(Palette.Pane, 0.6f).Disc(new Vector3(0f, rise * 0.38f, -length / 2f - 0.07f), 0.5f, Vector3.Back, 8);
     }
 
     private static void Mansard(Site site, Building building)
@@ -105,7 +105,7 @@ internal static class Roofs
             Vector3 foot = new(x - half, 0f, -end), peak = new(x + half, Height, -end), heel = new(x + half, 0f, -end), far = Vector3.Forward * end * 2f;
             site.Body.Matt(building.Wall).Triangle(foot, peak, heel).Triangle(heel + far, peak + far, foot + far);
             site.Body.Matt(building.RoofColor).Quad(foot + far, peak + far, peak, foot);
-            site.Body.Lit(Palette.Pane, 0.5f).Quad(heel, peak, peak + far, heel + far);
+            site.Panes.Lit(Palette.Pane, 0.5f).Quad(heel, peak, peak + far, heel + far);
         }
     }
 }

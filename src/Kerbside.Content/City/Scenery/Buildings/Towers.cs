@@ -48,8 +48,8 @@ internal static class Towers
             }
         }
 
-        site.Body.Matt(frame);
+        site.Panes.Lit(frame, glow: 0f);
         for (int fin = 1; fin < bays; fin++)
-            site.Body.Sheet(fin * bay - width / 2f, 0f, -0.2f, 0.35f, floors * Storey);
+            site.Panes.Sheet(fin * bay - width / 2f, 0f, -0.2f, 0.35f, floors * Storey);
     }
 }

@@ -4,9 +4,9 @@ using Kerbside.Game.Catalogue;
 namespace Kerbside.Content.City.Scenery;
 
 /// <summary>A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.</summary>
-internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
+internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
 {
-    private const float DetailDistance = 120f, TrimDistance = 85f, GlowDistance = 170f;
+    private const float PaneDistance = 270f, DetailDistance = 105f, TrimDistance = 75f, GlowDistance = 170f;
 
     public static Chunk Build(int seed, Action<Site> model)
     {
@@ -19,6 +19,7 @@ internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Detai
     {
         Show(Ground, parent, float.PositiveInfinity, castsShadows: false);
         Show(Body, parent, float.PositiveInfinity, castsShadows: true);
+        Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Detail, parent, DetailDistance, castsShadows: true);
         Show(Trim, parent, TrimDistance, castsShadows: false);
         Show(Glow, lamplight, GlowDistance, castsShadows: false);

@@ -15,7 +15,7 @@ internal sealed class Site
     public Site(int seed)
     {
         Dice = new Dice(seed);
-        builders = [Ground, Footing, Body, Detail, Trim, Glow];
+        builders = [Ground, Footing, Body, Panes, Detail, Trim, Glow];
     }
 
     public Dice Dice { get; }
@@ -28,6 +28,9 @@ internal sealed class Site
 
     /// <summary>Large shapes, seen from any distance.</summary>
     public MeshBuilder Body { get; } = new();
+
+    /// <summary>Windows, which are too many to cast shadows for and lie on walls that do.</summary>
+    public MeshBuilder Panes { get; } = new();
 
     /// <summary>Small shapes, seen from near by.</summary>
     public MeshBuilder Detail { get; } = new();
@@ -68,6 +71,7 @@ internal sealed class Site
         Ground.ToModel(nameof(Ground)),
         Footing.ToModel(nameof(Footing)).Mesh,
         Body.ToModel(nameof(Body)),
+        Panes.ToModel(nameof(Panes)),
         Detail.ToModel(nameof(Detail)),
         Trim.ToModel(nameof(Trim)),
         Glow.ToModel(nameof(Glow)),

@@ -35,15 +35,18 @@ internal static class RoadTiles
 
     private static void Model(Site site, Stretch road, bool turns, bool isGateway)
     {
-        Surfacing.Street(site.Ground, road.Poses(), District.Country);
+        // The town's last houses stand along the first part of a gateway.
+        Stretch open = isGateway ? road.Between(Half * 0.7f, road.To) : road;
+        Surfacing.Street(site.Ground, open.Poses(), District.Country);
+        if (isGateway)
+            Surfacing.Street(site.Ground, road.Between(0f, open.From).Poses(), District.Downtown);
+
         Stretch marked = isGateway ? road.Between(Markings.Mouth, road.To) : road;
         Markings.Lanes(site, marked);
         Markings.Lanes(site, marked.Reversed);
         if (isGateway)
             Markings.Approach(site, road.Reversed);
 
-        // The town's last houses stand along the first part of a gateway.
-        Stretch open = isGateway ? road.Between(Half * 0.7f, road.To) : road;
         Fence(site, open);
         if (!isGateway)
             Fence(site, open.Reversed);

@@ -17,9 +17,10 @@ internal static class Downtown
         foreach (Way way in town.Plan.Ways.Where(way => way.From.District == District.Downtown || way.To.District == District.Downtown))
             town.Land.Claim(Plot.Around(way.At(way.Length / 2f, 0f), (CrossSection.Edge + Apron) * 2f, way.Street.District == District.Country ? 0f : way.Length + 10f));
 
-        foreach ((StreetPose front, float width) in new Frontage(District.Downtown, 11f, 19f, Depth, Apron, Gap: 0f).Lots(town))
-            town.Put(front, site => Terrace(site, width, OpenSides(town, front, width)));
-
+        (StreetPose Front, float Width)[] lots = [.. new Frontage(District.Downtown, 11f, 19f, Depth, Apron, Gap: 0f).Lots(town)];
+        Plot[] terraces = [.. lots.Select(lot => Plot.Behind(lot.Front, lot.Width, Depth))];
+        foreach ((int index, (StreetPose front, float width)) in lots.Index())
+            town.Put(front, site => Terrace(site, width, SharedSides(terraces, front, width), Signs.Shops[index % Signs.Shops.Length]));
         foreach (Street street in town.Plan.Streets.Where(street => street.From.District == District.Downtown && street.To.District == District.Downtown))
             HangBunting(town, street.Forward);
 
@@ -49,19 +50,21 @@ internal static class Downtown
         bool HasWall(Vector3 point) => !town.Land.IsFree(Plot.Around(point, 1f, 1f)) && !town.Fronts.Exists(lot => lot.DistanceTo(point.XZ()) < 3f);
     }
 
-    /// <summary>The front, and each side that has no neighbour against it.</summary>
-    private static Faces OpenSides(Town town, StreetPose front, float width)
+    /// <summary>The sides of a lot that another lot of the terrace touches.</summary>
+    private static Faces SharedSides(Plot[] terraces, StreetPose front, float width)
     {
-        return Faces.Back | Open(Faces.Left, -1f) | Open(Faces.Right, 1f);
+        return Shared(Faces.Left, -1f) | Shared(Faces.Right, 1f);
 
-        Faces Open(Faces side, float sign) =>
-            town.Terrain.Remoteness(front.Point(sign * (width / 2f + 10f), 0f, Depth)) < 4f ? side : 0;
+        Faces Shared(Faces side, float sign)
+        {
+            Vector2 beside = front.Point(sign * (width / 2f + 1f), 0f, Depth / 2f).XZ();
+            return Array.Exists(terraces, neighbour => neighbour.DistanceTo(beside) == 0f) ? side : 0;
+        }
     }
 
-    private static void Terrace(Site site, float width, Faces open)
+    private static void Terrace(Site site, float width, Faces shared, (string, uint) sign)
     {
         Dice dice = site.Dice;
-        (string, uint) sign = dice.Pick(Signs.Shops);
         bool hasAwning = dice.Chance(0.6f);
         new Building(width, Depth, dice.Between(3, 6), dice.Pick(Palette.TownWalls))
         {
@@ -69,7 +72,8 @@ internal static class Downtown
             Roof = dice.Pick(RoofShapes),
             RoofColor = dice.Pick(RoofColors),
             Windows = dice.Pick(WindowKinds),
-            Public = open,
+            Public = Faces.Walls & ~Faces.Front & ~shared,
+            Shared = shared,
             StreetLevel = (wall, length) => Entrances.Shop(wall, length, sign, hasAwning),
         }.Model(site);
     }

@@ -19,7 +19,7 @@ internal static class Sights
             Vector3 at = new(rim[i], 0f), next = new(rim[(i + 1) % Cabins], 0f);
             mesh.Lit(Palette.White, 0.8f).Beam(at, next, 0.9f, 0.4f).Beam(at * 0.6f, next * 0.6f, 0.5f, 0.3f);
             mesh.Matt(Palette.White).Beam(default, at, 0.3f, 0.3f);
-            mesh.Matt(Palette.Accents[i % Palette.Accents.Length]).Sphere(at, 1.8f, sides: 8);
+            mesh.Lit(Palette.Accents[i % Palette.Accents.Length], 0.3f).Sphere(at, 1.8f, sides: 8);
         }
 
         mesh.Matt(Palette.Red).Cylinder(Vector3.Back * 2.4f, Vector3.Forward * 2.4f, 1.5f);

@@ -9,16 +9,36 @@ internal static class Suburb
 
     public static void Lay(Town town)
     {
+        LayBeach(town);
         foreach ((StreetPose front, float width) in new Frontage(District.Suburb, 18f, 22f, LotDepth, Setback: 1.2f, Gap: 1f).Lots(town))
             town.Put(front, site => Home(site, width));
         foreach (Vector3 point in town.Scatter(District.Suburb, spacing: 12f))
             town.TryPut(point, 0f, 5f, 5f, site => Woods.Tree(site, town.Terrain.Remoteness(point), Palette.Leaves, shareOfConifers: 0.1f));
+    }
 
-        for (float x = town.Limits.Min.X + 90f; x < -15f; x += town.Dice.Range(9f, 16f))
+    /// <summary>Sand right up to the sea road, with nothing on it tall enough to hide the water.</summary>
+    private static void LayBeach(Town town)
+    {
+        float west = town.Limits.Min.X + 130f, shore = town.Plan.ShoreZ;
+        town.Land.Claim(Plot.Around(new Vector3(west / 2f, 0f, shore + Landscape.Dunes / 2f), -west, Landscape.Dunes));
+        for (float x = west; x < -15f; x += town.Dice.Range(6f, 11f))
         {
-            var sand = new StreetPose(new Vector3(x, -0.3f, town.Plan.ShoreZ - town.Dice.Range(5f, 13f)), Vector3.Forward);
-            town.Put(sand, Sunbathing);
+            float inland = town.Dice.Range(-12f, 12f);
+            town.Put(new StreetPose(new Vector3(x, MathF.Min(inland / 32f, 0f) - Relief.Sunk, shore + inland), Vector3.Forward), Sunbathing);
         }
+
+        foreach ((int hut, float x) in Shapes.Bays(70f, 5.5f).Index())
+            town.Put(town.On(new Vector3(west / 2f + x, 0f, shore + 14f), yaw: 180f), site => BeachHut(site, Palette.Accents[hut % Palette.Accents.Length]));
+    }
+
+    private static void BeachHut(Site site, uint color)
+    {
+        const float Width = 3f, Height = 2.4f;
+        site.Body.Matt(color, 1.15f).Block(0f, 0f, 0f, Width, Height, Width, Art.Faces.Walls);
+        site.Trim.Matt(Palette.White).Sheet(0f, 0f, -Width / 2f - 0.04f, 1f, 2f);
+        using (site.At(Vector3.Up * Height))
+            Roofs.Model(site, new Building(Width, Width, 1, Palette.White) { Roof = Roof.Gabled, RoofColor = Palette.White });
+        site.Obstruct(Width / 2f, Height);
     }
 
     private static void Home(Site site, float lot)

@@ -5,6 +5,9 @@ namespace Kerbside.Content.City.Scenery;
 /// <summary>Models the terrain, coloured by what it is used for.</summary>
 internal static class Landscape
 {
+    /// <summary>How far inland the sand reaches.</summary>
+    public const float Dunes = 26f;
+
     private const int Squares = Terrain.SquaresPerChunk;
     private const int FieldSquares = 4;
 
@@ -62,6 +65,7 @@ internal static class Landscape
         {
             District.Downtown => Palette.Shade(Palette.Paving, 0.94f),
             District.Harbour => Palette.Shade(Palette.Concrete, 0.93f + 0.05f * Noise.At(x, z)),
+            _ when point.Z < town.Plan.ShoreZ + Dunes => Color.Hex(Palette.Sand),
             _ => Color.Lerp(green, Color.Hex(Palette.Forest), wild).Shaded(0.985f + 0.03f * Noise.At(x, z)),
         };
     }

@@ -31,7 +31,7 @@ internal static class CivicBuildings
             Lots.Stand(site, side * 13f, Line + 1.4f, Furniture.Bench);
             Lots.Stand(site, side * 19f, Line + 1.4f, Furniture.Planter);
             Lots.Stand(site, side * 8.6f, Line + 0.8f, pole => Furniture.Flag(pole, side < 0f ? Palette.Yellow : Palette.Blue));
-            Lots.Stand(site, side * 28f, 8f, side < 0f ? Playground.Slide : Playground.Swings, yaw: side * 90f);
+            Lots.Stand(site, side * 26f, 14f, side < 0f ? Playground.Slide : Playground.Swings);
             Lots.Stand(site, side * 15f, 7f, Playground.Hopscotch, yaw: side * 25f);
         }
     }
@@ -80,7 +80,7 @@ internal static class CivicBuildings
         foreach (float side in (float[])[-1f, 1f])
         {
             Lots.Lawn(site, side * (place.Width / 2f - 3.2f), Line + 18f, 5f, 34f);
-            Lots.Stand(site, side * 22f, 9f, Furniture.Fountain);
+            Lots.Stand(site, side * 23f, 14f, Furniture.Fountain);
             Lots.Stand(site, side * 14f, Line + 1f, pole => Furniture.Flag(pole, Palette.Red));
             Lots.Stand(site, side * 19f, Line + 1.5f, Furniture.Planter);
         }

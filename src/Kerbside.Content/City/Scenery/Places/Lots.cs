@@ -90,7 +90,7 @@ internal static class Lots
         Vector3 corner = new(-place.Width / 2f, -Thickness, 0f), opposite = new(place.Width / 2f, 0f, place.Depth);
         site.Footing.BoxBetween(corner, opposite, Faces.Standing);
         (isForVehicles ? site.Ground.Matt(Palette.Asphalt, 1.25f) : site.Ground.Matt(Palette.Paving, 1.06f)).BoxBetween(corner, opposite, Faces.Standing);
-        site.Ground.Patch(0f, Surfacing.PaintLift, -Verge / 2f, place.Width, Verge);
+        site.Ground.Patch(0f, Surfacing.PaintLift, -Verge / 2f, place.Width, Verge + 0.3f);
         if (isForVehicles)
         {
             site.Trim.Matt(Palette.RoadWhite);

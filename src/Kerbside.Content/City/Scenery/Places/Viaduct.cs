@@ -44,14 +44,33 @@ internal static class Viaduct
         {
             foreach (float z in Shapes.Bays(width, 7f))
                 site.Body.Paint(0xFFF0C8, Materials.Lamp).Block(0f, clearance - 0.15f, z, 0.5f, 0.15f, 2.4f, Faces.All);
+            foreach (float z in Shapes.Bays(width, 14f))
+                Lots.Stand(site, new StreetPose(Vector3.Up * CrossSection.KerbHeight, Vector3.Forward), floor => Lamps.Pool(floor, z, 8f));
             return;
         }
 
         const float Opening = Half - Pier / 2f;
         Vector2[] arch = [new(-Half, clearance), new(-Half, -1f), new(-Opening, -1f), .. Outline.Arc(new Vector2(0f, clearance - Opening - 0.4f), Opening, 180f, 0f, 8), new(Opening, -1f), new(Half, -1f), new(Half, clearance)];
         site.Body.Matt(Palette.Brick).ExtrudeZ(arch, -width / 2f, width / 2f);
+        if (width > Width)
+            Posters(site, width);
         site.Obstruct(new Vector3(-Half, 0f, -width / 2f), new Vector3(-Opening, clearance, width / 2f));
         site.Obstruct(new Vector3(Opening, 0f, -width / 2f), new Vector3(Half, clearance, width / 2f));
+    }
+
+    /// <summary>On the ends of an arch, where they line the underpass.</summary>
+    private static void Posters(Site site, float wall)
+    {
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            using var end = site.At(side * Span / 2f, 0f, yaw: side * -90f);
+            foreach (float x in Shapes.Bays(wall - 2f, 5f))
+            {
+                site.Trim.Matt(Palette.Cream).Sheet(x, 1.3f, -0.04f, 3.6f, 3f);
+                site.Trim.Paint(site.Dice.Pick(Palette.Accents), Materials.Lamp).Sheet(x, 1.5f, -0.08f, 3.2f, 2.6f);
+                site.Trim.Paint(Palette.Cream).Disc(new Vector3(x, 3.1f, -0.12f), 0.65f, Vector3.Back).Sheet(x, 1.85f, -0.12f, 2.2f, 0.25f);
+            }
+        }
     }
 
     private static void Station(Site site, Railway railway)

@@ -15,7 +15,7 @@ internal static class Lamps
         site.Body.Matt(color).Post(0f, 0f, 0f, 0.13f, Height - 0.8f, 0.09f, sides: 4);
         site.Detail.Tube([new(0f, Height - 1f, 0f), new(0f, Height - 0.3f, -0.6f), new(0f, Height + 0.1f, -Reach + 0.6f)], 0.075f, sides: 4);
         site.Detail.Block(0f, Height, -Reach, 0.55f, 0.2f, 1.4f, Faces.All);
-        site.Body.Lit(Bulb).Block(0f, Height - 0.16f, -Reach, 0.42f, 0.16f, 1.1f, Faces.Walls | Faces.Bottom);
+        site.Panes.Lit(Bulb).Block(0f, Height - 0.16f, -Reach, 0.42f, 0.16f, 1.1f, Faces.Walls | Faces.Bottom);
         Halo(site, new Vector3(0f, Height - 0.1f, -Reach), 1.3f);
         Pool(site, -Reach - 2f, 10.5f, slope);
         site.Obstruct(0.15f, Height);
@@ -35,7 +35,7 @@ internal static class Lamps
         const float Height = 4.6f;
         site.Detail.Matt(color).Post(0f, -0.3f, 0f, 0.2f, 1.2f, 0.12f);
         site.Body.Matt(color).Post(0f, 0f, 0f, 0.1f, Height, 0.07f, sides: 4);
-        site.Body.Lit(Bulb).Post(0f, Height, 0f, 0.2f, 0.65f, 0.36f, sides: 4);
+        site.Panes.Lit(Bulb).Post(0f, Height, 0f, 0.2f, 0.65f, 0.36f, sides: 4);
         site.Detail.Post(0f, Height + 0.65f, 0f, 0.5f, 0.4f, 0f, sides: 4);
         Halo(site, new Vector3(0f, Height + 0.3f, 0f), 1.3f);
         Pool(site, -3.5f, 8.5f, slope);
