@@ -2,27 +2,48 @@ using Kerbside.Game.Frontend;
 
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Registers the buses, to drive and to show, with their paints and wheels.</summary>
+/// <summary>Registers the buses, to drive and to show, with their paints, wheels and icons.</summary>
 public static class VehicleContent
 {
-    private const int WheelPixels = 256;
-    private const float WheelIconSize = 96f;
+    /// <summary>The icons of the buses have this many pixels to a unit of the canvas, to stay sharp in a large window.</summary>
+    public const float IconDensity = 2f;
+
+    private const int WheelPixels = 256, IconWidth = 264, IconHeight = 168;
+    private const float WheelIconSize = 88f;
 
     public static void Register(ContentLibrary library)
     {
-        foreach (BusDesign design in Fleet.All)
+        foreach ((int number, BusDesign design) in Fleet.All.Index())
         {
             var parts = new Lazy<BusParts>(() => new BusParts(design));
+            var icon = new Lazy<Sprite>(() => Photograph(parts.Value));
             library.AddTemplate($"Bus/{design.Key}", () => DrivableBus.Build(parts.Value));
-            library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).Root);
+            library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).FollowingRecord().Root);
+            library.Add(BuyCarItemView.IconFolder + (number + 1), () => icon.Value);
+            library.Add($"Icon/{design.Key}", () => icon.Value);
             foreach ((int index, Livery livery) in Livery.RangeFor(design).Index())
-                library.Add($"{PartyBus.TextureFolder}{design.Key}_Paint{index + 1}", () => new LiveryPainter(new Hull(design), livery).ToTexture());
+                library.Add(PaintPath(design, index), () => new LiveryPainter(new Hull(design), livery).ToTexture());
         }
 
         foreach ((int index, WheelFace face) in WheelFace.All.Index())
         {
-            library.Add($"{PartyBus.TextureFolder}wheel{index + 1:00}", () => Painting.Texture(WheelPixels, WheelPixels, face.Paint));
-            library.Add($"Icon/wheel{index + 1:00}", () => new Sprite(WheelIconSize, WheelIconSize, face.Paint));
+            library.Add(PartyBus.TextureFolder + WheelName(index), () => Painting.Texture(WheelPixels, WheelPixels, face.Paint));
+            library.Add("Icon/" + WheelName(index), () => new Sprite(WheelIconSize, WheelIconSize, face.Paint));
         }
+    }
+
+    private static string PaintPath(BusDesign design, int index) => $"{PartyBus.TextureFolder}{design.Key}_Paint{index + 1}";
+
+    private static string WheelName(int index) => $"wheel{index + 1:00}";
+
+    /// <summary>The bus as it is delivered, from ahead and on its doors' side.</summary>
+    private static Sprite Photograph(BusParts parts)
+    {
+        var bus = new BusAssembly(parts);
+        bus.Paintwork.Texture = Resource.Require<Texture>(PaintPath(parts.Design, 0));
+        bus.WheelFaces.Texture = Resource.Require<Texture>(PartyBus.TextureFolder + WheelName(0));
+        Texture picture = OffScreen.Photograph(bus.Root, new Vector3(9f, -148f, 0f), IconWidth, IconHeight);
+        bus.Root.DestroyNow();
+        return new Sprite(picture);
     }
 }

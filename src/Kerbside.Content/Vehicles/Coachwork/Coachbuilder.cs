@@ -26,6 +26,7 @@ internal sealed partial class Coachbuilder
         mesh.InLivery();
         Walls(lift: 0f);
         Crown(lift: 0f);
+        Undersides();
         foreach (Side side in Enum.GetValues<Side>())
         {
             openings.Arches(side).ForEach(arch => Arch(side, arch));
@@ -105,6 +106,14 @@ internal sealed partial class Coachbuilder
             for (int i = first; i < mesh.VertexCount - 2; i += 2)
                 mesh.Triangle(i, i + second, i + third).Triangle(i + 3, i + third, i + second);
         }
+    }
+
+    /// <summary>The interior casts no shadow, so the outside needs floors of its own to keep the sun from shining through the bus.</summary>
+    private void Undersides()
+    {
+        mesh.Matt(Black);
+        foreach (float y in new[] { design.UpperFloor - 0.04f, design.Skirt + 0.01f }.OfType<float>())
+            mesh.BothSides(() => mesh.Polygon(HalfOutline(y, -0.04f), Vector3.Down));
     }
 
     private void Glaze(Side side, Rect window)

@@ -70,14 +70,15 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
         float from = design.Axles[1] + design.ArchRadius, to = MathF.Min(design.Axles[0] - design.ArchRadius, wall.Extent.Max.X);
         foreach (Rect doorway in openings.Doorways(side).Where(doorway => doorway.Max.X > from && doorway.Min.X < to))
             (from, to) = doorway.Min.X - from > to - doorway.Max.X ? (from, doorway.Min.X) : (doorway.Max.X, to);
-        wall.Text(design.IsSchoolBus ? "KERBSIDE SCHOOLS" : "KERBSIDE", (from + to) / 2f, Sill - 0.27f, 0.27f, Against(main), to - from - 0.3f);
+        wall.Text(design.IsSchoolBus ? "KERBSIDE SCHOOLS" : "KERBSIDE", (from + to) / 2f, Sill - 0.29f, 0.27f, Against(main), to - from - 0.3f);
         if (design.UpperFloor is { } floor)
             wall.Text(design.Route.Destination, 0.6f, floor + 0.17f, 0.5f, Against(main));
     }
 
     private void Tail(Signwriter wall)
     {
-        float top = openings.Windows(Side.Rear)[0].Min.Y - 0.14f, half = design.HalfWidth - 0.42f - design.CornerRadius * 0.25f;
+        float top = openings.IsBanded ? openings.Windows(Side.Rear)[0].Min.Y - 0.14f : Sill - 0.18f;
+        float half = design.HalfWidth - 0.42f - design.CornerRadius * 0.25f;
         Rect hatch = Area.Between(-half, half, design.Skirt + 0.33f, top - 0.26f);
         wall.Box(hatch, ((Brush)Seam).Stroke(0.016f), radius: 0.06f);
         wall.Louvres(Area.Between(-half + 0.14f, half - 0.14f, MathF.Max(hatch.Max.Y - 0.38f, hatch.Min.Y + 0.22f), hatch.Max.Y - 0.08f), Slot);

@@ -8,16 +8,14 @@ namespace Kerbside.Content.Vehicles;
 internal sealed class BusAssembly
 {
     private readonly BusParts parts;
-    private readonly Material paint = Finishes.Paintwork.Clone(), wheels = Finishes.Wheels.Clone();
 
     public BusAssembly(BusParts parts)
     {
         this.parts = parts;
         Root = new SceneObject(Design.Key);
-        Root.Add(new PartyBus { CarName = Design.Key, body = paint, wheel = wheels });
         Coachwork = Root.Child("Coachwork");
         Body = Dress(parts.Exterior.Place(Coachwork));
-        parts.Interior.Place(Coachwork, castsShadows: Design.UpperFloor is not null);
+        parts.Interior.Place(Coachwork, castsShadows: false);
         Doors = [.. parts.Leaves.Select(leaf => (leaf.Model.Place(Coachwork, leaf.Hinge, castsShadows: false), leaf.OpenYaw))];
 
         SceneObject column = Coachwork.Child("SteeringColumn", BusFixtures.SteeringHub(Design), BusFixtures.SteeringTilt);
@@ -34,6 +32,8 @@ internal sealed class BusAssembly
 
     public BusDesign Design => parts.Design;
     public SceneObject Root { get; }
+    public Material Paintwork { get; } = Finishes.Paintwork.Clone();
+    public Material WheelFaces { get; } = Finishes.Wheels.Clone();
 
     /// <summary>Everything that leans on the springs.</summary>
     public SceneObject Coachwork { get; }
@@ -55,11 +55,19 @@ internal sealed class BusAssembly
         WheelRadius = BusFixtures.SteeringRadius,
     };
 
+    /// <summary>Has the bus wear whatever its record says.</summary>
+    public BusAssembly FollowingRecord()
+    {
+        Root.Add(new PartyBus { CarName = Design.Key, body = Paintwork, wheel = WheelFaces });
+        return this;
+    }
+
     /// <summary>Swaps the shared stand-ins for this bus's own materials.</summary>
     private MeshRenderer Dress(SceneObject part)
     {
         MeshRenderer renderer = part.Require<MeshRenderer>();
-        renderer.Materials = Array.ConvertAll(renderer.Materials, used => used == Finishes.Paintwork ? paint : used == Finishes.Wheels ? wheels : used);
+        renderer.Materials =
+            Array.ConvertAll(renderer.Materials, used => used == Finishes.Paintwork ? Paintwork : used == Finishes.Wheels ? WheelFaces : used);
         return renderer;
     }
 

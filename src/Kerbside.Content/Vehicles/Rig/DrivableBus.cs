@@ -14,7 +14,7 @@ internal static class DrivableBus
 
     public static SceneObject Build(BusParts parts)
     {
-        var bus = new BusAssembly(parts);
+        BusAssembly bus = new BusAssembly(parts).FollowingRecord();
         (SceneObject root, BusDesign design) = (bus.Root, bus.Design);
         root.Tag = GameTags.Player;
         RunningGear(bus);

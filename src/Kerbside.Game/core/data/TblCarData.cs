@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Core;
 
 /// <summary>One vehicle.</summary>
-public sealed class TblCarData(string key = "") : DataRecord(key)
+public sealed class TblCarData(string key = "") : DataRecord(key), IUnlockable
 {
     public bool showNewCarFlag { get; set => Store(ref field, value); }
     public bool isSchoolBus { get; set => Store(ref field, value); }
@@ -43,4 +43,8 @@ public sealed class TblCarData(string key = "") : DataRecord(key)
     // Columns that saves may hold but no rule reads.
     public bool isAvailableNow { get; set => Store(ref field, value); }
     public int nowLanLevel { get; set => Store(ref field, value); }
+
+    public float SpeedAt(int level) => speed + speedAdd * level;
+
+    public float HandlingAt(int level) => handl + handlAdd * level;
 }

@@ -23,7 +23,7 @@ public sealed class PartyBus : Behaviour
         Dress(body, car.nowpaint);
         Dress(wheel, car.nowwheel);
         if (TryGet(out CarController? controller))
-            (controller.SteerAngle, controller.MaxSpeed) = (car.handl + car.handlAdd * car.nowLevel, car.speed + car.speedAdd * car.nowLevel);
+            (controller.SteerAngle, controller.MaxSpeed) = (car.HandlingAt(car.nowLevel), car.SpeedAt(car.nowLevel));
     }
 
     public void FreashPartyBusSurface_Temp_Wheel() => Dress(wheel, Record?.tempwheel);

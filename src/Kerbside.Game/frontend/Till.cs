@@ -1,0 +1,28 @@
+using Kerbside.Game.UI;
+
+namespace Kerbside.Game.Frontend;
+
+/// <summary>Takes the player's coins in the menus.</summary>
+public static class Till
+{
+    /// <summary>Takes the price, unless the player has less.</summary>
+    public static bool TryCharge(int price)
+    {
+        TblUserDataData player = Main.GetUserData();
+        if (player.money < price)
+            return false;
+
+        player.money -= price;
+        return true;
+    }
+
+    /// <summary>As <see cref="TryCharge"/>, and tells a player who has too little. Their "No" calls a method of the shop's object.</summary>
+    public static bool Charge(int price, SceneObject shop, string onDecline = "")
+    {
+        if (TryCharge(price))
+            return true;
+
+        InfoWindowsCtrl.AddInfo(shop, InfoWindowsCtrl.notEnoughtMoney, nofunction: onDecline);
+        return false;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kerbside.Game.Frontend;
+
+/// <summary>The carousel of vehicles.</summary>
+public sealed class BuyCarControl : Carousel<TblCarData>
+{
+    protected override List<TblCarData> Items => garage.cars;
+
+    public void freshData() => Refresh(reloadData: false);
+
+    protected override void Started()
+    {
+        base.Started();
+        JumpTo(garage.nowCar);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Frontend;
+
+/// <summary>A carousel of things for the vehicle that the garage shows.</summary>
+public abstract class ItemCarousel : Carousel<TblItemData>
+{
+    public void FreshView(bool reloadData) => Refresh(reloadData);
+}

@@ -1,0 +1,7 @@
+namespace Kerbside.Game.Frontend;
+
+/// <summary>The carousel of wheels.</summary>
+public sealed class WheelItemControl : ItemCarousel
+{
+    protected override List<TblItemData> Items => garage.GetNowCar().wheel_list;
+}
