@@ -22,6 +22,7 @@ public static class GameContent
         World.WorldContent.Register(library);
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
+        Screens.GarageScene.Register(library);
         Levels.FreeDrive.Register(library);
         Screens.FuelPanel.Register(library);
         Levels.LevelScene.Register(library);

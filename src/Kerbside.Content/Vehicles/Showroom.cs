@@ -28,13 +28,13 @@ public static class Showroom
         var hall = new SceneObject("Showroom");
         Hall.Place(hall, castsShadows: false);
         (Atmosphere.Current.Fog, Atmosphere.Current.Ambient) = (false, new Color(0.7f, 0.73f, 0.8f));
-        hall.Child("Key light", eulerAngles: new Vector3(54f, -125f, 0f)).Add(new Light { Color = Color.Hex(0xFFF6E6), Intensity = 0.9f });
+        hall.Child("Key light", eulerAngles: new Vector3(56f, -150f, 0f)).Add(new Light { Color = Color.Hex(0xFFF6E6), Intensity = 0.9f });
 
-        // It looks a little under the bus, which lifts the bus clear of the shelf.
+        // It looks a little under the bus, which lifts the bus clear of the shelf, and to its right, away from the card.
         var start = new Vector3(11f, -122f, 0f);
         SceneObject pivot = hall.Child("Camera pivot", Vector3.Up * 1.7f, start);
         pivot.Add(new CameraTouchCtrl { angle = start, nowAngle = start, speed = 0.35f });
-        SceneObject lens = pivot.Child("Main Camera", new Vector3(0.25f, 0f, -18f), new Vector3(2.2f, 0f, 0f));
+        SceneObject lens = pivot.Child("Main Camera", new Vector3(0.75f, 0f, -20f), new Vector3(2.4f, 0f, 0f));
         lens.Tag = Camera.MainTag;
         lens.Add(new Camera { FieldOfView = 32f, Near = 1f, Far = 80f, Background = Color.Hex(0x0A1326) });
         lens.Add<AudioListener>();
@@ -44,16 +44,16 @@ public static class Showroom
     private static void Floor(MeshBuilder mesh)
     {
         // A pool of light: the floor darkens ring by ring towards the wall.
-        const int Rings = 24;
+        const int Rings = 48;
         for (int ring = 0; ring < Rings; ring++)
         {
-            mesh.Paint(Color.Lerp(Color.Hex(0x44598A), Color.Hex(0x16233F), MathF.Sqrt((float)ring / Rings)), Materials.Matt);
+            mesh.Paint(Color.Lerp(Color.Hex(0x44598A), Color.Hex(0x16233F), Scalar.SmoothStep(0f, 1f, 1.4f * ring / Rings)), Materials.Matt);
             Ring(float.Lerp(TableRadius, HallRadius, (float)ring / Rings), float.Lerp(TableRadius, HallRadius, (ring + 1f) / Rings), 0f);
         }
 
         mesh.Paint(0x8794AB).Floor(Outline.Circle(TableRadius, RoundSides), TableHeight).Paint(0x75829A);
         Ring(TableRadius - 0.5f, TableRadius, TableHeight + 0.004f);
-        Ring(4.3f, 4.36f, TableHeight + 0.004f);
+        mesh.Paint(Color.Black.WithAlpha(0.55f), Shade).Panel(Vector3.Up * (TableHeight + 0.008f), new(5.6f, 13.5f), Vector3.Up);
         mesh.Paint(Yellow, Materials.Lamp).Lathe([new(TableRadius + 0.1f, 0f), new(TableRadius, TableHeight)], RoundSides);
         mesh.Paint(0x4C8FD8);
         Ring(13f, 13.06f, 0.01f);
@@ -76,13 +76,21 @@ public static class Showroom
                 mesh.Paint(Yellow).BothSides(() => mesh.Cylinder(new(3f, 0f, -0.9f), new(3f, 1.1f, -0.9f), 0.13f));
                 break;
             case 1:
-                mesh.Paint(Color.White, Sign).Panel(new(0f, 2.9f, 0f), new(6f, 2.8f), Vector3.Back);
+                mesh.Paint(Color.Hex(0x9DB8EA, 0.24f), Sign).Panel(new(0f, 2.9f, 0f), new(6f, 2.8f), Vector3.Back);
                 break;
             default:
                 Workshop(mesh);
                 break;
         }
     }
+
+    /// <summary>The soft dark under the bus, which seats it on the floor.</summary>
+    private static Material Shade => field ??= new Material
+    {
+        Unlit = true,
+        Blend = Blend.Transparent,
+        Texture = Painting.Texture(64, 128, painter => painter.Box(16f, 20f, 32f, 88f, ((Brush)Color.White).Blurred(6f), radius: 8f)),
+    };
 
     private static Material Sign => field ??= new Material
     {

@@ -31,7 +31,7 @@ internal sealed class BusSale
         noPrice.Label("Gift", TextStyle.Strong);
         noPrice.AddSnap(Garage.NoPriceTween);
 
-        OtherMode = Words("Sold in another mode").AsRow(0f, Anchor.Left);
+        OtherMode = Words("Sold in another mode").AsRow(6f, Anchor.Left);
         LeadIn = OtherMode.Label("", Notice).Sized(0f, 40f).Fitted();
         ModeName = OtherMode.Label("", TextStyle.Strong with { Size = 20f, Color = Theme.Accent }).Sized(0f, 40f).Fitted();
         LockedMode = Words("Mode locked");

@@ -1,0 +1,9 @@
+using Kerbside.Game.UI;
+
+namespace Kerbside.Game.Frontend;
+
+/// <summary>A button that only says that there is no video to watch.</summary>
+public sealed class NoADAvailable : Behaviour
+{
+    public void OnClick() => InfoWindowsCtrl.AddNoAd(Owner, "");
+}
