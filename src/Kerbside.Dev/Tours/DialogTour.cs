@@ -3,7 +3,7 @@ using Kerbside.Game.UI;
 
 namespace Kerbside.Dev.Tours;
 
-/// <summary>What every scene shares: the loading screen, the dialogs and the icons.</summary>
+/// <summary>What every scene shares: the icons, the dialogs, the loading screen and the widgets.</summary>
 public sealed class DialogTour : ITour
 {
     private const float Settle = 0.8f;
@@ -33,9 +33,17 @@ public sealed class DialogTour : ITour
         game.Step();
         Stop("stars", () => game.MoveMouse(UiQuery.FindClickPoint("Star 4") ?? default));
 
-        Loading.LoadScene("Widgets");
+        Loading.LoadScene(WidgetsScene.Name);
         game.RunUntilText("60%");
         guide.Shot("loading");
+
+        game.RunUntilScene(WidgetsScene.Name);
+        Stop("widgets", () => game.Click("Toast"));
+        Stop("pages", () => game.Click("Pages"));
+        Stop("tabs", () => game.Click("Tabs"));
+        game.Click("Cache");
+        game.Click("Console");
+        Stop("console", () => InputSystem.Current.Type("Help"));
     }
 
     private static void ShowIcons(Image backdrop)

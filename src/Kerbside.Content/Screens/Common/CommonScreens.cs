@@ -15,6 +15,7 @@ public static class CommonScreens
     public static void Register(ContentLibrary library)
     {
         library.AddScene(nameof(Loading), LoadingScreen.Build);
+        WidgetsScene.Register(library);
         library.AddTemplate(ChangeScene.TemplateName, BuildChanger);
         library.AddTemplate(FadeEffect.TemplateName, BuildFade);
         library.AddTemplate(InfoWindowsCtrl.DialogTemplate, Dialogs.Question);

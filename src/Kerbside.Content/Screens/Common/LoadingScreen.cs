@@ -1,9 +1,11 @@
+using Kerbside.Game.UI;
+
 namespace Kerbside.Content.Screens;
 
 /// <summary>The scene between scenes: a bus driving through town, over a strip with the progress.</summary>
 internal static class LoadingScreen
 {
-    private const float StripHeight = 130f, BarWidth = 860f;
+    private const float StripHeight = 130f, BarWidth = 860f, TipWidth = 640f, TipHeight = 32f;
 
     /// <summary>The town is lifted by this much, so that its road ends where the strip begins.</summary>
     private const float TownLift = StripHeight - 80f;
@@ -14,6 +16,19 @@ internal static class LoadingScreen
         painter.Circle(72f, 36f, 33f, Color.White);
         painter.Circle(124f, 42f, 26f, Color.White);
     });
+
+    private static readonly string[] Tips =
+    [
+        "Stop inside the marked bay, then press Enter to open the doors.",
+        "The more time you have left, the more stars and coins you earn.",
+        "Q and E work the indicators. Some side tasks ask for them.",
+        "A bus is long: swing wide before you turn a corner.",
+        "Stuck? R puts the bus back on the road.",
+        "C changes the camera, and one view is from the driver's seat.",
+    ];
+
+    private static readonly Sprite[] TipPictures = Array.ConvertAll(Tips, tip => new Sprite(TipWidth, TipHeight, painter =>
+        painter.Text(tip, TipWidth / 2f, TipHeight / 2f, 19f, Theme.Text, Font.Regular, maxWidth: TipWidth)));
 
     public static void Build()
     {
@@ -26,13 +41,16 @@ internal static class LoadingScreen
         Image fill = strip.Bar("Progress", Anchor.Bottom, 0f, 30f, BarWidth, 18f);
         fill.FillAmount = 0f;
         Transform track = fill.Transform.Parent!;
-        track.Label("LOADING", TextStyle.Caption, Anchor.Left).At(Anchor.TopLeft, 2f, 44f, 140f, 32f);
+        track.Label("LOADING", TextStyle.Caption, Anchor.Left).At(Anchor.TopLeft, 2f, 48f, 100f, 32f);
+        track.Require<Image>().Color = Theme.Slate;
+        Image tip = track.Picture("Tip", null, TipWidth, TipHeight).At(Anchor.Top, 0f, 48f);
+        tip.With(new ChangeTips { tipsImage = tip, strs = Tips, tipsSprite = TipPictures });
         Image marker = track.Card("Marker", Theme.Accent, Theme.Pill).At(Anchor.Center, -BarWidth / 2f, 0f, 34f, 34f);
         Image bus = marker.Icon(Icons.Bus, 22f, Theme.Navy);
 
         Loading loading = canvas.Owner.Add(new Loading
         {
-            LoadingText = track.Label("0%", TextStyle.Strong, Anchor.Right).At(Anchor.TopRight, -2f, 44f, 100f, 32f).WithEvenDigits(),
+            LoadingText = track.Label("0%", TextStyle.Strong, Anchor.Right).At(Anchor.TopRight, -2f, 48f, 100f, 32f).WithEvenDigits(),
             LoadingImageProfession = fill,
             LoadingImageSchool = fill,
             bgGroupProfession = morning.Owner,

@@ -84,7 +84,7 @@ public sealed partial class HintInfoManage : Behaviour
         var rect = UiRect.Create($"Hint_［{HintNum++}]", this);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, Vector2.UnitY);
         Text text = AddText(rect, Anchor.TopLeft);
-        (text.Wraps, text.ShrinksToFit) = (true, true);
+        (text.Wraps, text.ShrinksToFit, text.Shadow) = (true, true, Color.Black);
         return rect.Owner.Add<HintInfo>();
     }
 }

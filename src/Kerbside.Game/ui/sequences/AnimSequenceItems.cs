@@ -1,0 +1,7 @@
+namespace Kerbside.Game.UI;
+
+/// <summary>A step of an <see cref="AnimtionSequence"/>. An empty one is skipped.</summary>
+public sealed class AnimSequenceItems : ICopiedWithOwner
+{
+    public List<AnimSequenceItem> animSequenceItem = [];
+}
