@@ -6,7 +6,7 @@ namespace Kerbside.Content.World;
 /// <summary>The names and symbols of the big map. The small one turns with the bus, and would show them upside down.</summary>
 internal static class MapLegend
 {
-    private const float SymbolSize = 28f;
+    private const float SymbolSize = 34f, NameGap = 68f;
 
     /// <summary>Adds them to a picture whose units are metres.</summary>
     public static UiRect AddTo(UiRect picture)
@@ -22,20 +22,21 @@ internal static class MapLegend
             Over(disc, place.Front.Point(0f, 0f, place.Depth / 2f)).Icon(icon, SymbolSize * 0.66f);
         }
 
-        foreach (IGrouping<District, Crossing> district in plan.Crossings.GroupBy(crossing => crossing.District))
+        foreach (IGrouping<District, Crossing> district in MapPicture.TownDistricts)
         {
-            Image plate = legend.Box(district.Key.ToString(), Theme.Glass, Theme.Pill).At(0f, 0f).Sized(132f, 30f);
-            Over(plate, Bounds.Of([.. district.Select(crossing => crossing.Position)]).Center)
-                .Label(district.Key.ToString().ToUpperInvariant(), TextStyle.Caption with { Size = 16f, Color = Theme.Text });
+            // Each name stands beyond its district's outer street, where it cannot hide the route.
+            Bounds land = Bounds.Of([.. district.Select(crossing => crossing.Position)]);
+            Text name = legend.Label(district.Key.ToString().ToUpperInvariant(), TextStyle.Caption with { Size = 26f, Color = Theme.Text });
+            Over(name.At(0f, 0f).Sized(220f, 36f), land.Center with { Z = land.Center.Z > 0f ? land.Max.Z + NameGap : land.Min.Z - NameGap });
         }
 
         return legend;
     }
 
-    private static Image Over(Image image, Vector3 point)
+    private static T Over<T>(T mark, Vector3 point) where T : Graphic
     {
-        image.UiRect.AnchoredPosition = point.XZ() - MapPicture.Area.Center;
-        return image;
+        mark.UiRect.AnchoredPosition = point.XZ() - MapPicture.Area.Center;
+        return mark;
     }
 
     private static (Sprite Icon, Color Color)? SymbolOf(PlaceKind kind) => kind switch

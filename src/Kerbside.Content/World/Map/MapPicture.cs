@@ -24,6 +24,9 @@ internal static class MapPicture
 
     public static Texture Texture { get; } = Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
 
+    public static IEnumerable<IGrouping<District, Crossing>> TownDistricts =>
+        Plan.Crossings.Where(crossing => crossing.District != District.Country).GroupBy(crossing => crossing.District);
+
     private static StreetPlan Plan => StreetPlan.City;
 
     private static void Paint(Painter painter)
@@ -46,15 +49,12 @@ internal static class MapPicture
 
     private static void PaintLand(Painter painter)
     {
-        const float Outskirts = 50f;
+        const float Outskirts = 62f;
         painter.Fill(Country);
-        foreach (IGrouping<District, Crossing> district in Plan.Crossings.GroupBy(crossing => crossing.District))
+        foreach (IGrouping<District, Crossing> district in TownDistricts)
         {
-            if (district.Key == District.Country)
-                continue;
-
             Bounds land = Bounds.Of([.. district.Select(crossing => crossing.Position)]).Grown(Outskirts);
-            painter.Box(land.Min.X, land.Min.Z, land.Size.X, land.Size.Z, Districts[(int)district.Key], Outskirts);
+            painter.Box(land.Min.X, land.Min.Z, land.Size.X, land.Size.Z, Districts[(int)district.Key], radius: 24f);
         }
 
         painter.Box(Area.X - 1f, Area.Y - 1f, Area.Width + 2f, Plan.ShoreZ - Area.Y + 1f, Sea);

@@ -14,7 +14,23 @@ public sealed partial class RoadNetwork
     /// <summary>A bus is known by its middle, and is in a crossing before that is.</summary>
     private const float BusNose = 5f;
 
+    /// <summary>The path between each pair of crossings, by their indices. It is the same in every scene, and slow to search for.</summary>
+    private static int[][]? knownPaths;
+
     private static TrafficCrossPointInfo Marker(ControlPoint end) => end.Owner.GetOrAdd<TrafficCrossPointInfo>();
+
+    private void FillPathCache()
+    {
+        List<TrafficCross> crossings = Navigation.crossList;
+        if (knownPaths is null)
+        {
+            Navigation.CacheCrossPathList();
+            knownPaths = [.. Navigation.crossPathList.Select(entry => entry.path.Select(cross => crossings.IndexOf(cross)).ToArray())];
+            return;
+        }
+
+        Navigation.crossPathList.AddRange(knownPaths.Select(path => new TrafficCrossPath([.. path.Select(index => crossings[index])])));
+    }
 
     private void AddCrossing(Crossing crossing, SceneObject turns)
     {

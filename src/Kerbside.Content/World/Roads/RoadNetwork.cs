@@ -46,7 +46,7 @@ public sealed partial class RoadNetwork
         Traffic.FreashPoint(home.Position, home.Rotation.ToEuler());
         Traffic.CreatPoints();
         Navigation.GetRoadsAndCross();
-        Navigation.CacheCrossPathList();
+        FillPathCache();
     }
 
     public EasyTrafficSystem Traffic { get; }

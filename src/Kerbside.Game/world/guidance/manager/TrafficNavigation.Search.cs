@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Game.World;
 
 public sealed partial class TrafficNavigation
@@ -30,6 +32,7 @@ public sealed partial class TrafficNavigation
     /// <param name="pathList">Receives the extensions.</param>
     /// <param name="path">The sequence so far.</param>
     /// <param name="emptyPoints">How many more times each crossing may be appended in this search.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void GetNextPaths(List<List<TrafficCross>> pathList, List<TrafficCross> path, Dictionary<TrafficCross, int> emptyPoints)
     {
         pathList.Clear();
@@ -53,10 +56,12 @@ public sealed partial class TrafficNavigation
         }
     }
 
+    // Filling the cache runs this hundreds of times while a level loads, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<TrafficCrossPath> SearchBreadthFirst(TrafficCross source, TrafficCross target, List<TrafficCross> all, int wanted)
     {
         int longest = all.Count / 2 + 1;
-        var pool = all.CountBy(cross => cross).ToDictionary(entry => entry.Key, entry => entry.Value * all.Count);
+        var pool = all.ToDictionary(cross => cross, _ => all.Count);
         List<TrafficCrossPath> found = [];
         List<List<TrafficCross>> frontier = [], extensions = [];
         GetNextPaths(frontier, [source], pool);
