@@ -1,11 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Kerbside.Game.World;
 
 public sealed partial class TrafficNavigation
 {
     /// <summary>A search stops once so many sequences have reached the target.</summary>
     private const int MatchCount = 10;
+
+    private readonly CrossingSearch search = new();
 
     /// <summary>The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.</summary>
     public TrafficCrossPath? SearchNearstCrossPath(
@@ -16,7 +16,7 @@ public sealed partial class TrafficNavigation
         if (GetNearstCrossPath(targetTraffic, sourceTraffic) is { } opposite)
             return new TrafficCrossPath([.. Enumerable.Reverse(opposite.path)]);
 
-        List<TrafficCrossPath> found = SearchBreadthFirst(sourceTraffic, targetTraffic, allCrossList, mathchCount);
+        List<TrafficCrossPath> found = search.Run(sourceTraffic, targetTraffic, allCrossList, mathchCount);
         GetMatchPaths(found, targetTraffic);
         found.ForEach(static path => path.CaculateCrossPathLength());
         return GetNearstCrossPath(found);
@@ -32,16 +32,13 @@ public sealed partial class TrafficNavigation
     /// <param name="pathList">Receives the extensions.</param>
     /// <param name="path">The sequence so far.</param>
     /// <param name="emptyPoints">How many more times each crossing may be appended in this search.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void GetNextPaths(List<List<TrafficCross>> pathList, List<TrafficCross> path, Dictionary<TrafficCross, int> emptyPoints)
     {
         pathList.Clear();
         foreach (TrafficCross next in path[^1].ConnectedCross())
         {
-            if (emptyPoints.GetValueOrDefault(next) == 0 || path.Contains(next))
-                continue;
-            emptyPoints[next]--;
-            pathList.Add([.. path, next]);
+            if (!path.Contains(next) && CrossingSearch.TakeVisit(emptyPoints, next))
+                pathList.Add([.. path, next]);
         }
     }
 
@@ -54,40 +51,6 @@ public sealed partial class TrafficNavigation
             int kept = found.path.LastIndexOf(targetTraffic) + 1;
             found.path.RemoveRange(kept, found.path.Count - kept);
         }
-    }
-
-    // Filling the cache runs this hundreds of times while a level loads, before the runtime would get round to optimising it.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static List<TrafficCrossPath> SearchBreadthFirst(TrafficCross source, TrafficCross target, List<TrafficCross> all, int wanted)
-    {
-        int longest = all.Count / 2 + 1;
-        var pool = all.ToDictionary(cross => cross, _ => all.Count);
-        List<TrafficCrossPath> found = [];
-        List<List<TrafficCross>> frontier = [], extensions = [];
-        GetNextPaths(frontier, [source], pool);
-        for (int step = 0; step < all.Count && frontier.Count > 0 && found.Count < wanted; step++)
-        {
-            List<List<TrafficCross>> next = [];
-            foreach (List<TrafficCross> sequence in frontier)
-            {
-                if (sequence.Count > longest || found.Count > 2 * wanted)
-                    break;
-
-                // A sequence that has reached the target is never extended, so the target can only be its last.
-                if (sequence[^1] == target)
-                {
-                    found.Add(new TrafficCrossPath(sequence));
-                    continue;
-                }
-
-                GetNextPaths(extensions, sequence, pool);
-                next.AddRange(extensions);
-            }
-
-            frontier = next;
-        }
-
-        return found;
     }
 
     private TrafficCrossPath? GetNearstCrossPath(TrafficCross sourceTraffic, TrafficCross targetTraffic)
