@@ -12,6 +12,10 @@ public sealed class CityTrafficTests : IDisposable
     private static readonly Vector3 BusSize = new(2.55f, 3.2f, 12f);
     private static readonly StreetPlan Plan = StreetPlan.City;
 
+    private static readonly ILookup<Crossing, StreetPose> Paths = Plan.Ways
+        .SelectMany(way => way.Exits.SelectMany(exit => way.TurnInto(exit).Sample(0.5f)), (way, pose) => (way.To, pose))
+        .ToLookup(step => step.To, step => step.pose);
+
     private readonly TestGame game = TestGame.InScene(CityScenery.SceneName);
     private readonly RoadNetwork roads = RoadNetwork.Build();
     private readonly ITestOutputHelper output;
@@ -39,7 +43,7 @@ public sealed class CityTrafficTests : IDisposable
         }
 
         output.WriteLine($"{cars.Count} cars strayed by {strayed:F2} m at most and waited {longestWait} s at most.");
-        Assert.InRange(strayed, 0f, 1.1f);
+        Assert.InRange(strayed, 0f, 0.9f);
         Assert.InRange(longestWait, 1, 30);
     }
 
@@ -119,11 +123,15 @@ public sealed class CityTrafficTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>How far a car is from the middle of its lane, outside crossings.</summary>
+    /// <summary>How far a car is from the middle of its lane, or in a crossing from the nearest path through it.</summary>
     private static float OffLane(Transform car)
     {
         (Way way, float distance) = Plan.Nearest(car.Position, car.Forward);
-        return distance > 0.1f && distance < way.Length - 0.1f ? Vector3.Distance(way.Lane(distance).Position, car.Position) : 0f;
+        if (distance > 0.1f && distance < way.Length - 0.1f)
+            return Vector3.Distance(way.Lane(distance).Position, car.Position);
+
+        return Paths[distance < 1f ? way.From : way.To]
+            .Where(pose => pose.Forward.AngleTo(car.Forward) < 25f).Min(pose => Vector3.Distance(pose.Position, car.Position));
     }
 
     private static Transform Bus(StreetPose pose)

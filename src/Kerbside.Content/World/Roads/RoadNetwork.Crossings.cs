@@ -9,7 +9,10 @@ public sealed partial class RoadNetwork
     /// <summary>Traffic crosses in a straight line where its way turns by fewer degrees than this.</summary>
     private const float GentleTurn = 10f;
 
-    private const float TurnSpacing = 9f;
+    private const float TurnSpacing = 8.5f;
+
+    /// <summary>A car aims well ahead and so cuts every bend. A turning lane lies this far outside the path that cars should take.</summary>
+    private const float TurnSwing = 0.7f;
 
     /// <summary>A bus is known by its middle, and is in a crossing before that is.</summary>
     private const float BusNose = 5f;
@@ -61,7 +64,7 @@ public sealed partial class RoadNetwork
             return;
         }
 
-        IEnumerable<Vector3> points = turn.Sample(TurnSpacing)[1..^1].Select(pose => pose.Position);
+        IEnumerable<Vector3> points = turn.Sample(TurnSpacing)[1..^1].Select(pose => pose.Point(-MathF.CopySign(TurnSwing, turn.Angle), 0f, 0f));
         Spline lane = Spline.Create($"{from}-{into.To}", turns, points, Interpolation.Linear);
         lane.Last.Owner.Add(new TrafficPointInfo { nextSegments = [roads[into].First] });
         end.nextPoints.Add(lane.First);

@@ -7,7 +7,7 @@ namespace Kerbside.Content.World;
 public static class TrafficSensors
 {
     /// <summary>Ambient cars exist within this distance of the vehicle.</summary>
-    public const float BubbleRadius = 125f;
+    public const float BubbleRadius = 112f;
 
     /// <summary>The layers that ambient cars stop for.</summary>
     internal const int Obstacles = GameLayerMask.Vehicle | GameLayerMask.NpcCar | GameLayerMask.TrafficPoint;

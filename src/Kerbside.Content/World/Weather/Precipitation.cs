@@ -23,7 +23,7 @@ internal static class Precipitation
             EndColor = Drop,
             Streak = 0.05f,
         });
-        rain.Require<weatherFollow>().rainSoundclip = Resource.Load<AudioClip>(Sounds.Folder + "Rain");
+        rain.Require<weatherFollow>().rainSoundclip = Sounds.Clip("Rain");
         return rain;
     }
 
