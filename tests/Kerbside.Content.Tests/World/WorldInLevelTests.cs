@@ -14,6 +14,7 @@ public sealed class WorldInLevelTests
     {
         using var game = TestGame.InLevel(1);
         game.GetUnderWay();
+        game.RunUntil(() => game.Rule.arrow.lookTarget is not null);
         TrafficNavigationPath route = game.Find<TrafficNavigation>().targetNavigationList.Single();
         float LengthOfRoute()
         {

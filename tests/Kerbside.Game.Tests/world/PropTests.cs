@@ -68,6 +68,33 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_party_light_swings_to_blue_and_back_while_it_sticks_to_its_target()
+    {
+        Transform target = RoadSketch.Thing(3, 4);
+        target.Forward = Vector3.Left;
+        Light light = prop.Add<Light>();
+        prop.Add<LightChange>();
+        prop.Add(new FixToTarget { target = target });
+
+        game.Run(1.5f);
+        Assert.Equal(1f, light.Color.B, 0.01f);
+        game.Run(1f);
+        Assert.Equal(1f, light.Color.R, 0.01f);
+        Assert.Equal((target.Position, 270f), (prop.Transform.Position, MathF.Round(prop.Transform.EulerAngles.Y)));
+    }
+
+    [Fact]
+    public void The_sea_is_heard_until_its_prop_is_disabled()
+    {
+        SceneSoundPlay sea = prop.Add<SceneSoundPlay>();
+        game.Run(60f);
+        Assert.True(Sounds.IsPlaying(sea.soundName));
+
+        sea.Enabled = false;
+        Assert.False(Sounds.IsPlaying(sea.soundName));
+    }
+
+    [Fact]
     public void A_changing_text_shows_each_wording_in_turn_and_fades_it_in()
     {
         Text text = UiRect.Create("Hint").Owner.Add<Text>();

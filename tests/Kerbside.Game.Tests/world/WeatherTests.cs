@@ -17,6 +17,11 @@ public sealed class WeatherTests
         WeatherData second = changer.weatherList[1];
         Assert.Same(second.skipBox, Atmosphere.Current.Sky);
         Assert.Equal((second.skyColor, second.waterColor, 2f), (Atmosphere.Current.Ambient, changer.water.HorizonColor, changer.light.Intensity));
+
+        changer.GetWeather4();
+        changer.SetWeather1();
+        changer.SetWeather4();
+        Assert.Equal((second.skyColor, 2f), (Atmosphere.Current.Ambient, changer.light.Intensity));
     }
 
     [Theory]
@@ -42,6 +47,20 @@ public sealed class WeatherTests
         }
 
         Assert.Equal([rains, false, rains], [RainsAt(-10f), RainsAt(0f), RainsAt(10f)]);
+    }
+
+    [Fact]
+    public void The_simple_switch_darkens_its_sky_and_never_stops_its_snow()
+    {
+        using var host = new TestHost();
+        var control = new WeatherCtrl { sky = Sky.Clear, snow1 = new SceneObject("Light"), snow2 = new SceneObject("Heavy") };
+        control.snow1.SetActive(false);
+        control.snow2.SetActive(false);
+
+        control.SetBigSnow();
+        Assert.Equal(0.83f, control.sky.Exposure);
+        control.SetNormal();
+        Assert.Equal((1.73f, false, true), (control.sky.Exposure, control.snow1.ActiveSelf, control.snow2.ActiveSelf));
     }
 
     [Theory]
@@ -105,6 +124,10 @@ public sealed class WeatherTests
         Assert.Equal(new Color(0.5f, 0f, 0.5f), clock.sun.Color);
         Assert.True(clock.sun.Transform.Forward.Y < -0.99f);
         Assert.Equal("NewData1", clock.datas[1].name);
+
+        (clock.isEditorMode, clock.sunColor) = (true, Color.Green);
+        host.Run(1f);
+        Assert.Equal((12f, Color.Green), (clock.nowTime, clock.sun.Color));
     }
 
     private static OrviDayTimeSystem DayClock(float hour, OrviDayTimeSystem.TimeInitType start) => new SceneObject("Clock").Add(

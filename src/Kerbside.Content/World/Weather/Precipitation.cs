@@ -16,7 +16,7 @@ internal static class Precipitation
             Speed = 24f,
             Variation = 0.15f,
             Spread = 1.5f,
-            Volume = new Vector3(46f, 46f, 2f),
+            Volume = new Vector3(38f, 38f, 2f),
             StartSize = 0.045f,
             EndSize = 0.045f,
             StartColor = Drop,

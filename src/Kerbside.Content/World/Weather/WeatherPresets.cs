@@ -35,7 +35,7 @@ public static class WeatherPresets
 
     private static WeatherData Rain => new()
     {
-        skipBox = new Sky(Zenith: Color.Hex(0x667485), Horizon: Color.Hex(0xA7B3BE), Clouds: Color.Hex(0x8893A1), CloudCover: 0.9f),
+        skipBox = new Sky(Zenith: Color.Hex(0x748396), Horizon: Color.Hex(0x9AA7B4), Clouds: Color.Hex(0xA9B4C0), CloudCover: 0.9f),
         skyColor = new Color(0.6f, 0.65f, 0.72f),
         waterColor = Color.Hex(0x94A5B1),
         lightColor = Color.Hex(0xD5E0EE),
@@ -44,7 +44,7 @@ public static class WeatherPresets
         sunAngles = new Vector3(58f, -20f, 0f),
         shadowStrength = 0f,
         darkness = 0.25f,
-        fog = (20f, 260f),
+        fog = (30f, 300f),
     };
 
     private static WeatherData Night => new()
