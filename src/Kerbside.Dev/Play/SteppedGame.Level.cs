@@ -18,8 +18,9 @@ public partial class SteppedGame
         }, timeout, "the level to go on");
     }
 
-    /// <summary>Goes on until the player has the wheel and somewhere to drive to.</summary>
-    public void GetUnderWay() => AnswerPromptsUntil(() => Rule.HasOutcome || (Rule.CarControl && Rule.ingameMission.mainTarget.Count > 0));
+    /// <summary>Goes on until the player has the wheel and somewhere to drive to, with no tip to come.</summary>
+    public void GetUnderWay() => AnswerPromptsUntil(() => Rule.HasOutcome
+        || (Rule.CarControl && Rule.ingameMission.mainTarget.Count > 0 && !SceneGraph.FindAll<TipNode>().Exists(tip => tip.isActive)));
 
     /// <summary>Sets the bus down, at rest, so many metres short of a place.</summary>
     public void PutBusAt(Transform place, float shortBy = 0f)

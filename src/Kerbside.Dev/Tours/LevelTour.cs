@@ -38,7 +38,7 @@ public sealed class LevelTour : ITour
         game.RunUntilText("Open doors");
         Look(guide, game, "doors", after: 0.2f);
         game.Tap(Key.Enter);
-        Look(guide, game, "boarding", after: 3.5f);
+        Look(guide, game, "boarding", after: 1.6f);
 
         game.ServeEveryTarget();
         game.RunUntil(() => game.CanClick("Next level"));

@@ -6,31 +6,29 @@ namespace Kerbside.Content.Levels;
 /// <summary>The tips that a route can show, each a template of its own.</summary>
 public static class Tips
 {
-    /// <summary>The game stands still for the engine start one second in; an opening tip's delay runs out shortly after that.</summary>
-    private const float OpeningDelay = 1.7f, Delay = 0.4f;
+    /// <summary>Long enough to let the engine start come first, and to let the camera swing back after a stop.</summary>
+    private const float Delay = 1.7f;
 
     private static readonly Tip[] All =
     [
         new("driving", Icons.SteeringWheel, "Welcome aboard!", "Drive through the green ring ahead. The pedals and the steering on screen work too.",
-            ("W", "Go"), ("A D", "Steer"), ("Space", "Brake"), ("S", "Reverse")) { IsOpening = true },
+            ("W", "Go"), ("A D", "Steer"), ("Space", "Brake"), ("S", "Reverse")),
         new("stops", Icons.Pin, "Pick up your passengers", "Pull into the green box at the kerb. The bus parks itself; then open the doors.",
             ("Enter", "Doors")),
         new("arrow", Icons.Navigate, "Follow the arrow", "The green arrow points at your next goal, and the map shows the way there.",
             ("M", "Big map"), ("R", "Back on the road")),
         new("clock", Icons.Stopwatch, "Beat the clock", "Finish before the yellow time to keep all your stars. The clock waits while people walk.",
-            ("Esc", "Pause")) { IsOpening = true },
+            ("Esc", "Pause")),
         new("tasks", Icons.Tasks, "Three tasks a level", "The list under the map is for drivers who take pride in the job. It costs no stars.",
-            ("Q E", "Indicators"), ("Z", "Hazards"), ("C", "Camera"), ("H", "Horn")) { IsOpening = true },
+            ("Q E", "Indicators"), ("Z", "Hazards"), ("C", "Camera"), ("H", "Horn")),
         new("errand", Icons.Parking, "Time for an errand", "Pull into the bay outside the diner, and wait until the bar is full."),
-        new("trench", Icons.Warning, "Roadworks ahead", "Stay out of the coned-off trenches by the kerb: driving into one ends the level.")
-            { IsOpening = true },
-        new("rain", Icons.Rain, "Wet weather", "Put the wipers on, and take care between the red signs of the safety zone.", ("V", "Wipers"))
-            { IsOpening = true },
-        new("gate", Icons.Garage, "Out of the gate", "The barrier lifts for you. Roll out gently and watch for traffic.") { IsOpening = true },
+        new("trench", Icons.Warning, "Roadworks ahead", "Stay out of the coned-off trenches by the kerb: driving into one ends the level."),
+        new("rain", Icons.Rain, "Wet weather", "Put the wipers on, and take care between the red signs of the safety zone.", ("V", "Wipers")),
+        new("gate", Icons.Garage, "Out of the gate", "The barrier lifts for you. Roll out gently and watch for traffic."),
         new("detour", Icons.Flag, "A detour", "A red marker is a side task. Visit it if you can spare the time."),
-        new("night", Icons.Moon, "After dark", "Switch the lights on: press again for the high beam.", ("L", "Lights")) { IsOpening = true },
+        new("night", Icons.Moon, "After dark", "Switch the lights on: press again for the high beam.", ("L", "Lights")),
         new("tight", Icons.Car, "A tight bay", "Cars are parked at both ends of the next stop. Pass the first, then tuck in."),
-        new("trailer", Icons.BusSide, "Towing", "Stop in the green box to hitch the trailer, and take the corners wide.") { IsOpening = true },
+        new("trailer", Icons.BusSide, "Towing", "Stop in the green box to hitch the trailer, and take the corners wide."),
         new("school", Icons.School, "The school run", "Collect the children and bring them to school. Here the doors open by themselves.",
             ("W", "Go"), ("A D", "Steer"), ("Space", "Brake")),
     ];
@@ -42,7 +40,7 @@ public static class Tips
     public static void Register(ContentLibrary library)
     {
         foreach (Tip tip in All)
-            LevelNodes.Add(library, NodeName(tip), node => node.Add(new TipNode { tip = Panel(node, tip), delayTime = tip.IsOpening ? OpeningDelay : Delay }));
+            LevelNodes.Add(library, NodeName(tip), node => node.Add(new TipNode { tip = Panel(node, tip), delayTime = Delay }));
     }
 
     private static SceneObject Panel(SceneObject node, Tip tip)

@@ -43,6 +43,11 @@ public sealed class Route(bool isSchoolBus, int number, string title, District d
         return step;
     }
 
+    /// <summary>Appends steps that begin here and then run beside the script, which goes on at once.</summary>
+    public void Alongside(params NodeSketch[] steps) => Then(new NodeSketch(nameof(MissionNode)) { Children = [.. steps] })
+        .With(nameof(MissionNode.isParent), true)
+        .With(nameof(MissionNode.isAutoComplete), true);
+
     /// <summary>The level's template: an object that holds the stored node list.</summary>
     public SceneObject Build() => Build($"Level{number}", [.. Script, new NodeSketch(nameof(SuccessNode)).Named("Success")], Fixtures);
 

@@ -1,14 +1,19 @@
 using Kerbside.Content.Art;
+using Kerbside.Game.Catalogue;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The arrow under the clock. It is tiny and close to the lens, so that neither a building nor the cab's roof can hide it.</summary>
+/// <summary>
+/// The arrow under the clock. A camera of its own draws it over the world and looks down on it: at the player's eye level it would be
+/// seen edge on, and could hide behind the cab's roof.
+/// </summary>
 internal static class GuideArrow
 {
-    private const float Size = 0.021f;
+    private const float Size = 0.031f, LookDown = 42f;
 
-    private static readonly Vector3 InView = new(0f, 0.168f, 0.5f);
+    /// <summary>In a view that is one unit high.</summary>
+    private static readonly Vector3 InView = new(0f, 0.325f, 0.5f);
 
     private static readonly Vector2[] Plan =
         [new(0f, 1.5f), new(1.15f, 0.1f), new(0.48f, 0.1f), new(0.48f, -1.3f), new(-0.48f, -1.3f), new(-0.48f, 0.1f), new(-1.15f, 0.1f)];
@@ -19,19 +24,24 @@ internal static class GuideArrow
     private static readonly Model Arrow = Model.Build("Arrow", mesh =>
     {
         using MeshBuilder.Placement small = mesh.At(Vector3.Zero, 0f, Size);
-        mesh.Paint(0xD8D8D8, new Material { Name = "Arrow", Unlit = true }).ExtrudeY(Plan, -0.14f, 0.14f);
+
+        // The rules choose pure green or red; the glow softens either.
+        mesh.Paint(0xB0B0B0, new Material { Name = "Arrow", Unlit = true, Emission = Color.Hex(0x202038) }).ExtrudeY(Plan, -0.14f, 0.14f);
         mesh.Paint(0xFFFFFF, Materials.Lamp).ExtrudeY(Rim, -0.1f, 0.1f);
     });
 
     /// <summary>Build it after the camera's own behaviours, so that it aims once the camera has moved.</summary>
-    public static MissionArrow Build(Transform camera)
+    public static MissionArrow Build(Camera lens)
     {
-        SceneObject mount = camera.Owner.Child("ArrowMount", InView);
+        SceneObject view = lens.Owner.Child("ArrowCamera", eulerAngles: new Vector3(LookDown, 0f, 0f));
+        view.Add(new Camera { Overlay = true, Depth = lens.Depth + 1, OrthographicSize = 0.5f, Far = 1f, LayerMask = GameLayerMask.TransparentFX });
+        lens.LayerMask &= ~GameLayerMask.TransparentFX;
+
+        SceneObject mount = view.Child("ArrowMount", InView, new Vector3(-LookDown, 0f, 0f));
         SceneObject arrow = Arrow.Place(mount, castsShadows: false);
+        arrow.Layer = GameLayers.TransparentFX;
         MeshRenderer renderer = arrow.Require<MeshRenderer>();
         renderer.Material = renderer.Material.Clone();
-
-        // It hangs above eye level, so it is tipped well up towards the viewer.
-        return arrow.Add(new MissionArrow { target = mount.Transform, arrowMat = renderer.Material, value1 = -42f, value2 = 55f });
+        return arrow.Add(new MissionArrow { target = mount.Transform, arrowMat = renderer.Material, value1 = -8f, value2 = 8f });
     }
 }

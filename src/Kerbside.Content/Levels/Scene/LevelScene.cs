@@ -44,7 +44,7 @@ public static class LevelScene
         {
             followCamera = camera,
             cameraList = [.. CameraRig.Cycle],
-            arrow = GuideArrow.Build(lens.Transform),
+            arrow = GuideArrow.Build(lens),
             truckUI = controls,
             controlRoot = controls.Owner,
             trafficSystem = roads.Traffic,

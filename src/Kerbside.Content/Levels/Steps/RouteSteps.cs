@@ -17,7 +17,7 @@ public static class RouteSteps
         ["hitch"] = TrailerSteps.Hitch,
         ["release"] = TrailerSteps.Release,
         ["school"] = SchoolStep.Step,
-        ["tip"] = (line, route) => route.Then(new NodeSketch(Tips.NodeName(line.Choice(Tips.ByName)))),
+        ["tip"] = (line, route) => route.Alongside(new NodeSketch(Tips.NodeName(line.Choice(Tips.ByName))).Named("Tip")),
         ["open"] = (_, route) => route.Then(new NodeSketch(nameof(DoorNode))),
         ["close"] = (_, route) => route.Then(new NodeSketch(LevelNodes.CloseDoor)),
         ["gate"] = ScenerySteps.Gate,

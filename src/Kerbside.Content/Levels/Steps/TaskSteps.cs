@@ -46,14 +46,9 @@ internal static class TaskSteps
     private static void AddDetour(Spot spot, int number, Route route)
     {
         const float ArrowRange = 150f;
-        NodeSketch[] detour =
-        [
+        route.Alongside(
             new NodeSketch(nameof(GuidePointNode), spot.Lane).Named("Detour").With(nameof(GuidePointNode.isOther), true),
-            new NodeSketch(nameof(CompleteOneMission)).Named("Detour made").With(nameof(CompleteOneMission.missionIndex), number),
-        ];
-        route.Then(new NodeSketch(nameof(MissionNode)) { Children = [.. detour] })
-            .With(nameof(MissionNode.isParent), true)
-            .With(nameof(MissionNode.isAutoComplete), true);
+            new NodeSketch(nameof(CompleteOneMission)).Named("Detour made").With(nameof(CompleteOneMission.missionIndex), number));
         route.Fixtures.Add(new NodeSketch(nameof(OtherMissionTrigger), spot.Lane) { Scale = new Vector3(ArrowRange) });
         route.TaskTexts.Add(TaskWording.Detour);
     }

@@ -27,6 +27,8 @@ public sealed partial class CarParkGameRule
             return;
 
         isWin = true;
+        foreach (TaskDetector detector in SceneGraph.FindAll<TaskDetector>().Where(detector => detector.IsMetBySilence))
+            ingameMission.OpenStar(detector.missionId);
         TimeManager.scale = SlowMotion;
         Music.Stop();
         Main.PlaySoundEffect("LevelComplete");

@@ -6,6 +6,8 @@ public sealed class CarHitDetect : TaskDetector
     public bool onlyNpc;
     public int maxTime = 1;
 
+    public override bool IsMetBySilence => true;
+
     public override void GetExData()
     {
         base.GetExData();

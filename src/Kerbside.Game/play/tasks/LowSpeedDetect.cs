@@ -6,6 +6,8 @@ public sealed class LowSpeedDetect : TaskDetector
     public float lowSpeed = 5f;
     public float keepTime = 10f;
 
+    public override bool IsMetBySilence => true;
+
     public override void GetExData()
     {
         base.GetExData();

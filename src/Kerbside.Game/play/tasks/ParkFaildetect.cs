@@ -5,6 +5,8 @@ public sealed class ParkFaildetect : TaskDetector
 {
     public int maxTime = 1;
 
+    public override bool IsMetBySilence => true;
+
     public override void GetExData()
     {
         base.GetExData();

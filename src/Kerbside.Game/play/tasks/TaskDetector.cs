@@ -6,6 +6,9 @@ public abstract class TaskDetector : EasyPrefabExData
     /// <summary>The task that is reported, 1 to 3.</summary>
     public int missionId = 2;
 
+    /// <summary>It only ever reports a failure, so its task is met if it is still watching at the win.</summary>
+    public virtual bool IsMetBySilence => false;
+
     protected static CarParkGameRule Rule => CarParkGameRule.single;
 
     protected static InGameMission Counters => Rule.ingameMission;
