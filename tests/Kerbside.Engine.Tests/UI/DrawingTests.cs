@@ -1,0 +1,70 @@
+namespace Kerbside.Engine.Tests.UI;
+
+public sealed class DrawingTests : UiFixture
+{
+    [Theory]
+    [InlineData(Fill.None, 1f, 10000f)]
+    [InlineData(Fill.FromLeft, 0.3f, 3000f)]
+    [InlineData(Fill.Clockwise, 0.75f, 7500f)]
+    [InlineData(Fill.Anticlockwise, 0.125f, 1250f)]
+    public void A_fill_covers_its_share(Fill fill, float amount, float area)
+    {
+        Image image = Box();
+        (image.Fill, image.FillAmount) = (fill, amount);
+        Assert.Equal(area, AreaDrawn(), tolerance: 1f);
+    }
+
+    [Fact]
+    public void A_turned_round_mask_shows_a_disc_of_its_children_and_groups_fade_them()
+    {
+        var mask = UiRect.Create("Mask", Root);
+        mask.LocalEulerAngles = new Vector3(0f, 0f, 30f);
+        mask.Owner.Add(new Mask { IsRound = true });
+        mask.Owner.Add(new CanvasGroup { Alpha = 0.5f });
+        Box(400f, 400f, mask).Alpha = 0.4f;
+
+        Assert.Equal(MathF.PI * 50f * 50f, AreaDrawn(), tolerance: 30f);
+        Assert.All(Vertices(), vertex => Assert.Equal(0.2f, Color.Unpack(vertex.Color).A, tolerance: 0.01f));
+    }
+
+    [Fact]
+    public void Text_wraps_and_shrinks_into_its_rectangle_and_takes_the_colours_of_its_tags()
+    {
+        var rect = UiRect.Create("Text", Root);
+        rect.Owner.Add(new Text { Value = "Stop at the <color=#FF0000>market</color> and open both doors", FontSize = 40f, Wraps = true, ShrinksToFit = true });
+
+        UiVertex[] vertices = Vertices();
+        Assert.All(vertices, vertex => Assert.InRange(Vector2.Abs(vertex.Position.XY() - Middle) is var off ? MathF.Max(off.X, off.Y) : 0f, 0f, 53f));
+        Assert.Equal("market".Length * 6, vertices.Count(vertex => vertex.Color == Color.Red.Pack()));
+        Assert.Equal(["Stop at the market and open both doors"], UiQuery.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_screen_that_counts_is_one_draw_call_and_allocates_nothing()
+    {
+        Image row = Box(300f, 60f);
+        row.Sprite = new Sprite(20f, 20f, painter => painter.Fill(Color.White)) { Border = new Edges(6f) };
+        row.Owner.Add(new LinearLayout());
+        Text counter = UiRect.Create("Counter", row).Owner.Add(new Text { EvenDigits = true });
+        void Count()
+        {
+            for (int number = 100; number < 200; number++)
+            {
+                counter.Set(number);
+                UiSystem.Arrange();
+                UiSystem.Current.Draw();
+            }
+        }
+
+        Count();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, UiSystem.Current.Draw().Screen.Batches.Length);
+    }
+
+    private static UiVertex[] Vertices() => UiSystem.Current.Draw().Screen.Vertices.ToArray();
+
+    private static float AreaDrawn() => Vertices().Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2f);
+}
