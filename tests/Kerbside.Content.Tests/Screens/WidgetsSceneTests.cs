@@ -110,6 +110,7 @@ public sealed class WidgetsSceneTests : IDisposable
     [Fact]
     public void The_list_scrolls_by_its_bar_and_grows_when_it_is_pulled()
     {
+        game.Step();
         game.Click(Point("Scrollbar", 1.8f, 0.02f));
         Assert.True(game.Shows("Stop 6") && !game.Shows("Stop 1"));
 
@@ -118,7 +119,7 @@ public sealed class WidgetsSceneTests : IDisposable
         game.RunUntilText("Stop 7", timeout: 1f);
         game.Release();
 
-        game.Run(10f);
+        game.Run(7f);
         Assert.Equal(0f, Named("Scrollbar").Require<CanvasGroup>().Alpha);
         Assert.NotEqual(0f, Named("Idle strip").Require<ScrollView>().Content.AnchoredPosition.X);
     }
@@ -136,6 +137,18 @@ public sealed class WidgetsSceneTests : IDisposable
             game.Run(1.5f);
             Assert.Equal([scale, scale, scale], icons.Select(icon => icon.Transform.LocalScale.X));
         }
+    }
+
+    [Fact]
+    public void Withdrawing_the_current_tab_goes_to_the_first_that_is_left()
+    {
+        game.Click("Tabs");
+        game.RunUntilText("Bell");
+        CompositieWidget tabs = game.Find<CompositieWidget>();
+        tabs.ToggleTabWidget(tabs.currentElement.tabWidget!, false);
+        game.Run(1f);
+
+        Assert.Equal((true, false, false), (game.Shows("Sound it"), game.Shows("Bell"), game.CanClick("Sound")));
     }
 
     [Fact]

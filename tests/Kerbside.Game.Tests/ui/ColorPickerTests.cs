@@ -30,6 +30,16 @@ public sealed class ColorPickerTests : IDisposable
     public void Hue_saturation_and_brightness_become_channels(int h, int s, int v, byte r, byte g, byte b) =>
         Assert.Equal(new Color32(r, g, b), picker.HSB2Color32(h, s, v));
 
+    [Fact]
+    public void A_pixel_can_be_picked_with_the_pointer_off_the_screen()
+    {
+        Color32? picked = null;
+        InputSystem.Current.MoveMouse(new Vector2(-5f, 9000f));
+        picker.StartRoutine(ColorSlot.GetPixelColor(colour => picked = colour));
+        host.Step();
+        Assert.Equal(new Color32(0, 0, 0), picked);
+    }
+
     [Theory]
     [InlineData("300", 300)]
     [InlineData("999", 359)]

@@ -1,22 +1,13 @@
 using Kerbside.Content.Screens;
+using Kerbside.Dev;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Tests.UI;
 
-public sealed class DialogTests : IDisposable
+public sealed class DialogTests
 {
-    private readonly TestGame game = TestGame.Empty();
-    private readonly Caller caller = new SceneObject("Caller").Add<Caller>();
-
-    public DialogTests()
-    {
-        UiRect canvas = Ui.Canvas();
-        canvas.Button("Behind").At(Anchor.TopLeft);
-        canvas.DialogLayer();
-    }
-
-    public void Dispose() => game.Dispose();
+    private readonly Caller caller = new();
 
     [Theory]
     [InlineData(false, "Yes", "Agreed")]
@@ -24,6 +15,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(true, "OK", null)]
     public void A_dialog_blocks_the_screen_and_answers_at_time_scale_0(bool isTip, string button, string? answer)
     {
+        using TestGame game = Start();
         TimeManager.scale = 0f;
         InfoWindowsCtrl.AddInfo(caller.Owner, "Replaced", nameof(Caller.Watched));
         InfoWindowsCtrl.AddInfo(caller.Owner, "Go on?", nameof(Caller.Agreed), isTip, nameof(Caller.Refused));
@@ -41,6 +33,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void A_watched_video_pays_and_then_closes_while_buying_leaves_the_dialog_open()
     {
+        using TestGame game = Start();
         Offer();
         game.RunUntil(SDKManager.Instance.IsRewardAdReady);
         game.Click("Buy");
@@ -53,9 +46,9 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void Without_a_video_the_offer_turns_into_a_notice_and_its_caller_hears_of_the_close()
     {
+        using TestGame game = Start(videos: false);
         Offer();
-        Assert.False(SDKManager.Instance.IsRewardAdReady());
-        InfoWindowsCtrl.sington!.OnWatchAd();
+        game.Click("Watch video");
 
         game.RunUntilText("No video is available");
         game.Click("OK");
@@ -66,6 +59,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void A_message_box_runs_its_latest_callbacks_and_stays_open()
     {
+        using TestGame game = Start();
         MessageBox.ShowTip("First", "Fine", caller.Watched);
         MessageBox.ShowOptions("Second", "Left", caller.Agreed, "Right", null, caller.Refused);
 
@@ -75,6 +69,15 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(["Agreed", "Refused"], caller.Heard);
         Assert.True(game.Shows("Second") && !game.Shows("Fine"));
+    }
+
+    private TestGame Start(bool videos = true)
+    {
+        var game = new TestGame(new GameSetup { Scene = "", Settings = new() { Ads = new() { Rewarded = videos } } });
+        UiRect canvas = Ui.Canvas().With(caller);
+        canvas.Button("Behind").At(Anchor.TopLeft);
+        canvas.DialogLayer();
+        return game;
     }
 
     private void Offer() => InfoWindowsCtrl.AddWatchADInfo(caller.Owner, "Unlock?", "500", nameof(Caller.Agreed), nameof(Caller.Watched), nameof(Caller.Refused));

@@ -123,6 +123,29 @@ public sealed class ListTests : IDisposable
         Assert.Equal(new Vector2(-300f, 0f), view.Content.AnchoredPosition);
     }
 
+    [Fact]
+    public void A_button_grows_and_sounds_while_it_is_pressed()
+    {
+        ButtonSound sound = canvas.Button("Go").With(new ButtonScaleTween()).Owner.Add(new ButtonSound { click = Sounds.Clip(Theme.ClickSound) });
+        game.Press("Go");
+        Assert.True(sound.source!.IsPlaying);
+        game.Run(0.3f);
+        Assert.Equal(1.1f, sound.Transform.LocalScale.X);
+
+        game.MoveMouse(Vector2.Zero);
+        game.Run(0.3f);
+        Assert.Equal(1f, sound.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_flat_camera_makes_a_unit_of_a_pixel_of_its_target()
+    {
+        Screen.Size = new Vector2(1024f, 768f);
+        Camera camera = new SceneObject("Camera").With(new OrthoCameraSetter()).Add<Camera>();
+        game.Step();
+        Assert.Equal(new Vector2(100f, 50f), Vector2.Round(camera.WorldToScreenPoint(new Vector3(100f, 50f, 0f)).XY()));
+    }
+
     /// <summary>A content of 1000 in the middle of a view of 400, left wherever it is put.</summary>
     private ScrollView Strip()
     {

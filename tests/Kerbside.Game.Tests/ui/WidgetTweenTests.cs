@@ -60,6 +60,20 @@ public sealed class WidgetTweenTests : IDisposable
     }
 
     [Fact]
+    public void An_author_captures_states_and_copies_them_to_another_tween()
+    {
+        WidgetTween template = Add(new WidgetTween { showTime = 0.1f, isHideFromTarget = false }), copy = Scale();
+        (template.rootTarget, template.GetPositionValue) = (template.Owner, new Vector3(10f, 20f, 0f));
+        WidgetTween.UpdateTargetValue([template]);
+        WidgetTween.PaterConfigureFromTemplateTween(copy, template);
+
+        copy.Show();
+        host.Run(0.1f);
+        Assert.Equal(new Vector2(10f, 20f), copy.UiRect.AnchoredPosition);
+        Assert.Equal((copy.Owner, true), (copy.rootTarget, copy.isHideFromTarget));
+    }
+
+    [Fact]
     public void A_list_spaces_its_active_groups_and_hides_them_in_reverse()
     {
         WidgetTween[] tweens = [Scale(), Scale(), Scale(), Scale()];

@@ -31,7 +31,12 @@ public sealed class UiDrawList
             batches.Add(new UiBatch(texture, layer, vertices.Count, 0));
 
         for (int i = 2; i < polygon.Length; i++)
-            vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        {
+            vertices.Add(polygon[0]);
+            vertices.Add(polygon[i - 1]);
+            vertices.Add(polygon[i]);
+        }
+
         batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].First };
     }
 }
