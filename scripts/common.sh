@@ -47,7 +47,7 @@ build() {
   echo "Building $1" >&2
   mkdir -p "$output"
   touch "$stamp.next"
-  log=$(dotnet build "$root/src/$1" -v:q -clp:NoSummary -p:RunAnalyzers=false 2>&1 </dev/null) || fail "$log"
+  log=$(dotnet build "$root/src/$1" -v:q -p:RunAnalyzers=false 2>&1 </dev/null) || fail "$(sed "/^Build FAILED/q" <<<"$log")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
 }
 

@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowPass
     public ShadowPass(Device device)
     {
         this.device = device;
-        Size = device.IsSoftware ? 2048 : 4096;
+        Size = device.IsSoftware ? 1536 : 4096;
         map = new Surface(Rlgl.LoadFramebuffer(), Size, Size);
 
         Rlgl.ActiveTextureSlot(TextureSlot);
@@ -37,9 +37,6 @@ internal sealed unsafe class ShadowPass
         map.Bind();
         Surface.Clear(null);
         Device.SetBlending(false);
-
-        // Faces that nobody sees are left out of the meshes, so the side towards the sun may be missing.
-        Device.SetDoubleSided(true);
         foreach (ref readonly DrawItem item in casters)
             Draw(item);
     }
@@ -55,6 +52,8 @@ internal sealed unsafe class ShadowPass
             program.Set(Uniform.UvTransform, item.Material.UvTransform);
         }
 
+        // A card facing away from the sun then casts nothing, which only a graphics card has the time to put right.
+        Device.SetDoubleSided(item.Material.DoubleSided || !device.IsSoftware);
         device.DrawMesh(program, item, item.Mesh!, joints);
     }
 }

@@ -11,6 +11,9 @@ public sealed class Lighting
     /// <summary>The shadow square moves by whole steps of this, a multiple of any map's texel, so that shadow edges do not crawl.</summary>
     private const float ShadowStep = ShadowReach * 2f / 256f;
 
+    /// <summary>A shadow that takes less light than this away is not worth a second pass over the scene.</summary>
+    private const float FaintestShadow = 0.025f;
+
     private const float ShadowDepth = 130f;
     private const float FurthestLamp = 90f;
 
@@ -50,7 +53,8 @@ public sealed class Lighting
     {
         // Once the sun has set it would shine up through the ground.
         float risen = Scalar.InverseLerp(0.05f, -0.05f, direction.Y);
-        (SunDirection, SunColor, ShadowStrength) = (direction, color.Shaded(risen), risen * color.G > 0f ? shadowStrength : 0f);
+        (SunDirection, SunColor) = (direction, color.Shaded(risen));
+        ShadowStrength = SunColor.G * SunColor.G * shadowStrength > FaintestShadow ? shadowStrength : 0f;
 
         Quaternion rotation = Quaternion.LookRotation(direction);
         Vector3 focus = rotation.Inverse() * (view.Position + view.Forward * (ShadowReach * 0.7f));
