@@ -13,8 +13,8 @@ public sealed class Benchmark(GameWindow? window)
     private const int EmptyFrames = 120;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
 
-    /// <summary>The level with the most traffic, then the worst weather, then the most people aboard.</summary>
-    public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Rain, route.Riders))!;
+    /// <summary>The level with the most traffic, then at night, when lamps and shadows are both drawn, then the most people aboard.</summary>
+    public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Night, route.Riders))!;
 
     public JsonObject Run()
     {

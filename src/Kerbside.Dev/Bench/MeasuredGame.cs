@@ -25,7 +25,7 @@ public sealed class MeasuredGame : SteppedGame
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        bool driving = CarParkGameRule.single.OrNull() is { CarControl: true, userCar.Speed: > 1f } && Clock.Scale > 0f;
+        bool driving = CarParkGameRule.single.OrNull() is { CarControl: true, userCar.ForwardSpeed: > 1f } && Clock.Scale > 0f;
         Frames.Add(new FrameCost(milliseconds, bytes, window?.Renderer.DrawCalls ?? 0, driving));
         window?.IgnoreEvents();
     }

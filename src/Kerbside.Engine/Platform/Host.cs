@@ -87,7 +87,8 @@ public sealed class Host : IDisposable
         RunSystems(static system => system.BeginFrame());
         Simulate();
         RunSystems(static system => system.BeforeDraw());
-        Draw?.Invoke();
+        if (Draw is not null)
+            Guard.Run(Draw);
 
         RunBehaviours(Callback.EndOfFrame);
         if (!Suspended)

@@ -29,10 +29,12 @@ public sealed class RendererTests
         AssertNear(Color.Black, studio.Seen(2.5f, 2.5f));
     }
 
-    [Fact]
-    public void The_sun_casts_shadows_and_lamps_and_windows_light_the_night()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sun_casts_shadows_and_lamps_and_windows_light_the_night(bool asGraphicsCard)
     {
-        using var studio = new Studio();
+        using var studio = new Studio(asGraphicsCard);
         Panel(new Material { Color = Color.Grey }, size: 10f);
         Panel(new Material(), new Vector3(-3f, 0f, -3f));
         Panel(new Material { Color = Color.Black, NightGlow = Color.Red }, new Vector3(0f, 3f, -0.1f));

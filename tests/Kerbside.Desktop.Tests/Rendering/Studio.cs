@@ -6,10 +6,14 @@ namespace Kerbside.Desktop.Tests;
 /// <summary>An empty scene in a small window, with a camera ten metres behind the origin and a black background.</summary>
 internal sealed class Studio : IDisposable
 {
-    private readonly GameWindow window = new(WindowSize.Smallest);
+    private readonly GameWindow window;
 
-    public Studio()
+    /// <param name="asGraphicsCard">Has Mesa give another name, so that the renderer does what it does on real hardware.</param>
+    public Studio(bool asGraphicsCard = false)
     {
+        VirtualDisplay.SetForNativeCode("force_gl_renderer", asGraphicsCard ? "Graphics card" : "llvmpipe");
+        window = new GameWindow(WindowSize.Smallest);
+        Assert.Equal(!asGraphicsCard, window.Renderer.IsSoftware);
         Game = new TestGame(new GameSetup { Scene = "", Size = WindowSize.Smallest, Window = window });
         Camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
         Camera.Transform.Position = Vector3.Back * 10f;

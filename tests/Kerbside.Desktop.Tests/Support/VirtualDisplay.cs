@@ -15,11 +15,12 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
         })!;
         string name = ":" + server.StandardOutput.ReadLine();
-
-        // The runtime keeps a copy of the environment that native libraries never see.
         Environment.SetEnvironmentVariable("DISPLAY", name);
-        Assert.Equal(0, setenv("DISPLAY", name, 1));
+        SetForNativeCode("DISPLAY", name);
     }
+
+    /// <summary>The runtime keeps a copy of the environment that native libraries never see.</summary>
+    public static void SetForNativeCode(string variable, string value) => Assert.Equal(0, setenv(variable, value, 1));
 
     /// <summary>Sends real key, mouse and window events, and gives what the tool prints.</summary>
     public string Xdotool(string arguments)
