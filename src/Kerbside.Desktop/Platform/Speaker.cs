@@ -5,9 +5,10 @@ namespace Kerbside.Desktop;
 /// <summary>Keeps the sound device fed from the mixer. Without a device it does nothing.</summary>
 internal sealed class Speaker : IDisposable
 {
-    /// <summary>The device holds two blocks; one must outlast a slow frame.</summary>
+    /// <summary>One block must outlast a slow frame.</summary>
     private const int BlockFrames = 2048;
 
+    private const int DeviceBlocks = 2;
     private const int Channels = 2;
 
     private readonly float[] block = new float[BlockFrames * Channels];
@@ -30,7 +31,7 @@ internal sealed class Speaker : IDisposable
 
     public unsafe void Feed()
     {
-        while (stream is { } open && Raylib.IsAudioStreamProcessed(open))
+        for (int i = 0; i < DeviceBlocks && stream is { } open && Raylib.IsAudioStreamProcessed(open); i++)
         {
             Mixer.Fill(block);
             fixed (float* samples = block)
