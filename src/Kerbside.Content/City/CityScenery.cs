@@ -46,6 +46,10 @@ public static class CityScenery
     {
         var root = new SceneObject("Backdrop");
         Show(root, position => Vector2.Distance(position.XZ(), point.XZ()) < radius);
+
+        // Whoever watches a backdrop is about to drive, so the rest is modelled meanwhile.
+        if (Host.Current.Graphics is not null)
+            _ = Task.Run(() => Town.Value.Grid.Chunks(_ => true));
         return root;
     }
 

@@ -57,7 +57,7 @@ internal static class Attractions
     private static void Departures(SceneObject spot)
     {
         const float MetresAUnit = 0.02f;
-        UiRect board = UiRect.Create("Departures", spot).With(new Canvas { InWorld = true });
+        UiRect board = UiRect.Create("Departures", CloseBy.Under(spot)).With(new Canvas { InWorld = true });
         (board.Size, board.LocalScale) = (new Vector2(440f, 70f), new Vector3(MetresAUnit));
         board.Box("Face", Color.Hex(0x161A20), 0f);
         board.Label("", TextStyle.Strong with { Size = 40f, Color = Color.Hex(0xFFB53D) })

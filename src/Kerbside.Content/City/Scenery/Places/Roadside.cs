@@ -74,6 +74,13 @@ internal static class Roadside
     public static void CarPark(Site site, Place place)
     {
         Lots.Parking(site, 0f, place.Depth - 3.4f, place.Width - 4f, ParkedCars.Car);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            using (site.At(side * (place.Width / 2f - 3.4f), (Line + place.Depth - 6f) / 2f, yaw: side * 90f))
+                Lots.Parking(site, 0f, 0f, place.Depth - Line - 6f, ParkedCars.Car, shareTaken: 0.75f);
+        }
+
+        site.Ground.Matt(Palette.Asphalt, 1.12f).Floor(Outline.RoundedRectangle(place.Width - 16f, place.Depth - 16f, 12f).Select(corner => corner + Vector2.UnitY * place.Depth / 2f).ToArray(), Surfacing.PaintLift / 2f);
         new Building(3f, 3f, 1, Palette.White) { GroundStorey = 2.9f, Trim = Palette.Blue, Windows = Windows.Cottage, DoorWidth = 0f }.ModelAt(site, -Place.GateWidth / 2f - 3.5f, 1f);
         Lots.Stand(site, Place.GateWidth / 2f + 5f, 1f, pole => Pylon(pole, "CAR PARK"));
     }
