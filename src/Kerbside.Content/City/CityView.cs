@@ -22,7 +22,9 @@ public sealed record CityView(Vector3 From, Vector3 Towards)
     /// <summary>Adds the scenery that can be seen from here, and no more, to the scene.</summary>
     public SceneObject BuildScenery() => CityScenery.BuildAround(From + (Towards - From).Flat().Normalized() * Sight * 0.7f, Sight);
 
-    /// <summary>A picture in the running scene's light, or in daylight if it has no sun. Without a window it is blank, and costs nothing.</summary>
+    /// <summary>
+    /// A picture in the running scene's light, or in daylight if it has no sun. Without a window it is blank, and costs nothing.
+    /// </summary>
     public Texture Photograph(int width, int height)
     {
         if (Host.Current.Graphics is null)

@@ -21,7 +21,8 @@ public sealed class RoadSpace
         {
             for (float offset = 0f; offset <= CrossSection.Kerb; offset += Spacing)
             {
-                foreach (StreetPose pose in way.Sample(Spacing, offset).Concat(way.Exits.SelectMany(exit => way.TurnInto(exit, offset).Sample(Spacing))))
+                IEnumerable<StreetPose> turns = way.Exits.SelectMany(exit => way.TurnInto(exit, offset).Sample(Spacing));
+                foreach (StreetPose pose in way.Sample(Spacing, offset).Concat(turns))
                     heights[(int)(pose.Position.X - origin.X), (int)(pose.Position.Z - origin.Z)] = pose.Position.Y;
             }
         }

@@ -12,7 +12,8 @@ public sealed class CityTour : ITour
         StreetPlan plan = StreetPlan.City;
         guide.Start(CityScenery.SceneName).Run(0.5f);
         foreach (District district in Enum.GetValues<District>())
-            guide.Shot(district.ToString().ToLowerInvariant(), CityView.Of(district).From, CityView.Of(district).Towards, CityView.FieldOfView);
+            guide.Shot(
+                district.ToString().ToLowerInvariant(), CityView.Of(district).From, CityView.Of(district).Towards, CityView.FieldOfView);
 
         StreetPose approach = plan.Way("Foundry", "Station").Lane(-12f);
         guide.Shot("underpass", approach.Point(0f, 5f, 0f), approach.Point(0f, 7f, 40f));

@@ -2,7 +2,12 @@ namespace Kerbside.Content.City;
 
 /// <summary>The street plan as it is written in its file.</summary>
 internal sealed record PlanFile(
-    float ShoreZ, float WaterLevel, PlanFile.CrossingLine[] Crossings, PlanFile.StreetLine[] Streets, PlanFile.PlaceLine[] Places, Railway Railway)
+    float ShoreZ,
+    float WaterLevel,
+    PlanFile.CrossingLine[] Crossings,
+    PlanFile.StreetLine[] Streets,
+    PlanFile.PlaceLine[] Places,
+    Railway Railway)
 {
     internal sealed record CrossingLine(string Name, District District, float X, float Z, float Height = 0f);
 

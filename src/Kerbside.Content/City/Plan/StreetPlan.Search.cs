@@ -15,7 +15,9 @@ public sealed partial class StreetPlan
         return nearest.District;
     }
 
-    /// <summary>The nearest spot of any street: on the way that runs with the heading, or with none, on the point's side of the street.</summary>
+    /// <summary>
+    /// The nearest spot of any street: on the way that runs with the heading, or with none, on the point's side of the street.
+    /// </summary>
     public (Way Way, float Distance) Nearest(Vector3 point, Vector3? heading = null)
     {
         (Way way, float distance, float least) = (Ways[0], 0f, float.MaxValue);
@@ -33,7 +35,9 @@ public sealed partial class StreetPlan
         return agreement >= 0f ? (way, distance) : (way.Reverse, way.Length - distance);
     }
 
-    /// <summary>The shortest drive without a U-turn from the end of one way into another, both listed. From a way to itself it is a loop.</summary>
+    /// <summary>
+    /// The shortest drive without a U-turn from the end of one way into another, both listed. From a way to itself it is a loop.
+    /// </summary>
     public static List<Way> Route(Way start, Way goal)
     {
         var cameFrom = new Dictionary<Way, Way>();

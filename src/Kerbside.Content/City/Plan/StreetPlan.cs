@@ -44,7 +44,8 @@ public sealed partial class StreetPlan
 
     /// <summary>The direction of a street that leads from one crossing to its neighbour.</summary>
     public Way Way(string from, string to) =>
-        Crossing(from).Leaving.FirstOrDefault(way => way.To.Name == to) ?? throw new KeyNotFoundException($"No street joins {from} to {to}.");
+        Crossing(from).Leaving.FirstOrDefault(way => way.To.Name == to)
+            ?? throw new KeyNotFoundException($"No street joins {from} to {to}.");
 
     public Place Place(string name) =>
         Places.FirstOrDefault(place => place.Name == name) ?? throw new KeyNotFoundException($"There is no place named \"{name}\".");

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.City;
 
-/// <summary>The smooth path from one pose to another across a crossing: an arc where the two allow one, a line where they are in line.</summary>
+/// <summary>
+/// The smooth path from one pose to another across a crossing: an arc where the two allow one, a line where they are in line.
+/// </summary>
 public readonly record struct Turn(StreetPose Start, StreetPose End)
 {
     /// <summary>In degrees; positive is to the right.</summary>

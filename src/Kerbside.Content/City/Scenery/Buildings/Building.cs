@@ -35,7 +35,12 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
     public static void EachWall(Site site, float width, float depth, Action<Faces, float> model)
     {
         ReadOnlySpan<(Faces, float, float, float)> walls =
-            [(Faces.Back, 0f, 0f, width), (Faces.Left, -width / 2f, depth / 2f, depth), (Faces.Front, 0f, depth, width), (Faces.Right, width / 2f, depth / 2f, depth)];
+        [
+            (Faces.Back, 0f, 0f, width),
+            (Faces.Left, -width / 2f, depth / 2f, depth),
+            (Faces.Front, 0f, depth, width),
+            (Faces.Right, width / 2f, depth / 2f, depth),
+        ];
         for (int i = 0; i < walls.Length; i++)
         {
             (Faces side, float x, float z, float length) = walls[i];

@@ -58,7 +58,8 @@ internal static class Entrances
                 .Quad(new(left, top - Drop, -Reach), new(left, top, 0f), new(right, top, 0f), new(right, top - Drop, -Reach));
         }
 
-        mesh.Matt(color, 0.8f).ExtrudeX([new(0f, top - 0.03f), new(-Reach + 0.02f, top - Drop - 0.03f), new(0f, top - Drop - 0.03f)], -width / 2f, width / 2f);
+        mesh.Matt(color, 0.8f).ExtrudeX(
+            [new(0f, top - 0.03f), new(-Reach + 0.02f, top - Drop - 0.03f), new(0f, top - Drop - 0.03f)], -width / 2f, width / 2f);
     }
 
     public static void RollerDoor(Site site, float x, float width, float height, uint color)
@@ -74,7 +75,8 @@ internal static class Entrances
     {
         site.Body.Matt(Palette.Iron).Disc(new Vector3(0f, y, -0.06f), radius * 1.14f, Vector3.Back, 16);
         site.Panes.Lit(Palette.White).Disc(new Vector3(0f, y, -0.12f), radius, Vector3.Back, 16);
-        site.Body.Matt(Palette.Iron).Sheet(0f, y, -0.18f, radius * 0.12f, radius * 0.8f).Sheet(radius * 0.25f, y - radius * 0.07f, -0.18f, radius * 0.6f, radius * 0.14f);
+        site.Body.Matt(Palette.Iron).Sheet(0f, y, -0.18f, radius * 0.12f, radius * 0.8f)
+            .Sheet(radius * 0.25f, y - radius * 0.07f, -0.18f, radius * 0.6f, radius * 0.14f);
     }
 
     private static void Wares(Site site, float x, float y, float width)

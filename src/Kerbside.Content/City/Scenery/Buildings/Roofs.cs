@@ -23,7 +23,8 @@ internal static class Roofs
                     Gabled(site, depth, width, building);
                 break;
             case Roof.Hipped:
-                site.Body.Matt(building.Trim).Block(0f, -0.1f, 0f, width + Eaves * 2f, 0.22f, depth + Eaves * 2f, Faces.Walls | Faces.Bottom);
+                site.Body.Matt(building.Trim).Block(
+                    0f, -0.1f, 0f, width + Eaves * 2f, 0.22f, depth + Eaves * 2f, Faces.Walls | Faces.Bottom);
                 float span = MathF.Min(width, depth);
                 Frustum(site.Body.Matt(building.RoofColor), 0.12f, width + Eaves * 2f, depth + Eaves * 2f, span / 2f + Eaves, Rise(span));
                 break;
@@ -57,7 +58,8 @@ internal static class Roofs
             return;
 
         Dice dice = site.Dice;
-        site.Body.Matt(Palette.Concrete, 1.1f).Block(dice.Range(-0.25f, 0.25f) * width, 0.6f, depth * 0.15f, dice.Range(2.5f, 4f), dice.Range(1.5f, 2.8f), 3f);
+        site.Body.Matt(Palette.Concrete, 1.1f).Block(
+            dice.Range(-0.25f, 0.25f) * width, 0.6f, depth * 0.15f, dice.Range(2.5f, 4f), dice.Range(1.5f, 2.8f), 3f);
         site.Detail.Matt(Palette.Steel).Block(dice.Range(-0.3f, 0.3f) * width, 0.6f, -depth * 0.25f, 1.8f, 1.1f, 1.2f);
     }
 
@@ -66,7 +68,8 @@ internal static class Roofs
         const float Thickness = 0.24f;
         float rise = Rise(span), edge = span / 2f + Eaves, drop = -rise * Eaves / (span / 2f), end = length / 2f + Eaves * 0.7f;
         MeshBuilder mesh = site.Body;
-        mesh.Matt(building.Wall).Triangle(new Vector3(-span / 2f, 0f, -length / 2f), new(0f, rise, -length / 2f), new(span / 2f, 0f, -length / 2f))
+        mesh.Matt(building.Wall)
+            .Triangle(new Vector3(-span / 2f, 0f, -length / 2f), new(0f, rise, -length / 2f), new(span / 2f, 0f, -length / 2f))
             .Triangle(new Vector3(span / 2f, 0f, length / 2f), new(0f, rise, length / 2f), new(-span / 2f, 0f, length / 2f));
         mesh.BothSides(() =>
         {
@@ -102,7 +105,8 @@ internal static class Roofs
         float half = building.Width / teeth.Length / 2f, end = building.Depth / 2f;
         foreach (float x in teeth)
         {
-            Vector3 foot = new(x - half, 0f, -end), peak = new(x + half, Height, -end), heel = new(x + half, 0f, -end), far = Vector3.Forward * end * 2f;
+            Vector3 foot = new(x - half, 0f, -end), peak = new(x + half, Height, -end), heel = new(x + half, 0f, -end);
+            Vector3 far = Vector3.Forward * end * 2f;
             site.Body.Matt(building.Wall).Triangle(foot, peak, heel).Triangle(heel + far, peak + far, foot + far);
             site.Body.Matt(building.RoofColor).Quad(foot + far, peak + far, peak, foot);
             site.Panes.Lit(Palette.Pane, 0.5f).Quad(heel, peak, peak + far, heel + far);

@@ -2,7 +2,9 @@ using Kerbside.Content.Art;
 
 namespace Kerbside.Content.City.Scenery;
 
-/// <summary>The office towers of the skyline: bands of glass between fins, stepping back as they rise. The origin is at the middle.</summary>
+/// <summary>
+/// The office towers of the skyline: bands of glass between fins, stepping back as they rise. The origin is at the middle.
+/// </summary>
 internal static class Towers
 {
     private const float Storey = 3.8f, Bay = 3f;
@@ -23,7 +25,8 @@ internal static class Towers
         if (site.Dice.Chance(0.3f))
             Roofs.Frustum(site.Body.Matt(Palette.Copper), top, crown, crown, crown / 2f, crown * 0.6f);
         else
-            site.Body.Matt(frame, 0.85f).Block(0f, top, 0f, crown / 2f, 3.5f, crown / 2f).Matt(Palette.White).Post(0f, top, 0f, 0.4f, 13f, 0.1f, sides: 4);
+            site.Body.Matt(frame, 0.85f).Block(0f, top, 0f, crown / 2f, 3.5f, crown / 2f)
+                .Matt(Palette.White).Post(0f, top, 0f, 0.4f, 13f, 0.1f, sides: 4);
     }
 
     private static void Tier(Site site, float foot, float width, int floors, uint frame, uint glass)
@@ -44,7 +47,8 @@ internal static class Towers
             for (int first = 0, run; first < bays; first += run)
             {
                 run = Math.Min(site.Dice.Between(2, 5), bays - first);
-                Windows.Pane(site, (first + run / 2f) * bay - width / 2f, floor * Storey + 1f, run * bay, Storey - 1.1f, glass, shareLit: 0.45f);
+                Windows.Pane(
+                    site, (first + run / 2f) * bay - width / 2f, floor * Storey + 1f, run * bay, Storey - 1.1f, glass, shareLit: 0.45f);
             }
         }
 

@@ -3,8 +3,11 @@ using Kerbside.Game.Catalogue;
 
 namespace Kerbside.Content.City.Scenery;
 
-/// <summary>A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.</summary>
-internal sealed record Chunk(Model Ground, Mesh Footing, Model Body, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
+/// <summary>
+/// A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.
+/// </summary>
+internal sealed record Chunk(
+    Model Ground, Mesh Footing, Model Body, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
 {
     private const float PaneDistance = 270f, DetailDistance = 105f, TrimDistance = 75f, GlowDistance = 170f;
 

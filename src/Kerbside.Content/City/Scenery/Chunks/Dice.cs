@@ -1,6 +1,8 @@
 namespace Kerbside.Content.City.Scenery;
 
-/// <summary>Chance that falls the same way in every run, so that the town never changes and draws nothing from the game's own dice.</summary>
+/// <summary>
+/// Chance that falls the same way in every run, so that the town never changes and draws nothing from the game's own dice.
+/// </summary>
 internal sealed class Dice(int seed)
 {
     private readonly Random random = new(seed);

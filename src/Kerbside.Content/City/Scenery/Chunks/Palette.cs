@@ -7,7 +7,8 @@ internal static class Palette
     public const uint Grass = 0x7FB857, Meadow = 0x6AA64E, Forest = 0x548F4A, Sand = 0xEBD9A6, Gravel = 0xCDBB96, Soil = 0x8A6647;
     public const uint Paving = 0xC9C2B4, Concrete = 0xAEB0AE, Stone = 0xB8AE9C, Rock = 0x979890, Water = 0x2E8FBE;
     public const uint White = 0xF6F3EA, Cream = 0xF0E2C0, Iron = 0x38424D, Steel = 0x9AA5AE, Timber = 0x94663F, Bark = 0x76543A;
-    public const uint Red = 0xD9483B, Orange = 0xEE8A34, Yellow = 0xF5C542, Green = 0x3C9464, Teal = 0x2F9AA0, Blue = 0x3374BD, Navy = 0x24385C;
+    public const uint Red = 0xD9483B, Orange = 0xEE8A34, Yellow = 0xF5C542;
+    public const uint Green = 0x3C9464, Teal = 0x2F9AA0, Blue = 0x3374BD, Navy = 0x24385C;
     public const uint Brick = 0xB5614A, Slate = 0x5B6676, Tile = 0xC45F43, Copper = 0x63AD9A, Pane = 0x4F7396, Hedge = 0x458A46;
 
     public static uint[] Accents { get; } = [Red, Orange, Green, Teal, Blue, Navy, Yellow];

@@ -21,7 +21,8 @@ internal static class Shapes
         {
             float top = topRadius ?? radius;
             using (mesh.At(Matrix4x4.CreateTranslation(x, y, z)))
-                return mesh.Lathe(top > 0.2f ? [new(radius, 0f), new(top, height), new(0f, height)] : [new(radius, 0f), new(top, height)], sides);
+                return mesh.Lathe(
+                    top > 0.2f ? [new(radius, 0f), new(top, height), new(0f, height)] : [new(radius, 0f), new(top, height)], sides);
         }
 
         /// <summary>An upright rectangle that faces the front, given by the middle of its lower edge.</summary>

@@ -58,7 +58,8 @@ internal sealed class Site
     }
 
     /// <summary>Where a point of the current placement is in the chunk.</summary>
-    public Vector3 Locate(Vector3 point) => frame.Position + Vector3.Transform(point, Matrix4x4.CreateRotationY(frame.Yaw * Scalar.DegToRad));
+    public Vector3 Locate(Vector3 point) =>
+        frame.Position + Vector3.Transform(point, Matrix4x4.CreateRotationY(frame.Yaw * Scalar.DegToRad));
 
     /// <summary>Makes the box between two opposite corners solid.</summary>
     public void Obstruct(Vector3 corner, Vector3 opposite) =>

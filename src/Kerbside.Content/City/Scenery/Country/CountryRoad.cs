@@ -10,10 +10,13 @@ internal static class CountryRoad
     private static readonly string[] Course = ["Eastgate", "Farm", "Windmill", "Northgate"];
     private static readonly Vector2[] Compass = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
-    /// <summary>Registers the turning tables. A bend takes a route to the right as it stands, and to the left when turned a quarter.</summary>
+    /// <summary>
+    /// Registers the turning tables. A bend takes a route to the right as it stands, and to the left when turned a quarter.
+    /// </summary>
     public static void Register(ContentLibrary library)
     {
-        library.AddTemplate(Map.StraightTable, () => Table(i => new MapData(Compass[i], [i * 90f, (i + 2) % 4 * 90f], [Compass[i], Compass[i]])));
+        library.AddTemplate(
+            Map.StraightTable, () => Table(i => new MapData(Compass[i], [i * 90f, (i + 2) % 4 * 90f], [Compass[i], Compass[i]])));
         library.AddTemplate(
             Map.TurningTable,
             () => Table(i => new MapData(Compass[i], [i * 90f, (i + 1) % 4 * 90f], [Compass[(i + 1) % 4], Compass[(i + 3) % 4]])));

@@ -10,7 +10,8 @@ internal static class Countryside
     private static readonly Vector3 Pond = new(450f, 0f, 36f), MillSite = new(704f, 0f, 335f);
 
     private static readonly Lazy<Model> Sails = new(() => Rotor("Sails", 4, mesh =>
-        mesh.Matt(Palette.Bark).Block(0f, 0f, 0f, 0.35f, 12f, 0.35f).Matt(Palette.White).Block(1.25f, 2.5f, 0f, 2.2f, 9.3f, 0.1f, Faces.All)));
+        mesh.Matt(Palette.Bark).Block(0f, 0f, 0f, 0.35f, 12f, 0.35f)
+            .Matt(Palette.White).Block(1.25f, 2.5f, 0f, 2.2f, 9.3f, 0.1f, Faces.All)));
 
     private static readonly Lazy<Model> Blades = new(() => Rotor("Blades", 3, mesh =>
         mesh.Matt(Palette.White).ExtrudeZ([new(-0.5f, 0f), new(0.5f, 0f), new(1.6f, 5f), new(0.1f, 23f), new(-0.5f, 5f)], -0.2f, 0.2f)));
@@ -48,11 +49,17 @@ internal static class Countryside
         if (Landscape.IsField(town, point))
         {
             if (town.Dice.Chance(0.17f))
-                town.TryPut(point, town.Dice.Range(0f, 180f), 5f, 5f, town.Dice.Chance(0.4f) && remoteness < 60f ? Bale : site => Woods.Tree(site, remoteness, Palette.Leaves, 0f));
+                town.TryPut(
+                    point,
+                    town.Dice.Range(0f, 180f),
+                    5f,
+                    5f,
+                    town.Dice.Chance(0.4f) && remoteness < 60f ? Bale : site => Woods.Tree(site, remoteness, Palette.Leaves, 0f));
         }
         else if (remoteness < BeyondSight && Noise.Rolling(point.XZ(), 60f) > Scalar.Lerp(0.15f, 0.62f, (remoteness - 50f) / 110f))
         {
-            town.TryPut(point, 0f, 5f, 5f, site => Woods.Tree(site, remoteness, Palette.Leaves, shareOfConifers: point.Z > 0f ? 0.75f : 0.35f));
+            town.TryPut(
+                point, 0f, 5f, 5f, site => Woods.Tree(site, remoteness, Palette.Leaves, shareOfConifers: point.Z > 0f ? 0.75f : 0.35f));
         }
     }
 
@@ -76,27 +83,42 @@ internal static class Countryside
     private static void Windmill(Site site)
     {
         site.Body.Matt(Palette.Cream).Post(0f, -1f, 0f, 4.4f, MillHub - 0.5f, 2.7f, sides: 8);
-        site.Body.Matt(Palette.Tile).Post(0f, MillHub - 1.5f, 0f, 3.2f, 2.5f, 2.4f, sides: 8).Post(0f, MillHub + 1f, 0f, 2.4f, 2f, 0f, sides: 8);
-        site.Body.Matt(Palette.Bark).Block(0f, 0f, -3.8f, 1.4f, 2.4f, 1f).Lit(Palette.Pane).Block(0f, 7f, 0f, 1f, 1.4f, 6.9f).Block(0f, 5f, 0f, 7.4f, 1.4f, 1f);
+        site.Body.Matt(Palette.Tile).Post(0f, MillHub - 1.5f, 0f, 3.2f, 2.5f, 2.4f, sides: 8)
+            .Post(0f, MillHub + 1f, 0f, 2.4f, 2f, 0f, sides: 8);
+        site.Body.Matt(Palette.Bark).Block(0f, 0f, -3.8f, 1.4f, 2.4f, 1f)
+            .Lit(Palette.Pane).Block(0f, 7f, 0f, 1f, 1.4f, 6.9f).Block(0f, 5f, 0f, 7.4f, 1.4f, 1f);
         site.Obstruct(3.6f, MillHub);
     }
 
     private static void Turbine(Site site)
     {
-        site.Body.Matt(Palette.White).Post(0f, -3f, 0f, 1.7f, TurbineHub + 3f, 0.8f, sides: 8).Block(0f, TurbineHub - 1.1f, 0.5f, 2.2f, 2.2f, 6f, Faces.All);
+        site.Body.Matt(Palette.White).Post(0f, -3f, 0f, 1.7f, TurbineHub + 3f, 0.8f, sides: 8)
+            .Block(0f, TurbineHub - 1.1f, 0.5f, 2.2f, 2.2f, 6f, Faces.All);
         site.Obstruct(1.4f, TurbineHub);
     }
 
     private static void Farm(Site site)
     {
         site.Ground.Matt(Palette.Gravel).Patch(0f, 0.06f, -12f, 60f, 22f);
-        new Building(15f, 22f, 1, 0xB8453A) { GroundStorey = 6f, Roof = Roof.Gabled, Windows = Windows.Cottage, StreetLevel = (wall, _) => Entrances.RollerDoor(wall, 0f, 5.5f, 4.4f, Palette.White) }
-            .ModelAt(site, 8f, -6f);
-        new Building(13f, 9f, 2, Palette.White) { Roof = Roof.Pitched, RoofColor = Palette.Tile, Storey = 2.8f, Windows = Windows.Cottage with { Shutters = Palette.Green }, Public = Faces.Walls }
-            .ModelAt(site, -18f, -8f);
+        new Building(15f, 22f, 1, 0xB8453A)
+        {
+            GroundStorey = 6f,
+            Roof = Roof.Gabled,
+            Windows = Windows.Cottage,
+            StreetLevel = (wall, _) => Entrances.RollerDoor(wall, 0f, 5.5f, 4.4f, Palette.White),
+        }.ModelAt(site, 8f, -6f);
+        new Building(13f, 9f, 2, Palette.White)
+        {
+            Roof = Roof.Pitched,
+            RoofColor = Palette.Tile,
+            Storey = 2.8f,
+            Windows = Windows.Cottage with { Shutters = Palette.Green },
+            Public = Faces.Walls,
+        }.ModelAt(site, -18f, -8f);
         Lots.Stand(site, 22f, 2f, silo =>
         {
-            silo.Body.Matt(Palette.Steel, 1.2f).Post(0f, 0f, 0f, 3.2f, 15f, sides: 12).Matt(Palette.Red).Post(0f, 15f, 0f, 3.4f, 2.6f, 0f, sides: 12);
+            silo.Body.Matt(Palette.Steel, 1.2f).Post(0f, 0f, 0f, 3.2f, 15f, sides: 12)
+                .Matt(Palette.Red).Post(0f, 15f, 0f, 3.4f, 2.6f, 0f, sides: 12);
             silo.Obstruct(2.8f, 15f);
         });
         Lots.Stand(site, -6f, -12f, ParkedCars.Car, yaw: 160f);

@@ -59,7 +59,11 @@ internal static class RoadTiles
     private static void Fence(Site site, Stretch side)
     {
         foreach (Stretch panel in side.Split(5.5f))
-            Fences.Rails(site, side.Centre(panel.From).Point(Roadside, KerbHeight, 0f), side.Centre(panel.To).Point(Roadside, KerbHeight, 0f), Palette.White);
+            Fences.Rails(
+                site,
+                side.Centre(panel.From).Point(Roadside, KerbHeight, 0f),
+                side.Centre(panel.To).Point(Roadside, KerbHeight, 0f),
+                Palette.White);
     }
 
     /// <summary>A striped board on the outside of a bend. It points neither way, since the tile is driven in both.</summary>

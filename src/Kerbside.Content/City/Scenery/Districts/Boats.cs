@@ -29,7 +29,8 @@ internal static class Boats
         Hull(site, 46f, 11f, Deck, Palette.Teal);
         using (site.At(new Vector3(0f, Deck, -17f)))
             Decks(site, 9f, 29f, 2);
-        site.Body.Matt(Palette.Yellow).Post(0f, Deck + 5f, -7f, 1.7f, 4.6f, 1.4f, sides: 8).Matt(Palette.Iron).Post(0f, Deck + 9.6f, -7f, 1.4f, 0.7f, sides: 8);
+        site.Body.Matt(Palette.Yellow).Post(0f, Deck + 5f, -7f, 1.7f, 4.6f, 1.4f, sides: 8)
+            .Matt(Palette.Iron).Post(0f, Deck + 9.6f, -7f, 1.4f, 0.7f, sides: 8);
     }
 
     public static void Yacht(Site site)
@@ -47,7 +48,8 @@ internal static class Boats
         for (int deck = 0; deck < decks; deck++)
         {
             float width = beam - deck * 1.4f, depth = length * (1f - deck * 0.22f), y = deck * Height;
-            site.Body.Matt(Palette.White).Block(0f, y, length / 2f, width, Height, depth).Block(0f, y + Height - 0.2f, length / 2f, width + 1.2f, 0.2f, depth + 2f, Faces.All);
+            site.Body.Matt(Palette.White).Block(0f, y, length / 2f, width, Height, depth)
+                .Block(0f, y + Height - 0.2f, length / 2f, width + 1.2f, 0.2f, depth + 2f, Faces.All);
             foreach (float z in Shapes.Bays(depth - 1f, 2.2f))
                 site.Body.Lit(Palette.Pane).Block(0f, y + 1.1f, length / 2f + z, width + 0.14f, 1f, 1.6f, Faces.Left | Faces.Right);
             site.Body.Block(0f, y + 1.1f, length / 2f, width - 1.2f, 1f, depth + 0.14f, Faces.Front | Faces.Back);
@@ -65,7 +67,11 @@ internal static class Boats
         Vector3[] Ring(float y, float scale)
         {
             float x = beam / 2f * scale, z = length / 2f * (1f + scale) / 2f;
-            return [new(-x * 0.8f, y, -z), new(x * 0.8f, y, -z), new(x, y, -z * 0.8f), new(x, y, z * 0.55f), new(x * 0.6f, y, z * 0.85f), new(0f, y, z), new(-x * 0.6f, y, z * 0.85f), new(-x, y, z * 0.55f), new(-x, y, -z * 0.8f)];
+            return
+            [
+                new(-x * 0.8f, y, -z), new(x * 0.8f, y, -z), new(x, y, -z * 0.8f), new(x, y, z * 0.55f), new(x * 0.6f, y, z * 0.85f),
+                new(0f, y, z), new(-x * 0.6f, y, z * 0.85f), new(-x, y, z * 0.55f), new(-x, y, -z * 0.8f),
+            ];
         }
     }
 }

@@ -43,12 +43,16 @@ internal static class Docks
         {
             mesh.Matt(Palette.Red).Block(Leg, 0f, -Leg, 1.1f, Deck, 1.1f).Block(Leg, 0f, Leg, 1.1f, Deck, 1.1f);
             mesh.Beam(new(Leg, 10f, -Leg), new(Leg, 10f, Leg), 0.9f, 1f).Beam(new(Leg, 10f, Leg), new(Leg, Deck, -Leg), 0.6f, 0.6f);
-            mesh.Beam(new(Leg, Deck, -Leg), new(0f, Apex, -Leg + 2f), 0.7f, 0.7f).Beam(new(Leg, Deck, Leg), new(0f, Apex, -Leg + 2f), 0.5f, 0.5f);
+            mesh.Beam(new(Leg, Deck, -Leg), new(0f, Apex, -Leg + 2f), 0.7f, 0.7f)
+                .Beam(new(Leg, Deck, Leg), new(0f, Apex, -Leg + 2f), 0.5f, 0.5f);
             mesh.Matt(Palette.White).Beam(new(1.6f, Deck + 1f, 15f), new(1.6f, Deck + 1f, -34f), 0.8f, 1.6f);
-            mesh.Matt(Palette.Iron).Beam(new(0f, Apex, -Leg + 2f), new(1.6f, Deck + 1.5f, -29f), 0.2f, 0.2f).Block(1f, 17f, -20f, 0.12f, 8f, 0.12f);
+            mesh.Matt(Palette.Iron).Beam(new(0f, Apex, -Leg + 2f), new(1.6f, Deck + 1.5f, -29f), 0.2f, 0.2f)
+                .Block(1f, 17f, -20f, 0.12f, 8f, 0.12f);
         });
-        mesh.Matt(Palette.Red).Block(0f, Deck - 1f, -Leg, Leg * 2f, 1.3f, 1.2f, Faces.All).Block(0f, Deck - 1f, Leg, Leg * 2f, 1.3f, 1.2f, Faces.All);
-        mesh.Matt(Palette.White).Block(0f, Deck + 1.8f, 9f, 6f, 3.4f, 8f, Faces.All).Lit(Palette.Pane).Block(0f, Deck - 2.4f, -12f, 2.6f, 2.4f, 3f, Faces.All);
+        mesh.Matt(Palette.Red).Block(0f, Deck - 1f, -Leg, Leg * 2f, 1.3f, 1.2f, Faces.All)
+            .Block(0f, Deck - 1f, Leg, Leg * 2f, 1.3f, 1.2f, Faces.All);
+        mesh.Matt(Palette.White).Block(0f, Deck + 1.8f, 9f, 6f, 3.4f, 8f, Faces.All)
+            .Lit(Palette.Pane).Block(0f, Deck - 2.4f, -12f, 2.6f, 2.4f, 3f, Faces.All);
         mesh.Matt(Palette.Yellow).Block(0f, 16.4f, -20f, 9f, 0.7f, 2.4f, Faces.All);
         foreach (Vector2 foot in Outline.Rectangle(new Vector2(-Leg), new Vector2(Leg)))
         {
@@ -63,7 +67,8 @@ internal static class Docks
     public static void Tank(Site site)
     {
         float radius = site.Dice.Range(4.5f, 6f), height = site.Dice.Range(8f, 14f);
-        site.Body.Matt(Palette.White).Post(0f, 0f, 0f, radius, height, sides: 14).Matt(Palette.Steel).Post(0f, height, 0f, radius, 1.4f, 0f, sides: 14);
+        site.Body.Matt(Palette.White).Post(0f, 0f, 0f, radius, height, sides: 14)
+            .Matt(Palette.Steel).Post(0f, height, 0f, radius, 1.4f, 0f, sides: 14);
         site.Body.Matt(site.Dice.Pick(Palette.Accents)).Post(0f, height * 0.65f, 0f, radius + 0.06f, 1.2f, sides: 14);
         site.Obstruct(radius * 0.85f, height);
     }
@@ -104,7 +109,8 @@ internal static class Docks
         site.Body.Post(0f, -6f, 0f, 9f, 6.5f, 7f, sides: 10);
         Striped(site.Body, 0.5f, 3.6f, 2.3f, Height, bands: 5);
         site.Body.Matt(Palette.Iron).Post(0f, Height, 0f, 2.3f, 0.9f, 3.4f, sides: 10);
-        site.Body.Lit(0xFFF2B8).Post(0f, Height + 0.9f, 0f, 1.8f, 2.6f, sides: 10).Matt(Palette.Red).Post(0f, Height + 3.5f, 0f, 2.5f, 2.2f, 0f, sides: 10);
+        site.Body.Lit(0xFFF2B8).Post(0f, Height + 0.9f, 0f, 1.8f, 2.6f, sides: 10)
+            .Matt(Palette.Red).Post(0f, Height + 3.5f, 0f, 2.5f, 2.2f, 0f, sides: 10);
         Lamps.Halo(site, Vector3.Up * (Height + 2.2f), 7f);
         site.Obstruct(3.2f, Height);
     }
@@ -114,7 +120,8 @@ internal static class Docks
         for (int band = 0; band < bands; band++)
         {
             float lower = float.Lerp(radius, topRadius, (float)band / bands), upper = float.Lerp(radius, topRadius, (band + 1f) / bands);
-            mesh.Matt(band % 2 == 0 ? Palette.Red : Palette.White).Post(0f, foot + height * band / bands, 0f, lower, height / bands, upper, sides: 10);
+            mesh.Matt(band % 2 == 0 ? Palette.Red : Palette.White)
+                .Post(0f, foot + height * band / bands, 0f, lower, height / bands, upper, sides: 10);
         }
     }
 }

@@ -9,19 +9,20 @@ internal static class Downtown
 
     private static readonly Roof[] RoofShapes = [Roof.Flat, Roof.Flat, Roof.Mansard];
     private static readonly uint[] RoofColors = [Palette.Slate, Palette.Slate, Palette.Copper, Palette.Tile];
-    private static readonly Windows[] WindowKinds = [Windows.Sash, Windows.Sash, Windows.Picture, Windows.Sash with { Shutters = 0x4F7A6B }];
+    private static readonly Windows[] WindowKinds =
+        [Windows.Sash, Windows.Sash, Windows.Picture, Windows.Sash with { Shutters = 0x4F7A6B }];
 
     public static void Lay(Town town)
     {
         // Keeps the sides of corner buildings as far from the pavement as their fronts.
-        foreach (Way way in town.Plan.Ways.Where(way => way.From.District == District.Downtown || way.To.District == District.Downtown))
-            town.Land.Claim(Plot.Around(way.At(way.Length / 2f, 0f), (CrossSection.Edge + Apron) * 2f, way.Street.District == District.Country ? 0f : way.Length + 10f));
+        foreach (Street street in town.Plan.Streets.Where(street => street.District != District.Country && Touches(street)))
+            town.Land.Claim(Plot.Around(Stretch.Of(street.Forward).Middle, (CrossSection.Edge + Apron) * 2f, street.Length + 10f));
 
         (StreetPose Front, float Width)[] lots = [.. new Frontage(District.Downtown, 11f, 19f, Depth, Apron, Gap: 0f).Lots(town)];
         Plot[] terraces = [.. lots.Select(lot => Plot.Behind(lot.Front, lot.Width, Depth))];
         foreach ((int index, (StreetPose front, float width)) in lots.Index())
             town.Put(front, site => Terrace(site, width, SharedSides(terraces, front, width), Signs.Shops[index % Signs.Shops.Length]));
-        foreach (Street street in town.Plan.Streets.Where(street => street.From.District == District.Downtown && street.To.District == District.Downtown))
+        foreach (Street street in town.Plan.Streets.Where(street => street.District == street.To.District && Touches(street)))
             HangBunting(town, street.Forward);
 
         foreach (Vector3 point in town.Scatter(District.Downtown, spacing: 9f))
@@ -36,6 +37,8 @@ internal static class Downtown
             town.TryPut(point, 0f, 6f, 6f, site => Trees.Broadleaf(site, Palette.Leaves, site.Dice.Range(6f, 9f)));
     }
 
+    private static bool Touches(Street street) => street.From.District == District.Downtown || street.To.District == District.Downtown;
+
     /// <summary>From wall to wall, wherever the street has houses on both sides.</summary>
     private static void HangBunting(Town town, Way way)
     {
@@ -47,7 +50,8 @@ internal static class Downtown
                 town.Put(middle, site => Bunting.Model(site, Walls * 2f, height: 11.2f));
         }
 
-        bool HasWall(Vector3 point) => !town.Land.IsFree(Plot.Around(point, 1f, 1f)) && !town.Fronts.Exists(lot => lot.DistanceTo(point.XZ()) < 3f);
+        bool HasWall(Vector3 point) =>
+            !town.Land.IsFree(Plot.Around(point, 1f, 1f)) && !town.Fronts.Exists(lot => lot.DistanceTo(point.XZ()) < 3f);
     }
 
     /// <summary>The sides of a lot that another lot of the terrace touches.</summary>

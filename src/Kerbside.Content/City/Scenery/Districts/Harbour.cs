@@ -7,6 +7,12 @@ internal static class Harbour
 {
     private const float ShedDepth = 20f;
 
+    private static readonly Frontage Yards = new(District.Harbour, 20f, 32f, ShedDepth + 5f, Setback: 1f, Gap: 5f);
+
+    /// <summary>The first three are moored at the quay; the rest are under sail.</summary>
+    private static readonly (float X, float Offshore)[] Yachts =
+        [(34f, 9f), (48f, 10f), (62f, 9f), (70f, 70f), (-70f, 75f), (-170f, 110f), (-250f, 70f), (180f, 130f)];
+
     /// <summary>Where the breakwater leaves the shore.</summary>
     public static Vector3 Breakwater(StreetPlan plan) => new(8f, 0f, plan.ShoreZ);
 
@@ -18,8 +24,10 @@ internal static class Harbour
         town.Put(new StreetPose(new Vector3(250f, sea, shore - 13f), Vector3.Right), Boats.Freighter);
         town.Put(new StreetPose(new Vector3(128f, sea, shore - 9f), Vector3.Left), Boats.Ferry);
         town.Put(new StreetPose(Breakwater(town.Plan), Vector3.Back), Docks.Lighthouse);
-        foreach ((float x, float offshore) in ((float, float)[])[(34f, 9f), (48f, 10f), (62f, 9f), (70f, 70f), (-70f, 75f), (-170f, 110f), (-250f, 70f), (180f, 130f)])
-            town.Put(new StreetPose(new Vector3(x, sea, shore - offshore), offshore < 20f ? Vector3.Back : new Vector3(0.9f, 0f, 0.4f)), Boats.Yacht);
+        foreach ((float x, float offshore) in Yachts)
+            town.Put(
+                new StreetPose(new Vector3(x, sea, shore - offshore), offshore < 20f ? Vector3.Back : new Vector3(0.9f, 0f, 0.4f)),
+                Boats.Yacht);
 
         town.Landmark(new Vector3(284f, 0f, -108f), yaw: 0f, width: 42f, depth: 42f, Docks.GasHolder);
         town.Landmark(new Vector3(240f, 0f, -130f), yaw: 0f, width: 8f, depth: 8f, Docks.Chimney);
@@ -34,7 +42,7 @@ internal static class Harbour
         }
 
         town.Land.Claim(Plot.Around(new Vector3(170f, 0f, shore + 12f), 340f, 24f));
-        foreach ((StreetPose front, float width) in new Frontage(District.Harbour, 20f, 32f, ShedDepth + 5f, Setback: 1f, Gap: 5f).Lots(town))
+        foreach ((StreetPose front, float width) in Yards.Lots(town))
             town.Put(front, site => Warehouse(site, width - 2f));
         foreach (Vector3 point in town.Scatter(District.Harbour, spacing: 11f))
             town.TryPut(point, town.Dice.Between(0, 1) * 90f, 16f, 14f, town.Dice.Chance(0.7f) ? Docks.Containers : Docks.Tank);

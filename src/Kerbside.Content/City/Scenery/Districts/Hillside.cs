@@ -52,7 +52,8 @@ internal static class Hillside
         foreach (Stretch panel in Stretch.Of(way).Split(Panel))
         {
             Vector3 from = way.Pavement(panel.From, Behind).Position, to = way.Pavement(panel.To, Behind).Position;
-            if (town.DistrictAt(from) == District.Hillside && town.Land.IsFree(Plot.Around(way.Pavement(panel.From + Panel / 2f, Behind + 4f), 3f, Panel)))
+            var garden = Plot.Around(way.Pavement(panel.From + Panel / 2f, Behind + 4f), 3f, Panel);
+            if (town.DistrictAt(from) == District.Hillside && town.Land.IsFree(garden))
                 town.Add(from, site => Fences.Rails(site, from, to, Palette.Timber));
         }
     }

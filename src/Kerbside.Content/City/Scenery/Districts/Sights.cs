@@ -29,14 +29,16 @@ internal static class Sights
     {
         site.Body.Matt(Palette.Stone).Block(0f, -5f, 0f, 24f, 6f, 11f);
         foreach (float side in (float[])[-1f, 1f])
-            site.Body.Matt(Palette.White).BothSides(() => site.Body.Beam(new(10f, 0f, side * 4.5f), new(0f, HubHeight, side * 2.2f), 0.7f, 0.7f));
+            site.Body.Matt(Palette.White).BothSides(
+                () => site.Body.Beam(new(10f, 0f, side * 4.5f), new(0f, HubHeight, side * 2.2f), 0.7f, 0.7f));
         site.Obstruct(new Vector3(-12f, -5f, -5.5f), new Vector3(12f, 3f, 5.5f));
     }
 
     public static void LookoutTower(Site site)
     {
         const float Height = 24f;
-        site.Body.Matt(Palette.Stone, 1.1f).Post(0f, -3f, 0f, 4.4f, Height + 3f, 3.2f, sides: 8).Post(0f, Height, 0f, 3.2f, 1.4f, 4.8f, sides: 8);
+        site.Body.Matt(Palette.Stone, 1.1f).Post(0f, -3f, 0f, 4.4f, Height + 3f, 3.2f, sides: 8)
+            .Post(0f, Height, 0f, 3.2f, 1.4f, 4.8f, sides: 8);
         site.Body.Lit(Palette.Pane).Post(0f, Height + 1.4f, 0f, 3.6f, 2.6f, sides: 8);
         site.Body.Matt(Palette.Tile).Post(0f, Height + 4f, 0f, 0f, 0f, 5.2f, sides: 8).Post(0f, Height + 4f, 0f, 5.2f, 6f, 0f, sides: 8);
         site.Obstruct(3.6f, Height);

@@ -24,11 +24,14 @@ internal static class Suburb
         for (float x = west; x < -15f; x += town.Dice.Range(6f, 11f))
         {
             float inland = town.Dice.Range(-12f, 12f);
-            town.Put(new StreetPose(new Vector3(x, MathF.Min(inland / 32f, 0f) - Relief.Sunk, shore + inland), Vector3.Forward), Sunbathing);
+            town.Put(
+                new StreetPose(new Vector3(x, MathF.Min(inland / 32f, 0f) - Relief.Sunk, shore + inland), Vector3.Forward), Sunbathing);
         }
 
         foreach ((int hut, float x) in Shapes.Bays(70f, 5.5f).Index())
-            town.Put(town.On(new Vector3(west / 2f + x, 0f, shore + 14f), yaw: 180f), site => BeachHut(site, Palette.Accents[hut % Palette.Accents.Length]));
+            town.Put(
+                town.On(new Vector3(west / 2f + x, 0f, shore + 14f), yaw: 180f),
+                site => BeachHut(site, Palette.Accents[hut % Palette.Accents.Length]));
     }
 
     private static void BeachHut(Site site, uint color)
@@ -57,9 +60,11 @@ internal static class Suburb
             Door = accent,
         };
         house.ModelAt(site, x, FrontGarden);
-        site.Body.Matt(Palette.Brick).Block(x - width * 0.25f, house.Height, FrontGarden + house.Depth * 0.6f, 0.9f, Roofs.Rise(house.Depth) + 1f, 0.9f);
+        site.Body.Matt(Palette.Brick).Block(
+            x - width * 0.25f, house.Height, FrontGarden + house.Depth * 0.6f, 0.9f, Roofs.Rise(house.Depth) + 1f, 0.9f);
 
-        site.Ground.Matt(Palette.Paving).Patch(drive, 0.05f, 5.5f, Drive - 0.6f, 12f).Patch(x, 0.05f, FrontGarden / 2f - 0.3f, 1.3f, FrontGarden + 0.6f);
+        site.Ground.Matt(Palette.Paving).Patch(drive, 0.05f, 5.5f, Drive - 0.6f, 12f)
+            .Patch(x, 0.05f, FrontGarden / 2f - 0.3f, 1.3f, FrontGarden + 0.6f);
         if (dice.Chance(0.6f))
         {
             using (site.At(drive, 5f, yaw: dice.Chance(0.5f) ? 180f : 0f))

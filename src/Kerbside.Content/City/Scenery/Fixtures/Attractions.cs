@@ -9,10 +9,13 @@ internal static class Attractions
 {
     private const int BalloonsAloft = 3;
 
-    private static readonly Vector3[] BalloonSpots = [new(-250f, 62f, 130f), new(-130f, 75f, 250f), new(-150f, 52f, -10f), new(-260f, 58f, -250f), new(560f, 60f, 260f)];
+    private static readonly Vector3[] BalloonSpots =
+        [new(-250f, 62f, 130f), new(-130f, 75f, 250f), new(-150f, 52f, -10f), new(-260f, 58f, -250f), new(560f, 60f, 260f)];
     private static readonly Lazy<Model[]> Balloons = new(() => [.. Palette.Accents.Take(BalloonSpots.Length).Select(Balloon)]);
-    private static readonly Lazy<Model> Bulb = new(() => Model.Build("Bulb", mesh => mesh.Paint(Color.White, Materials.Lamp).Sphere(default, 0.5f, sides: 6)));
-    private static readonly Lazy<Model> Neon = new(() => Model.Build("Neon", mesh => mesh.Paint(Color.White, Materials.Lamp).Box(default, new Vector3(14f, 0.22f, 0.22f))));
+    private static readonly Lazy<Model> Bulb =
+        new(() => Model.Build("Bulb", mesh => mesh.Paint(Color.White, Materials.Lamp).Sphere(default, 0.5f, sides: 6)));
+    private static readonly Lazy<Model> Neon =
+        new(() => Model.Build("Neon", mesh => mesh.Paint(Color.White, Materials.Lamp).Box(default, new Vector3(14f, 0.22f, 0.22f))));
 
     private static readonly Lazy<Model> Chevrons = new(() => Model.Build("Chevrons", mesh =>
         mesh.Paint(Color.White, new Material { Blend = Blend.Transparent, Texture = Painting.Texture(64, 64, PaintChevron, repeats: true) })
@@ -34,11 +37,14 @@ internal static class Attractions
 
         var underpass = new StreetPose(plan.Crossing("Station").Position with { Z = plan.Railway.Z }, Vector3.Forward);
         foreach (StreetPose approach in (StreetPose[])[underpass, underpass.Reversed])
-            town.Fix(approach.Moved(CrossSection.Kerb + 4.6f, plan.Railway.Clearance + 1.1f, -plan.Railway.StationWidth / 2f - 0.4f), Departures);
+            town.Fix(
+                approach.Moved(CrossSection.Kerb + 4.6f, plan.Railway.Clearance + 1.1f, -plan.Railway.StationWidth / 2f - 0.4f),
+                Departures);
     }
 
     private static void WayIn(SceneObject spot) =>
-        Chevrons.Value.Place(spot, castsShadows: false).Add(new ParkTextrues { color = Color.Hex(Palette.RoadYellow, 0.85f), speed = 0.8f });
+        Chevrons.Value.Place(spot, castsShadows: false)
+            .Add(new ParkTextrues { color = Color.Hex(Palette.RoadYellow, 0.85f), speed = 0.8f });
 
     private static void Beacon(SceneObject spot)
     {
@@ -67,7 +73,8 @@ internal static class Attractions
     /// <summary>A different few of the balloons are up on each visit.</summary>
     private static void Sky(SceneObject sky)
     {
-        IEnumerable<SceneObject> balloons = Balloons.Value.Zip(BalloonSpots, (balloon, spot) => balloon.Place(sky, spot, castsShadows: false));
+        IEnumerable<SceneObject> balloons =
+            Balloons.Value.Zip(BalloonSpots, (balloon, spot) => balloon.Place(sky, spot, castsShadows: false));
         sky.Add(new RandomDestroy { keepCount = BalloonsAloft, targetList = [.. balloons] });
     }
 
@@ -76,7 +83,8 @@ internal static class Attractions
         Vector2[] envelope = [new(1.2f, 3f), new(4.6f, 7.5f), new(6.6f, 11.5f), new(6.4f, 15f), new(4f, 18f), new(0f, 19f)];
         for (int band = 0; band < envelope.Length - 1; band++)
             mesh.Matt(band % 2 == 0 ? color : Palette.White).Lathe(envelope.AsSpan(band, 2), sides: 10, crease: 0f);
-        mesh.Matt(Palette.Timber).Block(0f, 0f, 0f, 1.8f, 1.3f, 1.8f, Faces.All).BothSides(() => mesh.Beam(new(0.8f, 1.3f, 0f), new(1.2f, 3f, 0f), 0.1f, 0.1f));
+        mesh.Matt(Palette.Timber).Block(0f, 0f, 0f, 1.8f, 1.3f, 1.8f, Faces.All)
+            .BothSides(() => mesh.Beam(new(0.8f, 1.3f, 0f), new(1.2f, 3f, 0f), 0.1f, 0.1f));
     });
 
     private static void PaintChevron(Painter painter) => painter.Path("M40 4 L14 32 L40 60 L58 60 L32 32 L58 4 Z", Color.White);

@@ -9,7 +9,8 @@ internal static class Barrier
 {
     private const float Length = 7f, Pivot = 1.1f;
 
-    private static readonly Lazy<Model> Post = new(() => Model.Build("BarrierPost", mesh => mesh.Matt(Palette.Yellow).Block(0f, -0.2f, 0f, 0.5f, 1.6f, 0.5f)));
+    private static readonly Lazy<Model> Post =
+        new(() => Model.Build("BarrierPost", mesh => mesh.Matt(Palette.Yellow).Block(0f, -0.2f, 0f, 0.5f, 1.6f, 0.5f)));
 
     private static readonly Lazy<Model> Arm = new(() => Model.Build("BarrierArm", mesh =>
     {
@@ -21,7 +22,14 @@ internal static class Barrier
     {
         SceneObject post = Post.Value.Place(spot, Vector3.Left * Length / 2f);
         UITween lift = Arm.Value.Place(post, Vector3.Up * Pivot).Add(
-            new UITween { tweenType = UITweenType.uiRotate, showTargetAngle = new Vector3(0f, 0f, 82f), ignoreTimeScale = false, showTime = 0.9f, hideTime = 0.9f });
+            new UITween
+            {
+                tweenType = UITweenType.uiRotate,
+                showTargetAngle = new Vector3(0f, 0f, 82f),
+                ignoreTimeScale = false,
+                showTime = 0.9f,
+                hideTime = 0.9f,
+            });
 
         spot.Layer = GameLayers.Ignore_Raycast;
         spot.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 2f, Size = new Vector3(Length, 4f, 12f) });

@@ -23,7 +23,8 @@ internal static class Enclosures
         Vector3[] half = hasGateway
             ? [new(gate, 0f, 0.2f), new(side, 0f, 0.2f), new(side, 0f, back)]
             : [new(side, 0f, Place.ForecourtDepth), new(side, 0f, back)];
-        Spline line = Spline.Create("Railings", lot, [.. half, .. Enumerable.Reverse(half).Select(corner => corner with { X = -corner.X })], Interpolation.Linear);
+        Spline line = Spline.Create(
+            "Railings", lot, [.. half, .. Enumerable.Reverse(half).Select(corner => corner with { X = -corner.X })], Interpolation.Linear);
         line.Owner.Layer = GameLayers.SmallItem;
         line.Owner.Add(new SplineFenceMaker
         {

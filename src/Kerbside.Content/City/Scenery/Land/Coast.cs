@@ -33,8 +33,10 @@ internal static class Coast
     private static void QuayWall(Site site)
     {
         const float Half = Piece / 2f, Coping = 0.9f;
-        site.Ground.Paint(Palette.Shade(Palette.Concrete, 0.8f), Materials.Matt).BoxBetween(new(-Half, -SeaDepth, 0f), new(Half, 0f, 1f), Faces.Walls);
-        site.Ground.Paint(Palette.RoadYellow).Panel(new Vector3(0f, Surfacing.PaintLift, Coping / 2f), new Vector2(Piece, Coping / 2f), Vector3.Up);
+        site.Ground.Paint(Palette.Shade(Palette.Concrete, 0.8f), Materials.Matt)
+            .BoxBetween(new(-Half, -SeaDepth, 0f), new(Half, 0f, 1f), Faces.Walls);
+        site.Ground.Paint(Palette.RoadYellow).Panel(
+            new Vector3(0f, Surfacing.PaintLift, Coping / 2f), new Vector2(Piece, Coping / 2f), Vector3.Up);
         site.Footing.BoxBetween(new(-Half, -SeaDepth, 0f), new(Half, 0f, 1f), Faces.Back);
         for (float x = -Half + 3f; x < Half; x += Piece / 5f)
             site.Detail.Paint(Palette.Iron, Materials.Matt).BoxBetween(new(x - 0.3f, -3f, -0.35f), new(x + 0.3f, -0.3f, 0f));
@@ -72,7 +74,8 @@ internal static class Coast
                 var lean = new Vector3(Noise.At(z, x) - 0.5f, 9f, Noise.At(-x, z) - 0.5f);
                 int corner = mesh.Vertex(new Vector3(extent.Min.X + x * Facet, plan.WaterLevel, plan.ShoreZ + 0.5f - z * Facet), lean);
                 if (x > 0 && z > 0)
-                    mesh.Triangle(corner - 1, corner - columns - 2, corner - columns - 1).Triangle(corner - 1, corner - columns - 1, corner);
+                    mesh.Triangle(corner - 1, corner - columns - 2, corner - columns - 1)
+                        .Triangle(corner - 1, corner - columns - 1, corner);
             }
         }
     }).Mesh;

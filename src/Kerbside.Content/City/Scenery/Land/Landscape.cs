@@ -37,7 +37,8 @@ internal static class Landscape
         {
             for (int z = south; z < south + Squares; z++)
             {
-                Vector3 a = terrain.Corner(x, z), b = terrain.Corner(x, z + 1), c = terrain.Corner(x + 1, z + 1), d = terrain.Corner(x + 1, z);
+                Vector3 a = terrain.Corner(x, z), b = terrain.Corner(x, z + 1);
+                Vector3 c = terrain.Corner(x + 1, z + 1), d = terrain.Corner(x + 1, z);
                 if (a.Z == b.Z)
                     continue;
 

@@ -14,7 +14,8 @@ internal readonly record struct Plot(Vector2 Center, Vector2 Forward, Vector2 Ha
     public static Plot Around(Vector3 middle, float width, float depth) => new(middle.XZ(), Vector2.UnitY, new Vector2(width, depth) / 2f);
 
     /// <summary>Half its extent along a direction.</summary>
-    public float Reach(Vector2 axis) => MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y;
+    public float Reach(Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y;
 
     public float DistanceTo(Vector2 point)
     {

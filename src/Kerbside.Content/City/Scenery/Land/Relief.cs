@@ -1,6 +1,8 @@
 namespace Kerbside.Content.City.Scenery;
 
-/// <summary>The lie of the land: level with every street and place, rolling between them on the hillside, and rising to hills all round.</summary>
+/// <summary>
+/// The lie of the land: level with every street and place, rolling between them on the hillside, and rising to hills all round.
+/// </summary>
 internal sealed class Relief
 {
     /// <summary>How far the land lies below the asphalt, so that its coarse triangles never show through a street.</summary>
@@ -23,7 +25,8 @@ internal sealed class Relief
         levels =
         [
             .. plan.Places.Select(place => (Plot.Behind(place.Front, place.Width + Verge, place.Depth + Verge), place.Bay.Position.Y)),
-            .. plan.Crossings.Select(crossing => (Plot.Around(crossing.Position, crossing.Reach * 2f, crossing.Reach * 2f), crossing.Position.Y)),
+            .. plan.Crossings.Select(
+                crossing => (Plot.Around(crossing.Position, crossing.Reach * 2f, crossing.Reach * 2f), crossing.Position.Y)),
             (Plot.Around(new Vector3((railway.FromX + railway.ToX) / 2f, 0f, railway.Z), railway.ToX - railway.FromX, 12f), 0f),
         ];
     }

@@ -51,5 +51,6 @@ internal sealed class Terrain
 
     private static int ChunkEdge(float metres) => (int)MathF.Floor(metres / ChunkGrid.Size) * SquaresPerChunk;
 
-    private (float Height, float Remoteness) Sample(int x, int z) => samples[Math.Clamp(x, West, East) - West, Math.Clamp(z, South, North) - South];
+    private (float Height, float Remoteness) Sample(int x, int z) =>
+        samples[Math.Clamp(x, West, East) - West, Math.Clamp(z, South, North) - South];
 }

@@ -26,7 +26,9 @@ internal sealed class Town
     /// <summary>The lots that vehicles drive onto, in front of which the pavement stays clear.</summary>
     public List<Plot> Fronts { get; } = [];
 
-    /// <summary>What moves or acts, and so cannot be merged into a chunk. Each is built anew in every scene, under an object at its pose.</summary>
+    /// <summary>
+    /// What moves or acts, and so cannot be merged into a chunk. Each is built anew in every scene, under an object at its pose.
+    /// </summary>
     public List<(StreetPose Pose, Action<SceneObject> Build)> Fixtures { get; } = [];
 
     /// <summary>Where the four districts end and the country begins.</summary>
@@ -86,7 +88,9 @@ internal sealed class Town
     /// <summary>Points all over a district, about so far apart, each strayed by up to a fraction of that.</summary>
     public IEnumerable<Vector3> Scatter(District district, float spacing, float stray = 0.5f)
     {
-        Bounds area = district == District.Country ? new Bounds(Terrain.Corner(Terrain.West, Terrain.South), Terrain.Corner(Terrain.East, Terrain.North)) : Limits;
+        Bounds area = district == District.Country
+            ? new Bounds(Terrain.Corner(Terrain.West, Terrain.South), Terrain.Corner(Terrain.East, Terrain.North))
+            : Limits;
         for (float x = area.Min.X + spacing / 2f; x < area.Max.X; x += spacing)
         {
             for (float z = area.Min.Z + spacing / 2f; z < area.Max.Z; z += spacing)

@@ -18,7 +18,16 @@ internal static class CivicBuildings
             _ => (0xE9DCC0u, 0x3F6552u),
         };
         var wings = new Building(52f, 12f, 2, wall) { Roof = Roof.Hipped, RoofColor = roof, Windows = Windows.Picture, Public = Seen };
-        var hall = wings with { Width = 14f, Depth = 16f, Floors = 3, Roof = Roof.Gabled, DoorWidth = 3f, Door = Palette.Red, GroundStorey = 4.6f };
+        var hall = wings with
+        {
+            Width = 14f,
+            Depth = 16f,
+            Floors = 3,
+            Roof = Roof.Gabled,
+            DoorWidth = 3f,
+            Door = Palette.Red,
+            GroundStorey = 4.6f,
+        };
         wings.ModelAt(site, 0f, Line + 2.5f);
         hall.ModelAt(site, 0f, Line);
         Signs.Hoarding(site.Body, "SCHOOL", 0f, 3.3f, Line - 0.2f, 1.3f);
@@ -38,7 +47,14 @@ internal static class CivicBuildings
 
     public static void PoliceStation(Site site, Place place)
     {
-        var station = new Building(28f, 17f, 3, 0xDDE3E8) { Trim = Palette.Navy, Windows = Windows.Picture, Public = Seen, DoorWidth = 3f, GroundStorey = 4.8f };
+        var station = new Building(28f, 17f, 3, 0xDDE3E8)
+        {
+            Trim = Palette.Navy,
+            Windows = Windows.Picture,
+            Public = Seen,
+            DoorWidth = 3f,
+            GroundStorey = 4.8f,
+        };
         station.ModelAt(site, 0f, Line);
         Signs.Hoarding(site.Body, "POLICE", 0f, 3.3f, Line - 0.2f, 1.5f);
         site.Body.Matt(Palette.Steel).Post(8f, station.Height, Line + 8f, 0.25f, 11f, 0.06f, sides: 4);
@@ -50,7 +66,8 @@ internal static class CivicBuildings
     {
         var wards = new Building(44f, 16f, 6, Palette.White) { Trim = 0x8CC7CC, Windows = Windows.Ribbon, Public = Seen };
         wards.ModelAt(site, 0f, Line + 8f);
-        (wards with { Width = 24f, Depth = 8f, Floors = 1, GroundStorey = 4.4f, DoorWidth = 3.4f, Door = Palette.Teal }).ModelAt(site, 0f, Line);
+        (wards with { Width = 24f, Depth = 8f, Floors = 1, GroundStorey = 4.4f, DoorWidth = 3.4f, Door = Palette.Teal })
+            .ModelAt(site, 0f, Line);
         Signs.Hoarding(site.Body, "HOSPITAL", 0f, 5.2f, Line + 0.3f, 2f);
         using (site.At(new Vector3(0f, wards.Height + 0.6f, Line + 8f)))
         {
@@ -58,14 +75,24 @@ internal static class CivicBuildings
             site.Body.Paint(Palette.Red, Materials.Lamp).Sheet(0f, 0.8f, -0.1f, 1.4f, 4.4f).Sheet(0f, 2.3f, -0.1f, 4.4f, 1.4f);
         }
 
-        Lots.Parking(site, place.Width / 2f - 12f, Line + 4f, 14f, bay => ParkedCars.Van(bay, Palette.White, Palette.Red, 5.6f), 0.8f, bay: 3.5f);
+        Lots.Parking(
+            site, place.Width / 2f - 12f, Line + 4f, 14f, bay => ParkedCars.Van(bay, Palette.White, Palette.Red, 5.6f), 0.8f, bay: 3.5f);
         Lots.Lawn(site, -place.Width / 2f + 10f, Line + 3.5f, 18f, 6f);
     }
 
     public static void TownHall(Site site, Place place)
     {
         const float Portico = 3f, Columns = 9f;
-        var hall = new Building(50f, 22f, 3, 0xEADBB8) { Roof = Roof.Mansard, RoofColor = Palette.Copper, GroundStorey = 4.4f, Storey = 4f, Public = Seen, DoorWidth = 3f, Windows = Windows.Sash with { Height = 2.4f, Spacing = 3.3f } };
+        var hall = new Building(50f, 22f, 3, 0xEADBB8)
+        {
+            Roof = Roof.Mansard,
+            RoofColor = Palette.Copper,
+            GroundStorey = 4.4f,
+            Storey = 4f,
+            Public = Seen,
+            DoorWidth = 3f,
+            Windows = Windows.Sash with { Height = 2.4f, Spacing = 3.3f },
+        };
         hall.ModelAt(site, 0f, Line + Portico);
         foreach (float x in Shapes.Bays(21f, 3.5f))
         {
@@ -74,7 +101,11 @@ internal static class CivicBuildings
             site.Obstruct(0.5f, Columns);
         }
 
-        site.Body.ExtrudeZ([new(-10.5f, Columns), new(10.5f, Columns), new(10.5f, Columns + 1.7f), new(0f, Columns + 5f), new(-10.5f, Columns + 1.7f)], Line - 0.2f, Line + Portico, crease: 0f);
+        site.Body.ExtrudeZ(
+            [new(-10.5f, Columns), new(10.5f, Columns), new(10.5f, Columns + 1.7f), new(0f, Columns + 5f), new(-10.5f, Columns + 1.7f)],
+            Line - 0.2f,
+            Line + Portico,
+            crease: 0f);
         Signs.Board(site.Body, "TOWN HALL", 0f, Columns + 0.3f, Line - 0.3f, 1.3f);
         ClockTower(site, Line + 9f, 8f, 30f, hall.Wall, Palette.Copper);
         foreach (float side in (float[])[-1f, 1f])
@@ -88,8 +119,14 @@ internal static class CivicBuildings
 
     public static void Church(Site site, Place place)
     {
-        new Building(14f, 20f, 1, Palette.White) { GroundStorey = 8f, Roof = Roof.Gabled, Windows = new Windows(1.3f, 4.4f, 3.8f, Sill: 2f), Public = Seen, Trim = Palette.Stone }
-            .ModelAt(site, 0f, Line + 4f);
+        new Building(14f, 20f, 1, Palette.White)
+        {
+            GroundStorey = 8f,
+            Roof = Roof.Gabled,
+            Windows = new Windows(1.3f, 4.4f, 3.8f, Sill: 2f),
+            Public = Seen,
+            Trim = Palette.Stone,
+        }.ModelAt(site, 0f, Line + 4f);
         ClockTower(site, Line, 6f, 19f, Palette.White, Palette.Slate);
         Lots.Stand(site, 0f, Line, porch => Entrances.Door(porch, 0f, 2.4f, Palette.Bark, Palette.Stone));
         foreach (float side in (float[])[-1f, 1f])
@@ -99,7 +136,8 @@ internal static class CivicBuildings
     private static void ClockTower(Site site, float z, float width, float height, uint wall, uint roof)
     {
         using var foot = site.At(0f, z);
-        site.Body.Matt(wall).Block(0f, 0f, width / 2f, width, height, width).Matt(Palette.White).Block(0f, height, width / 2f, width + 0.8f, 0.6f, width + 0.8f, Faces.All);
+        site.Body.Matt(wall).Block(0f, 0f, width / 2f, width, height, width)
+            .Matt(Palette.White).Block(0f, height, width / 2f, width + 0.8f, 0.6f, width + 0.8f, Faces.All);
         site.Obstruct(new Vector3(-width / 2f, 0f, 0f), new Vector3(width / 2f, height, width));
         Building.EachWall(site, width, width, (_, _) =>
         {

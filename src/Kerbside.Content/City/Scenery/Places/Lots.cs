@@ -2,7 +2,9 @@ using Kerbside.Content.Art;
 
 namespace Kerbside.Content.City.Scenery;
 
-/// <summary>Levels and paves each of the plan's places, and has it built on. A place is modelled about its <see cref="Place.Front"/>.</summary>
+/// <summary>
+/// Levels and paves each of the plan's places, and has it built on. A place is modelled about its <see cref="Place.Front"/>.
+/// </summary>
 internal static class Lots
 {
     private const uint Path = 0xCF9A7E;
@@ -23,12 +25,14 @@ internal static class Lots
     }
 
     /// <summary>Marked bays side by side, opening to the front, some of them taken.</summary>
-    public static void Parking(Site site, float x, float z, float width, Action<Site> vehicle, float shareTaken = 0.65f, float bay = 3f, float length = 5.4f)
+    public static void Parking(
+        Site site, float x, float z, float width, Action<Site> vehicle, float shareTaken = 0.65f, float bay = 3f, float length = 5.4f)
     {
         foreach (float offset in Shapes.Bays(width, bay))
         {
             using var space = site.At(new Vector3(x + offset, Surfacing.PaintLift, z));
-            site.Trim.Matt(Palette.RoadWhite).Patch(-bay / 2f, Surfacing.PaintLift, 0f, 0.14f, length).Patch(bay / 2f, Surfacing.PaintLift, 0f, 0.14f, length);
+            site.Trim.Matt(Palette.RoadWhite).Patch(-bay / 2f, Surfacing.PaintLift, 0f, 0.14f, length)
+                .Patch(bay / 2f, Surfacing.PaintLift, 0f, 0.14f, length);
             using var facingOut = site.At(0f, 0f, yaw: 180f);
             if (site.Dice.Chance(shareTaken))
                 vehicle(site);
@@ -60,7 +64,8 @@ internal static class Lots
 
     private static void Model(Site site, Place place)
     {
-        bool isForVehicles = place.Kind is PlaceKind.CarPark or PlaceKind.Depot or PlaceKind.FuelStation or PlaceKind.Diner or PlaceKind.RestStop;
+        bool isForVehicles =
+            place.Kind is PlaceKind.CarPark or PlaceKind.Depot or PlaceKind.FuelStation or PlaceKind.Diner or PlaceKind.RestStop;
         Pave(site, place, isForVehicles);
         Action<Site, Place> build = place.Kind switch
         {
@@ -80,7 +85,12 @@ internal static class Lots
 
         // Buses sweep the whole forecourt, so its lamps stand at its far corners.
         foreach (float side in (float[])[-1f, 1f])
-            Stand(site, side * (place.Width / 2f - 1f), Place.ForecourtDepth - 1f, lamp => Lamps.Mast(lamp, Palette.Iron, slope: 0f), yaw: side * 60f);
+            Stand(
+                site,
+                side * (place.Width / 2f - 1f),
+                Place.ForecourtDepth - 1f,
+                lamp => Lamps.Mast(lamp, Palette.Iron, slope: 0f),
+                yaw: side * 60f);
         Lamps.Pool(site, Place.ForecourtDepth - 5f, 13f);
     }
 
@@ -89,7 +99,8 @@ internal static class Lots
         const float Thickness = 1.5f, Slab = 3f, Verge = CrossSection.Edge - CrossSection.ClearStrip;
         Vector3 corner = new(-place.Width / 2f, -Thickness, 0f), opposite = new(place.Width / 2f, 0f, place.Depth);
         site.Footing.BoxBetween(corner, opposite, Faces.Standing);
-        (isForVehicles ? site.Ground.Matt(Palette.Asphalt, 1.25f) : site.Ground.Matt(Palette.Paving, 1.06f)).BoxBetween(corner, opposite, Faces.Standing);
+        (isForVehicles ? site.Ground.Matt(Palette.Asphalt, 1.25f) : site.Ground.Matt(Palette.Paving, 1.06f))
+            .BoxBetween(corner, opposite, Faces.Standing);
         site.Ground.Patch(0f, Surfacing.PaintLift, -Verge / 2f, place.Width, Verge + 0.3f);
         if (isForVehicles)
         {
@@ -102,14 +113,20 @@ internal static class Lots
         // A brick path leads from the pavement to the door.
         site.Ground.Matt(Path).Patch(0f, Surfacing.PaintLift * 2f, (Place.ForecourtDepth - Verge) / 2f, 5f, Place.ForecourtDepth + Verge);
         site.Ground.Disc(new Vector3(0f, Surfacing.PaintLift * 2f, Place.ForecourtDepth / 2f), 5.5f, Vector3.Up, sides: 20);
-        site.Trim.Matt(Palette.Cream).Disc(new Vector3(0f, Surfacing.PaintLift * 3f, Place.ForecourtDepth / 2f), 3.4f, Vector3.Up, sides: 20);
+        site.Trim.Matt(Palette.Cream).Disc(
+            new Vector3(0f, Surfacing.PaintLift * 3f, Place.ForecourtDepth / 2f), 3.4f, Vector3.Up, sides: 20);
 
         float[] columns = Shapes.Bays(place.Width, Slab), rows = Shapes.Bays(Place.ForecourtDepth, Slab);
         site.Trim.Matt(Palette.Paving);
         for (int i = 0; i < columns.Length; i++)
         {
             for (int j = i % 2; j < rows.Length; j += 2)
-                site.Trim.Patch(columns[i], Surfacing.PaintLift, Place.ForecourtDepth / 2f + rows[j], place.Width / columns.Length, Place.ForecourtDepth / rows.Length);
+                site.Trim.Patch(
+                    columns[i],
+                    Surfacing.PaintLift,
+                    Place.ForecourtDepth / 2f + rows[j],
+                    place.Width / columns.Length,
+                    Place.ForecourtDepth / rows.Length);
         }
     }
 }

@@ -31,10 +31,12 @@ internal static class Viaduct
     {
         const float Half = Span / 2f;
         float top = clearance + DeckDepth;
-        site.Body.Matt(Palette.Concrete, 0.9f).Block(0f, clearance, 0f, Span, DeckDepth, width, Faces.Top | Faces.Bottom | Faces.Left | Faces.Right);
+        site.Body.Matt(Palette.Concrete, 0.9f).Block(
+            0f, clearance, 0f, Span, DeckDepth, width, Faces.Top | Faces.Bottom | Faces.Left | Faces.Right);
         foreach (float side in (float[])[-1f, 1f])
         {
-            site.Body.Matt(isArch ? Palette.Brick : Palette.Green, 0.95f).Block(0f, clearance, side * width / 2f, Span, DeckDepth + 0.9f, 0.5f, Faces.All);
+            site.Body.Matt(isArch ? Palette.Brick : Palette.Green, 0.95f)
+                .Block(0f, clearance, side * width / 2f, Span, DeckDepth + 0.9f, 0.5f, Faces.All);
             site.Detail.Matt(Palette.Cream).Block(0f, top + 0.9f, side * width / 2f, Span, 0.2f, 0.8f, Faces.All);
             site.Trim.Matt(Palette.Iron).Block(0f, top, side * 0.75f, Span, 0.15f, 0.12f);
         }
@@ -50,7 +52,12 @@ internal static class Viaduct
         }
 
         const float Opening = Half - Pier / 2f;
-        Vector2[] arch = [new(-Half, clearance), new(-Half, -1f), new(-Opening, -1f), .. Outline.Arc(new Vector2(0f, clearance - Opening - 0.4f), Opening, 180f, 0f, 8), new(Opening, -1f), new(Half, -1f), new(Half, clearance)];
+        Vector2[] arch =
+        [
+            new(-Half, clearance), new(-Half, -1f), new(-Opening, -1f),
+            .. Outline.Arc(new Vector2(0f, clearance - Opening - 0.4f), Opening, 180f, 0f, 8), new(Opening, -1f), new(Half, -1f),
+            new(Half, clearance),
+        ];
         site.Body.Matt(Palette.Brick).ExtrudeZ(arch, -width / 2f, width / 2f);
         if (width > Width)
             Posters(site, width);
@@ -85,7 +92,11 @@ internal static class Viaduct
             DoorWidth = 0f,
         }.ModelAt(site, 0f, -depth / 2f);
         using (site.Body.At(new Vector3(0f, Walls + 0.6f, 0f), default(Vector3), new Vector3(1f, 0.55f, 1f)))
-            site.Body.Matt(Palette.Copper).ExtrudeX(Outline.Arc(default, depth / 2f, 0f, 180f, 8), -railway.StationLength / 2f + 1f, railway.StationLength / 2f - 1f, crease: 0f);
+            site.Body.Matt(Palette.Copper).ExtrudeX(
+                Outline.Arc(default, depth / 2f, 0f, 180f, 8),
+                -railway.StationLength / 2f + 1f,
+                railway.StationLength / 2f - 1f,
+                crease: 0f);
         foreach (float yaw in (float[])[0f, 180f])
         {
             using (site.At(-3f, 0f, yaw))

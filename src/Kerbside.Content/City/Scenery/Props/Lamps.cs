@@ -13,7 +13,8 @@ internal static class Lamps
         const float Height = 8.4f, Reach = 4.6f;
         site.Detail.Matt(color).Post(0f, -0.3f, 0f, 0.2f, 1.5f, 0.15f);
         site.Body.Matt(color).Post(0f, 0f, 0f, 0.13f, Height - 0.8f, 0.09f, sides: 4);
-        site.Detail.Tube([new(0f, Height - 1f, 0f), new(0f, Height - 0.3f, -0.6f), new(0f, Height + 0.1f, -Reach + 0.6f)], 0.075f, sides: 4);
+        site.Detail.Tube(
+            [new(0f, Height - 1f, 0f), new(0f, Height - 0.3f, -0.6f), new(0f, Height + 0.1f, -Reach + 0.6f)], 0.075f, sides: 4);
         site.Detail.Block(0f, Height, -Reach, 0.55f, 0.2f, 1.4f, Faces.All);
         site.Panes.Lit(Bulb).Block(0f, Height - 0.16f, -Reach, 0.42f, 0.16f, 1.1f, Faces.Walls | Faces.Bottom);
         Halo(site, new Vector3(0f, Height - 0.1f, -Reach), 1.3f);

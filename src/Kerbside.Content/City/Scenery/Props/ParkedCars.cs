@@ -7,7 +7,8 @@ internal static class ParkedCars
 {
     private const uint Tyre = 0x26292E, Glass = 0x33465C;
 
-    private static readonly Vector2[] Lower = [new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.15f, 0.62f), new(1.95f, 0.82f), new(1f, 0.94f), new(-2f, 0.94f), new(-2.15f, 0.7f)];
+    private static readonly Vector2[] Lower =
+        [new(-2.1f, 0.28f), new(2.1f, 0.28f), new(2.15f, 0.62f), new(1.95f, 0.82f), new(1f, 0.94f), new(-2f, 0.94f), new(-2.15f, 0.7f)];
 
     public static void Car(Site site) => Car(site, site.Dice.Pick(Palette.Cars));
 
@@ -15,8 +16,10 @@ internal static class ParkedCars
     {
         float tail = site.Dice.Chance(0.5f) ? -1.35f : -1.95f;
         MeshBuilder mesh = site.Detail;
-        mesh.Matt(paint).ExtrudeX(Lower, -0.88f, 0.88f, crease: 0f).BoxBetween(new(-0.76f, 1.42f, tail + 0.36f), new(0.76f, 1.5f, 0.36f), Faces.Standing);
-        mesh.Matt(Glass).ExtrudeX([new(tail, 0.94f), new(1f, 0.94f), new(0.35f, 1.44f), new(tail + 0.38f, 1.44f)], -0.76f, 0.76f, crease: 0f);
+        mesh.Matt(paint).ExtrudeX(Lower, -0.88f, 0.88f, crease: 0f)
+            .BoxBetween(new(-0.76f, 1.42f, tail + 0.36f), new(0.76f, 1.5f, 0.36f), Faces.Standing);
+        mesh.Matt(Glass).ExtrudeX(
+            [new(tail, 0.94f), new(1f, 0.94f), new(0.35f, 1.44f), new(tail + 0.38f, 1.44f)], -0.76f, 0.76f, crease: 0f);
         mesh.Matt(paint).Block(0f, 0.94f, -0.35f, 1.55f, 0.5f, 0.14f, Faces.Left | Faces.Right);
         Running(site, 0.9f, 1.3f, 2.16f, 0.34f);
         site.Obstruct(new Vector3(-0.9f, 0f, -2.15f), new Vector3(0.9f, 1.5f, 2.15f));
@@ -25,7 +28,8 @@ internal static class ParkedCars
     public static void PoliceCar(Site site)
     {
         Car(site, Palette.White);
-        site.Detail.Matt(Palette.Blue).Block(0f, 0.52f, 0f, 1.8f, 0.24f, 3.6f, Faces.Left | Faces.Right).Block(0f, 1.5f, -0.2f, 1.1f, 0.14f, 0.26f);
+        site.Detail.Matt(Palette.Blue).Block(0f, 0.52f, 0f, 1.8f, 0.24f, 3.6f, Faces.Left | Faces.Right)
+            .Block(0f, 1.5f, -0.2f, 1.1f, 0.14f, 0.26f);
     }
 
     /// <summary>A van, a lorry or a bus, by its length: a box with a windscreen and a stripe.</summary>
@@ -47,7 +51,8 @@ internal static class ParkedCars
         foreach (float z in (float[])[-axle, axle])
         {
             site.Trim.Matt(Tyre).Cylinder(new(side - 0.3f, wheel, z), new(side, wheel, z), wheel, sides: 8, caps: false);
-            site.Trim.Disc(new Vector3(side, wheel, z), wheel, Vector3.Right, 8).Matt(Palette.Steel).Disc(new(side + 0.02f, wheel, z), wheel / 2f, Vector3.Right, 6);
+            site.Trim.Disc(new Vector3(side, wheel, z), wheel, Vector3.Right, 8)
+                .Matt(Palette.Steel).Disc(new(side + 0.02f, wheel, z), wheel / 2f, Vector3.Right, 6);
         }
 
         site.Trim.Matt(Palette.White).Panel(new Vector3(side - 0.35f, 0.6f, end), new Vector2(0.38f, 0.16f), Vector3.Forward);

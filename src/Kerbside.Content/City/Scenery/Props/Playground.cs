@@ -12,7 +12,8 @@ internal static class Playground
         MeshBuilder mesh = site.Detail;
         mesh.Matt(Palette.Red).Beam(new(-Half, Height, 0f), new(Half, Height, 0f), 0.16f, 0.16f).BothSides(() =>
         {
-            mesh.Matt(Palette.Red).Beam(new(Half, 0f, -1.2f), new(Half, Height, 0f), 0.14f, 0.14f).Beam(new(Half, 0f, 1.2f), new(Half, Height, 0f), 0.14f, 0.14f);
+            mesh.Matt(Palette.Red).Beam(new(Half, 0f, -1.2f), new(Half, Height, 0f), 0.14f, 0.14f)
+                .Beam(new(Half, 0f, 1.2f), new(Half, Height, 0f), 0.14f, 0.14f);
             mesh.Matt(Palette.Iron).Block(0.8f, 0.6f, 0f, 0.04f, Height - 0.6f, 0.04f).Block(1.5f, 0.6f, 0f, 0.04f, Height - 0.6f, 0.04f);
             mesh.Matt(Palette.Yellow).Block(1.15f, 0.55f, 0f, 0.8f, 0.08f, 0.35f);
         });

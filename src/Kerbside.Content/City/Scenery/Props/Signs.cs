@@ -27,7 +27,8 @@ internal static class Signs
     private static readonly OrderedDictionary<string, uint> All = new(
         Shops.Concat(Firms).Concat(
         [
-            ("SCHOOL", Palette.Navy), ("POLICE", Palette.Blue), ("HOSPITAL", Palette.Red), ("DINER", Palette.Red), ("BUS DEPOT", Palette.Navy),
+            ("SCHOOL", Palette.Navy), ("POLICE", Palette.Blue), ("HOSPITAL", Palette.Red), ("DINER", Palette.Red), (
+                "BUS DEPOT", Palette.Navy),
             ("FUEL", Palette.Green), ("REST STOP", Palette.Timber), ("CAR PARK", Palette.Blue), ("FERRY", Palette.Teal),
             ("TOWN HALL", Palette.Iron), ("KERBSIDE CENTRAL", Palette.Navy), ("HILLSIDE PARK", Palette.Green),
             .. StreetPlan.City.Crossings.Select(crossing => (crossing.Name, 0x2B6B52u)),
@@ -52,7 +53,8 @@ internal static class Signs
             1f - ((index / Columns + 1) * CellHeight - Margin) / Height,
             (CellWidth - Margin * 2f) / Width,
             (CellHeight - Margin * 2f) / Height);
-        mesh.Paint(Color.White, Lettering).Panel(new Vector3(x, y + height / 2f, z), new Vector2(height * Aspect, height), Vector3.Back, area);
+        mesh.Paint(Color.White, Lettering).Panel(
+            new Vector3(x, y + height / 2f, z), new Vector2(height * Aspect, height), Vector3.Back, area);
     }
 
     /// <summary>A board with a body behind it, to stand on a roof or hang on a wall.</summary>

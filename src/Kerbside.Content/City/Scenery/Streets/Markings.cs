@@ -57,7 +57,8 @@ internal static class Markings
             using (site.At(0f, 0f, quarter * 90f))
                 site.Ground.Patch(0f, Lift, Box, Box * 2f + LineWidth, LineWidth);
             using (site.At(0f, 0f, quarter * 90f + 45f))
-                site.Ground.Patch(0f, Lift, Box * MathF.Sqrt(0.5f), Box * MathF.Sqrt(2f), LineWidth).Patch(0f, Lift, Box * MathF.Sqrt(0.5f), LineWidth, Box * MathF.Sqrt(2f));
+                site.Ground.Patch(0f, Lift, Box * MathF.Sqrt(0.5f), Box * MathF.Sqrt(2f), LineWidth)
+                    .Patch(0f, Lift, Box * MathF.Sqrt(0.5f), LineWidth, Box * MathF.Sqrt(2f));
         }
     }
 
@@ -75,7 +76,8 @@ internal static class Markings
         if (stretch.From < Mouth || stretch.To - stretch.From < Mouth || !site.Dice.Chance(0.45f))
             return;
 
-        StreetPose spot = stretch.Centre(stretch.From + 2f).Moved(site.Dice.Chance(0.5f) ? TrafficLane : KerbLane, Surfacing.PaintLift / 2f);
+        StreetPose spot =
+            stretch.Centre(stretch.From + 2f).Moved(site.Dice.Chance(0.5f) ? TrafficLane : KerbLane, Surfacing.PaintLift / 2f);
         using (mesh.At(spot.Position, spot.Rotation))
         {
             if (site.Dice.Chance(0.5f))
@@ -86,5 +88,6 @@ internal static class Markings
     }
 
     private static void Line(MeshBuilder mesh, Stretch stretch, float offset, float width, float height = 0f) => Surfacing.Strip(
-        mesh, stretch.Poses(), new(offset - width / 2f, height + Surfacing.PaintLift), new(offset + width / 2f, height + Surfacing.PaintLift));
+        mesh, stretch.Poses(), new(offset - width / 2f, height + Surfacing.PaintLift), new(
+            offset + width / 2f, height + Surfacing.PaintLift));
 }

@@ -26,7 +26,8 @@ internal sealed record Stretch(Func<float, StreetPose> Centre, float From, float
     public StreetPose[] Poses()
     {
         StreetPose first = Centre(From), last = Centre(To);
-        bool isPlain = Vector3.DistanceSquared(first.Forward, last.Forward) + Vector3.DistanceSquared(first.Forward, Middle.Forward) < 1e-8f;
+        bool isPlain =
+            Vector3.DistanceSquared(first.Forward, last.Forward) + Vector3.DistanceSquared(first.Forward, Middle.Forward) < 1e-8f;
         var poses = new StreetPose[isPlain ? 2 : (int)MathF.Ceiling(Length / LongestChord) + 1];
         for (int i = 0; i < poses.Length; i++)
             poses[i] = Centre(From + Length * i / (poses.Length - 1));

@@ -47,7 +47,8 @@ internal static class Verges
             (2, District.Suburb) when along.Position.Z < town.Plan.ShoreZ + 60f => site => Trees.Palm(site, height + 1f),
             (2, District.Suburb) => site => Trees.Broadleaf(site, Palette.Blossom, height),
             (2, District.Hillside) => site => Trees.Broadleaf(site, Palette.Autumn, height + 1.5f),
-            (_, District.Downtown) => dice.Pick<Action<Site>?>([Furniture.Bench, Furniture.Planter, Furniture.Planter, Furniture.Bin, Furniture.Hydrant, Furniture.PillarBox, null]),
+            (_, District.Downtown) => dice.Pick<Action<Site>?>(
+                [Furniture.Bench, Furniture.Planter, Furniture.Planter, Furniture.Bin, Furniture.Hydrant, Furniture.PillarBox, null]),
             (_, District.Harbour) => dice.Pick<Action<Site>?>([Furniture.Crates, Furniture.Hydrant, Furniture.Bollard, null, null, null]),
             (_, District.Hillside) => dice.Pick<Action<Site>?>([Furniture.Bench, Furniture.FlowerBed, Furniture.FlowerBed, null]),
             _ => dice.Pick<Action<Site>?>([Furniture.Hydrant, Furniture.PillarBox, Furniture.Bin, null, null, null, null, null, null]),
