@@ -1,0 +1,94 @@
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class CameraPathTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+    private readonly RKCameraTween path = new SceneObject("Camera").Add(new RKCameraTween { AnimationName = "sweep" });
+    private int ended;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 6f)]
+    public void A_path_plays_its_segments_so_many_times_ends_once_and_can_be_played_again(bool loops, float seconds)
+    {
+        (path.animList, path.isLoop, path.LoopCount) = ([Segment(0f, 10f), Segment(10f, 30f)], loops, 3);
+        path.Play(() => ended++, null);
+        path.Play(() => ended += 100, null);
+        game.Run(1.5f);
+        Assert.Equal(20f, path.Transform.Position.X, tolerance: 1f);
+        Assert.Equal(seconds - 1.5f, game.RunUntil(() => !path.isPlaying), tolerance: 0.15f);
+        Assert.Equal((1, 30f), (ended, path.Transform.Position.X));
+        Assert.Equal(["播放序列[sweep]:1", "播放[sweep] Over!"], game.Entries.Select(entry => entry.Text).TakeLast(2));
+
+        RKCameraTween.PlayTween("sweep");
+        Assert.Equal((true, 0f), (path.isPlaying, path.Transform.Position.X));
+    }
+
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 2.6f)]
+    public void A_fading_segment_hands_over_at_full_black_or_once_the_fade_has_cleared(bool afterFade, float seconds)
+    {
+        path.animList = [new AnimationInfo { durationTime = 2f, isFade = true, FadeSequence = afterFade }, Segment(0f, 1f)];
+        path.Play(null, null);
+        Assert.Equal(1.5f, game.RunUntil(() => path.isStop), tolerance: 0.05f);
+        Assert.Equal(seconds - 1.5f, game.RunUntil(() => path.nowPlayIndex == 1), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_path_with_an_opening_fade_starts_when_that_has_cleared()
+    {
+        (path.animList, path.startFade) = ([Segment(0f, 1f)], true);
+        path.Play(null, fadeevent: () => ended++);
+        Assert.Equal(2f, game.RunUntil(() => path.isPlaying), tolerance: 0.1f);
+        Assert.Equal(1, ended);
+    }
+
+    [Theory]
+    [InlineData(true, 5f)]
+    [InlineData(false, 0f)]
+    public void Only_a_real_time_segment_moves_in_a_frozen_game(bool realTime, float x)
+    {
+        path.animList = [Segment(0f, 10f)];
+        path.animList[0].isgonreTimeScale = realTime;
+        TimeManager.scale = 0f;
+        path.Play(null, null);
+        game.Run(0.5f);
+        Assert.Equal(x, path.Transform.Position.X, tolerance: 0.2f);
+    }
+
+    [Theory]
+    [InlineData(AnimationInfo.EditorMode.Only, false, 5f, 360f)]
+    [InlineData(AnimationInfo.EditorMode.Only, true, 5f, 180f)]
+    [InlineData(AnimationInfo.EditorMode.Both, false, 5f, 352f)]
+    [InlineData(AnimationInfo.EditorMode.Details, false, 2f, 356f)]
+    public void The_mode_chooses_the_curves_and_angles_go_the_short_way_unless_limited(AnimationInfo.EditorMode mode, bool limited, float x, float yaw)
+    {
+        AnimationInfo segment = Segment(0f, 10f);
+        (segment.editorMode, segment.angleLimit, segment.StartRotation, segment.EndRotation) = (mode, limited, Vector3.Up * 350f, Vector3.Up * 10f);
+        (segment.bcurve, segment.position.x, segment.rotation.y) = (Rising(0.2f), Rising(0.4f), Rising(0.6f));
+        segment.StartAnimation(null);
+        game.Run(0.5f);
+        Assert.Equal(x, segment.GetPosition().X, tolerance: 0.01f);
+        Assert.Equal(yaw, segment.GetRotation().Y, tolerance: 0.01f);
+
+        static KeyedCurve Rising(float to) => KeyedCurve.Linear((0f, 0f), (1f, to));
+    }
+
+    [Fact]
+    public void A_segment_can_follow_a_curve_and_look_along_it()
+    {
+        Spline curve = Spline.Create("Curve", [default, new Vector3(0f, 0f, 10f), new Vector3(10f, 0f, 10f)]);
+        path.animList = [new AnimationInfo { becurve = curve, userBezierCurve = true, userCurveDirection = true }];
+        path.Play(null, null);
+        game.Run(0.8f);
+        Assert.InRange(Vector3.Distance(curve.PointAt(0.8f), path.Transform.Position), 0f, 0.01f);
+        Assert.InRange(path.Transform.Forward.AngleTo(curve.TangentAt(0.8f)), 0f, 5f);
+    }
+
+    private static AnimationInfo Segment(float from, float to) => new() { StartPosition = Vector3.Right * from, EndPosition = Vector3.Right * to };
+}
