@@ -5,7 +5,16 @@ namespace Kerbside.Dev;
 /// <summary>A level and a bus, as a player would have chosen them in the menus.</summary>
 public sealed record LevelChoice(int Number, bool IsSchoolBus = false, string Bus = "car1")
 {
+    public const string FreeDriveScene = LevelScene.SchoolBusAndFreeDrive;
+
     public string Scene => IsSchoolBus ? "ingame" : "ingameSchool";
+
+    /// <summary>Writes into the save that the player has chosen free drive instead.</summary>
+    public static void StoreFreeDrive()
+    {
+        ModeInfo.GameStartSet();
+        Prefs.SetFlag(ModeInfo.IsFreeMode, true);
+    }
 
     /// <summary>Writes the choice into the save.</summary>
     public void Store()

@@ -25,33 +25,9 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Waits for the controls, and presses whichever button the game stops for meanwhile.</summary>
-    public void RunUntilDriving() => RunUntilPressing(() => CarParkGameRule.single is { CarControl: true, ingameMission.mainTarget.Count: > 0 });
-
-    /// <summary>Waits for something, and presses whichever button the game stops for meanwhile.</summary>
-    public void RunUntilPressing(Func<bool> condition)
-    {
-        float deadline = Clock.RealTime + Patience;
-        while (!condition())
-        {
-            Assert.True(Clock.RealTime < deadline, "It never came about.");
-            if (TimeManager.IsTimeFreeze)
-                Tap(Key.Enter);
-            Step();
-        }
-    }
-
-    /// <summary>Spares a test the drive: the bus stands at a target's pose at once.</summary>
-    public void PutBusAt(Transform target)
-    {
-        CarParkGameRule.single.userCar.Transform.SetPose(target.Position, target.Rotation);
-        CarParkGameRule.single.UserCarBody.Halt();
-        Step(2);
-    }
-
     public void PutBusAtNextTarget()
     {
-        RunUntilDriving();
-        PutBusAt(CarParkGameRule.single.ingameMission.mainTarget[0]);
+        GetUnderWay();
+        PutBusAt(Rule.ingameMission.mainTarget[0]);
     }
 }

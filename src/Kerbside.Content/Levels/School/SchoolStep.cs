@@ -4,9 +4,9 @@ using Kerbside.Game.Play;
 namespace Kerbside.Content.Levels;
 
 /// <summary>The "school" step: the cut-scene at the district's school. Straight after the start it is the one in which school is out.</summary>
-internal static class SchoolStep
+public static class SchoolStep
 {
-    private const string Opening = "SchoolOpening", Closing = "SchoolClosing";
+    public const string Opening = "SchoolOpening", Closing = "SchoolClosing";
 
     public static void Step(RouteLine line, Route route)
     {

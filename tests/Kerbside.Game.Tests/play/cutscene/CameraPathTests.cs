@@ -82,7 +82,7 @@ public sealed class CameraPathTests : IDisposable
     [Fact]
     public void A_segment_can_follow_a_curve_and_look_along_it()
     {
-        Spline curve = Spline.Create("Curve", [default, new Vector3(0f, 0f, 10f), new Vector3(10f, 0f, 10f)]);
+        Spline curve = Spline.Create("Curve", null, [default, new Vector3(0f, 0f, 10f), new Vector3(10f, 0f, 10f)]);
         path.animList = [new AnimationInfo { becurve = curve, userBezierCurve = true, userCurveDirection = true }];
         path.Play(null, null);
         game.Run(0.8f);

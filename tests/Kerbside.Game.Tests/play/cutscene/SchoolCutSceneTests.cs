@@ -30,7 +30,7 @@ public sealed class SchoolCutSceneTests
         Assert.Equal(leaveSchool ? 9f : -9f, FromDoor() - distance, tolerance: 1f);
         Assert.All(School.nowStudents, student => Assert.Equal(school.Door.Position.Y, student.Transform.Position.Y, tolerance: 0.05f));
 
-        game.RunUntilDriving();
+        game.GetUnderWay();
         Assert.Empty(School.nowStudents);
         Assert.Same(School.maincamera, Camera.Main);
         Assert.True(game.Shows("DELIVERED"));
@@ -54,7 +54,7 @@ public sealed class SchoolCutSceneTests
 
         Rule.SkipAnimation();
         Assert.Equal(1, ends);
-        game.RunUntilDriving();
+        game.GetUnderWay();
         game.Run(10f);
         Assert.Equal(1, ends);
         Assert.Single(Rule.ingameMission.mainTarget);
@@ -70,7 +70,7 @@ public sealed class SchoolCutSceneTests
         if (!isSecond)
             School.startschoolPoints.Clear();
 
-        game.RunUntilDriving();
+        game.GetUnderWay();
         Assert.InRange(Clock.RealTime, 0f, 6f);
         Assert.Same(School.maincamera, Camera.Main);
     }
@@ -83,6 +83,6 @@ public sealed class SchoolCutSceneTests
         game.RunUntil(() => School.isPlay);
         Assert.Equal(4, School.nowStudents.Count(student => student.Owner.ActiveSelf));
         Assert.Contains("only 4 of 15", Assert.Single(game.Errors));
-        game.RunUntilDriving();
+        game.GetUnderWay();
     }
 }

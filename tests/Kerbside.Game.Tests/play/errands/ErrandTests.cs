@@ -76,7 +76,7 @@ public sealed class ErrandTests
     public void An_automatic_hitch_needs_no_parking()
     {
         using var game = TestGame.OnRoute($"{Start}hitch Maple-Chapel auto{Finish}");
-        game.RunUntilDriving();
+        game.GetUnderWay();
         Assert.True(game.Find<GetBodyNode>().isComplete);
         Assert.Same(Rule.UserCarBody, game.Find<BallJoint>().ConnectedBody);
     }

@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Dev;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
@@ -65,7 +66,7 @@ public sealed class FreeDriveTests
         Transform stop = onRequest ? game.Find<GetOnAndOffBusFreemode>().Transform : game.Find<GetOnAndOffBusNode>().Transform;
         int targets = Rule.ingameMission.mainTarget.Count, coins = game.Coins;
         game.PutBusAt(stop);
-        game.RunUntilPressing(() => Rule.busRoadInfo!.PeopleInfoStr == "3/7" && Rule.CarControl);
+        game.AnswerPromptsUntil(() => Rule.busRoadInfo!.PeopleInfoStr == "3/7" && Rule.CarControl);
         game.Run(4f);
 
         Assert.Equal(coins + pay + Checkpoints.triggerInCount * GiftCoins, game.Coins);
@@ -135,6 +136,7 @@ public sealed class FreeDriveTests
         point.Owner.Add<GuideNodeReward>();
         int coins = game.Coins;
         game.PutBusAtNextTarget();
+        game.RunUntil(() => point.isComplete);
         point.isActive = true;
         point.Require<GuideNodeReward>().BusEnter(Rule.busRoadInfo!.Require<Collider>());
         game.Run(4f);
@@ -143,13 +145,9 @@ public sealed class FreeDriveTests
 
     private static TestGame Driving()
     {
-        var game = TestGame.InScene("ingame", () =>
-        {
-            ModeInfo.GameStartSet();
-            Prefs.SetFlag(ModeInfo.IsFreeMode, true);
-        });
-        game.RunUntilPressing(() => TimeManager.IsTimeFreeze);
-        game.RunUntilDriving();
+        var game = TestGame.InScene(LevelChoice.FreeDriveScene, LevelChoice.StoreFreeDrive);
+        game.AnswerPromptsUntil(() => TimeManager.IsTimeFreeze);
+        game.GetUnderWay();
         return game;
     }
 }

@@ -92,9 +92,9 @@ public sealed class DoorFlowTests
         Assert.Equal(2, Doors.currentPeoplelist.Count(person => person.CheckAnimatorState("IdleStand")));
 
         game.PutBusAtNextTarget();
-        game.RunUntilPressing(() => Doors.totalGetOffCount == 12);
+        game.AnswerPromptsUntil(() => Doors.totalGetOffCount == 12);
         game.PutBusAtNextTarget();
-        game.RunUntilPressing(() => Doors.totalGetOffCount == seats + 2 && Rule.CarControl);
+        game.AnswerPromptsUntil(() => Doors.totalGetOffCount == seats + 2 && Rule.CarControl);
         Assert.Equal(0, Doors.PassagerNumber());
     }
 
@@ -104,7 +104,7 @@ public sealed class DoorFlowTests
         using var game = TestGame.OnRoute(Start + "stop Maple-Chapel off=2" + Finish);
         game.PutBusAtNextTarget();
         GetOffBusNode stop = game.Find<GetOffBusNode>();
-        game.RunUntilPressing(() => stop.isComplete);
+        game.AnswerPromptsUntil(() => stop.isComplete);
         Assert.True(Rule.CarControl);
         Assert.Equal("0/0", Doors.PeopleInfoStr);
     }
@@ -137,7 +137,7 @@ public sealed class DoorFlowTests
     public void Some_but_not_all_of_those_waiting_wave_as_the_bus_drives_up()
     {
         using var game = TestGame.OnRoute("start Maple-Chapel@10\nstop Maple-Chapel@70 on=5" + Finish);
-        game.RunUntilDriving();
+        game.GetUnderWay();
         List<DancePeople> waiting = game.Find<GetOnBusNode>().getInList;
         game.Down(Key.W);
         game.RunUntil(() => waiting.Exists(person => person.CheckAnimatorState("HandUp")), timeout: 10f);
@@ -151,7 +151,7 @@ public sealed class DoorFlowTests
     {
         var game = TestGame.OnRoute($"{Start}stop Maple-Chapel {stop}{Finish}", riders, bus: bus);
         game.PutBusAtNextTarget();
-        game.RunUntilPressing(() => Doors.checkFinishActionFlag);
+        game.AnswerPromptsUntil(() => Doors.checkFinishActionFlag);
         return game;
     }
 }
