@@ -36,19 +36,24 @@ public sealed class SchoolTour : ITour
         game.GetUnderWay();
         game.PutBusAt(game.Rule.ingameMission.mainTarget[0]);
         game.RunUntil(() => game.Rule.busRoadInfo?.checkFinishActionFlag == true);
-        game.Run(3f);
+        game.Run(1.8f);
         guide.Shot("boarding");
+        Transform bus = game.Rule.userCar.Transform;
+        guide.Shot("boarding-door", from: bus.TransformPoint(new Vector3(5f, 1.7f, 6f)), towards: bus.TransformPoint(new Vector3(1f, 1.1f, 1.5f)));
+        game.Run(7f);
+        guide.Shot("boarding-seated", from: bus.TransformPoint(new Vector3(0.3f, 2.2f, 4.2f)), towards: bus.TransformPoint(new Vector3(0f, 1.1f, 0f)));
+        guide.Shot("boarding-driver", from: bus.TransformPoint(new Vector3(1f, 2f, 4.3f)), towards: bus.TransformPoint(new Vector3(-0.7f, 1.3f, 3.6f)));
     }
 
     private static void ShowCutScene(TourGuide guide, SteppedGame game, string stop)
     {
-        while (FinishSchool.single?.isPlay != true)
+        game.Step();
+        game.AnswerPromptsUntil(() =>
         {
-            if (game.Rule.CarControl && game.Rule.ingameMission?.mainTarget.Count > 0)
+            if (game.Rule.CarControl && game.Rule.ingameMission.mainTarget.Count > 0)
                 game.ServeNextTarget();
-            else
-                game.Step();
-        }
+            return FinishSchool.single?.isPlay == true;
+        });
 
         foreach ((int shot, float after) in new[] { (1, 2f), (2, 2.4f), (3, 0.8f), (4, 2.4f) })
         {

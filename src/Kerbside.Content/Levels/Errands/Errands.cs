@@ -31,9 +31,9 @@ internal static class Errands
     private static void Build(SceneObject node, Errand errand)
     {
         SceneObject pavement = node.Child("Pavement", new Vector3(Kerb, CrossSection.KerbHeight, 0f));
-        errand.Scenery.Place(pavement, new Vector3(2.9f, 0f, 4.2f), Vector3.Up * (FacingTheRoad + 20f));
+        errand.Scenery.Place(pavement, new Vector3(2.7f, 0f, 7f), Vector3.Up * (FacingTheRoad + 20f));
         DancePeople[] people =
-            [.. errand.People.Select((look, i) => Figure.Build(look, pavement, new Vector3(1.2f + i * 0.8f, 0f, 6f + i * 0.6f), FacingTheRoad + 35f))];
+            [.. errand.People.Select((look, i) => Figure.Build(look, pavement, new Vector3(1.3f + i, 0f, 5f - i * 0.3f), FacingTheRoad + 20f))];
 
         node.Add(new ParkCarNode
         {

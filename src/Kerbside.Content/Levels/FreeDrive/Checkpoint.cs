@@ -10,7 +10,7 @@ namespace Kerbside.Content.Levels;
 /// <summary>Free drive's checkpoint: a pool of golden light across the street, with a gift turning above it.</summary>
 internal static class Checkpoint
 {
-    private const float Radius = CrossSection.Kerb - 1.5f, GiftHeight = 3.6f;
+    private const float Radius = CrossSection.Kerb - 1.5f, GiftHeight = 4f;
     private const uint Gold = 0xFFC83D;
 
     /// <summary>Shines a little by itself, so that a gift stands out at night.</summary>
@@ -37,6 +37,7 @@ internal static class Checkpoint
         point.Add(new MiniMapPoint { pointSptite = Icons.Gift, uiColor = Color.Hex(Gold), width = 24f, height = 24f });
 
         SceneObject turntable = point.Child("Turntable", Vector3.Up * GiftHeight);
+        turntable.Transform.LocalScale = new Vector3(1.3f);
         turntable.Add(new UITween
         {
             tweenType = UITweenType.uiRotate, showTargetAngle = Vector3.Up * 180f, showTime = 1.6f, showEase = Ease.Linear,
@@ -60,14 +61,14 @@ internal static class Checkpoint
     {
         const float Seconds = 2.2f;
         var burst = new SceneObject("Confetti");
-        foreach (Color color in (Color[])[Color.Hex(Gold), Theme.Bad, Theme.Info, Color.White])
+        foreach ((int turn, Color color) in ((Color[])[Color.Hex(Gold), Theme.Bad, Theme.Info, Theme.Good]).Index())
         {
             var style = new ParticleStyle
             {
                 Rate = 0f, Burst = 36, Duration = 0.1f, Lifetime = Seconds, Speed = 12f, Variation = 0.6f, Spread = 85f, Drag = 1.6f, Flutter = 0.3f,
-                Acceleration = Vector3.Down * 2.5f, StartSize = 0.4f, EndSize = 0.3f, StartColor = color, EndColor = color.WithAlpha(0.2f),
+                Acceleration = Vector3.Down * 2.5f, StartSize = 0.6f, EndSize = 0.4f, StartColor = color, EndColor = color.WithAlpha(0.2f),
             };
-            burst.Child("Burst", Vector3.Up * GiftHeight, new Vector3(-90f, 0f, 0f)).Add(new ParticleSystem { Style = style });
+            burst.Child("Burst", Vector3.Up * GiftHeight, new Vector3(-90f, turn * 80f, 0f)).Add(new ParticleSystem { Style = style });
         }
 
         burst.Add(new DelayDistroy { dalaySecond = Seconds });

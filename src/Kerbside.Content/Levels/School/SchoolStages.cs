@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Content.People;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
@@ -16,20 +17,22 @@ internal static class SchoolStages
     private static readonly Shot[] Arriving =
     [
         new(3.2f, From: new(5.5f, 1f, 11.5f), At: new(0f, 1.1f, 3f), To: new(4f, 1.3f, 15.5f), Towards: new(0f, 1f, 6f)),
-        new(3.8f, From: new(-3.5f, 1.6f, 1.5f), At: new(0f, 2f, 16f), To: new(-9f, 7.5f, -3f), Towards: new(0f, 3.5f, 18f)),
+        new(3.8f, From: new(-3.5f, 1.6f, 1.5f), At: new(0f, 2f, 16f), To: new(-9f, 7.5f, -3f), Towards: new(0f, 3f, 17f)),
     ];
 
     /// <summary>In the afternoon: down from the roofs to meet the students, then over their shoulders to the waiting bus.</summary>
     private static readonly Shot[] Leaving =
     [
-        new(3.8f, From: new(9f, 7.5f, -3f), At: new(0f, 4f, 18f), To: new(3f, 1.3f, 1.5f), Towards: new(0f, 1.5f, 12f)),
-        new(3.2f, From: new(-5f, 1.5f, 13.5f), At: new(0f, 1.2f, 2f), To: new(-6.5f, 3.2f, 9f), Towards: new(0f, 1.5f, -8f)),
+        new(3.8f, From: new(9f, 7.5f, -3f), At: new(0f, 2.5f, 17f), To: new(2.5f, 1.3f, -0.5f), Towards: new(0f, 1.3f, 12f)),
+        new(3.2f, From: new(-2f, 1.7f, 15.5f), At: new(0f, 1f, 2f), To: new(-3.5f, 3.2f, 12f), Towards: new(0f, 0.5f, -2f)),
     ];
 
     public static FinishSchool Build(PeoplePrefabLoader crowd, Camera mainCamera)
     {
         var root = new SceneObject(nameof(FinishSchool));
         List<Place> schools = [.. StreetPlan.City.Places.Where(place => place.Kind == PlaceKind.School)];
+        foreach (Place school in schools)
+            Figure.Build(Cast.Teacher, root, school.Door.Point(3.2f, 0f, 1.8f), school.Door.Yaw - 20f);
         return root.Add(new FinishSchool
         {
             peopleload = crowd,

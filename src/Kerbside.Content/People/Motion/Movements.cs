@@ -8,7 +8,7 @@ internal sealed class Movements(Physique body)
     /// <summary>In metres a second, for everybody: those with short legs take quicker steps.</summary>
     public const float WalkingSpeed = 1.3f;
 
-    private const float StrideAngle = 26f;
+    private const float StrideAngle = 26f, CushionReach = 0.34f;
     private const int Left = -1, Right = 1;
 
     private float StrideSeconds => 4f * (body.Hip - body.Ankle) * MathF.Sin(StrideAngle * Scalar.DegToRad) / WalkingSpeed;
@@ -79,13 +79,13 @@ internal sealed class Movements(Physique body)
         figure.Arm(Right, 40f, 5f, 50f);
     }
 
-    /// <summary>A child's feet do not reach the floor.</summary>
+    /// <summary>A child perches further forward, to get its knees over the edge, and its feet do not reach the floor.</summary>
     private Poser Seated(Pose pose)
     {
         var figure = new Poser(pose, body);
         float hip = Cabin.SeatHeight + 0.07f * body.Bulk;
         float swing = MathF.Max(MathF.Acos(Math.Clamp((hip - body.Knee) / body.Thigh, -1f, 1f)) * Scalar.RadToDeg, 84f);
-        figure.Lower(body.Hip - hip);
+        figure.Lower(body.Hip - hip, forwards: MathF.Max(CushionReach - body.Thigh, 0f));
         figure.Leg(Left, swing, swing - 4f);
         figure.Leg(Right, swing, swing - 10f);
         return figure;

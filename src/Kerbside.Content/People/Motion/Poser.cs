@@ -30,5 +30,5 @@ internal readonly struct Poser(Pose pose, Physique body, float weight = 1f)
     /// <summary>Lowers the hips until the lower foot is on the ground, given what <see cref="Leg"/> gave for each.</summary>
     public void Plant(float left, float right) => Lower(MathF.Min(left, right));
 
-    public void Lower(float metres) => pose.RootOffset = Vector3.Down * metres;
+    public void Lower(float metres, float forwards = 0f) => pose.RootOffset = new Vector3(0f, -metres, forwards);
 }

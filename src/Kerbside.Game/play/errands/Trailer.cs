@@ -8,6 +8,9 @@ public sealed class Trailer : Behaviour
     /// <summary>No pull opens the coupling this far: the vehicle has been put somewhere else.</summary>
     private const float TornAway = 1.5f;
 
+    /// <summary>In degrees. A trailer does not collide with what tows it, so further round it would swing into the bodywork.</summary>
+    private const float WidestSwing = 65f, SteepestTilt = 50f;
+
     /// <summary>Marks the centre of mass.</summary>
     public required Transform center;
 
@@ -33,17 +36,27 @@ public sealed class Trailer : Behaviour
         CallAfter(Init, DetachesAfter);
     }
 
-    /// <summary>Goes along with a vehicle that is reset. The joint alone would fling both across the town.</summary>
+    /// <summary>Stays in line, and goes along with a vehicle that is reset: the joint alone would fling both across the town.</summary>
     protected override void PhysicsStep()
     {
         if (Get<BallJoint>()?.ConnectedBody is not { } vehicle)
             return;
 
         hitch = hitch.OrNull() ?? vehicle.Transform.Find(ConnectBodyToTruck.HitchName);
-        if (hitch is null || Vector3.Distance(hitch.Position, Transform.Position) < TornAway)
+        if (hitch is null)
             return;
 
-        Transform.SetPose(hitch.Position, vehicle.Transform.Rotation);
-        Require<Body>().Halt();
+        float swing = Scalar.DeltaAngle(hitch.Forward.Heading(), Transform.Forward.Heading());
+        if (Vector3.Distance(hitch.Position, Transform.Position) > TornAway || Transform.Up.AngleTo(hitch.Up) > SteepestTilt)
+            Place(hitch.Position, hitch.Rotation, vehicle);
+        else if (MathF.Abs(swing) > WidestSwing)
+            Place(hitch.Position, Quaternion.Euler(0f, MathF.CopySign(WidestSwing, swing) - swing, 0f) * Transform.Rotation, vehicle);
+    }
+
+    private void Place(Vector3 position, Quaternion rotation, Body vehicle)
+    {
+        Transform.SetPose(position, rotation);
+        Body body = Require<Body>();
+        (body.Velocity, body.AngularVelocity) = (vehicle.Velocity, Vector3.Zero);
     }
 }

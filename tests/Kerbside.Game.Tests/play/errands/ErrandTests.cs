@@ -73,6 +73,21 @@ public sealed class ErrandTests
     }
 
     [Fact]
+    public void A_reversed_trailer_folds_no_further_than_the_bus_leaves_room_for()
+    {
+        using var game = TestGame.OnRoute($"start Depot:lot\nhitch Depot auto{Finish}");
+        game.GetUnderWay();
+        Transform trailer = game.Find<Trailer>().Transform, bus = Rule.userCar.Transform;
+        game.Down(Key.A);
+        game.Down(Key.S);
+        float widest = 0f;
+        for (int frame = 0; frame < 420; frame++, game.Step())
+            widest = MathF.Max(widest, trailer.Forward.AngleTo(bus.Forward));
+        Assert.InRange(widest, 60f, 70f);
+        Assert.InRange(bus.Up.AngleTo(Vector3.Up), 0f, 5f);
+    }
+
+    [Fact]
     public void An_automatic_hitch_needs_no_parking()
     {
         using var game = TestGame.OnRoute($"{Start}hitch Maple-Chapel auto{Finish}");

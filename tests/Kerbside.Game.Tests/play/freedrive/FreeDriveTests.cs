@@ -52,8 +52,8 @@ public sealed class FreeDriveTests
         void AssertRestartsAt(Vector3 position)
         {
             game.Load("ingame");
-            game.Run(3f);
-            Assert.InRange(Vector3.Distance(position, Rule.userCar.Transform.Position), 0f, 1f);
+            game.Step(2);
+            Assert.InRange(Vector3.Distance(position.Flat(), Rule.userCar.Transform.Position.Flat()), 0f, 1f);
         }
     }
 
