@@ -11,7 +11,8 @@ public sealed partial record Cabin
     {
         Animator driver = Figure.BuildDriver(Cast.Driver, vehicle);
         driver.Transform.LocalPosition = DriverSeat + Vector3.Down * SeatHeight;
-        driver.Owner.Add(new SetIKPosition { animator = driver, type = IkGoal.RightFoot, target = driver.Transform, offset = PedalFromSeat });
+        driver.Owner.Add(
+            new SetIKPosition { animator = driver, type = IkGoal.RightFoot, target = driver.Transform, offset = PedalFromSeat });
         if (SteeringWheel is { } wheel)
         {
             driver.Owner.Add(new AnimatorIKControl

@@ -7,7 +7,7 @@ namespace Kerbside.Content.People;
 // The ways that passengers walk, and the floor that they walk on.
 public sealed partial record Cabin
 {
-    private const float Clearance = 0.85f, StepDepth = 0.5f, DoorwayWidth = 0.9f;
+    private const float Clearance = 0.85f, StepDepth = 0.5f, StepRise = 0.3f, LowestStep = 0.4f, DoorwayWidth = 0.9f;
 
     /// <summary>Nothing is longer, so a way round this far ahead clears every nose.</summary>
     private const float LongestNose = 6f;
@@ -97,11 +97,13 @@ public sealed partial record Cabin
     {
         float[] stations = [.. Doors, .. Seats.Select(seat => seat.Z)];
         float edge = HalfWidth - StepDepth, from = stations.Min() - DoorwayWidth, front = stations.Max() + DoorwayWidth;
+        float step = MathF.Max(FloorHeight - StepRise, MathF.Min(FloorHeight, LowestStep));
         Slab(-HalfWidth, edge, from, front, FloorHeight);
         foreach (float door in Doors.Order())
         {
             Slab(edge, HalfWidth, from, door - DoorwayWidth / 2f, FloorHeight);
-            Slab(edge, HalfWidth, door - DoorwayWidth / 2f, from = door + DoorwayWidth / 2f, MathF.Max(FloorHeight - 0.3f, MathF.Min(FloorHeight, 0.4f)));
+            from = door + DoorwayWidth / 2f;
+            Slab(edge, HalfWidth, from - DoorwayWidth, from, step);
         }
 
         Slab(edge, HalfWidth, from, front, FloorHeight);

@@ -58,28 +58,28 @@ public static class Cast
     ]);
 
     public static Look Driver { get; } = new("Driver", 1.74f, Tan, HairStyle.Short, Chestnut, Sky, Navy)
-        { Hat = Hat.Peaked, Extras = Tie, Voice = Pitch.Low };
+    { Hat = Hat.Peaked, Extras = Tie, Voice = Pitch.Low };
 
     public static Look Teacher { get; } = new("Teacher", 1.7f, Brown, HairStyle.Bun, Black, Forest, Sand)
-        { Legs = Legwear.Skirt, Extras = Jacket | Glasses };
+    { Legs = Legwear.Skirt, Extras = Jacket | Glasses };
 
     public static Look Officer { get; } = new("Officer", 1.8f, Deep, HairStyle.Short, Black, Navy, Navy)
-        { Hat = Hat.Peaked, Extras = Stripes, Accent = 0xD9E84A, Voice = Pitch.Low };
+    { Hat = Hat.Peaked, Extras = Stripes, Accent = 0xD9E84A, Voice = Pitch.Low };
 
     public static Look Doctor { get; } = new("Doctor", 1.68f, Light, HairStyle.Ponytail, Black, Cream, Teal)
-        { Extras = Scarf | Glasses, Accent = Teal };
+    { Extras = Scarf | Glasses, Accent = Teal };
 
     public static Look Medic { get; } = new("Medic", 1.78f, Brown, HairStyle.Short, Black, Forest, Forest)
-        { Extras = Stripes | Bag, Accent = 0xD9E84A, Voice = Pitch.Low };
+    { Extras = Stripes | Bag, Accent = 0xD9E84A, Voice = Pitch.Low };
 
     public static Look Cook { get; } = new("Cook", 1.7f, Fair, HairStyle.Short, Ginger, Cream, Charcoal)
-        { Girth = 1.25f, Hat = Hat.Toque, Extras = Apron | Beard, Accent = Coral };
+    { Girth = 1.25f, Hat = Hat.Toque, Extras = Apron | Beard, Accent = Coral };
 
     public static Look Porter { get; } = new("Porter", 1.79f, Tan, HairStyle.Short, Black, Orange, Denim)
-        { Hat = Hat.Helmet, Extras = Stripes, Voice = Pitch.Low };
+    { Hat = Hat.Helmet, Extras = Stripes, Voice = Pitch.Low };
 
     public static Look Attendant { get; } = new("Attendant", 1.67f, Light, HairStyle.Ponytail, Blond, Coral, Charcoal)
-        { Hat = Hat.Cap, Extras = ShortSleeves, Accent = Coral };
+    { Hat = Hat.Cap, Extras = ShortSleeves, Accent = Coral };
 
     public static IEnumerable<Look> Mothers => Adults.Where(adult => adult.Voice != Pitch.Low);
 

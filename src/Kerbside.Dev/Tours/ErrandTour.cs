@@ -32,7 +32,8 @@ public sealed class ErrandTour : ITour
         game.Hold(Key.W, 2.5f);
         guide.Shot("trailer-towing");
         Transform bus = game.Rule.userCar.Transform;
-        guide.Shot("trailer-side", from: bus.TransformPoint(new Vector3(-11f, 3f, -14f)), towards: bus.TransformPoint(new Vector3(0f, 1.2f, -3.5f)));
+        guide.Shot("trailer-side", from: bus.TransformPoint(new Vector3(-11f, 3f, -14f)),
+            towards: bus.TransformPoint(new Vector3(0f, 1.2f, -3.5f)));
     }
 
     /// <summary>Plays the first level with a step of that template until that step has begun.</summary>
@@ -41,8 +42,13 @@ public sealed class ErrandTour : ITour
         Route route = Campaign.Routes.First(route => route.Script.Exists(step => step.Template == template));
         var choice = new LevelChoice(route.Number, route.IsSchoolBus);
         SteppedGame game = guide.Start(choice.Scene, choice.Store);
-        for (game.GetUnderWay(); (bay = game.Rule.ingameMission.mainTarget[0]).Require<EasyPrefabNode>().assetName != template; game.GetUnderWay())
+        while (true)
+        {
+            game.GetUnderWay();
+            bay = game.Rule.ingameMission.mainTarget[0];
+            if (bay.Require<EasyPrefabNode>().assetName == template)
+                return game;
             game.ServeNextTarget();
-        return game;
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed class PeopleTour : ITour
         {
             SteppedGame game = guide.Start("");
             var stage = new SceneObject("Stage");
-            Model.Build("Paving", mesh => mesh.Paint(0xC9C4B8).Panel(default, new Vector2(400f), Vector3.Up)).Place(stage, castsShadows: false);
+            Model.Build("Paving", mesh => mesh.Paint(0xC9C4B8).Panel(default, new Vector2(400f), Vector3.Up))
+                .Place(stage, castsShadows: false);
             int inRow = looks.Count / rows;
             foreach ((int i, Look look) in looks.Index())
             {

@@ -39,10 +39,13 @@ public sealed class SchoolTour : ITour
         game.Run(1.8f);
         guide.Shot("boarding");
         Transform bus = game.Rule.userCar.Transform;
-        guide.Shot("boarding-door", from: bus.TransformPoint(new Vector3(5f, 1.7f, 6f)), towards: bus.TransformPoint(new Vector3(1f, 1.1f, 1.5f)));
+        guide.Shot("boarding-door", from: bus.TransformPoint(new Vector3(5f, 1.7f, 6f)),
+            towards: bus.TransformPoint(new Vector3(1f, 1.1f, 1.5f)));
         game.Run(7f);
-        guide.Shot("boarding-seated", from: bus.TransformPoint(new Vector3(0.3f, 2.2f, 4.2f)), towards: bus.TransformPoint(new Vector3(0f, 1.1f, 0f)));
-        guide.Shot("boarding-driver", from: bus.TransformPoint(new Vector3(1f, 2f, 4.3f)), towards: bus.TransformPoint(new Vector3(-0.7f, 1.3f, 3.6f)));
+        guide.Shot("boarding-seated", from: bus.TransformPoint(new Vector3(0.3f, 2.2f, 4.2f)),
+            towards: bus.TransformPoint(new Vector3(0f, 1.1f, 0f)));
+        guide.Shot("boarding-driver", from: bus.TransformPoint(new Vector3(1f, 2f, 4.3f)),
+            towards: bus.TransformPoint(new Vector3(-0.7f, 1.3f, 3.6f)));
     }
 
     private static void ShowCutScene(TourGuide guide, SteppedGame game, string stop)

@@ -19,7 +19,8 @@ public sealed class MovementTests
             for (float phase = 0f; phase < 1f; phase += 0.05f)
             {
                 animator.Play(state, phase);
-                Assert.Equal(animator.Skeleton.Joints[ankles[0]].Position.Y, ankles.Min(ankle => animator.JointPosition(ankle).Y), tolerance: 0.005f);
+                Assert.Equal(animator.Skeleton.Joints[ankles[0]].Position.Y, ankles.Min(ankle => animator.JointPosition(ankle).Y),
+                    tolerance: 0.005f);
             }
         }
     }

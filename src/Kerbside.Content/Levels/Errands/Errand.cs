@@ -11,11 +11,14 @@ internal sealed record Errand(string Word, string Flag, string Bar, string Capti
     public static IReadOnlyList<Errand> All { get; } =
     [
         new("eat", nameof(ParkCarNode.eat), ParkCarNode.EatBar, "Having lunch", Icons.Meal, [Cast.Cook], ErrandProps.FoodStall),
-        new("package", nameof(ParkCarNode.package), ParkCarNode.PackageBar, "Handing over the parcel", Icons.Parcel, [Cast.Porter], ErrandProps.Parcels),
+        new("package", nameof(ParkCarNode.package), ParkCarNode.PackageBar, "Handing over the parcel", Icons.Parcel, [Cast.Porter],
+            ErrandProps.Parcels),
         new("gas", nameof(ParkCarNode.gas), ParkCarNode.GasBar, "Filling up", Icons.Fuel, [Cast.Attendant], ErrandProps.Pump),
         new("rest", nameof(ParkCarNode.rest), ParkCarNode.RestBar, "Taking a break", Icons.Cup, [Cast.Attendant], ErrandProps.DeckChairs),
-        new("police", nameof(ParkCarNode.police), ParkCarNode.PoliceBar, "Showing your papers", Icons.Shield, [Cast.Officer], ErrandProps.Checkpoint),
-        new("hospital", nameof(ParkCarNode.hosiptal), ParkCarNode.HospitalBar, "Seeing the doctor", Icons.FirstAid, [Cast.Doctor, Cast.Medic],
+        new("police", nameof(ParkCarNode.police), ParkCarNode.PoliceBar, "Showing your papers", Icons.Shield, [Cast.Officer],
+            ErrandProps.Checkpoint),
+        new("hospital", nameof(ParkCarNode.hosiptal), ParkCarNode.HospitalBar, "Seeing the doctor", Icons.FirstAid,
+            [Cast.Doctor, Cast.Medic],
             ErrandProps.Stretcher),
     ];
 

@@ -24,7 +24,8 @@ internal static class ErrandProps
             mesh.Box(new Vector3(x, 2.17f, 0.9f), new Vector3(0.4f, 0.18f, 0.03f));
         }
 
-        foreach ((float height, float thickness, uint color) in new[] { (1.16f, 0.08f, 0xE3A857u), (1.25f, 0.06f, 0x6B3A22u), (1.3f, 0.03f, 0x6DBE45u) })
+        (float, float, uint)[] burger = [(1.16f, 0.08f, 0xE3A857), (1.25f, 0.06f, 0x6B3A22), (1.3f, 0.03f, 0x6DBE45)];
+        foreach ((float height, float thickness, uint color) in burger)
             mesh.Paint(color).Ellipsoid(new Vector3(-0.55f, height, 0.2f), new Vector3(0.32f, thickness, 0.32f));
         mesh.Paint(0xE3A857).Ellipsoid(new Vector3(-0.55f, 1.38f, 0.2f), new Vector3(0.3f, 0.15f, 0.3f));
         mesh.Paint(Yellow).Cylinder(new Vector3(0.4f, 1.08f, 0.3f), new Vector3(0.4f, 1.42f, 0.3f), 0.08f, 0.05f);
@@ -56,7 +57,8 @@ internal static class ErrandProps
         mesh.Paint(Red).BevelBox(Vector3.Up * 1.05f, new Vector3(0.95f, 1.8f, 0.55f), 0.1f, steps: 2);
         mesh.Paint(White).Box(Vector3.Up * 1.45f, new Vector3(0.72f, 0.56f, 0.57f));
         mesh.Paint(Dark).Box(Vector3.Up * 1.52f, new Vector3(0.54f, 0.2f, 0.59f));
-        mesh.Tube([new(0.47f, 1.6f, 0f), new(0.75f, 1.4f, 0.05f), new(0.85f, 0.6f, 0.15f), new(0.68f, 0.4f, 0.2f), new(0.53f, 1.05f, 0.2f)], 0.04f);
+        mesh.Tube([new(0.47f, 1.6f, 0f), new(0.75f, 1.4f, 0.05f), new(0.85f, 0.6f, 0.15f), new(0.68f, 0.4f, 0.2f),
+            new(0.53f, 1.05f, 0.2f)], 0.04f);
         mesh.Paint(Yellow).BothSides(() => mesh.Cylinder(new Vector3(0.9f, 0.1f, 0.35f), new Vector3(0.9f, 0.9f, 0.35f), 0.07f));
         mesh.Paint(White, Materials.NightLamp).Ellipsoid(Vector3.Up * 2.2f, new Vector3(0.3f, 0.3f, 0.16f));
     }
@@ -91,7 +93,8 @@ internal static class ErrandProps
         mesh.Paint(White).BevelBox(Vector3.Up * 2.45f, new Vector3(1.7f, 0.16f, 1.7f), 0.05f);
         for (int i = 0; i < 7; i++)
             mesh.Paint(i % 2 == 0 ? White : Dark).Box(new Vector3((i - 3) * 0.203f, 0.95f, 0f), new Vector3(0.203f, 0.2f, 1.42f));
-        mesh.Paint(0xBFE3F2, Materials.NightLamp).Box(Vector3.Up * 1.7f, new Vector3(1f, 0.7f, 1.42f)).Box(Vector3.Up * 1.7f, new Vector3(1.42f, 0.7f, 1f));
+        mesh.Paint(0xBFE3F2, Materials.NightLamp).Box(Vector3.Up * 1.7f, new Vector3(1f, 0.7f, 1.42f))
+            .Box(Vector3.Up * 1.7f, new Vector3(1.42f, 0.7f, 1f));
         mesh.Paint(0x4C9BFF, Materials.Lamp).Cylinder(Vector3.Up * 2.5f, Vector3.Up * 2.85f, 0.17f, 0.12f);
         Roadworks.Cone(mesh, new Vector3(1.4f, 0f, 1.3f));
         Roadworks.Cone(mesh, new Vector3(-1.2f, 0f, 1.5f));

@@ -16,7 +16,8 @@ internal static class Errands
         Spot spot = line.Spot();
         int seconds = line.Option("hold", UsualSeconds);
         Errand errand = line.Choice(Errand.All.ToDictionary(kind => kind.Word));
-        route.DriveTo(spot, new NodeSketch(errand.NodeName, spot.Bay).With(errand.Flag, true).With(nameof(ParkCarNode.keepTime), (float)seconds));
+        route.DriveTo(spot,
+            new NodeSketch(errand.NodeName, spot.Bay).With(errand.Flag, true).With(nameof(ParkCarNode.keepTime), (float)seconds));
     }
 
     public static void Register(ContentLibrary library)
@@ -33,7 +34,8 @@ internal static class Errands
         SceneObject pavement = node.Child("Pavement", new Vector3(Kerb, CrossSection.KerbHeight, 0f));
         errand.Scenery.Place(pavement, new Vector3(2.7f, 0f, 7f), Vector3.Up * (FacingTheRoad + 20f));
         DancePeople[] people =
-            [.. errand.People.Select((look, i) => Figure.Build(look, pavement, new Vector3(1.3f + i, 0f, 5f - i * 0.3f), FacingTheRoad + 20f))];
+            [.. errand.People.Select((look, i) =>
+                Figure.Build(look, pavement, new Vector3(1.3f + i, 0f, 5f - i * 0.3f), FacingTheRoad + 20f))];
 
         node.Add(new ParkCarNode
         {

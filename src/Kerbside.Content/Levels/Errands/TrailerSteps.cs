@@ -55,7 +55,8 @@ internal static class TrailerSteps
         trailer.Add(new Body { Mass = 700f, AngularDrag = 1.5f });
         trailer.Add(new BoxCollider { Center = LuggageTrailer.Box.Center, Size = LuggageTrailer.Box.Size });
         trailer.Add<BallJoint>();
-        TrafficSensors.AddGuard(trailer.Child("Guard", LuggageTrailer.Box.Center with { Y = -LuggageTrailer.HitchHeight }), LuggageTrailer.Box.Size);
+        TrafficSensors.AddGuard(trailer.Child("Guard", LuggageTrailer.Box.Center with { Y = -LuggageTrailer.HitchHeight }),
+            LuggageTrailer.Box.Size);
         foreach (Vector3 position in LuggageTrailer.WheelPositions)
         {
             SceneObject hub = trailer.Child("Hub", position);

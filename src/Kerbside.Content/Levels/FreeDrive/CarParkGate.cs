@@ -39,7 +39,12 @@ internal static class CarParkGate
         sign.Transform.LocalScale = Vector3.Zero;
         sign.Add(new UITween
         {
-            tweenName = tweenId, tweenType = UITweenType.uiScale, showTargetScale = Vector3.One, showTime = 0.3f, hideTime = 0.3f, showEase = Ease.OutBack,
+            tweenName = tweenId,
+            tweenType = UITweenType.uiScale,
+            showTargetScale = Vector3.One,
+            showTime = 0.3f,
+            hideTime = 0.3f,
+            showEase = Ease.OutBack,
         });
         return gateway.Child(tweenId, new Vector3(side * 2f, 2f, 1f)).AsTrigger(new Vector3(HalfGate + 4f, 6f, 22f));
     }

@@ -28,7 +28,8 @@ internal static class Checkpoint
 
     /// <summary>The kinds of gift, each with the icon that the HUD shows for it.</summary>
     public static IReadOnlyList<(Model Model, Sprite Icon)> Gifts { get; } =
-        [(Model.Build("Present", Present), Icons.Gift), (Model.Build("Coin", Coin), Icons.Coin), (Model.Build("Star", Star), Icons.GoldStar)];
+        [(Model.Build("Present", Present), Icons.Gift), (Model.Build("Coin", Coin), Icons.Coin),
+            (Model.Build("Star", Star), Icons.GoldStar)];
 
     public static SceneObject Build()
     {
@@ -40,10 +41,15 @@ internal static class Checkpoint
         turntable.Transform.LocalScale = new Vector3(1.3f);
         turntable.Add(new UITween
         {
-            tweenType = UITweenType.uiRotate, showTargetAngle = Vector3.Up * 180f, showTime = 1.6f, showEase = Ease.Linear,
-            showLoopTime = Tween.Forever, autoPlay = true,
+            tweenType = UITweenType.uiRotate,
+            showTargetAngle = Vector3.Up * 180f,
+            showTime = 1.6f,
+            showEase = Ease.Linear,
+            showLoopTime = Tween.Forever,
+            autoPlay = true,
         });
-        RandomObjectInHand gift = point.Add(new RandomObjectInHand { pesent = 100, inHandObjects = [.. Gifts.Select(kind => kind.Model.Place(turntable))] });
+        RandomObjectInHand gift =
+            point.Add(new RandomObjectInHand { pesent = 100, inHandObjects = [.. Gifts.Select(kind => kind.Model.Place(turntable))] });
 
         point.Layer = GameLayers.Ignore_Raycast.Number;
         point.Add(new SphereCollider { IsTrigger = true, Radius = Radius });
@@ -65,8 +71,20 @@ internal static class Checkpoint
         {
             var style = new ParticleStyle
             {
-                Rate = 0f, Burst = 36, Duration = 0.1f, Lifetime = Seconds, Speed = 12f, Variation = 0.6f, Spread = 85f, Drag = 1.6f, Flutter = 0.3f,
-                Acceleration = Vector3.Down * 2.5f, StartSize = 0.6f, EndSize = 0.4f, StartColor = color, EndColor = color.WithAlpha(0.2f),
+                Rate = 0f,
+                Burst = 36,
+                Duration = 0.1f,
+                Lifetime = Seconds,
+                Speed = 12f,
+                Variation = 0.6f,
+                Spread = 85f,
+                Drag = 1.6f,
+                Flutter = 0.3f,
+                Acceleration = Vector3.Down * 2.5f,
+                StartSize = 0.6f,
+                EndSize = 0.4f,
+                StartColor = color,
+                EndColor = color.WithAlpha(0.2f),
             };
             burst.Child("Burst", Vector3.Up * GiftHeight, new Vector3(-90f, turn * 80f, 0f)).Add(new ParticleSystem { Style = style });
         }
@@ -79,7 +97,8 @@ internal static class Checkpoint
     {
         mesh.Paint(0xE2403A, Shiny).BevelBox(Vector3.Down * 0.2f, new Vector3(2f, 1.7f, 2f), 0.08f);
         mesh.BevelBox(Vector3.Up * 0.7f, new Vector3(2.2f, 0.45f, 2.2f), 0.08f);
-        mesh.Paint(Gold).Box(Vector3.Down * 0.06f, new Vector3(0.4f, 2.02f, 2.24f)).Box(Vector3.Down * 0.06f, new Vector3(2.24f, 2.02f, 0.4f));
+        mesh.Paint(Gold).Box(Vector3.Down * 0.06f, new Vector3(0.4f, 2.02f, 2.24f))
+            .Box(Vector3.Down * 0.06f, new Vector3(2.24f, 2.02f, 0.4f));
         mesh.BothSides(() =>
         {
             using (mesh.At(new Vector3(0.45f, 1.3f, 0f), new Vector3(90f, 0f, 0f), new Vector3(1.15f, 1.8f, 0.85f)))

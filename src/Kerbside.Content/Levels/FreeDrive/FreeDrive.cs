@@ -4,7 +4,9 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>Free drive: the whole town at once, with every stop waiting from the start. assets/free-drive.json says what lies where.</summary>
+/// <summary>
+/// Free drive: the whole town at once, with every stop waiting from the start. assets/free-drive.json says what lies where.
+/// </summary>
 public static class FreeDrive
 {
     public const string LevelPath = "Level/Level_FreeMode", ManagerPath = "Level/FreeModeCheckPointManager";
@@ -21,7 +23,8 @@ public static class FreeDrive
         library.AddTemplate(LevelPath, BuildLevel);
         library.AddTemplate(ManagerPath, BuildManager);
         LevelNodes.Add(library, CarParkGate.NodeName, CarParkGate.Build);
-        LevelNodes.Add(library, LineStop, node => KeepOffMapBorder(node.Add(StopNodes.Furnish(node, BaySize.Roomy, new GetOnAndOffBusNode())).parkAre));
+        LevelNodes.Add(library, LineStop, node =>
+            KeepOffMapBorder(node.Add(StopNodes.Furnish(node, BaySize.Roomy, new GetOnAndOffBusNode())).parkAre));
         LevelNodes.Add(library, RequestStop, BuildRequestStop);
     }
 
@@ -34,7 +37,8 @@ public static class FreeDrive
         List<NodeSketch> fixtures =
         [
             .. Town.RequestStops.Select(spot => new NodeSketch(RequestStop, Spot.Parse(spot).Bay)),
-            .. StreetPlan.City.Places.Where(place => place.Kind == PlaceKind.CarPark).Select(park => new NodeSketch(CarParkGate.NodeName, park.Front)),
+            .. StreetPlan.City.Places.Where(place => place.Kind == PlaceKind.CarPark)
+                .Select(park => new NodeSketch(CarParkGate.NodeName, park.Front)),
         ];
         return Route.Build("Level_FreeMode", [start, line], fixtures);
 
@@ -61,7 +65,9 @@ public static class FreeDrive
         return root;
     }
 
-    /// <summary>A bare sign where somebody wants a lift. Nothing pulls the bus in here, so the bay waits until it has all but stopped.</summary>
+    /// <summary>
+    /// A bare sign where somebody wants a lift. Nothing pulls the bus in here, so the bay waits until it has all but stopped.
+    /// </summary>
     private static void BuildRequestStop(SceneObject node)
     {
         (SceneObject shelter, SceneObject post, PeoplePositions spots) = StopNodes.FurnishKerb(node);
@@ -69,7 +75,14 @@ public static class FreeDrive
         bay.completeTime = 2f;
         bay.Get<MiniMapPoint>()?.uiColor = Color.White;
         KeepOffMapBorder(bay);
-        node.Add(new GetOnAndOffBusFreemode { parkAre = bay, peoplePositions = spots, busStation = shelter, busStationPost = post, haveBusStation = false });
+        node.Add(new GetOnAndOffBusFreemode
+        {
+            parkAre = bay,
+            peoplePositions = spots,
+            busStation = shelter,
+            busStationPost = post,
+            haveBusStation = false
+        });
     }
 
     /// <summary>With so many stops, the far ones would crowd the rim of the map.</summary>

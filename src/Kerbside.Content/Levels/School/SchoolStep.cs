@@ -3,7 +3,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The "school" step: the cut-scene at the district's school. Straight after the start it is the one in which school is out.</summary>
+/// <summary>
+/// The "school" step: the cut-scene at the district's school. Straight after the start it is the one in which school is out.
+/// </summary>
 public static class SchoolStep
 {
     public const string Opening = "SchoolOpening", Closing = "SchoolClosing";

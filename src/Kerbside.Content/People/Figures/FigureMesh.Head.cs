@@ -88,7 +88,8 @@ internal sealed partial class FigureMesh
     /// <summary>Hair that hangs round the sides and the back.</summary>
     private void Curtain(float top, float bottom, float flare)
     {
-        Vector3[] Row(float radius, float height) => [.. Outline.Arc(default, radius, 148f, 392f, 8).Select(point => point.AtHeight(height))];
+        Vector3[] Row(float radius, float height) =>
+            [.. Outline.Arc(default, radius, 148f, 392f, 8).Select(point => point.AtHeight(height))];
         Vector3[] outer = Row(1.12f, 0f), crown = Row(0.96f, top);
         mesh.Loft([crown, Row(0.8f, bottom), Row(flare, bottom), outer, crown], closed: false, crease: 60f);
     }

@@ -52,7 +52,8 @@ internal sealed partial class FigureMesh(Look look, Physique body)
     }
 
     private void Pelvis() =>
-        Trunk(look.Bottom, new(0f, body.Hip - 0.09f), new(0.15f, body.Hip - 0.07f), new(0.178f, body.Hip + 0.01f), new(0.16f, body.Waist + 0.03f));
+        Trunk(look.Bottom, new(0f, body.Hip - 0.09f), new(0.15f, body.Hip - 0.07f), new(0.178f, body.Hip + 0.01f),
+            new(0.16f, body.Waist + 0.03f));
 
     private Vector2 Ring(float radius, float share) => new(radius, body.Waist + Torso * share);
 
@@ -70,7 +71,8 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         }
 
         if (look.Has(Extras.Jacket))
-            mesh.Paint(White).ExtrudeZ([Front(-0.075f, 0.93f).XY(), Front(0.075f, 0.93f).XY(), Front(0f, 0.15f).XY()], 0f, Front(0f, 0f, 0.005f).Z);
+            mesh.Paint(White)
+                .ExtrudeZ([Front(-0.075f, 0.93f).XY(), Front(0.075f, 0.93f).XY(), Front(0f, 0.15f).XY()], 0f, Front(0f, 0f, 0.005f).Z);
         if (look.Has(Extras.Tie))
             mesh.Paint(look.Accent).Beam(Front(0f, 0.9f, 0.004f), Front(0f, 0.35f, 0.008f), 0.04f * body.Bulk, 0.02f);
         if (look.Has(Extras.Apron))
@@ -90,14 +92,16 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         Vector3 back = Front(0f, 0.42f, 0.045f) * new Vector3(1f, 1f, -1f);
         mesh.Paint(look.Accent).BevelBox(back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
         mesh.BothSides(() => mesh.Beam(Front(0.11f, 0.1f, -0.022f), Front(0.1f, 0.86f, -0.02f), 0.035f, 0.03f));
-        mesh.Paint(Color.Hex(look.Accent).Shaded(0.75f)).Box(back - new Vector3(0f, Torso * 0.14f, 0.07f), new Vector3(0.15f, Torso * 0.3f, 0.04f));
+        mesh.Paint(Color.Hex(look.Accent).Shaded(0.75f))
+            .Box(back - new Vector3(0f, Torso * 0.14f, 0.07f), new Vector3(0.15f, Torso * 0.3f, 0.04f));
     }
 
     private void Limbs(Bone thigh, Bone arm)
     {
         (Vector3[] leg, Vector3[] reach) = (body.Leg, body.Arm);
         uint calf = look.Legs == Legwear.Trousers ? look.Bottom : look.Skin;
-        Shape(thigh, () => Segment(look.Bottom, leg[0], leg[1], 0.088f, look.Legs switch { Legwear.Skirt => 0.125f, Legwear.Shorts => 0.08f, _ => 0.068f }));
+        Shape(thigh, () => Segment(look.Bottom, leg[0], leg[1], 0.088f,
+            look.Legs switch { Legwear.Skirt => 0.125f, Legwear.Shorts => 0.08f, _ => 0.068f }));
         Shape(thigh + 1, () => Segment(calf, leg[1], leg[2], calf == look.Skin ? 0.058f : 0.067f, calf == look.Skin ? 0.043f : 0.056f));
         Shape(thigh + 2, () => mesh.Paint(look.Shoes).BevelBox(
             new Vector3(leg[2].X, body.Ankle * 0.55f, 0.045f * body.Scale),
@@ -106,7 +110,8 @@ internal sealed partial class FigureMesh(Look look, Physique body)
 
         Shape(arm, () => Segment(look.Top, reach[0], reach[1], 0.06f, 0.052f));
         Shape(arm + 1, () => Segment(look.Has(Extras.ShortSleeves) ? look.Skin : look.Top, reach[1], reach[2], 0.047f, 0.04f));
-        Shape(arm + 2, () => mesh.Paint(look.Skin).Ellipsoid(reach[2] + Vector3.Down * 0.035f, new Vector3(0.042f, 0.06f, 0.05f) * body.Bulk, sides: 6));
+        Shape(arm + 2, () =>
+            mesh.Paint(look.Skin).Ellipsoid(reach[2] + Vector3.Down * 0.035f, new Vector3(0.042f, 0.06f, 0.05f) * body.Bulk, sides: 6));
     }
 
     /// <summary>A tapering piece of limb, domed at the top so that the joint stays closed as it bends.</summary>
@@ -116,7 +121,8 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         using (mesh.At(bottom))
         {
             mesh.Paint(color).Lathe(
-                [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(upper * 0.7f, length + upper * 0.7f), new(0f, length + upper * 0.9f)],
+                [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(upper * 0.7f, length + upper * 0.7f),
+                    new(0f, length + upper * 0.9f)],
                 sides: 7,
                 crease: 65f);
         }

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.People;
 
-/// <summary>The measures of a figure that stands with its arms hanging. Heads hardly shrink with height, which is what makes a child.</summary>
+/// <summary>
+/// The measures of a figure that stands with its arms hanging. Heads hardly shrink with height, which is what makes a child.
+/// </summary>
 internal sealed class Physique(float height, float girth)
 {
     private const float AdultHeight = 1.75f;

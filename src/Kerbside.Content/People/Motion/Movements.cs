@@ -57,7 +57,8 @@ internal sealed class Movements(Physique body)
         {
             float swing = Sin(turns), lifted = MathF.Max(Sin(turns + 0.3f), 0f);
             figure.Arm(side, -24f * swing, 7f, 22f - 12f * swing);
-            return figure.Leg(side, StrideAngle * swing + (12f + 32f * climb) * lifted + 2f, (55f + 30f * climb) * lifted + 4f, toe: 14f * lifted);
+            return figure.Leg(side, StrideAngle * swing + (12f + 32f * climb) * lifted + 2f, (55f + 30f * climb) * lifted + 4f,
+                toe: 14f * lifted);
         }
     }
 
@@ -95,7 +96,8 @@ internal sealed class Movements(Physique body)
     {
         var figure = new Poser(pose, body);
         float sway = Sin(phase), dip = 14f + 12f * Sin(2f * phase);
-        figure.Plant(figure.Leg(Left, dip + 14f * MathF.Max(sway, 0f), 2f * dip), figure.Leg(Right, dip - 14f * MathF.Min(sway, 0f), 2f * dip));
+        figure.Plant(figure.Leg(Left, dip + 14f * MathF.Max(sway, 0f), 2f * dip),
+            figure.Leg(Right, dip - 14f * MathF.Min(sway, 0f), 2f * dip));
         figure.Turn(Bone.Chest, 0f, 14f * sway, 8f * sway);
         figure.Turn(Bone.Head, dip * 0.4f - 8f, 0f, -8f * sway);
         figure.Arm(Left, 10f, 100f + 30f * sway, 10f, elbowOut: 55f);

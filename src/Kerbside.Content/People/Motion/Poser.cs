@@ -17,7 +17,9 @@ internal readonly struct Poser(Pose pose, Physique body, float weight = 1f)
         Turn(arm + 1, -elbow, 0f, side * elbowOut);
     }
 
-    /// <summary>Swings a leg forwards and bends its knee, keeping the sole level. Gives how much nearer the hip that brings the foot.</summary>
+    /// <summary>
+    /// Swings a leg forwards and bends its knee, keeping the sole level. Gives how much nearer the hip that brings the foot.
+    /// </summary>
     public float Leg(int side, float swing, float knee, float toe = 0f)
     {
         Bone thigh = side < 0 ? Bone.LeftThigh : Bone.LeftThigh + BonesInLimb;

@@ -18,7 +18,8 @@ public static class FuelGauge
         Text remaining = plate.Label("00:00", TextStyle.Caption, Anchor.Right).WithEvenDigits().At(Anchor.TopRight, -20f, -7f, 70f, 20f);
         OiShowlPanel gauge = plate.Owner.Add(new OiShowlPanel
         {
-            pesentText = plate.Label("100%", TextStyle.Strong with { Size = 19f }, Anchor.Left).WithEvenDigits().At(Anchor.TopLeft, 52f, -5f, 70f, 24f),
+            pesentText = plate.Label("100%", TextStyle.Strong with { Size = 19f }, Anchor.Left).WithEvenDigits()
+                .At(Anchor.TopLeft, 52f, -5f, 70f, 24f),
             pesentImage = plate.Bar("Level", Anchor.BottomLeft, 52f, 10f, Width - 72f, 8f, Theme.Accent),
             remainText = remaining,
             warningFlag = warning.Owner,

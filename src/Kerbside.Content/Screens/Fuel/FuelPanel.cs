@@ -25,7 +25,8 @@ public static class FuelPanel
         mask.AsButton().Silent();
 
         (Image coinCard, Text coinAmount) = Offer(panel, 1f);
-        Button buy = coinCard.Button($"{Price}", Icons.Coin, Theme.Accent).Named("Buy fuel").At(Anchor.Bottom, 0f, 18f, OfferWidth - 40f, 56f);
+        Button buy = coinCard.Button($"{Price}", Icons.Coin, Theme.Accent).Named("Buy fuel")
+            .At(Anchor.Bottom, 0f, 18f, OfferWidth - 40f, 56f);
         buy.IconImage().Tinted(Color.White);
 
         panel.Label("Rest in the menus: full in", TextStyle.Small, Anchor.Left).At(Anchor.BottomLeft, 42f, 62f, 270f, 24f);
@@ -38,7 +39,8 @@ public static class FuelPanel
             coinPrice = Price,
             coinPriceText = buy.Caption(),
             coinAddPesentText = coinAmount,
-            remainTime_OneLife = panel.Label("00:00", TextStyle.Strong, Anchor.Left).WithEvenDigits().At(Anchor.BottomLeft, 42f, 30f, 270f, 30f),
+            remainTime_OneLife = panel.Label("00:00", TextStyle.Strong, Anchor.Left).WithEvenDigits()
+                .At(Anchor.BottomLeft, 42f, 30f, 270f, 30f),
             garageButton = garage.Owner,
         });
         buy.OnClick(fuel.OnCoinBuyOil).OnKey(Key.Enter);

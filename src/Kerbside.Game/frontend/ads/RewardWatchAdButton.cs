@@ -5,5 +5,6 @@ namespace Kerbside.Game.Frontend;
 /// <summary>The video button of the fuel and lives panels.</summary>
 public sealed class RewardWatchAdButton : ForwardingVideoButton<RewardWatchAdButton>
 {
-    public override void OnClickNoAvailableVideo() => InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notAdCheckInternet, "", isTip: true, "", "");
+    public override void OnClickNoAvailableVideo() =>
+        InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notAdCheckInternet, "", isTip: true, "", "");
 }

@@ -31,7 +31,8 @@ public sealed class ParkCarNode : BayTaskNode
 
     protected override ParkArea Bay => parckAre;
 
-    private string? LoadBar => hosiptal ? HospitalBar : police ? PoliceBar : rest ? RestBar : gas ? GasBar : package ? PackageBar : eat ? EatBar : null;
+    private string? LoadBar =>
+        hosiptal ? HospitalBar : police ? PoliceBar : rest ? RestBar : gas ? GasBar : package ? PackageBar : eat ? EatBar : null;
 
     public override void GetExData()
     {
@@ -76,7 +77,8 @@ public sealed class ParkCarNode : BayTaskNode
         car.SetPose(startPoint.Position, startPoint.Rotation);
         car.TweenPosition(endPoint1.Position, PullInSeconds).Ease(Ease.OutQuad)
             .OnComplete(() => car.TweenPosition(endPoint2.Position, SettleSeconds).Ease(Ease.Linear));
-        Tween.After(StraightenAfter, () => car.TweenLocalRotation(endPoint1.EulerAngles, SettleSeconds).OnComplete(ShowFront), realTime: true);
+        Tween.After(StraightenAfter, () =>
+            car.TweenLocalRotation(endPoint1.EulerAngles, SettleSeconds).OnComplete(ShowFront), realTime: true);
     }
 
     protected override void Frame()

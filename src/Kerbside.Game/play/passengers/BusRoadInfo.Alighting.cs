@@ -60,7 +60,8 @@ public sealed partial class BusRoadInfo
         }
 
         // The outside routes are dealt out again in seat order, door by door: another door's route would lead through the bodywork.
-        foreach (IGrouping<int, BusSeatPosition> door in getOffSeatPositionList.Where(seat => seat.people is not null).GroupBy(seat => seat.getOffDoorIndex))
+        List<BusSeatPosition> vacated = getOffSeatPositionList.FindAll(seat => seat.people is not null);
+        foreach (IGrouping<int, BusSeatPosition> door in vacated.GroupBy(seat => seat.getOffDoorIndex))
         {
             List<DancePeople> seated = [.. door.Select(seat => seat.people).OfType<DancePeople>()];
             List<Transform[]> outside = InWalkOrder(seated, getOffPathSortOrder).ConvertAll(person => person.walkPoints);

@@ -18,7 +18,8 @@ public sealed partial class BusRoadInfo
         foreach (DancePeople person in group)
         {
             person.delayTime = before?.doorIndex == person.doorIndex
-                ? Math.Clamp(before.walktime + before.delayTime - person.walktime + minInterval, ShortestDelay, before.delayTime + maxInterval)
+                ? Math.Clamp(before.walktime + before.delayTime - person.walktime + minInterval, ShortestDelay,
+                    before.delayTime + maxInterval)
                 : ShortestDelay;
             before = person;
         }

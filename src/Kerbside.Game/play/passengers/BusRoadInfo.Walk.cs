@@ -129,7 +129,8 @@ public sealed partial class BusRoadInfo
 
         totalGetOnCount += CountCrossings(currentMissionGetOnList, inwards: true);
         totalGetOffCount += CountCrossings(currentMissionGetOffList, inwards: false);
-        bool boarderSettled = currentMissionGetOnList.Count == 0 || currentMissionGetOnList.Exists(static person => !person.InActionState());
+        bool boarderSettled = currentMissionGetOnList.Count == 0
+            || currentMissionGetOnList.Exists(static person => !person.InActionState());
         if (AreThrough(currentMissionGetOnList, inwards: true) && boarderSettled && AreThrough(currentMissionGetOffList, inwards: false))
             FinishWalk();
     }

@@ -48,7 +48,8 @@ public sealed partial class BusSeatManager
         seat.getOnPathIndex = walkOnPath.FindIndex(path => path.pathPoints.Contains(aisle));
         List<Transform> walk = PointsOf(walkOnPath, seat.getOnPathIndex);
         seat.getOnDoorIndex = GetDoorIndex(getInFlag: true, walk.FirstOrDefault(aisle));
-        seat.SetSeatPath([.. PointsOf(getOnDoorPath, seat.getOnDoorIndex), .. walk.Take(walk.IndexOf(aisle) + 1), seat.Transform], getOnFlag: true);
+        seat.SetSeatPath([.. PointsOf(getOnDoorPath, seat.getOnDoorIndex), .. walk.Take(walk.IndexOf(aisle) + 1), seat.Transform],
+            getOnFlag: true);
     }
 
     private void LayWayOut(BusSeatPosition seat, Transform aisle)

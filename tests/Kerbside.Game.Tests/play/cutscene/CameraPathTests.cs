@@ -66,10 +66,12 @@ public sealed class CameraPathTests : IDisposable
     [InlineData(AnimationInfo.EditorMode.Only, true, 5f, 180f)]
     [InlineData(AnimationInfo.EditorMode.Both, false, 5f, 352f)]
     [InlineData(AnimationInfo.EditorMode.Details, false, 2f, 356f)]
-    public void The_mode_chooses_the_curves_and_angles_go_the_short_way_unless_limited(AnimationInfo.EditorMode mode, bool limited, float x, float yaw)
+    public void The_mode_chooses_the_curves_and_angles_go_the_short_way_unless_limited(
+        AnimationInfo.EditorMode mode, bool limited, float x, float yaw)
     {
         AnimationInfo segment = Segment(0f, 10f);
-        (segment.editorMode, segment.angleLimit, segment.StartRotation, segment.EndRotation) = (mode, limited, Vector3.Up * 350f, Vector3.Up * 10f);
+        (segment.editorMode, segment.angleLimit, segment.StartRotation, segment.EndRotation) =
+            (mode, limited, Vector3.Up * 350f, Vector3.Up * 10f);
         (segment.bcurve, segment.position.x, segment.rotation.y) = (Rising(0.2f), Rising(0.4f), Rising(0.6f));
         segment.StartAnimation(null);
         game.Run(0.5f);
@@ -90,5 +92,6 @@ public sealed class CameraPathTests : IDisposable
         Assert.InRange(path.Transform.Forward.AngleTo(curve.TangentAt(0.8f)), 0f, 5f);
     }
 
-    private static AnimationInfo Segment(float from, float to) => new() { StartPosition = Vector3.Right * from, EndPosition = Vector3.Right * to };
+    private static AnimationInfo Segment(float from, float to) =>
+        new() { StartPosition = Vector3.Right * from, EndPosition = Vector3.Right * to };
 }

@@ -36,7 +36,8 @@ public sealed class SchoolCutSceneTests
         Assert.True(game.Shows("DELIVERED"));
         Assert.Equal("game3", Music.PlaylistName);
 
-        float FromDoor() => School.nowStudents.Average(student => Vector3.Dot(student.Transform.Position - school.Door.Position, school.Door.Forward));
+        float FromDoor() =>
+            School.nowStudents.Average(student => Vector3.Dot(student.Transform.Position - school.Door.Position, school.Door.Forward));
     }
 
     [Theory]

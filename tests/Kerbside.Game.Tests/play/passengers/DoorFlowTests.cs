@@ -66,7 +66,8 @@ public sealed class DoorFlowTests
         List<DancePeople> leaving = Doors.currentMissionGetOffList, boarding = Doors.currentMissionGetOnList;
         foreach (List<DancePeople> group in new[] { leaving, boarding })
         {
-            Assert.All(group.Zip(group.Skip(1)), pair => Assert.InRange(pair.Second.delayTime - pair.First.delayTime, -1f, Doors.maxInterval + 0.05f));
+            Assert.All(group.Zip(group.Skip(1)), pair =>
+                Assert.InRange(pair.Second.delayTime - pair.First.delayTime, -1f, Doors.maxInterval + 0.05f));
             Assert.True(group[^1].delayTime > group[0].delayTime);
         }
 
@@ -79,7 +80,8 @@ public sealed class DoorFlowTests
     {
         using TestGame game = AtStop("off=12", riders: 12, TwoDoorBus);
         Assert.Equal(2, Doors.currentMissionGetOffList.DistinctBy(person => person.doorIndex).Count());
-        Assert.All(Doors.currentMissionGetOffList, person => Assert.Contains(Doors.outDoorPositionList[person.doorIndex], person.walkPoints));
+        Assert.All(Doors.currentMissionGetOffList, person =>
+            Assert.Contains(Doors.outDoorPositionList[person.doorIndex], person.walkPoints));
     }
 
     [Fact]

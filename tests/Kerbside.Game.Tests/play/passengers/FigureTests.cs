@@ -126,7 +126,15 @@ public sealed class FigureTests : IDisposable
     public void The_driver_holds_the_wheel_eases_onto_the_pedal_and_leans_into_a_turn()
     {
         Transform wheel = street.Child("Wheel", new Vector3(0f, 0.85f, 0.4f)).Transform;
-        var cabin = new Cabin { FloorHeight = 0f, HalfWidth = 1f, Doors = [], Seats = [], DriverSeat = Vector3.Up * Cabin.SeatHeight, SteeringWheel = wheel };
+        var cabin = new Cabin
+        {
+            FloorHeight = 0f,
+            HalfWidth = 1f,
+            Doors = [],
+            Seats = [],
+            DriverSeat = Vector3.Up * Cabin.SeatHeight,
+            SteeringWheel = wheel
+        };
         SceneObject driver = cabin.SeatDriver(street);
         Assert.Equal(0.5f, game.RunUntil(() => driver.Require<SetIKPosition>().weight == 1f), tolerance: 0.04f);
 

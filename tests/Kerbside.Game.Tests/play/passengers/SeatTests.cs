@@ -14,7 +14,10 @@ public sealed class SeatTests : IDisposable
         var bus = new SceneObject("Bus");
         var cabin = new Cabin
         {
-            FloorHeight = 0.6f, HalfWidth = 1.2f, Doors = [4f, -3.5f], DriverSeat = new Vector3(-0.7f, 1f, 4f),
+            FloorHeight = 0.6f,
+            HalfWidth = 1.2f,
+            Doors = [4f, -3.5f],
+            DriverSeat = new Vector3(-0.7f, 1f, 4f),
             Seats = [.. from z in new[] { 3f, 2f, 1f, -1f, -2f } from x in new[] { -0.5f, -1f } select new Vector3(x, 1f, z)],
         };
         seats = cabin.Furnish(bus, bus.Child("Probe")).seatManager!;
@@ -54,8 +57,10 @@ public sealed class SeatTests : IDisposable
     {
         const int PastTheLastDoor = 2;
         (int, float)[] filled = [(1, 1f), (1, 0.5f), (2, 1f), (2, 0.5f), (3, 1f), (3, 0.5f)];
-        Assert.Equal(filled, seats.GetSeatPositionList(getOnFlag: true, 6, PastTheLastDoor).Select(seat => (seat.rowIndex, seat.DistanceFromAisle)));
-        Assert.Equal(Enumerable.Reverse(filled), seats.GetWalkOffSeatPositionList(-1).Select(seat => (seat.rowIndex, seat.DistanceFromAisle)));
+        Assert.Equal(filled,
+            seats.GetSeatPositionList(getOnFlag: true, 6, PastTheLastDoor).Select(seat => (seat.rowIndex, seat.DistanceFromAisle)));
+        Assert.Equal(Enumerable.Reverse(filled),
+            seats.GetWalkOffSeatPositionList(-1).Select(seat => (seat.rowIndex, seat.DistanceFromAisle)));
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed partial class AnimationInfo : ICopiedWithOwner
     public static float GetRealValue(float a, float b, float m) => a + (b - a) * m;
 
     /// <summary>Between two angles, the shortest way round.</summary>
-    public static float GetRealValueAngle(float a, float b, float m) => GetRealValue(a, a - b > 180f ? b + 360f : b - a > 180f ? b - 360f : b, m);
+    public static float GetRealValueAngle(float a, float b, float m) =>
+        GetRealValue(a, a - b > 180f ? b + 360f : b - a > 180f ? b - 360f : b, m);
 
     public void StartAnimation(Action? endevent) => (Endevent, nowPlaying, nowtime, runTime) = (endevent, true, 0f, Now);
 
@@ -97,7 +98,8 @@ public sealed partial class AnimationInfo : ICopiedWithOwner
         Enumerable.Range(0, step > 0f ? (int)(1f / step) + 1 : 1).Select(i => i * step);
 
     private Vector3 PositionAt(float t) => Curve?.PointAt(Scalar.Clamp01(t))
-        ?? Vector3.Lerp(StartPosition, EndPosition, editorMode == EditorMode.Details ? position.Evaluate(t) : new Vector3(acurve.Evaluate(t)));
+        ?? Vector3.Lerp(StartPosition, EndPosition,
+            editorMode == EditorMode.Details ? position.Evaluate(t) : new Vector3(acurve.Evaluate(t)));
 
     private Vector3 RotationAt(float t)
     {
@@ -112,6 +114,7 @@ public sealed partial class AnimationInfo : ICopiedWithOwner
         (Vector3 a, Vector3 b) = (StartRotation, EndRotation);
         return angleLimit || mode is < EditorMode.Only or > EditorMode.Details
             ? Vector3.Lerp(a, b, factor)
-            : new Vector3(GetRealValueAngle(a.X, b.X, factor.X), GetRealValueAngle(a.Y, b.Y, factor.Y), GetRealValueAngle(a.Z, b.Z, factor.Z));
+            : new Vector3(GetRealValueAngle(a.X, b.X, factor.X), GetRealValueAngle(a.Y, b.Y, factor.Y),
+                GetRealValueAngle(a.Z, b.Z, factor.Z));
     }
 }

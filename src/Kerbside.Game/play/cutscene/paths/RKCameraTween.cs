@@ -34,7 +34,8 @@ public sealed partial class RKCameraTween : Behaviour
     public int nowAnimNum => animList.Count;
 
     /// <summary>Plays every path of that name.</summary>
-    public static void PlayTween(string key) => nowAllAnimation.FindAll(path => path.AnimationName == key).ForEach(path => path.Play(null, null));
+    public static void PlayTween(string key) =>
+        nowAllAnimation.FindAll(path => path.AnimationName == key).ForEach(path => path.Play(null, null));
 
     public bool GetAnimationState() => isPlaying;
 
@@ -46,7 +47,8 @@ public sealed partial class RKCameraTween : Behaviour
             return;
 
         if (startFade)
-            HintInfoManage.PlayBlackEffect(() => this.OrNull()?.InitCameraAttribute(endevent, fadeevent), true, StartFadeHold, blackFadeTime);
+            HintInfoManage.PlayBlackEffect(() =>
+                this.OrNull()?.InitCameraAttribute(endevent, fadeevent), true, StartFadeHold, blackFadeTime);
         else
             InitCameraAttribute(endevent, null);
     }

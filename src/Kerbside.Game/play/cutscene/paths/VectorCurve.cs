@@ -13,7 +13,8 @@ public sealed class VectorCurve : ICopiedWithOwner
     {
         IReadOnlyList<KeyedCurve.Key> own = b.Keys;
         b = new KeyedCurve(
-            [.. a.Keys.Select((key, i) => i < own.Count ? own[i] with { Time = key.Time, Value = key.Value } : key), .. own.Skip(a.Keys.Count)]);
+            [.. a.Keys.Select((key, i) => i < own.Count ? own[i] with { Time = key.Time, Value = key.Value } : key),
+                .. own.Skip(a.Keys.Count)]);
     }
 
     /// <summary>Lays curves end to end, each a unit of time after the one before.</summary>

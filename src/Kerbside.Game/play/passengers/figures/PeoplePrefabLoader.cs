@@ -16,7 +16,8 @@ public sealed class PeoplePrefabLoader : Behaviour
     public List<Template> usedTeacherPrefabList = [];
 
     public static PeoplePrefabLoader GetSington() =>
-        sington = sington.OrNull() ?? SceneGraph.Find<PeoplePrefabLoader>() ?? Resource.Instantiate(ResourcePath).Require<PeoplePrefabLoader>();
+        sington = sington.OrNull() ?? SceneGraph.Find<PeoplePrefabLoader>()
+            ?? Resource.Instantiate(ResourcePath).Require<PeoplePrefabLoader>();
 
     public Template RandomDancePeoplePrefab() => Draw(dancePeoplePrefabList_Student, usedDancePeoplePrefabList);
 
