@@ -100,7 +100,10 @@ public sealed class FrameRenderer : IGraphicsDevice
         surfaces.DrawSolid(view);
         if (view is { Overlay: false, Background: null })
             sky.Draw(view.Atmosphere.Sky);
-        ui.DrawInWorld(worldUi, view);
+
+        // Canvases in the world have no layer, so an overlay would draw them a second time.
+        if (!view.Overlay)
+            ui.DrawInWorld(worldUi, view);
         surfaces.DrawBlended(view);
     }
 

@@ -1,3 +1,4 @@
+using Kerbside.Content.City;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
@@ -93,6 +94,18 @@ public sealed class LevelEndTests
         Assert.Equal(0.5f, TimeManager.scale);
         game.RunUntilText("Try again");
         Assert.True(game.Rule.isFail);
+    }
+
+    [Fact]
+    public void Driving_off_the_quay_is_an_accident()
+    {
+        using var game = TestGame.InLevel(21);
+        game.GetUnderWay();
+        StreetPose towardsTheSea = StreetPlan.City.Place("Quayside").Front.Moved(right: 8f);
+        game.Rule.userCar.Transform.SetPose(towardsTheSea.Position, towardsTheSea.Rotation);
+        game.Down(Key.W);
+
+        game.RunUntilText("Accident!", timeout: 20f);
     }
 
     [Theory]
