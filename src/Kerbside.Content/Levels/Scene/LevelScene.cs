@@ -24,7 +24,7 @@ public static class LevelScene
     {
         bool isFreeDrive = ModeInfo.IsInFreeMode();
         CityScenery.Build();
-        AddSeaHazard();
+        AddSeaHazards();
         Daylight.Build(isFreeDrive);
         RoadNetwork roads = RoadNetwork.Build();
         if (!isFreeDrive && Campaign.Find(ModeInfo.IsInSchoolBusMode(), Main.GetUserData().nowlevel) is { } route)
@@ -56,12 +56,15 @@ public static class LevelScene
         LevelHud.Build(rule, roads);
     }
 
-    /// <summary>A bus that leaves the quay has had an accident as soon as it is on its way down.</summary>
-    private static void AddSeaHazard()
+    /// <summary>Wading in from the beach is an accident. So is hanging over the quay's edge, where a bus sticks rather than falls.</summary>
+    private static void AddSeaHazards()
     {
-        const float Reach = 4000f, Depth = 60f, Top = -0.6f;
-        var sea = new SceneObject("Sea");
-        sea.Transform.Position = new Vector3(0f, Top - Depth * 0.5f, StreetPlan.City.ShoreZ - Reach * 0.5f);
-        sea.AsTrigger(new Vector3(Reach, Depth, Reach)).Add<DeadZone>();
+        const float Far = 2000f, Wading = -0.6f, Overhang = 1.8f;
+        StreetPlan plan = StreetPlan.City;
+        Bounds quay = Bounds.Of([.. plan.Crossings.Where(crossing => crossing.District == District.Harbour).Select(crossing => crossing.Position)]);
+        AddDeadZone("Sea", new Bounds(new Vector3(-Far), new Vector3(Far, Wading, plan.ShoreZ)));
+        AddDeadZone("Quay's edge", new Bounds(new Vector3(quay.Min.X, -Far, -Far), new Vector3(quay.Max.X, Far, plan.ShoreZ + Overhang)));
     }
+
+    private static void AddDeadZone(string name, Bounds volume) => new SceneObject(name).AsTrigger(volume.Size, volume.Center).Add<DeadZone>();
 }
