@@ -15,6 +15,7 @@ public sealed class Autopilot
     private readonly Keyboard keys = new();
     private readonly Driver driver;
     private readonly Chores chores;
+    private readonly Wanderer? wanderer;
 
     /// <summary>Waits for a level to be under way.</summary>
     public Autopilot(SteppedGame game)
@@ -23,6 +24,8 @@ public sealed class Autopilot
         game.RunUntil(() => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;
         (driver, chores) = (new Driver(Level, keys), new Chores(game, Level, keys));
+        if (Level.checkPointManager is { } checkpoints)
+            wanderer = new Wanderer(Level, checkpoints);
     }
 
     public CarParkGameRule Level { get; }
@@ -39,25 +42,32 @@ public sealed class Autopilot
     /// <summary>Plays until something is so, or the level has ended, and then lets go of the keys.</summary>
     public void PlayUntil(Func<bool> condition, float timeout = LongestLevel)
     {
-        game.RunUntil(() => Level.HasOutcome || condition() || !Act(NextTarget()), timeout, "the level to end");
+        game.RunUntil(() => Level.HasOutcome || condition() || !Act(), timeout, "the level to end");
         keys.LetGo();
     }
 
     /// <summary>A detour comes first, since it lies on the way.</summary>
     private Transform? NextTarget() =>
-        Level.ingameMission.GetNearestTarget(Level.userCar.Transform, other: true)
+        wanderer?.Next()
+        ?? Level.ingameMission.GetNearestTarget(Level.userCar.Transform, other: true)
         ?? Level.ingameMission.GetNearestTarget(Level.userCar.Transform, other: false);
 
     /// <summary>One frame's decisions; false once the level has been left.</summary>
-    private bool Act(Transform? target)
+    private bool Act()
     {
         if (!Level.CarControl || Level.userCar.IgnoreDriverInput || !Level.userCar.Enabled)
         {
             driver.LetGo();
         }
+        else if (Level.isFreeMode && Main.GetUserData().gameOil <= 0f)
+        {
+            // The pedal opens the fuel panel, and its button buys fuel for coins.
+            keys.Pedals(onwards: true);
+            keys.Tap(Key.Enter);
+        }
         else if (!TimeManager.IsTimeFreeze)
         {
-            driver.Drive(target);
+            driver.Drive(NextTarget());
             chores.Do();
         }
 

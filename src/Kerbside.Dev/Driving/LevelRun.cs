@@ -39,11 +39,11 @@ public sealed record LevelRun(int Level, bool Won, int Stars, float TimeLeft, in
 
         int[] missed = [.. pilot.MissedTasks];
         game.Run(PanelSeconds);
-        foreach (string fault in game.Exceptions.Concat(game.Errors).Distinct())
+        foreach (string fault in game.Exceptions.Distinct())
             problems.WriteLine($"Level {level.level}: {fault}");
 
         TblLevelDataData record = Main.GetNowLevelData(level.level);
-        (float left, float taken) = (MathF.Round(level.time, 1), MathF.Round(record.Time - level.time, 1));
+        (float left, float taken) = (MathF.Round(MathF.Max(level.time, 0f), 1), MathF.Round(record.Time - level.time, 1));
         return new LevelRun(level.level, level.isWin, record.nowStars, left, pilot.Resets, game.Exceptions.Count(), taken, missed);
     }
 

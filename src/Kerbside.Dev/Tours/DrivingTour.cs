@@ -4,7 +4,7 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Tours;
 
-/// <summary>The proving ground: each steering scheme's controls, and each of the camera's views.</summary>
+/// <summary>Each steering scheme's controls on the proving ground, and each of the camera's views in town.</summary>
 public sealed class DrivingTour : ITour
 {
     public string Name => "driving";
@@ -23,13 +23,17 @@ public sealed class DrivingTour : ITour
             guide.Shot(scheme.ToString().ToLowerInvariant());
         }
 
-        SteppedGame standing = guide.Start(ProvingGround.SceneName);
-        SmoothFollow camera = SceneGraph.Find<SmoothFollow>()!;
-        foreach (OverrideOrviCamera view in SceneGraph.FindAll<OverrideOrviCamera>())
+        var level = new LevelChoice(2);
+        SteppedGame standing = guide.Start(level.Scene, level.Store);
+        standing.GetUnderWay();
+        standing.PutBusAt(standing.Rule.ingameMission.mainTarget[0], shortBy: 8f);
+        standing.Run(3f);
+        foreach (SmoothFollowData view in standing.Rule.followCamera.cameraList)
         {
-            camera.GetCameraValue(view.cameraData, smooth: false);
+            standing.Rule.followCamera.ChangeCameraByName(CameraViews.Chase, smooth: false);
+            standing.Rule.followCamera.GetCameraValue(view, smooth: false);
             standing.Step();
-            guide.Shot($"camera-{view.cameraName}");
+            guide.Shot($"camera-{view.name}");
         }
     }
 }

@@ -22,7 +22,9 @@ public static class CourseLimits
     {
         Goal goal = course.Goal;
         int arrival = LastPass(course, goal.Pose);
-        float shift = course[arrival].ShiftOf(goal.Pose.Position), slack = goal.IsBay ? 0f : MarkerSlack;
+
+        // A checkpoint lies on the centre line and spans the street: it is no reason to cross over.
+        float shift = MathF.Max(course[arrival].ShiftOf(goal.Pose.Position), 0f), slack = goal.IsBay ? 0f : MarkerSlack;
         course.Limit(arrival - LinedUp, arrival, shift - slack, shift + slack, goal.IsBay ? BaySpeed : float.MaxValue);
         if (goal.IsBay)
             course.Limit(arrival, course.End, shift, shift, BaySpeed);

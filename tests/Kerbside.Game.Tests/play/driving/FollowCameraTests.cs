@@ -1,0 +1,139 @@
+using Kerbside.Content.Audio;
+using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class FollowCameraTests : IDisposable
+{
+    private readonly TestGame game = TestGame.OnProvingGround();
+    private readonly SmoothFollow rig;
+    private readonly Transform bus, lens;
+
+    public FollowCameraTests() => (rig, bus, lens) = (game.Find<SmoothFollow>(), game.Find<CarController>().Transform, Camera.Main!.Transform);
+
+    private string View => rig.nowFollowData!.name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_snap_is_there_at_once_and_stays_and_an_unknown_name_changes_nothing()
+    {
+        rig.GetCameraValue(new SmoothFollowData { name = "Side", angleOffset = new(0f, 90f, 0f), positionOffset = Vector3.Up * 2f }, smooth: false);
+        Assert.True(Vector3.Distance(new Vector3(-10f, 2f, 0f), lens.Position) < 0.05f);
+
+        rig.ChangeCameraByName("Nowhere", smooth: false);
+        game.Run(1f);
+        Assert.True(View == "Side" && Vector3.Distance(new Vector3(-10f, 2f, 0f), lens.Position) < 0.05f);
+    }
+
+    [Fact]
+    public void It_turns_the_short_way_and_an_axis_without_damping_ignores_the_vehicle()
+    {
+        rig.GetCameraValue(new SmoothFollowData { rotationVec3Damping = new(0f, 2f, 0f), angleOffset = new(30f, 0f, 0f) }, smooth: false);
+        rig.target = new SceneObject("Target").Transform;
+        rig.target.EulerAngles = new Vector3(15f, 350f, 0f);
+        game.Run(0.3f);
+        Assert.InRange(lens.EulerAngles.Y, 350f, 359f);
+        Assert.Equal(30f, lens.EulerAngles.X, 0.1f);
+    }
+
+    [Fact]
+    public void An_orbit_starts_afresh_each_time_it_is_chosen()
+    {
+        rig.cameraList.Add(new SmoothFollowData { name = "Orbit", useLineRotate = true, rotateSpeed = Vector3.Up * 30f });
+        rig.ChangeCameraByName("Orbit", smooth: true);
+        game.Run(2f);
+        Assert.Equal(60f, rig.nowFollowData!.angleOffset.Y, 0.5f);
+        rig.ChangeCameraByName("Orbit", smooth: true);
+        Assert.Equal(0f, rig.nowFollowData.angleOffset.Y);
+    }
+
+    [Fact]
+    public void A_wall_pulls_it_in_and_holds_it_steady_there_until_the_line_is_clear()
+    {
+        float Distance() => Vector3.Distance(lens.Position, bus.Position);
+        float free = Distance();
+        var wall = new SceneObject("Wall") { Layer = GameLayers.Build };
+        wall.Add(new BoxCollider { Center = new Vector3(0f, 10f, -9f), Size = new Vector3(20f, 20f, 1f) });
+        game.Run(3f);
+        float pulledIn = Distance();
+        Assert.InRange(pulledIn, 6f, 11f);
+        game.RunUntil(() =>
+        {
+            Assert.Equal(pulledIn, Distance(), 0.02f);
+            return Clock.Time > 5f;
+        });
+
+        wall.Destroy();
+        game.Run(3f);
+        Assert.Equal(free, Distance(), 0.05f);
+    }
+
+    [Fact]
+    public void Reversing_brings_the_rear_view_from_the_chase_view_alone_and_being_put_back_does_not()
+    {
+        game.Hold(Key.S, 1.5f);
+        Assert.Equal(CameraViews.NearRear, View);
+        game.Hold(Key.W, 5f);
+        Assert.Equal(CameraViews.Chase, View);
+
+        game.Click("Reset");
+        game.Run(0.5f);
+        Assert.Equal(CameraViews.Chase, View);
+
+        rig.ChangeCameraByName(CameraViews.Cab, smooth: false);
+        game.Hold(Key.S, 1.5f);
+        Assert.Equal(CameraViews.Cab, View);
+    }
+
+    [Fact]
+    public void A_shake_is_not_renewed_while_it_runs_ends_centred_and_never_reaches_the_cab()
+    {
+        rig.ShakeCamera(0.5f, 1f, 50, 90f, snapping: false);
+        game.Run(0.3f);
+        Assert.NotEqual(Vector3.Zero, lens.LocalPosition);
+        rig.ShakeCamera(0.5f, 1f, 50, 90f, snapping: false);
+        game.Run(0.3f);
+        Assert.Equal((false, Vector3.Zero), (rig.isShaking, lens.LocalPosition));
+
+        rig.ChangeCameraByName(CameraViews.Cab, smooth: false);
+        rig.ShakeCamera(0.5f, 1f, 50, 90f, snapping: false);
+        Assert.False(rig.isShaking);
+    }
+
+    [Theory]
+    [InlineData(CameraViews.Chase)]
+    [InlineData(CameraViews.Cab)]
+    public void The_bus_holds_still_on_the_screen_when_frames_and_physics_steps_are_out_of_time(string view)
+    {
+        rig.ChangeCameraByName(view, smooth: false);
+        game.Down(Key.W);
+        game.Run(10f);
+        Vector2 OnScreen() => Camera.Main!.WorldToScreenPoint(bus.TransformPoint(new Vector3(1f, 1f, 6f))).XY();
+
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Vector2 before = OnScreen();
+            game.Host.Step(frame % 3 == 0 ? 0.027f : 0.013f);
+            Assert.InRange(Vector2.Distance(before, OnScreen()), 0f, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_layer_with_a_cull_distance_is_not_drawn_beyond_it()
+    {
+        var list = new DrawList();
+        int Drawn()
+        {
+            game.Step();
+            list.Fill(Camera.Main!, Screen.Aspect);
+            return list.Solid.Length;
+        }
+
+        int everything = Drawn();
+        CameraCullByDistanceWithLayer culling = lens.Owner.Add<CameraCullByDistanceWithLayer>();
+        culling.cullDistance[GameLayers.Vehicle] = 2f;
+        Assert.InRange(Drawn(), 1, everything - 3);
+    }
+}

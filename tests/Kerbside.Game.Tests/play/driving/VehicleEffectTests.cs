@@ -1,0 +1,120 @@
+using Kerbside.Content.Audio;
+using Kerbside.Content.Driving;
+using Kerbside.Game.Play;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class VehicleEffectTests : IDisposable
+{
+    private readonly TestGame game = TestGame.OnProvingGround();
+    private readonly CarController bus;
+
+    public VehicleEffectTests() => bus = game.Find<CarController>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_nudge_sparks_without_a_dent_and_crashes_dent_this_bus_alone_no_deeper_than_the_limit()
+    {
+        CarShakeSpark damage = bus.Require<CarShakeSpark>();
+        Mesh shared = damage.deformableMeshFilters[0].Mesh!;
+        Vector3[] undamaged = [.. shared.Positions];
+        float Deepest() => damage.deformableMeshFilters[0].Mesh!.Positions.Zip(undamaged, Vector3.Distance).Max();
+        new SceneObject("Post").Add(new BoxCollider { Center = new Vector3(0.8f, 1f, 7f), Size = Vector3.One });
+
+        Ram(3f);
+        Assert.All(damage.contactSparkeList, sparks => Assert.True(sparks.IsPlaying));
+        Assert.Equal(0f, Deepest());
+
+        for (int crash = 0; crash < 8; crash++)
+            Ram(16f);
+        Assert.Equal(damage.maximumDamage, Deepest(), 0.001f);
+        Assert.Equal(undamaged, shared.Positions);
+    }
+
+    [Fact]
+    public void The_beep_sounds_while_reversing_and_the_automatic_lamps_follow_the_controls()
+    {
+        CarLightsCtrl lights = bus.Require<CarLightsCtrl>();
+        (lights.leftLight, lights.rightLight) = ([new("Left")], [new("Right")]);
+        game.Down(Key.S);
+        game.RunUntil(() => Sounds.IsPlaying("CarBackSound"), timeout: 2f);
+        game.Down(Key.A);
+        game.Step(2);
+        Assert.Equal((true, false), (lights.leftLight[0].ActiveSelf, lights.rightLight[0].ActiveSelf));
+
+        game.Up(Key.S);
+        Assert.False(lights.leftLight[0].ActiveSelf || lights.IsCallPending());
+    }
+
+    [Fact]
+    public void The_extra_brake_acts_only_above_its_speed()
+    {
+        VehicleAdditionBrake extra = bus.Owner.Add(new VehicleAdditionBrake { additionBrakeSpeed = 60f, inAdditionBrakeInputPercent = 1f });
+        extra.ResetFields();
+        game.Down(Key.Space);
+        foreach ((float speed, float lost) in new[] { (30f, 1.17f), (15f, 0.17f) })
+        {
+            bus.Body.Velocity = Vector3.Forward * speed;
+            game.Step();
+            Assert.Equal(speed - lost, bus.ForwardSpeed, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void Linked_parts_follow_a_wheel_point_at_a_target_and_copy_a_pitch()
+    {
+        Wheel front = bus.GetAllInChildren<Wheel>().First(wheel => wheel.Steers);
+        Transform model = bus.Owner.Child("Model").Add(new WheelFollow { wheel = front }).Transform;
+        AxisForward rod = bus.Owner.Child("Rod").Add<AxisForward>();
+        bus.Owner.Child("RodTarget", new Vector3(0f, -1f, 1f));
+        rod.ResetFields();
+        Transform copy = new SceneObject("Copy").Add(new RotateFollow { target = rod.Transform }).Transform;
+
+        game.Hold(Key.D, 1f);
+
+        Assert.True(Vector3.Distance(model.Position, front.Transform.Position) < 0.05f && model.Right.AngleTo(bus.Transform.Right) > 30f);
+        Assert.Equal(45f, copy.EulerAngles.X, 0.5f);
+    }
+
+    [Fact]
+    public void Open_doors_raise_the_crowd_and_lower_the_music_even_in_a_frozen_game_until_the_scene_is_left()
+    {
+        SoundsStmosphere stop = StopAmbience.Build();
+        stop.SetMusicVolue(0.8f);
+        game.Step();
+        TimeManager.scale = 0f;
+        stop.OpenBusDoor();
+        game.Run(4f);
+        Assert.Equal(0.2f, Music.Volume, 0.01f);
+        Assert.Equal(stop.doorOpenHumanSoundVolume, stop.humanSounds.Volume, 0.01f);
+
+        game.Load(ProvingGround.SceneName);
+        Assert.Equal((0.8f, 1f), (Music.Volume, AudioChannel.Music.Volume));
+    }
+
+    [Fact]
+    public void Each_door_opening_plays_two_greetings_and_none_repeats_before_all_have_been_heard()
+    {
+        SoundsStmosphere stop = StopAmbience.Build();
+        stop.OpenBusDoor();
+        stop.PlayRandomGetOnSounds();
+        stop.PlayRandomGetOnSounds();
+        game.Run(3f);
+        Assert.Equal(2, stop.useGetOnBusSounds.Count);
+
+        AudioSource last = Assert.Single(stop.getOnBusSounds);
+        stop.OpenBusDoor();
+        stop.PlayRandomGetOnSounds();
+        Assert.True(last.IsPlaying);
+    }
+
+    private void Ram(float speed)
+    {
+        bus.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        bus.Body.Halt();
+        game.Run(0.5f);
+        bus.Body.Velocity = Vector3.Forward * speed;
+        game.Run(0.3f);
+    }
+}
