@@ -14,7 +14,8 @@ public static class UiQuery
     /// </summary>
     public static Vector2? FindClickPoint(string textOrName)
     {
-        IEnumerable<UiRect> texts = Showing<Text>().Where(text => IsLegible(text) && Wording(text) == textOrName).Select(text => text.UiRect);
+        IEnumerable<UiRect> texts = Showing<Text>().Where(text => IsLegible(text) && Wording(text) == textOrName)
+            .Select(text => text.UiRect);
         IEnumerable<UiRect> named = Showing<UiRect>().Where(rect => rect.Owner.Name == textOrName);
 
         // A heading may read the same as a button; the one that answers a press is the one meant.

@@ -31,10 +31,16 @@ public sealed class DrawingTests : UiFixture
     public void Text_wraps_and_shrinks_into_its_rectangle_and_takes_the_colours_of_its_tags()
     {
         var rect = UiRect.Create("Text", Root);
-        rect.Owner.Add(new Text { Value = "Stop at the <color=#FF0000>market</color> and open both doors", FontSize = 40f, Wraps = true, ShrinksToFit = true });
+        rect.Owner.Add(new Text
+        {
+            Value = "Stop at the <color=#FF0000>market</color> and open both doors",
+            FontSize = 40f,
+            Wraps = true,
+            ShrinksToFit = true,
+        });
 
         UiVertex[] vertices = Vertices();
-        Assert.All(vertices, vertex => Assert.InRange(Vector2.Abs(vertex.Position.XY() - Middle) is var off ? MathF.Max(off.X, off.Y) : 0f, 0f, 53f));
+        Assert.All(vertices, vertex => Assert.True(new Edges(-3f).Inside(rect.Rect).Contains(vertex.Position.XY() - Middle)));
         Assert.Equal("market".Length * 6, vertices.Count(vertex => vertex.Color == Color.Red.Pack()));
         Assert.Equal(["Stop at the market and open both doors"], UiQuery.VisibleTexts());
     }

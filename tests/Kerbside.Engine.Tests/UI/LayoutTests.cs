@@ -20,14 +20,22 @@ public sealed class LayoutTests : UiFixture
     public void A_column_stacks_its_active_children_and_takes_their_length()
     {
         Image column = Box(200f, 10f);
-        column.Owner.Add(new LinearLayout { Axis = Axis.Vertical, Spacing = 10f, Padding = new Edges(5f), Alignment = Anchor.TopRight, FitsContent = true });
+        column.Owner.Add(new LinearLayout
+        {
+            Axis = Axis.Vertical,
+            Spacing = 10f,
+            Padding = new Edges(5f),
+            Alignment = Anchor.TopRight,
+            FitsContent = true,
+        });
         Image first = Box(100f, 40f, column), hidden = Box(parent: column), last = Box(50f, 20f, column);
         hidden.Owner.SetActive(false);
         last.Owner.Add(new LayoutElement { MinHeight = 60f });
         Host.Step();
 
         Assert.Equal(new Vector2(200f, 120f), column.UiRect.Size);
-        Assert.Equal((Middle + new Vector2(45f, 35f), Middle + new Vector2(70f, -25f)), (first.UiRect.ScreenCenter, last.UiRect.ScreenCenter));
+        Assert.Equal(
+            (Middle + new Vector2(45f, 35f), Middle + new Vector2(70f, -25f)), (first.UiRect.ScreenCenter, last.UiRect.ScreenCenter));
     }
 
     [Theory]

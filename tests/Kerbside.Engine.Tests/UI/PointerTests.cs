@@ -22,7 +22,10 @@ public sealed class PointerTests : UiFixture
             case "own alpha 0": button.Require<Image>().Alpha = 0f; break;
             case "disabled image in front": Box().Enabled = false; break;
             case "clear image in front": Box().Alpha = 0f; break;
-            case "higher canvas": holder.Owner.Add(new Canvas { OverridesSorting = true, SortingOrder = -1 }); Box().Transform.SetAsFirstSibling(); break;
+            case "higher canvas":
+                holder.Owner.Add(new Canvas { OverridesSorting = true, SortingOrder = -1 });
+                Box().Transform.SetAsFirstSibling();
+                break;
             case "scale 0": holder.Transform.LocalScale = Vector3.Zero; break;
             case "group": holder.Owner.Add(new CanvasGroup { Interactable = false }); break;
             case "mask": holder.Owner.Add(new Mask { IsRound = true }); button.UiRect.AnchoredPosition = new Vector2(45f); break;

@@ -80,7 +80,8 @@ public sealed class DialogTests
         return game;
     }
 
-    private void Offer() => InfoWindowsCtrl.AddWatchADInfo(caller.Owner, "Unlock?", "500", nameof(Caller.Agreed), nameof(Caller.Watched), nameof(Caller.Refused));
+    private void Offer() => InfoWindowsCtrl.AddWatchADInfo(
+        caller.Owner, "Unlock?", "500", nameof(Caller.Agreed), nameof(Caller.Watched), nameof(Caller.Refused));
 
     private sealed class Caller : Behaviour
     {

@@ -22,14 +22,17 @@ public sealed class ListTests : IDisposable
     {
         LevelListMaker maker = canvas.Owner.Add(new LevelListMaker
         {
-            copyLevel = canvas.Group("Item").At(5f, 7f).Owner, pagebg = canvas.Group("Page").Owner, tileYDistance = -20f,
+            copyLevel = canvas.Group("Item").At(5f, 7f).Owner,
+            pagebg = canvas.Group("Page").Owner,
+            tileYDistance = -20f,
         });
 
         List<SceneObject> made = maker.MakeList(asked);
         game.Step();
 
         Assert.Equal(new Vector2(lastX, lastY), made[^1].UiRect.AnchoredPosition);
-        string[] names = [.. Enumerable.Range(0, pages).Reverse().Select(page => $"Page_{page}"), .. Enumerable.Range(0, items).Select(item => $"Item_{item}")];
+        IEnumerable<string> names = Enumerable.Range(0, pages).Reverse().Select(page => $"Page_{page}")
+            .Concat(Enumerable.Range(0, items).Select(item => $"Item_{item}"));
         Assert.Equal(names, canvas.Children.Select(child => child.Owner.Name));
     }
 
@@ -86,7 +89,8 @@ public sealed class ListTests : IDisposable
         Assert.Equal(0f, ScrollRectAdjust.CaculateLayoutSize(9, new LinearLayout(), null, view));
         Assert.Equal(400f, view.Content.Size.X);
         Assert.StartsWith("target layoutElementPreset is null.", Assert.Single(game.Errors));
-        Assert.Equal([0f, 0.3f, 0.5f, 1f], ((int[])[0, 3, 4, 9]).Select(index => ScrollRectAdjust.CacualteNormalizedPosition(index, 10, 1)));
+        Assert.Equal(
+            [0f, 0.3f, 0.5f, 1f], ((int[])[0, 3, 4, 9]).Select(index => ScrollRectAdjust.CacualteNormalizedPosition(index, 10, 1)));
     }
 
     [Theory]
@@ -126,7 +130,10 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void A_button_grows_and_sounds_while_it_is_pressed()
     {
-        ButtonSound sound = canvas.Button("Go").With(new ButtonScaleTween()).Owner.Add(new ButtonSound { click = Sounds.Clip(Theme.ClickSound) });
+        ButtonSound sound = canvas.Button("Go").With(new ButtonScaleTween()).Owner.Add(new ButtonSound
+        {
+            click = Sounds.Clip(Theme.ClickSound),
+        });
         game.Press("Go");
         Assert.True(sound.source!.IsPlaying);
         game.Run(0.3f);

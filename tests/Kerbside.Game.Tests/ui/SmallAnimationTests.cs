@@ -32,7 +32,8 @@ public sealed class SmallAnimationTests : IDisposable
     [Fact]
     public void A_flipbook_without_sprites_or_without_an_image_stops()
     {
-        UiAnimation[] flipbooks = [image.Owner.Add<UiAnimation>(), new SceneObject("No image").Add(new UiAnimation { lSprites = [.. Frames] })];
+        UiAnimation[] flipbooks =
+            [image.Owner.Add<UiAnimation>(), new SceneObject("No image").Add(new UiAnimation { lSprites = [.. Frames] })];
         host.Step();
         Assert.All(flipbooks, flipbook => Assert.False(flipbook.doPlay));
     }
@@ -44,7 +45,10 @@ public sealed class SmallAnimationTests : IDisposable
         Text text = image.Label("");
         ScaleAnimation pulse = image.Owner.Add(new ScaleAnimation
         {
-            item = image.UiRect, startValue = Vector3.One, endValue = new Vector3(1.2f), loopType = LoopType.Yoyo,
+            item = image.UiRect,
+            startValue = Vector3.One,
+            endValue = new Vector3(1.2f),
+            loopType = LoopType.Yoyo,
         });
         text.With(new TextAnimation { item = text, tipInfo = "0123456789", endValue = 10f });
 
@@ -77,8 +81,13 @@ public sealed class SmallAnimationTests : IDisposable
         Image sign = image.Icon(Icons.Warning), jumping = image.Icon(Icons.Bus);
         ImageSlot gauge = image.Owner.Add(new ImageSlot
         {
-            text = image.Label(""), currentImage = image, currentTargetImage = jumping, maxDelataSpeed = 0.5f,
-            warningImage = sign, warningFillValue = new Vector2(0.7f, 1f), warningTween = sign.AddFade(),
+            text = image.Label(""),
+            currentImage = image,
+            currentTargetImage = jumping,
+            maxDelataSpeed = 0.5f,
+            warningImage = sign,
+            warningFillValue = new Vector2(0.7f, 1f),
+            warningTween = sign.AddFade(),
         });
         int warnings = 0;
         gauge.warningTween!.OnOver.Add(() => warnings++);

@@ -18,7 +18,8 @@ public sealed class WidgetStackTests : IDisposable
         content.AddTemplate("Bare", () => Ui.Blocker(null).With(new Widget()).Owner);
         content.Add(nameof(WidgetDatabase), () => new WidgetDatabase
         {
-            database = [new(Plain, "Screen"), new(Pooled, "Screen", true), new(DialogA, "Screen", true, true), new(DialogB, "Screen", true, true)],
+            database =
+                [new(Plain, "Screen"), new(Pooled, "Screen", true), new(DialogA, "Screen", true, true), new(DialogB, "Screen", true, true)],
         });
         host = new TestHost(content);
         Ui.Canvas().Owner.Tag = WidgetManager.ParentTag;

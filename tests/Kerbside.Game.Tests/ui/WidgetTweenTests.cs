@@ -16,7 +16,9 @@ public sealed class WidgetTweenTests : IDisposable
         WidgetTween fill = Add(new WidgetTween { tweenType = Kind.FillAmount, showTargetFillAmont = 0.8f });
         WidgetTween tint = Add(new WidgetTween
         {
-            tweenType = Kind.uiColorGradient, showTargetColorGradient = 1f, colorGradient = new(Color.Black, Color.Red, Color.White),
+            tweenType = Kind.uiColorGradient,
+            showTargetColorGradient = 1f,
+            colorGradient = new(Color.Black, Color.Red, Color.White),
         });
         WidgetTween fade = Add(new WidgetTween { tweenType = Kind.CanvasGroupAlpha });
 
@@ -80,7 +82,8 @@ public sealed class WidgetTweenTests : IDisposable
         tweens[2].Owner.SetActive(false);
         UITweenList list = new SceneObject("List").Add(new UITweenList
         {
-            elementList = [.. tweens.Zip([0f, 0.2f, 5f, 0f], (tween, delay) => new UITweenList.TweenElement { items = [tween], delayTime = delay })],
+            elementList =
+                [.. tweens.Zip([0f, 0.2f, 5f, 0f], (tween, delay) => new UITweenList.TweenElement { items = [tween], delayTime = delay })],
         });
 
         Assert.Equal(1.1f, list.ShowTweens(), tolerance: 0.001f);

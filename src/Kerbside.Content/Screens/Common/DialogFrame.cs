@@ -11,7 +11,8 @@ public static class DialogFrame
     public static Image DialogPanel(this SceneElement parent, string name, Sprite icon, float height = Height)
     {
         Image panel = parent.Panel(name, Width, height);
-        Image collar = panel.Box("Medallion", Theme.Navy, Theme.Pill).At(Anchor.Top, 0f, Medallion / 2f + 6f, Medallion + 12f, Medallion + 12f);
+        Image collar = panel.Box("Medallion", Theme.Navy, Theme.Pill)
+            .At(Anchor.Top, 0f, Medallion / 2f + 6f, Medallion + 12f, Medallion + 12f);
         collar.Card("Face", Theme.Accent, Medallion / 2f).Stretched(6f).Icon(icon, 46f, Theme.Navy);
         return panel;
     }
@@ -20,5 +21,6 @@ public static class DialogFrame
         panel.Paragraph(wording, TextStyle.Strong with { Size = 27f }).Stretched(new Edges(40f, 62f, 40f, 116f)).Named("Message");
 
     /// <summary>Puts a button at the bottom of a dialog: −1 on the left, 1 on the right, or 0 alone in the middle.</summary>
-    public static Button InSlot(this Button button, int slot) => button.At(Anchor.Bottom, slot * (Theme.ButtonWidth + Theme.Gap) / 2f, ButtonsAbove);
+    public static Button InSlot(this Button button, int slot) =>
+        button.At(Anchor.Bottom, slot * (Theme.ButtonWidth + Theme.Gap) / 2f, ButtonsAbove);
 }

@@ -63,5 +63,6 @@ internal static class Dialogs
     }
 
     private static Text Amount(Image panel) =>
-        panel.Label("", TextStyle.Strong with { Color = Theme.Accent }).Along(Anchor.Bottom, 30f, Theme.Margin, offset: 110f).Named("Amount");
+        panel.Label("", TextStyle.Strong with { Color = Theme.Accent }).Along(Anchor.Bottom, 30f, Theme.Margin, offset: 110f)
+            .Named("Amount");
 }

@@ -17,6 +17,10 @@ internal static class LoadingScreen
         painter.Circle(124f, 42f, 26f, Color.White);
     });
 
+    /// <summary>From the middle of the sky's upper edge.</summary>
+    private static readonly (float X, float Y, float Scale)[] Clouds =
+        [(-480f, -70f, 1f), (-740f, -160f, 0.7f), (430f, -130f, 0.8f), (700f, -50f, 1.1f)];
+
     private static readonly string[] Tips =
     [
         "Stop inside the marked bay, then press Enter to open the doors.",
@@ -56,7 +60,8 @@ internal static class LoadingScreen
             bgGroupProfession = morning.Owner,
             bgGroupSchool = day.Owner,
         });
-        canvas.With(new LoadingPos { loadvulae = loading, schledule = fill, rectpos = marker.UiRect, MinPos = -BarWidth / 2f, MaxPos = BarWidth / 2f })
+        float end = BarWidth / 2f;
+        canvas.With(new LoadingPos { loadvulae = loading, schledule = fill, rectpos = marker.UiRect, MinPos = -end, MaxPos = end })
             .With(new LoadingAnimate { loading = loading, car = bus });
     }
 
@@ -65,11 +70,13 @@ internal static class LoadingScreen
         var gradient = new Sprite(4f, 256f, painter => painter.Fill(Brush.Vertical(0f, 200f, zenith, horizon)));
         Image sky = canvas.Blocker(name, Color.White).Stretched(new Edges(0f, 0f, 0f, TownLift));
         sky.Sprite = gradient;
-        foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)[(-480f, -70f, 1f), (-740f, -160f, 0.7f), (430f, -130f, 0.8f), (700f, -50f, 1.1f)])
-            sky.Picture("Cloud", Cloud, Cloud.Size.X * scale, Cloud.Size.Y * scale).At(Anchor.Top, x, y).Tinted(Color.White.WithAlpha(0.7f));
+        foreach ((float x, float y, float scale) in Clouds)
+            sky.Picture("Cloud", Cloud, Cloud.Size.X * scale, Cloud.Size.Y * scale).At(Anchor.Top, x, y)
+                .Tinted(Color.White.WithAlpha(0.7f));
 
         PassingTown.Build(sky).RunsByItself = true;
-        sky.Label(Product.Name, TextStyle.Title with { Size = 84f }).Along(Anchor.Top, 110f, offset: -48f).Shadow = Theme.Navy.WithAlpha(0.35f);
+        Text title = sky.Label(Product.Name, TextStyle.Title with { Size = 84f }).Along(Anchor.Top, 110f, offset: -48f);
+        title.Shadow = Theme.Navy.WithAlpha(0.35f);
         return sky.UiRect;
     }
 }

@@ -49,7 +49,12 @@ internal static class MessageBoxScreen
         for (int star = 1; star <= 5; star++)
             row.Picture($"Star {star}", EmptyStar, 80f, 68f).With(new StarButton()).TakesPointer = true;
 
-        StarHandler handler = panel.Owner.Add(new StarHandler { StarRoot = row.Owner, SelectedSprite = Icons.GoldStar, UnselectedSprite = EmptyStar });
+        StarHandler handler = panel.Owner.Add(new StarHandler
+        {
+            StarRoot = row.Owner,
+            SelectedSprite = Icons.GoldStar,
+            UnselectedSprite = EmptyStar,
+        });
         panel.Button("No, thanks").InSlot(-1).OnClick(handler.NeverClicked);
         panel.Button("Maybe later", Icons.Clock).InSlot(1).OnClick(handler.MaybeClicked);
         return panel.Paragraph("", TextStyle.Strong).Stretched(new Edges(48f, 62f, 48f, 210f));

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The little film of the ad cards and the loading screen: a bus that bobs along while rows of houses slide by behind it.</summary>
+/// <summary>
+/// The little film of the ad cards and the loading screen: a bus that bobs along while rows of houses slide by behind it.
+/// </summary>
 internal sealed class PassingTown : Behaviour
 {
     private const float TileWidth = 640f, RoadTop = 190f;
@@ -9,7 +11,8 @@ internal sealed class PassingTown : Behaviour
     private const int Tiles = 5;
 
     private static readonly Sprite Skyline = new(TileWidth, 300f, painter => PaintHouses(painter, 5, 170, [0x8FB4DC, 0x9CC0E4]));
-    private static readonly Sprite Street = new(TileWidth, 200f, painter => PaintHouses(painter, 4, 120, [0xE9795F, 0xF4E3C1, 0x5FA8A0, 0x4C6FA8]));
+    private static readonly Sprite Street =
+        new(TileWidth, 200f, painter => PaintHouses(painter, 4, 120, [0xE9795F, 0xF4E3C1, 0x5FA8A0, 0x4C6FA8]));
     private static readonly Sprite Road = new(TileWidth, 110f, painter =>
     {
         painter.Fill(Color.Hex(0x3A4152));
@@ -28,7 +31,10 @@ internal sealed class PassingTown : Behaviour
     public static PassingTown Build(Image backdrop)
     {
         UiRect scenery = backdrop.Group("Scenery");
-        PassingTown town = backdrop.Owner.Add(new PassingTown { Bus = backdrop.Picture("Bus", Brand.Bus, 432f, 187f).At(Anchor.Bottom).UiRect });
+        PassingTown town = backdrop.Owner.Add(new PassingTown
+        {
+            Bus = backdrop.Picture("Bus", Brand.Bus, 432f, 187f).At(Anchor.Bottom).UiRect,
+        });
         town.AddRow(scenery, Skyline, RoadTop, speed: 50f);
         town.AddRow(scenery, Street, RoadTop, speed: 170f);
         town.AddRow(scenery, Road, RoadTop - Road.Size.Y, speed: 420f);

@@ -21,7 +21,8 @@ public static class Brand
     internal static void PaintBus(Painter painter)
     {
         painter.Box(40f, 1f, 64f, 10f, Theme.AccentDeep, 4f);
-        painter.Path("M16 7H212Q229 7 232 24L238 58V80Q238 88 230 88H10Q2 88 2 80V21Q2 7 16 7Z", Brush.Vertical(7f, 88f, Theme.Accent, Theme.AccentDeep));
+        painter.Path("M16 7H212Q229 7 232 24L238 58V80Q238 88 230 88H10Q2 88 2 80V21Q2 7 16 7Z",
+            Brush.Vertical(7f, 88f, Theme.Accent, Theme.AccentDeep));
         painter.Box(2f, 58f, 236f, 6f, Theme.Navy);
         for (int window = 0; window < 4; window++)
             painter.Box(14f + window * 38f, 19f, 32f, 31f, Glass, 5f);

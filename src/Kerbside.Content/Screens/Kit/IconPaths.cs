@@ -44,7 +44,8 @@ public static class IconPaths
     {
         string Corner(int right, int down) => Invariant($"a{radius} {radius} 0 0 1 {radius * right} {radius * down}");
         double across = width - radius * 2, along = height - radius * 2;
-        return Invariant($"M{x + radius} {y}h{across}{Corner(1, 1)}v{along}{Corner(-1, 1)}h{-across}{Corner(-1, -1)}v{-along}{Corner(1, -1)}Z");
+        return Invariant(
+            $"M{x + radius} {y}h{across}{Corner(1, 1)}v{along}{Corner(-1, 1)}h{-across}{Corner(-1, -1)}v{-along}{Corner(1, -1)}Z");
     }
 
     private static Action<Painter> Together(Action<Painter>[] strokes) => painter => Array.ForEach(strokes, stroke => stroke(painter));

@@ -31,10 +31,12 @@ public static partial class Icons
     public static Sprite Menu { get; } = Icon(Line("M4 6H20M4 12H20M4 18H20", 2.8f));
     public static Sprite Retry { get; } = Icon(Line("M19.4 15.4A8 8 0 1 1 17.4 6.4", 2.9f), Solid("M20.8 3.4V10.2H14Z"));
     public static Sprite Home { get; } = Icon(Solid("M12 3L21.6 11.6H19V20.6H14.6V14.6H9.4V20.6H5V11.6H2.4Z"));
-    public static Sprite Exit { get; } = Icon(Line("M10 4H6.5Q4.5 4 4.5 6V18Q4.5 20 6.5 20H10M10.5 12H20.5M16.5 7.8L20.7 12L16.5 16.2", 2.5f));
+    public static Sprite Exit { get; } =
+        Icon(Line("M10 4H6.5Q4.5 4 4.5 6V18Q4.5 20 6.5 20H10M10.5 12H20.5M16.5 7.8L20.7 12L16.5 16.2", 2.5f));
     public static Sprite Grid { get; } = Icon(Around(4, Solid(Block(3.8, 3.8, 6.6, 6.6, 1.4))));
 
-    public static Sprite Settings { get; } = Icon(Around(8, Solid("M10.5 2.3H13.5L14.2 6H9.8Z")), Solid(Disc(12, 12, 6.8)), Hole(Disc(12, 12, 3.3)));
+    public static Sprite Settings { get; } =
+        Icon(Around(8, Solid("M10.5 2.3H13.5L14.2 6H9.8Z")), Solid(Disc(12, 12, 6.8)), Hole(Disc(12, 12, 3.3)));
     public static Sprite Sound { get; } = Icon(Solid(Speaker), Line("M15 9A4.4 4.4 0 0 1 15 15M18 5.8A8.8 8.8 0 0 1 18 18.2", 2f));
     public static Sprite SoundOff { get; } = Icon(Solid(Speaker), Line("M15.6 9.2L21.2 14.8M21.2 9.2L15.6 14.8", 2f));
 
@@ -47,7 +49,8 @@ public static partial class Icons
     public static Sprite Warning { get; } = Icon(
         Solid("M12 4L21.2 19.6H2.8Z", rounding: 1.4f), Slit("M12 9V13.8", 2.4f), Hole(Disc(12, 17.4, 1.4)));
 
-    public static Sprite Bulb { get; } = Icon(Solid("M9.2 16C9.2 13.6 5.8 12.8 5.8 8.8A6.2 6.2 0 0 1 18.2 8.8C18.2 12.8 14.8 13.6 14.8 16Z"),
+    public static Sprite Bulb { get; } =
+        Icon(Solid("M9.2 16C9.2 13.6 5.8 12.8 5.8 8.8A6.2 6.2 0 0 1 18.2 8.8C18.2 12.8 14.8 13.6 14.8 16Z"),
         Line("M9.6 18.8H14.4M10.8 21.4H13.2", 1.8f));
 
     /// <summary>A stills camera.</summary>
@@ -64,12 +67,15 @@ public static partial class Icons
         Line("M17.6 5.4L6 12L17.6 18.6", 2f), Solid(Disc(17.8, 5.4, 2.7) + Disc(5.8, 12, 2.7) + Disc(17.8, 18.6, 2.7)));
 
     public static Sprite Mail { get; } = Icon(Solid(Block(2.5, 5.4, 19, 13.2, 1.8)), Slit("M2.6 6.4L12 13.4L21.4 6.4"));
-    public static Sprite Chat { get; } = Icon(Solid(Block(3, 4, 18, 12.6, 3.2)), Solid("M7 16H12.6L7 20.8Z"), Slit("M7.6 8.4H16.4M7.6 12.2H13.4"));
+    public static Sprite Chat { get; } =
+        Icon(Solid(Block(3, 4, 18, 12.6, 3.2)), Solid("M7 16H12.6L7 20.8Z"), Slit("M7.6 8.4H16.4M7.6 12.2H13.4"));
     public static Sprite Download { get; } = Icon(Line("M12 3.6V14.6M7.2 10.2L12 15L16.8 10.2M4.6 20H19.4", 2.7f));
-    public static Sprite Globe { get; } = Icon(Line(Disc(12, 12, 9.2) + "M3 12H21M12 2.8C6.6 8 6.6 16 12 21.2C17.4 16 17.4 8 12 2.8", 1.8f));
+    public static Sprite Globe { get; } =
+        Icon(Line(Disc(12, 12, 9.2) + "M3 12H21M12 2.8C6.6 8 6.6 16 12 21.2C17.4 16 17.4 8 12 2.8", 1.8f));
 
     public static Sprite Like { get; } = Icon(
-        Solid(Block(2.8, 10.6, 3, 9.6, 0.5)), Solid("M8.4 10.6L12.2 3.2Q15.4 3.4 14.6 6.6L14 9.2H19.4Q21.6 9.4 21.2 11.6L19.8 18.4Q19.4 20.2 17.6 20.2H8.4Z"));
+        Solid(Block(2.8, 10.6, 3, 9.6, 0.5)),
+        Solid("M8.4 10.6L12.2 3.2Q15.4 3.4 14.6 6.6L14 9.2H19.4Q21.6 9.4 21.2 11.6L19.8 18.4Q19.4 20.2 17.6 20.2H8.4Z"));
 
     public static Sprite Gamepad { get; } = Icon(
         Solid("M7.4 6.4H16.6C20 6.4 21 9 21.8 15.4C22.2 19 19 19.6 17.4 17.4L16 15.6H8L6.6 17.4C5 19.6 1.8 19 2.2 15.4C3 9 4 6.4 7.4 6.4Z"),

@@ -21,7 +21,8 @@ public static partial class Icons
     /// <summary>The same outline as <see cref="GoldStar"/>: tinted dark, it is a star not yet earned.</summary>
     public static Sprite Star { get; } = Icon(Solid(StarPath, rounding: 1.6f));
 
-    public static Sprite Heart { get; } = Icon(Solid("M12 20.6C5 15.8 2.4 12.4 2.4 8.8A5 5 0 0 1 12 6.8A5 5 0 0 1 21.6 8.8C21.6 12.4 19 15.8 12 20.6Z"));
+    public static Sprite Heart { get; } =
+        Icon(Solid("M12 20.6C5 15.8 2.4 12.4 2.4 8.8A5 5 0 0 1 12 6.8A5 5 0 0 1 21.6 8.8C21.6 12.4 19 15.8 12 20.6Z"));
 
     public static Sprite Gift { get; } = Icon(
         Solid(Block(4.5, 13.5, 15, 8, 1)), Solid(Block(3, 8, 18, 3.2, 0.6)), Slit("M12 8V23", 2f),

@@ -44,7 +44,8 @@ public static class Shapes
 
     /// <summary>Bright in the middle and fading to nothing.</summary>
     public static Sprite Glow { get; } = new(Painting.Texture(128, 128, painter => painter.Fill(
-        Brush.Radial(new Vector2(64f), 64f, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0f)))));
+        Brush.Radial(
+            new Vector2(64f), 64f, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0f)))));
 
     private static Sprite Sliced(float overhang, Action<Painter> paint) =>
         new(Side + overhang * 2f, Side + overhang * 2f, painter => painter.At(overhang, overhang, paint))

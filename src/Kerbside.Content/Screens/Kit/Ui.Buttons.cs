@@ -24,7 +24,8 @@ public static partial class Ui
     }
 
     /// <summary>The small cross in the upper right corner of a panel.</summary>
-    public static Button CloseButton(this SceneElement panel) => panel.RoundButton("Close", Icons.Close, 44f).At(Anchor.TopRight, -14f, -14f).Pivoted();
+    public static Button CloseButton(this SceneElement panel) =>
+        panel.RoundButton("Close", Icons.Close, 44f).At(Anchor.TopRight, -14f, -14f).Pivoted();
 
     /// <summary>Makes a button, with its looks and its click, of any graphic and what it holds.</summary>
     public static Button AsButton(this Graphic face)

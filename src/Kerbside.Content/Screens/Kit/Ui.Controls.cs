@@ -7,7 +7,8 @@ public static partial class Ui
     /// <summary>A toggle whose knob stands at the right, on green, while it is on.</summary>
     public static Toggle Switch(this SceneElement parent, string name, bool isOn = false)
     {
-        Image track = parent.Box(name, Theme.Well, Theme.Pill).At(Anchor.Center, 0f, 0f, 76f, 40f).With(new ClickSound { Sound = Theme.ClickSound });
+        Image track = parent.Box(name, Theme.Well, Theme.Pill).At(Anchor.Center, 0f, 0f, 76f, 40f)
+            .With(new ClickSound { Sound = Theme.ClickSound });
         track.TakesPointer = true;
         Image off = track.Card("Off", Theme.Muted, Theme.Pill).At(Anchor.Left, 5f, 0f, 30f, 30f);
         Image on = track.Box("On", Theme.Good, Theme.Pill);
@@ -25,14 +26,16 @@ public static partial class Ui
         return area.Owner.Add(new Slider { FillRect = fill.UiRect, Handle = handle.UiRect, Value = value });
     }
 
-    public static InputField InputField(this SceneElement parent, string name, string placeholder = "", float width = 280f, float height = 46f)
+    public static InputField InputField(
+        this SceneElement parent, string name, string placeholder = "", float width = 280f, float height = 46f)
     {
         Image well = parent.Box(name, Theme.Well, 10f).At(Anchor.Center, 0f, 0f, width, height);
         well.TakesPointer = true;
         var margins = new Edges(12f, 4f);
         TextStyle style = TextStyle.Body with { Size = 20f };
         Text label = well.Label("", style, Anchor.Left).Stretched(margins);
-        Text hint = well.Label(placeholder, style with { Color = Theme.Muted.WithAlpha(0.6f) }, Anchor.Left).Stretched(margins).Named("Placeholder");
+        Text hint = well.Label(placeholder, style with { Color = Theme.Muted.WithAlpha(0.6f) }, Anchor.Left).Stretched(margins)
+            .Named("Placeholder");
         return well.Owner.Add(new InputField { Label = label, Placeholder = hint });
     }
 
@@ -43,7 +46,8 @@ public static partial class Ui
     public static ScrollView ScrollView(this SceneElement parent, string name, Axis axis = Axis.Vertical)
     {
         Image view = parent.Blocker(name, Color.Clear);
-        UiRect content = view.Group("Viewport").With(new Mask()).Group("Content").Along(axis == Axis.Vertical ? Anchor.Top : Anchor.Left, 0f);
+        UiRect content = view.Group("Viewport").With(new Mask()).Group("Content")
+            .Along(axis == Axis.Vertical ? Anchor.Top : Anchor.Left, 0f);
         return view.Owner.Add(new ScrollView { Content = content, Horizontal = axis == Axis.Horizontal, Vertical = axis == Axis.Vertical });
     }
 

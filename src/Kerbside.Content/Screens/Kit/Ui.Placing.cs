@@ -45,7 +45,8 @@ public static partial class Ui
     {
         UiRect rect = element.UiRect;
         Axis length = side is Anchor.Left or Anchor.Right ? Axis.Vertical : Axis.Horizontal;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (side.Fraction().With(length, 0f), side.Fraction().With(length, 1f), side.Fraction());
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) =
+            (side.Fraction().With(length, 0f), side.Fraction().With(length, 1f), side.Fraction());
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(thickness).With(length, inset * -2f), new Vector2(offset).With(length, 0f));
         return element;
     }
@@ -96,7 +97,12 @@ public static partial class Ui
 
     public static T AsGrid<T>(this T element, float cellWidth, float cellHeight, float spacing = Theme.Gap, Anchor alignment = Anchor.Top)
         where T : SceneElement =>
-        element.With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), Alignment = alignment });
+        element.With(new GridLayout
+        {
+            CellSize = new Vector2(cellWidth, cellHeight),
+            Spacing = new Vector2(spacing),
+            Alignment = alignment,
+        });
 
     /// <summary>In a row or a column, makes a label just as long as its wording.</summary>
     public static Text Fitted(this Text label) => label.With(new LayoutElement { FitsGraphic = true });

@@ -57,7 +57,12 @@ public static partial class Ui
 
     /// <summary>A sprite that keeps its proportions and lets the pointer through.</summary>
     public static Image Picture(this SceneElement? parent, string name, Sprite? sprite, float width, float height) =>
-        UiRect.Create(name, parent).Sized(width, height).Owner.Add(new Image { Sprite = sprite, PreservesAspect = true, TakesPointer = false });
+        UiRect.Create(name, parent).Sized(width, height).Owner.Add(new Image
+        {
+            Sprite = sprite,
+            PreservesAspect = true,
+            TakesPointer = false,
+        });
 
     public static Image Icon(this SceneElement parent, Sprite icon, float size = 32f, Color? color = null) =>
         parent.Picture("Icon", icon, size, size).Tinted(color ?? Color.White);
@@ -87,7 +92,8 @@ public static partial class Ui
     }
 
     /// <summary>A pill with an icon at its left and a figure, such as the coins. Gives the figure; place its parent, the pill.</summary>
-    public static Text Counter(this SceneElement parent, string name, Sprite icon, string wording, Anchor at, float x, float y, float width = 160f)
+    public static Text Counter(
+        this SceneElement parent, string name, Sprite icon, string wording, Anchor at, float x, float y, float width = 160f)
     {
         const float Height = 46f;
         Image pill = parent.Box(name, Theme.Glass, Theme.Pill).At(at, x, y, width, Height);
@@ -99,7 +105,8 @@ public static partial class Ui
     public static Image Badge(this SceneElement parent, string? wording = null, string name = "Badge")
     {
         float size = wording is null ? 18f : 28f;
-        Image dot = parent.Box(name, Theme.Bad, Theme.Pill).At(Anchor.TopRight, size * 0.25f, size * 0.25f, size, size).Pivoted().Floating();
+        Image dot = parent.Box(name, Theme.Bad, Theme.Pill).At(Anchor.TopRight, size * 0.25f, size * 0.25f, size, size).Pivoted()
+            .Floating();
         if (wording is not null)
             dot.Label(wording, TextStyle.Strong with { Size = 16f }).Stretched(3f);
         return dot;
@@ -117,7 +124,8 @@ public static partial class Ui
     }
 
     /// <summary>A sunken track with a fill. Gives the fill, whose <see cref="Image.FillAmount"/> is the reading.</summary>
-    public static Image Bar(this SceneElement parent, string name, Anchor at, float x, float y, float width, float height, Color? color = null)
+    public static Image Bar(
+        this SceneElement parent, string name, Anchor at, float x, float y, float width, float height, Color? color = null)
     {
         Image fill = parent.Box(name, Theme.Well, Theme.Pill).At(at, x, y, width, height).Box("Fill", color ?? Theme.Accent, Theme.Pill);
         (fill.Fill, fill.BottomTint) = (Fill.FromLeft, Theme.Shading);

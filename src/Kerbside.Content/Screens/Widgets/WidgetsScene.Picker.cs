@@ -37,8 +37,10 @@ public static partial class WidgetsScene
             return field;
         }
 
-        (picker.hInputField, picker.sInputField, picker.vInputField) = (Field("H", picker.SetH), Field("S", picker.SetS), Field("V", picker.SetV));
-        (picker.rInputField, picker.gInputField, picker.bInputField) = (Field("R", picker.SetR), Field("G", picker.SetG), Field("B", picker.SetB));
+        (picker.hInputField, picker.sInputField, picker.vInputField) =
+            (Field("H", picker.SetH), Field("S", picker.SetS), Field("V", picker.SetV));
+        (picker.rInputField, picker.gInputField, picker.bInputField) =
+            (Field("R", picker.SetR), Field("G", picker.SetG), Field("B", picker.SetB));
 
         strip.With(new EventTriggerListener { onDown = _ => picker.inChangeSlotFlag = true, onUp = _ => picker.inChangeSlotFlag = false });
         EventTriggerListener dot = square.Owner.Add<EventTriggerListener>();

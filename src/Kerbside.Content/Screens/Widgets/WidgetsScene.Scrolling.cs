@@ -32,6 +32,7 @@ public static partial class WidgetsScene
         ScrollView strip = room.ScrollView("Idle strip", Axis.Horizontal).Along(Anchor.Bottom, 60f).AsList(8f);
         foreach (Sprite icon in (Sprite[])[Icons.Bus, Icons.School, Icons.City, Icons.Sun, Icons.Rain, Icons.Moon, Icons.Snow, Icons.Flag])
             strip.Content.Box("Tile", Theme.Well, 10f).Sized(84f, 0f).Icon(icon, color: Theme.Muted);
-        strip.Owner.Add(new EmptyTouchAutoActionDeal { moveDirection = -1, moveLoopType = EmptyTouchAutoActionDeal.LoopType.Yoyo }).ResetFields();
+        strip.Owner.Add(new EmptyTouchAutoActionDeal { moveDirection = -1, moveLoopType = EmptyTouchAutoActionDeal.LoopType.Yoyo })
+            .ResetFields();
     }
 }

@@ -25,14 +25,19 @@ public static partial class WidgetsScene
 
         UiRect row = bar.Group("Buttons").Stretched(new Edges(Theme.Margin, 0f)).AsRow(10f, Anchor.Right);
         StackButton(row.SmallButton("Pages", Icons.Grid, 140f), new WidgetPushData(PagesId, lastActive: true), toggles: true);
-        StackButton(row.SmallButton("Tabs", Icons.Menu, 140f), new WidgetPushData(FirstTab, lastActive: true) { compositieId = TabsId }, toggles: true);
+        var firstTab = new WidgetPushData(FirstTab, lastActive: true) { compositieId = TabsId };
+        StackButton(row.SmallButton("Tabs", Icons.Menu, 140f), firstTab, toggles: true);
         Button cache = row.SmallButton("Cache", Icons.Download, 140f);
         cache.With(new WidgetPopAndCacheButton { button = cache });
     }
 
     private static ThreeStateButton StackButton(Button button, WidgetPushData push, bool toggles)
     {
-        ThreeStateButton look = button.Owner.Add(new ThreeStateButton { _button = button, selectedObj = button.Frame("SelectedImage").Inactive().Owner });
+        ThreeStateButton look = button.Owner.Add(new ThreeStateButton
+        {
+            _button = button,
+            selectedObj = button.Frame("SelectedImage").Inactive().Owner,
+        });
         button.With(new WidgetButton { button = button, widgetData = push, widgetStateItem = look, togglePushAndPopClick = toggles });
         return look;
     }
@@ -66,7 +71,14 @@ public static partial class WidgetsScene
             autoMaker = true,
         });
 
-        SelectType1 pager = view.Owner.Add(new SelectType1 { rectTransfrom = pages, pageDistance = PageWidth, maxPage = 3, moveScale = 1.6f, fixLimit = true });
+        SelectType1 pager = view.Owner.Add(new SelectType1
+        {
+            rectTransfrom = pages,
+            pageDistance = PageWidth,
+            maxPage = 3,
+            moveScale = 1.6f,
+            fixLimit = true,
+        });
         panel.RoundButton("Previous page", Icons.ChevronLeft, 48f).At(Anchor.Left, 20f, -28f).OnClick(pager.PageStep, -1);
         panel.RoundButton("Next page", Icons.ChevronRight, 48f).At(Anchor.Right, -20f, -28f).OnClick(pager.PageStep, 1);
         return panel.Transform.Root.Owner;

@@ -20,7 +20,8 @@ public static partial class WidgetsScene
     {
         UiRect canvas = Ui.Canvas();
         canvas.Blocker("Ground", Theme.Night);
-        UiRect cards = canvas.Group("Cards").At(Anchor.Center, 0f, -BarHeight / 2f, CanvasScaler.StandardSize.X, CardHeight * 2f + Theme.Gap)
+        UiRect cards = canvas.Group("Cards")
+            .At(Anchor.Center, 0f, -BarHeight / 2f, CanvasScaler.StandardSize.X, CardHeight * 2f + Theme.Gap)
             .AsGrid(CardWidth, CardHeight);
         AddDialogs(NewCard(cards, "DIALOGS AND HINTS"));
         AddPicker(NewCard(cards, "COLOUR PICKER"));

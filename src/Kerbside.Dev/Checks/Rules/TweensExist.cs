@@ -14,7 +14,7 @@ public sealed class TweensExist() : NameRule(Methods(
 
     public override string Name => "tween-id";
 
-    protected override void Learn(Specimen specimen) => ids.UnionWith(specimen.All<UITween>().Select(tween => tween.tweenName));
+    protected override void Learn(Specimen specimen) => ids.UnionWith(specimen.All<ShowHideTween>().Select(tween => tween.tweenName));
 
     protected override bool Exists(string name, ContentLibrary library) => ids.Contains(name);
 }

@@ -59,7 +59,8 @@ public sealed class ScrollView : Behaviour, IPointerDown, IDragBegin, IDrag, IDr
 
     public void PointerDown(Finger finger) => Velocity = default;
 
-    public void DragBegin(Finger finger) => (IsDragging, grip) = (true, Content.AnchoredPosition - Viewport.ScreenToLocal(finger.PressPosition));
+    public void DragBegin(Finger finger) =>
+        (IsDragging, grip) = (true, Content.AnchoredPosition - Viewport.ScreenToLocal(finger.PressPosition));
 
     public void Drag(Finger finger)
     {
@@ -85,7 +86,8 @@ public sealed class ScrollView : Behaviour, IPointerDown, IDragBegin, IDrag, IDr
         if (!IsDragging)
             Glide(seconds);
         else if (Inertia && seconds > 0f)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, Scalar.Clamp01(seconds * SpeedSmoothing));
+            Velocity =
+                Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, Scalar.Clamp01(seconds * SpeedSmoothing));
 
         Match(HorizontalScrollbar, Axis.Horizontal);
         Match(VerticalScrollbar, Axis.Vertical);

@@ -56,7 +56,8 @@ public abstract class TrackControl : Control, IDrag
     private float ShareAt(Finger finger)
     {
         UiRect track = Handle?.Parent as UiRect ?? this.UiRect;
-        float share = Scalar.InverseLerp(track.Rect.Min.Along(Axis), track.Rect.Max.Along(Axis), track.ScreenToLocal(finger.Position).Along(Axis));
+        float share =
+            Scalar.InverseLerp(track.Rect.Min.Along(Axis), track.Rect.Max.Along(Axis), track.ScreenToLocal(finger.Position).Along(Axis));
         return Direction.IsReversed ? 1f - share : share;
     }
 }

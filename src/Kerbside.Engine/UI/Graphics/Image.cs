@@ -109,7 +109,8 @@ public sealed class Image : Graphic
         rect = new Edges(-sprite.Overhang * scale).Inside(pen.Snap(rect));
 
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + border.LowerLeft * scale, rect.Max - border.UpperRight * scale, rect.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, border.LowerLeft / sprite.Size, Vector2.One - border.UpperRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, border.LowerLeft / sprite.Size, Vector2.One - border.UpperRight / sprite.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

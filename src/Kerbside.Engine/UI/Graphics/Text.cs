@@ -97,7 +97,8 @@ public sealed class Text : Graphic
             ? before.Position + new Vector2(Font.Advance(before.Character) * size, 0f)
             : laid.Letters is [var first, ..] ? first.Position : new Vector2(0f, (LineHeight + Font.CapHeight) * size * -0.5f));
         pen.Color = Color;
-        pen.Quad(new Rect(baseline.X, baseline.Y + CaretShape.Y * size, CaretShape.Width * size, CaretShape.Height * size), pen.Atlas.White);
+        pen.Quad(
+            new Rect(baseline.X, baseline.Y + CaretShape.Y * size, CaretShape.Width * size, CaretShape.Height * size), pen.Atlas.White);
     }
 
     private void DrawLetters(UiPen pen, TextLayout laid, Vector2 top, Color? shadow)

@@ -88,7 +88,8 @@ public sealed class UiAnimation : Behaviour
         dMovieEvents.GetValueOrDefault(iFrame)?.Invoke();
     }
 
-    public void RegistMovieEvent(int frame, delegateMovieEvent callback) => dMovieEvents[frame] = dMovieEvents.GetValueOrDefault(frame) + callback;
+    public void RegistMovieEvent(int frame, delegateMovieEvent callback) =>
+        dMovieEvents[frame] = dMovieEvents.GetValueOrDefault(frame) + callback;
 
     public void UnregistMovieEvent(int frame, delegateMovieEvent callback)
     {

@@ -18,7 +18,9 @@ public sealed partial class ColorSlot
 
     public void SetB(InputField? targetInput) => b = GetIntValue(targetInput, b);
 
-    /// <summary>The field's number within 0..<see cref="maxRgb"/>: 0 when it is empty, and the default when it holds something else.</summary>
+    /// <summary>
+    /// The field's number within 0..<see cref="maxRgb"/>: 0 when it is empty, and the default when it holds something else.
+    /// </summary>
     public int GetIntValue(InputField? targetInput, int defaultValue) => NumberIn(targetInput, defaultValue, maxRgb);
 
     public void UpdateInputField()

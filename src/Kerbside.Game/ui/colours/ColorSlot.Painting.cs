@@ -12,7 +12,8 @@ public sealed partial class ColorSlot
 
     public static Sprite Texture2DefaultSprite(Texture texture) => new(texture);
 
-    public static Color32 RGB2Color32(int r, int g, int b) => new(byte.CreateSaturating(r), byte.CreateSaturating(g), byte.CreateSaturating(b));
+    public static Color32 RGB2Color32(int r, int g, int b) =>
+        new(byte.CreateSaturating(r), byte.CreateSaturating(g), byte.CreateSaturating(b));
 
     /// <summary>The hue in degrees; saturation and brightness as fractions.</summary>
     public static (float h, float s, float v) rgb2hsb(int r, int g, int b)
@@ -33,7 +34,15 @@ public sealed partial class ColorSlot
         (float sectors, s, v) = (Math.Clamp(h, 0f, maxH) / Sector, Scalar.Clamp01(s), Scalar.Clamp01(v));
         int sector = (int)(sectors % 6f);
         float f = sectors - sector, p = v * (1f - s), q = v * (1f - s * f), t = v * (1f - s * (1f - f));
-        Vector3 rgb = sector switch { 0 => new(v, t, p), 1 => new(q, v, p), 2 => new(p, v, t), 3 => new(p, q, v), 4 => new(t, p, v), _ => new(v, p, q) };
+        Vector3 rgb = sector switch
+        {
+            0 => new(v, t, p),
+            1 => new(q, v, p),
+            2 => new(p, v, t),
+            3 => new(p, q, v),
+            4 => new(t, p, v),
+            _ => new(v, p, q),
+        };
         rgb *= byte.MaxValue;
         return ((int)rgb.X, (int)rgb.Y, (int)rgb.Z);
     }
@@ -80,7 +89,8 @@ public sealed partial class ColorSlot
         slotTexture.Changed();
     }
 
-    private static Span<uint> Row(Texture texture, int fromBottom) => texture.Pixels.AsSpan((texture.Height - 1 - fromBottom) * texture.Width, texture.Width);
+    private static Span<uint> Row(Texture texture, int fromBottom) =>
+        texture.Pixels.AsSpan((texture.Height - 1 - fromBottom) * texture.Width, texture.Width);
 
     private static Texture ShowIn(Image? image, Texture texture)
     {

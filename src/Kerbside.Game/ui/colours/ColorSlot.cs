@@ -36,7 +36,13 @@ public sealed partial class ColorSlot : Behaviour
         }
     }
 
-    [NotCopied] public int h { get => _h; set => SetColorValue(HSB2Color32(value, s, v), updateDotTransform: false, updateColorTextureFlag: true); }
+    [NotCopied]
+    public int h
+    {
+        get => _h;
+        set => SetColorValue(HSB2Color32(value, s, v), updateDotTransform: false, updateColorTextureFlag: true);
+    }
+
     [NotCopied] public int s { get => _s; set => SetColorValue(HSB2Color32(h, value, v)); }
     [NotCopied] public int v { get => _v; set => SetColorValue(HSB2Color32(h, s, value)); }
     [NotCopied] public int r { get => ColorValue.r; set => SetColorValue(RGB2Color32(value, g, b)); }
@@ -85,7 +91,8 @@ public sealed partial class ColorSlot : Behaviour
     public void OnUpdateColorTransform()
     {
         CheckRectTransformPosition(svDotTransform, Pointer, svDotBeginPositon, svDotEndPosition);
-        Vector2 percents = (svDotTransform.AnchoredPosition - svDotBeginPositon.XY()) / (svDotEndPosition - svDotBeginPositon).XY() * Percent;
+        Vector2 span = (svDotEndPosition - svDotBeginPositon).XY();
+        Vector2 percents = (svDotTransform.AnchoredPosition - svDotBeginPositon.XY()) / span * Percent;
         SetColorValue(HSB2Color32(h, (int)percents.X, (int)percents.Y), updateDotTransform: false);
     }
 

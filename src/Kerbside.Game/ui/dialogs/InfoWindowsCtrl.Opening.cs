@@ -18,7 +18,8 @@ public sealed partial class InfoWindowsCtrl
         SceneObject? target, string info, string yesFunction = "", bool isTip = false, string nofunction = "", string iteminfo = "")
     {
         InfoWindowsCtrl dialog = Open(DialogTemplate);
-        dialog.BringIn(target, info, waiting: [dialog.ok, dialog.yes, dialog.no], unused: [dialog.watchOBJ, dialog.buyOBJ, dialog.closeButton]);
+        dialog.BringIn(
+            target, info, waiting: [dialog.ok, dialog.yes, dialog.no], unused: [dialog.watchOBJ, dialog.buyOBJ, dialog.closeButton]);
         (dialog.messFunction, dialog.noFunction, dialog.istip) = (yesFunction, nofunction, isTip);
         if (iteminfo != "")
             dialog.moneyInfo.Value = iteminfo;
@@ -30,12 +31,14 @@ public sealed partial class InfoWindowsCtrl
     {
         InfoWindowsCtrl dialog = Open(DialogTemplate);
         dialog.BringIn(target, info, waiting: [dialog.buyOBJ, dialog.watchOBJ], unused: [dialog.yes, dialog.no, dialog.ok]);
-        (dialog.itembuyText.Value, dialog.messFunction, dialog.watchadFunction, dialog.backcall) = (itemtext, buyFunction, watchadFunction, backcall);
+        (dialog.itembuyText.Value, dialog.messFunction, dialog.watchadFunction, dialog.backcall) =
+            (itemtext, buyFunction, watchadFunction, backcall);
     }
 
     /// <summary>The fixed notice that no video is available. It uses none of the arguments.</summary>
     public static void AddNoAd(
-        SceneObject? target, string info, string itemtext = "", string buyFunction = "", string watchadFunction = "", string backcall = "") =>
+        SceneObject? target, string info, string itemtext = "", string buyFunction = "", string watchadFunction = "",
+        string backcall = "") =>
         Open(NoAdTemplate);
 
     private static InfoWindowsCtrl Open(string template)

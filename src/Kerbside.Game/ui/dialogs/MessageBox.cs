@@ -21,7 +21,8 @@ public sealed class MessageBox : Behaviour
         Instance.Show(message, yes, yesCallBackAction, no, noCallBackAction, null);
 
     public static void ShowOptions(
-        string message, string option1, Action? option1CallBackAction, string option2, Action? option2CallBackAction, Action? cancelCallBackAction) =>
+        string message, string option1, Action? option1CallBackAction, string option2, Action? option2CallBackAction,
+        Action? cancelCallBackAction) =>
         Instance.Show(message, option1, option1CallBackAction, option2, option2CallBackAction, cancelCallBackAction);
 
     public static void ShowRatepanel(string ratestring)
@@ -39,7 +40,8 @@ public sealed class MessageBox : Behaviour
     }
 
     /// <summary>With no <paramref name="no"/> label there is one button, labelled <paramref name="yes"/>.</summary>
-    public void Show(string message, string yes, Action? yesCallBackAction, string? no, Action? noCallBackAction, Action? closeCallBackAction)
+    public void Show(
+        string message, string yes, Action? yesCallBackAction, string? no, Action? noCallBackAction, Action? closeCallBackAction)
     {
         bool isTip = string.IsNullOrEmpty(no);
         messageText.Value = message;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.UI;
 
-/// <summary>Fills the image on its object by the ratio of two texts' numbers. The second is by default the stars that free drive needs.</summary>
+/// <summary>
+/// Fills the image on its object by the ratio of two texts' numbers. The second is by default the stars that free drive needs.
+/// </summary>
 public sealed class SetStarFill : Behaviour
 {
     public required Text CurValueText;

@@ -34,7 +34,8 @@ public sealed partial class ConsoleCenter : Behaviour
     }
 
     public void ReviseSize() =>
-        (this.UiRect.AnchoredPosition, this.UiRect.SizeDelta) = (new Vector2(NarrowWidth, BarHeight / 2f), new Vector2(NarrowWidth, BarHeight));
+        (this.UiRect.AnchoredPosition, this.UiRect.SizeDelta) =
+            (new Vector2(NarrowWidth, BarHeight / 2f), new Vector2(NarrowWidth, BarHeight));
 
     protected override void Started() => InitialConsole();
 

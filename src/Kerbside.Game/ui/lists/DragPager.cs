@@ -83,5 +83,6 @@ public abstract class DragPager : PageSelect, IPointerDown, IDragBegin, IDrag, I
     private int Flick(float step) => MathF.Abs(step) > movePageByDragSpeed ? -Math.Sign(step) : 0;
 
     private void GlideTo(Vector2 axis) => rectTransfrom.AnchoredPosition =
-        Vector2.Lerp(rectTransfrom.AnchoredPosition, oldAnchoredPosition - axis * pageDistance * nowPage, Scalar.Clamp01(moveSpeed * Clock.Delta));
+        Vector2.Lerp(
+            rectTransfrom.AnchoredPosition, oldAnchoredPosition - axis * pageDistance * nowPage, Scalar.Clamp01(moveSpeed * Clock.Delta));
 }

@@ -55,7 +55,8 @@ public sealed class LevelListMaker : Behaviour
         for (int i = 0; i < list.Count; i++)
         {
             (int page, int cell) = Math.DivRem(i, GetPageCountPer());
-            list[i].UiRect.AnchoredPosition = positionOffset + PageStep * page + new Vector2(cell % tileX * tileXDistance, cell / tileX * tileYDistance);
+            list[i].UiRect.AnchoredPosition =
+                positionOffset + PageStep * page + new Vector2(cell % tileX * tileXDistance, cell / tileX * tileYDistance);
         }
     }
 

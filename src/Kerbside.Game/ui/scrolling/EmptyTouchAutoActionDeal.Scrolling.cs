@@ -52,7 +52,8 @@ public sealed partial class EmptyTouchAutoActionDeal
 
         preTarget = Math.Clamp(NextPosition(ContentPosition), contentPositionRange.X, contentPositionRange.Y);
         float seconds = MathF.Min(scrollContentTweenDuration, nextActionTimeLeft);
-        preTweener = Tween.To(() => ContentPosition, value => ContentPosition = value, preTarget, seconds).RealTime(ignoreTimeScale).For(scrollRect.Content);
+        preTweener = Tween.To(() => ContentPosition, value => ContentPosition = value, preTarget, seconds).RealTime(ignoreTimeScale)
+            .For(scrollRect.Content);
     }
 
     /// <summary>Authoring: finds the list among the children, and takes the step from the size of its elements.</summary>
@@ -66,7 +67,8 @@ public sealed partial class EmptyTouchAutoActionDeal
         if (content.Get<GridLayout>() is { } grid)
             elementOffset = (int)(grid.CellSize + grid.Spacing).Along(scrollAxis);
         else if (content.Children is [UiRect first, ..])
-            elementOffset = (int)((content.Get<LinearLayout>()?.Spacing ?? 0f) + (first.Get<LayoutElement>()?.MinSize ?? first.Size).Along(scrollAxis));
+            elementOffset =
+                (int)((content.Get<LinearLayout>()?.Spacing ?? 0f) + (first.Get<LayoutElement>()?.MinSize ?? first.Size).Along(scrollAxis));
     }
 
     public override void ResetFields() => CheckPageSelectOrScrollItemInfo();

@@ -69,7 +69,8 @@ public sealed partial class EmptyTouchAutoActionDeal : Behaviour
     }
 
     public void FreshTestInfo() => testInfo?.Value =
-        $"{Owner.Name} -> TouchDelay {detectTouchDelay} -> DelayLeft {detectTouchDelayLeft:f1} -> AfterPointUp {actionIntervalAfterPointUp}\n"
+        $"{Owner.Name} -> TouchDelay {detectTouchDelay} -> DelayLeft {detectTouchDelayLeft:f1} "
+        + $"-> AfterPointUp {actionIntervalAfterPointUp}\n"
         + $"-> actionInterval {actionIntervalAfterPreAction} -> nextTimeLeft {nextActionTimeLeft:f1}, Count1 {currentScreenTouchCount}";
 
     protected override void Started() => (detectTouchDelayLeft, nextActionTimeLeft) = (detectTouchDelay, IdleSeconds);

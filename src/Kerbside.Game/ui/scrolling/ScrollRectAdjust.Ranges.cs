@@ -17,7 +17,8 @@ public sealed partial class ScrollRectAdjust
         float scrollRectSizeValue, float contentSizeValue, float contentAnchorMin, float contentAnchorMax, float contentPivot)
     {
         freeMoveSizeOffset = MathF.Max(0f, contentSizeValue - scrollRectSizeValue);
-        anchorPositionOffset = ((0.5f - contentAnchorMax) * contentPivot + (0.5f - contentAnchorMin) * (1f - contentPivot)) * scrollRectSizeValue;
+        anchorPositionOffset =
+            ((0.5f - contentAnchorMax) * contentPivot + (0.5f - contentAnchorMin) * (1f - contentPivot)) * scrollRectSizeValue;
         pivotPositionOffset = (contentPivot - 0.5f) * contentSizeValue;
         range = new Vector2(-freeMoveSizeOffset, freeMoveSizeOffset) / 2f + new Vector2(anchorPositionOffset + pivotPositionOffset);
     }
@@ -38,7 +39,9 @@ public sealed partial class ScrollRectAdjust
         return maxOffset < (checkMinRange ? range.X - currentPosition : currentPosition - range.Y);
     }
 
-    /// <summary>Where to scroll, 0..1, to show an element: to the start of its line in the first half of the list, else to its end.</summary>
+    /// <summary>
+    /// Where to scroll, 0..1, to show an element: to the start of its line in the first half of the list, else to its end.
+    /// </summary>
     public static float CacualteNormalizedPosition(int elementIndex, int totalElementCount, int singleLineElementCount)
     {
         int line = Lines(elementIndex + 1, singleLineElementCount), lines = Lines(totalElementCount, singleLineElementCount);

@@ -14,23 +14,29 @@ public sealed partial class ScrollRectAdjust
         (int)MathF.Floor((layoutSize - layoutPadding + elementSpace) / (elementSize + elementSpace));
 
     /// <summary>Gives the grid that cell size, and measures it.</summary>
-    public static float GetMinLayoutSize(int elementCount, Vector2 cellSize, GridLayout gridLayoutGroup, Axis axis, float additionLayoutSize = 0f)
+    public static float GetMinLayoutSize(
+        int elementCount, Vector2 cellSize, GridLayout gridLayoutGroup, Axis axis, float additionLayoutSize = 0f)
     {
         (GridLayout grid, Axis across) = (gridLayoutGroup, axis.Across());
         grid.CellSize = cellSize;
-        int perLine = GetMaxElementCount(grid.UiRect.Size.Along(across), cellSize.Along(across), grid.Spacing.Along(across), GetPaddingValue(grid, across));
+        int perLine = GetMaxElementCount(
+            grid.UiRect.Size.Along(across), cellSize.Along(across), grid.Spacing.Along(across), GetPaddingValue(grid, across));
         return GetMinLayoutSize(Lines(elementCount, perLine), cellSize.Along(axis), grid.Spacing.Along(axis), GetPaddingValue(grid, axis))
             + additionLayoutSize;
     }
 
-    /// <summary>Sizes the content of a scroll view, to the view's own size at least. One without a single axis is left alone, at 0.</summary>
+    /// <summary>
+    /// Sizes the content of a scroll view, to the view's own size at least. One without a single axis is left alone, at 0.
+    /// </summary>
     public static float CaculateLayoutSize(
-        int elementCount, LayoutGroup? layoutGroup, LayoutElement? layoutElementPreset, ScrollView scrollRect, float additionLayoutSize = 0f)
+        int elementCount, LayoutGroup? layoutGroup, LayoutElement? layoutElementPreset, ScrollView scrollRect,
+        float additionLayoutSize = 0f)
     {
         Axis axis = GetScrollRectDirectionAxis(scrollRect);
         return scrollRect.Horizontal == scrollRect.Vertical
             ? 0f
-            : CaculateLayoutSize(elementCount, layoutGroup, layoutElementPreset, axis, scrollRect.Content, additionLayoutSize, scrollRect.UiRect);
+            : CaculateLayoutSize(
+                elementCount, layoutGroup, layoutElementPreset, axis, scrollRect.Content, additionLayoutSize, scrollRect.UiRect);
     }
 
     public static float CaculateLayoutSize(

@@ -35,7 +35,8 @@ public sealed class ScrollbarAdjust : Behaviour, IPointerDown, IPointerUp, IDrag
         if (targetCloneHandle is null)
             return;
 
-        float reach = Length * MaxOffsetValue(), along = Math.Clamp(targetCloneHandle.AnchoredPosition.Along(scrollbar.Axis), -reach, reach);
+        float reach = Length * MaxOffsetValue();
+        float along = Math.Clamp(targetCloneHandle.AnchoredPosition.Along(scrollbar.Axis), -reach, reach);
         targetCloneHandle.AnchoredPosition = targetAnchorPosition = Vector2.Zero.With(scrollbar.Axis, along);
     }
 
@@ -100,7 +101,8 @@ public sealed class ScrollbarAdjust : Behaviour, IPointerDown, IPointerUp, IDrag
         expandArea.AnchoredPosition = default;
     }
 
-    private void AdjustRect(UiRect clone) => clone.AnchoredPosition = clone.AnchoredPosition.With(scrollbar.Axis, OffsetPercent() * Length * Sign);
+    private void AdjustRect(UiRect clone) =>
+        clone.AnchoredPosition = clone.AnchoredPosition.With(scrollbar.Axis, OffsetPercent() * Length * Sign);
 
     private void AdjustScrollValue(UiRect clone)
     {

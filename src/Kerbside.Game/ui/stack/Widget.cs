@@ -48,7 +48,9 @@ public class Widget : Behaviour, IWidget
         CanvasGroup?.Interactable = true;
     }
 
-    /// <summary>The object goes inactive when the screen's own tween ends; with a tween asked for and none there, it stays active.</summary>
+    /// <summary>
+    /// The object goes inactive when the screen's own tween ends; with a tween asked for and none there, it stays active.
+    /// </summary>
     public void Hide(bool IsPlayTween = true)
     {
         OnHide.Raise();

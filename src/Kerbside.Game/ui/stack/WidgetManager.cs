@@ -35,7 +35,8 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     public bool CheckWidget(WidgetName id) => GetWidget(id) is not null;
 
     /// <summary>The screen is on top, or is the current tab of the one that is.</summary>
-    public bool CheckTopWidget(WidgetName id) => GetTopWidget() is { } top && (top.Id == id || (top as CompositieWidget)?.currentElement.id == id);
+    public bool CheckTopWidget(WidgetName id) =>
+        GetTopWidget() is { } top && (top.Id == id || (top as CompositieWidget)?.currentElement.id == id);
 
     public void UpdateWidget(WidgetName name) => GetWidget(name)?.UpdateWidget();
 

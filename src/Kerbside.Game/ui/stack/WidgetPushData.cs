@@ -12,7 +12,8 @@ public sealed record WidgetPushData(
     /// <summary>The tabbed screen that holds <see cref="id"/>, if any.</summary>
     public WidgetName compositieId { get; init; } = WidgetName.None;
 
-    public Widget? Push() => WidgetManager.Instance?.Push(compositieId, id, isPlayHideTween, lastActive, lastInteractive, firstChild, isPlayShowTween);
+    public Widget? Push() =>
+        WidgetManager.Instance?.Push(compositieId, id, isPlayHideTween, lastActive, lastInteractive, firstChild, isPlayShowTween);
 
     public override string ToString() => $"{compositieId}, {id}, {isPlayHideTween}, {lastActive}, {lastInteractive}";
 }

@@ -23,5 +23,6 @@ public sealed class ThreeStateButton : Behaviour
     public void VirtualFirstButtonClick() { }
 
     public override void ResetFields() =>
-        (_button, redPoint, selectedObj) = (Get<Button>(), Transform.Find("RedPoint")?.Get<Image>(), Transform.Find("SelectedImage")?.Owner);
+        (_button, redPoint, selectedObj) =
+            (Get<Button>(), Transform.Find("RedPoint")?.Get<Image>(), Transform.Find("SelectedImage")?.Owner);
 }

@@ -19,7 +19,8 @@ public sealed partial class UITween
         (to.ShowOverNextIDToPlayer, to.ShowOverNextIDToPlayerDelay) = (from.ShowOverNextIDToPlayer, from.ShowOverNextIDToPlayerDelay);
         (to.HideOverNextIDToPlayer, to.HideOverNextIDToPlayerDelay) = (from.HideOverNextIDToPlayer, from.HideOverNextIDToPlayerDelay);
         (to.showOverIsUseShow, to.HideOverIsUseShow) = (from.showOverIsUseShow, from.HideOverIsUseShow);
-        (to.showStartPosition, to.showTargetPosition, to.hidePosition) = (from.showStartPosition, from.showTargetPosition, from.hidePosition);
+        (to.showStartPosition, to.showTargetPosition, to.hidePosition) =
+            (from.showStartPosition, from.showTargetPosition, from.hidePosition);
         (to.showStartAngle, to.showTargetAngle, to.hideAngle) = (from.showStartAngle, from.showTargetAngle, from.hideAngle);
         (to.showStartScale, to.showTargetScale, to.hideScale) = (from.showStartScale, from.showTargetScale, from.hideScale);
         (to.showStartSize, to.showTargetSize, to.hideSize) = (from.showStartSize, from.showTargetSize, from.hideSize);
@@ -35,7 +36,8 @@ public sealed partial class UITween
 
     public static void UpdateHideValue(List<UITween> list) => Each(list, static tween => tween.UpdateHideValue());
 
-    public static void UpdateCurrentGradientColorValue(List<UITween> list) => Each(list, static tween => tween.UpdateCurrentGradientColorValue());
+    public static void UpdateCurrentGradientColorValue(List<UITween> list) =>
+        Each(list, static tween => tween.UpdateCurrentGradientColorValue());
 
     /// <summary>Stores the property as it stands now as the state before showing.</summary>
     public void UpdateShowStartValue() => Capture(State.BeforeShow);

@@ -61,7 +61,9 @@ public sealed partial class UITween
 
     private float Number
     {
-        get => tweenType == UITweenType.CanvasGroupAlpha ? AlphaValue : tweenType == UITweenType.FillAmount ? FillAmountValue : currentGradient;
+        get => tweenType == UITweenType.CanvasGroupAlpha ? AlphaValue
+            : tweenType == UITweenType.FillAmount ? FillAmountValue
+            : currentGradient;
         set
         {
             if (tweenType == UITweenType.CanvasGroupAlpha)

@@ -57,7 +57,8 @@ public sealed class UITweenList : Behaviour
         _ = show ? ShowTweens() : HideTweens();
     }
 
-    private List<TweenElement> HideSequence() => hideElemntWithReverOrder ? elementHideList = [.. Enumerable.Reverse(elementList)] : elementHideList;
+    private List<TweenElement> HideSequence() =>
+        hideElemntWithReverOrder ? elementHideList = [.. Enumerable.Reverse(elementList)] : elementHideList;
 
     private float Play(List<TweenElement> groups, float interval, TweenEventMethod play)
     {
