@@ -22,7 +22,9 @@ public static class CommandLine
         Validators =
         {
             result => Refuse(
-                result, GameContent.Library.FindScene(result.Tokens[0].Value) is null, $"--scene: there is no scene named \"{result.Tokens[0].Value}\"."),
+                result,
+                GameContent.Library.FindScene(result.Tokens[0].Value) is null,
+                $"--scene: there is no scene named \"{result.Tokens[0].Value}\"."),
         },
     };
 

@@ -11,7 +11,10 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var command = new RootCommand("Kerbside, a bus-driving game.") { CommandLine.Data, CommandLine.Size, FullScreen, CommandLine.Scene };
+        var command = new RootCommand("Kerbside, a bus-driving game.")
+        {
+            CommandLine.Data, CommandLine.Size, FullScreen, CommandLine.Scene,
+        };
         command.SetAction(Play);
         return CommandLine.Run(command, arguments);
     }

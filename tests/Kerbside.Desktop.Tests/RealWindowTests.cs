@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Kerbside.Desktop.Tests;
 
-/// <summary>The real program in a real window, worked by real events. The proving ground logs where the bus was whenever it is reset.</summary>
+/// <summary>
+/// The real program in a real window, worked by real events. The proving ground logs where the bus was whenever it is reset.
+/// </summary>
 [Collection(nameof(VirtualDisplay))]
 public sealed class RealWindowTests(VirtualDisplay display)
 {
@@ -18,7 +20,8 @@ public sealed class RealWindowTests(VirtualDisplay display)
         display.Xdotool($"windowfocus --sync {window}");
 
         // Down and up within one frame, as a touchpad sends it.
-        Vector2 ClickReset(int width) => AfterReset(game, $"mousemove --window {window} {width - Margin * width / 640} {width / 25} click 1");
+        Vector2 ClickReset(int width) =>
+            AfterReset(game, $"mousemove --window {window} {width - Margin * width / 640} {width / 25} click 1");
         game.WaitUntil(() => game.Log.Length > 0);
         Assert.InRange(ClickReset(640).Length(), 0f, 0.2f);
 

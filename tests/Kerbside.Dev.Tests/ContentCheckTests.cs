@@ -31,7 +31,8 @@ public sealed class ContentCheckTests
             ("playlist", "Polka"), ("sound", "Creak"), ("tween-id", "\"Close\""), ("tween-id", "Swing"), ("camera-preset", "Periscope"),
             ("resource-path", "FadeCanvas"),
         ];
-        Assert.All(expected, each => Assert.Contains(problems, problem => problem.StartsWith(each.Rule + ":") && problem.Contains(each.Names)));
+        Assert.All(expected, each =>
+            Assert.Contains(problems, problem => problem.StartsWith(each.Rule + ":") && problem.Contains(each.Names)));
         Assert.DoesNotContain(problems, problem => problem.Contains("no lamp") || problem.StartsWith("tween-id: \"Open\""));
     }
 

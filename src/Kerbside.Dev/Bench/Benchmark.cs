@@ -7,13 +7,17 @@ using Kerbside.Game.Catalogue;
 
 namespace Kerbside.Dev.Bench;
 
-/// <summary>Launches the game, has the autopilot drive a level, and works out the figures. It must be the first thing its process does.</summary>
+/// <summary>
+/// Launches the game, has the autopilot drive a level, and works out the figures. It must be the first thing its process does.
+/// </summary>
 public sealed class Benchmark(GameWindow? window)
 {
     private const int EmptyFrames = 120;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
 
-    /// <summary>The level with the most traffic, then at night, when lamps and shadows are both drawn, then the most people aboard.</summary>
+    /// <summary>
+    /// The level with the most traffic, then at night, when lamps and shadows are both drawn, then the most people aboard.
+    /// </summary>
     public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Night, route.Riders))!;
 
     public JsonObject Run()
@@ -47,7 +51,9 @@ public sealed class Benchmark(GameWindow? window)
 
     private static double Rounded(double figure) => Math.Round(figure, 2);
 
-    /// <summary>In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.</summary>
+    /// <summary>
+    /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.
+    /// </summary>
     private double? ReachTitle()
     {
         using var game = new SteppedGame(new GameSetup { Window = window });

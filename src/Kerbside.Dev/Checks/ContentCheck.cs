@@ -22,7 +22,11 @@ public sealed class ContentCheck(ContentLibrary library, IReadOnlyList<ICheckRul
         }
 
         foreach (ICheckRule rule in rules)
-            InFreshRun(rule.Name, "the rule itself", () => problems.AddRange(rule.Conclude(library).Select(problem => $"{rule.Name}: {problem}")));
+        {
+            InFreshRun(rule.Name, "the rule itself", () =>
+                problems.AddRange(rule.Conclude(library).Select(problem => $"{rule.Name}: {problem}")));
+        }
+
         return [.. problems.Distinct()];
     }
 

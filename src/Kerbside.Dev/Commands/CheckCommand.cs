@@ -19,7 +19,8 @@ public sealed class CheckCommand : IWorkshopCommand
         List<ICheckRule> rules = Discover.All<ICheckRule>();
         List<string> problems = new ContentCheck(library, rules).Run();
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{library.Scenes.Count()} scenes, {library.Entries.Count()} resources, {rules.Count} rules: {problems.Count} problems");
+        Console.WriteLine(
+            $"{library.Scenes.Count()} scenes, {library.Entries.Count()} resources, {rules.Count} rules: {problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }
 }

@@ -6,8 +6,11 @@ namespace Kerbside.Dev;
 /// <summary>Starts the real game on a stepped clock and plays a script.</summary>
 public sealed class PlayCommand : IWorkshopCommand
 {
-    private readonly Argument<FileInfo> file = new Argument<FileInfo>("FILE") { Description = "The script, one step a line." }.AcceptExistingOnly();
-    private readonly Option<DateTime?> now = new("--now") { Description = "The local date and time at the first frame.", HelpName = "DATETIME" };
+    private readonly Argument<FileInfo> file =
+        new Argument<FileInfo>("FILE") { Description = "The script, one step a line." }.AcceptExistingOnly();
+
+    private readonly Option<DateTime?> now =
+        new("--now") { Description = "The local date and time at the first frame.", HelpName = "DATETIME" };
 
     public Command Create()
     {

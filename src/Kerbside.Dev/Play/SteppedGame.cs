@@ -71,7 +71,8 @@ public partial class SteppedGame : IDisposable
             if (Clock.PreciseRealTime - start >= timeout)
             {
                 ThrowIfFaulted();
-                throw new PlayException($"Waited {timeout} s in vain for {awaited}. The scene is \"{Scene}\" and shows: {string.Join(" | ", Texts)}");
+                throw new PlayException(
+                    $"Waited {timeout} s in vain for {awaited}. The scene is \"{Scene}\" and shows: {string.Join(" | ", Texts)}");
             }
 
             Step();
@@ -127,7 +128,9 @@ public partial class SteppedGame : IDisposable
 
     private IEnumerable<string> Logged(LogLevel level) => Entries.Where(entry => entry.Level == level).Select(entry => entry.Text);
 
-    /// <summary>A graphics card can show the run as it goes at little cost; the software renderer draws only the pictures asked for.</summary>
+    /// <summary>
+    /// A graphics card can show the run as it goes at little cost; the software renderer draws only the pictures asked for.
+    /// </summary>
     private void Glimpse(GameWindow open)
     {
         open.IgnoreEvents();

@@ -10,7 +10,8 @@ public sealed class TourGuide(GameSetup setup, Func<string, string?> pathOf)
     private SteppedGame Game => game ?? throw new InvalidOperationException("The tour has started no game.");
 
     /// <summary>Ends the game before, and starts a new player's: in the first scene, a named one, or for "" none.</summary>
-    public SteppedGame Start(string? scene = null, Action? prepare = null) => Start(usual => usual with { Scene = scene, Prepare = prepare });
+    public SteppedGame Start(string? scene = null, Action? prepare = null) =>
+        Start(usual => usual with { Scene = scene, Prepare = prepare });
 
     public SteppedGame Start(Func<GameSetup, GameSetup> adjust)
     {

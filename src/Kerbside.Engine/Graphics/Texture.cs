@@ -14,7 +14,9 @@ public class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Tiles beyond 0..1 instead of holding its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.</summary>
+    /// <summary>
+    /// Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.
+    /// </summary>
     public uint[] Pixels => pixels ??= paint();
 
     /// <summary>Goes up whenever the picture must be uploaded again.</summary>

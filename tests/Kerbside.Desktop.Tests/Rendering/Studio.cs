@@ -41,7 +41,8 @@ internal sealed class Studio : IDisposable
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.06f, $"Expected {expected}, saw {actual}.");
 
     /// <summary>The colour in which a point of the world now shows.</summary>
-    public Color Seen(float x = 0f, float y = 0f) => Pixel(OffScreen.CaptureScreen(), Camera.WorldToScreenPoint(new Vector3(x, y, 0f)).XY());
+    public Color Seen(float x = 0f, float y = 0f) =>
+        Pixel(OffScreen.CaptureScreen(), Camera.WorldToScreenPoint(new Vector3(x, y, 0f)).XY());
 
     public void Dispose()
     {

@@ -14,7 +14,8 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string options = "", string environment = "")
     {
         this.dataFolder = dataFolder;
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data", dataFolder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] arguments =
+            [typeof(GameWindow).Assembly.Location, "--data", dataFolder, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         if (environment.Split('=') is [var name, var value])
             start.Environment[name] = value;

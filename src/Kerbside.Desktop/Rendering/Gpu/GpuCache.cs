@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>The device's copy of each mesh or texture, made when it is first drawn and released once the original has been collected.</summary>
+/// <summary>
+/// The device's copy of each mesh or texture, made when it is first drawn and released once the original has been collected.
+/// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];

@@ -59,5 +59,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, sbyte NormalX, sbyte NormalY, sbyte NormalZ, byte Joint);
+    private readonly record struct Vertex(
+        Vector3 Position, Vector2 Uv, uint Color, sbyte NormalX, sbyte NormalY, sbyte NormalZ, byte Joint);
 }

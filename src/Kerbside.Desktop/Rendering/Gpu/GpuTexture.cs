@@ -4,6 +4,7 @@ namespace Kerbside.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
+    private const Raylib_cs.PixelFormat Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
 
     private readonly uint id;
     private int? version;
@@ -38,7 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (uint* pixels = texture.Pixels)
         {
             if (version is not null && changed is (int first, int count))
-                Rlgl.UpdateTexture(id, 0, first, texture.Width, count, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, pixels + first * texture.Width);
+                Rlgl.UpdateTexture(id, 0, first, texture.Width, count, Format, pixels + first * texture.Width);
             else
                 Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         }

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>A pair of shaders from "assets/shaders", compiled with one set of features. Setting a uniform that it lacks does nothing.</summary>
+/// <summary>
+/// A pair of shaders from "assets/shaders", compiled with one set of features. Setting a uniform that it lacks does nothing.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly uint id;
@@ -21,7 +23,8 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"The shader \"{name}\" ({features}) does not compile.");
 
         var shader = new Shader { Id = id };
-        locations = Array.ConvertAll(Enum.GetNames<Uniform>(), uniform => Raylib.GetShaderLocation(shader, JsonNamingPolicy.CamelCase.ConvertName(uniform)));
+        locations = Array.ConvertAll(
+            Enum.GetNames<Uniform>(), uniform => Raylib.GetShaderLocation(shader, JsonNamingPolicy.CamelCase.ConvertName(uniform)));
         Use();
         int slot = ShadowPass.TextureSlot;
         Set(Uniform.ShadowMap, &slot, ShaderUniformDataType.Int);
@@ -39,7 +42,8 @@ internal sealed unsafe class ShaderProgram
             Gl.UniformMatrices(locations[(int)uniform], matrices.Length, 0, first);
     }
 
-    private void Set(Uniform uniform, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(locations[(int)uniform], value, (int)type, 1);
+    private void Set(Uniform uniform, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(locations[(int)uniform], value, (int)type, 1);
 
     private static string Read(string file) => AssetFiles.ReadText("shaders/" + file);
 }

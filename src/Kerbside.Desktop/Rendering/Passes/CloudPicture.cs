@@ -1,6 +1,8 @@
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>A tile of billowing noise, made once so that the sky needs a single look-up a pixel. Red is thickness, green its slope.</summary>
+/// <summary>
+/// A tile of billowing noise, made once so that the sky needs a single look-up a pixel. Red is thickness, green its slope.
+/// </summary>
 internal static class CloudPicture
 {
     private const int Size = 512;

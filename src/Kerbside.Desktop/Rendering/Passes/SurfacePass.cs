@@ -45,7 +45,8 @@ internal sealed class SurfacePass(Device device)
     private ShaderFeatures FeaturesOf(in DrawItem item, DrawList list)
     {
         Material material = item.Material;
-        ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured) | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0);
+        ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured)
+            | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0);
         if (material.Unlit)
             return features | ShaderFeatures.Unlit;
 
@@ -61,14 +62,17 @@ internal sealed class SurfacePass(Device device)
     private static void SetMaterial(ShaderProgram program, Material material, Atmosphere air)
     {
         Vector4 glow = material.Emission.ToVector() + material.NightGlow.ToVector() * MathF.Max(air.Darkness, material.LightValue);
+        float hiding = material.Blend == Blend.Additive ? 0f : 1f;
         program.Set(Uniform.Tint, material.Color.ToVector());
         program.Set(Uniform.Glow, glow with { W = material.DoubleSided ? 1f : 0f });
         program.Set(Uniform.UvTransform, material.UvTransform);
-        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.IsSolid ? 1f : 0f, material.Blend == Blend.Additive ? 0f : 1f, 0f));
+        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.IsSolid ? 1f : 0f, hiding, 0f));
         program.Set(Uniform.Grazing, (material.HorizonColor ?? air.Sky.Shade(air.Sky.Horizon)).ToVector());
     }
 
-    /// <summary>A normal stays upright on a stretched surface when it is shrunk by the square of the stretch before being transformed.</summary>
+    /// <summary>
+    /// A normal stays upright on a stretched surface when it is shrunk by the square of the stretch before being transformed.
+    /// </summary>
     private static Vector3 NormalScale(in Matrix4x4 m) =>
         Vector3.One / Vector3.Max(new Vector3(m[0].LengthSquared(), m[1].LengthSquared(), m[2].LengthSquared()), new Vector3(1e-12f));
 }

@@ -41,7 +41,7 @@ internal sealed class MethodFlow(MethodBase method)
         int operand = instruction.Operand;
         switch (instruction.Name)
         {
-            case "ldstr": stack.Add([new Holder.Literal(method.Module.ResolveString(operand), Outermost(method.DeclaringType!).Name)]); break;
+            case "ldstr": stack.Add([LiteralAt(operand)]); break;
             case "ldarg": stack.Add([Holder.Argument(method, operand)]); break;
             case "ldloc": stack.Add([Holder.Local(method, operand)]); break;
             case "ldsfld": stack.Add([FieldAt(operand)]); break;
@@ -93,6 +93,8 @@ internal sealed class MethodFlow(MethodBase method)
 
     private void Store(Holder[] value, params Holder[] targets) =>
         flows.AddRange(from source in value from holder in targets select (source, holder));
+
+    private Holder.Literal LiteralAt(int token) => new(method.Module.ResolveString(token), Outermost(method.DeclaringType!).Name);
 
     private Holder.Field FieldAt(int token) => new(method.Module.ResolveField(token, typeArguments, methodArguments)!);
 

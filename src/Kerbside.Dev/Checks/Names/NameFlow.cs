@@ -48,7 +48,8 @@ public sealed class NameFlow
                 sources.Literals.TryAdd(literal.Text, literal.Writer);
             else if (holder is Holder.Dispatch dispatch)
                 Trace(dispatch.Passed, dispatch.Receiver);
-            else if (holder is Holder.Field { Info: { IsStatic: false, DeclaringType: { } owner } field } && owner.IsSubclassOf(typeof(Component)))
+            else if (holder is Holder.Field { Info: { IsStatic: false, DeclaringType: { } owner } field }
+                && owner.IsSubclassOf(typeof(Component)))
                 sources.Fields.Add((receiver?.IsSubclassOf(owner) == true ? receiver : owner, field));
             else
                 feeders[holder].ToList().ForEach(feeder => Trace(feeder, receiver));

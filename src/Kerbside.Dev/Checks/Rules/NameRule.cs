@@ -30,7 +30,8 @@ public abstract class NameRule : ICheckRule
         where asker.Key.Length > 0 && !Exists(asker.Key, library)
         select $"\"{asker.Key}\" is asked for by {asker.Value} and does not exist.";
 
-    protected static MethodBase[] Methods(Type type, params string[] names) => [.. type.GetMethods().Where(method => names.Contains(method.Name))];
+    protected static MethodBase[] Methods(Type type, params string[] names) =>
+        [.. type.GetMethods().Where(method => names.Contains(method.Name))];
 
     /// <summary>Notes the names that a specimen itself provides.</summary>
     protected virtual void Learn(Specimen specimen) { }

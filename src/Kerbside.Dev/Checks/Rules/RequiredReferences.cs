@@ -26,7 +26,8 @@ public sealed class RequiredReferences : ICheckRule
         static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
 
         // A builder that fills a component in piece by piece cannot use required members, but its fields still may not be null.
-        bool IsNeeded(FieldInfo field) => IsRequired(field) || (!field.IsStatic && nullability.Create(field).WriteState == NullabilityState.NotNull);
+        bool IsNeeded(FieldInfo field) =>
+            IsRequired(field) || (!field.IsStatic && nullability.Create(field).WriteState == NullabilityState.NotNull);
 
         return members[type] =
         [
@@ -43,7 +44,8 @@ public sealed class RequiredReferences : ICheckRule
         {
             null => declared?.ReadState == NullabilityState.NotNull,
             SceneElement element => !element.IsAlive(),
-            IList list => list.Cast<object?>().Any(item => IsMissing(item, declared?.ElementType ?? declared?.GenericTypeArguments.FirstOrDefault())),
+            IList list => list.Cast<object?>()
+                .Any(item => IsMissing(item, declared?.ElementType ?? declared?.GenericTypeArguments.FirstOrDefault())),
             _ => false,
         };
     }

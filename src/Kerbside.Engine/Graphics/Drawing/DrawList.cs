@@ -51,8 +51,9 @@ public sealed class DrawList
     {
         for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, materials.Length); i++)
         {
+            var item = new DrawItem(materials[i], materials[i].Texture);
             if (mesh.SubMeshes[i].Length > 0)
-                Add(new DrawItem(materials[i], materials[i].Texture) { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
+                Add(item with { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>A point or spot light as one picture sees it. The cosine of its half-angle is below −1 for a light that shines every way.</summary>
+/// <summary>
+/// A point or spot light as one picture sees it. The cosine of its half-angle is below −1 for a light that shines every way.
+/// </summary>
 public readonly record struct Lamp(Vector3 Position, Vector3 Direction, Color Color, float Range, float ConeCosine)
 {
     public static Lamp Of(Light light) => new(

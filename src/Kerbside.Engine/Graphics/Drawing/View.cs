@@ -11,7 +11,8 @@ public readonly struct View
 
     private readonly Matrix4x4 worldToEye;
 
-    public View(Vector3 position, Quaternion rotation, float aspect, float fieldOfView, float near, float far, float? orthographicSize = null)
+    public View(
+        Vector3 position, Quaternion rotation, float aspect, float fieldOfView, float near, float far, float? orthographicSize = null)
     {
         (Position, Rotation, Near, Far, IsOrthographic) = (position, rotation, near, far, orthographicSize is not null);
         (Right, Up, Forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
