@@ -32,7 +32,8 @@ public static class StaticMeshes
             Matrix4x4 toFirst = part.Transform.LocalToWorld * worldToFirst;
             int offset = positions.Count, count = mesh.Positions.Length;
             positions.AddRange(mesh.Positions.Select(position => Vector3.Transform(position, toFirst)));
-            normals.AddRange(OrElse(mesh.Normals, Vector3.Up, count).Select(normal => Vector3.TransformNormal(normal, toFirst).Normalized()));
+            normals.AddRange(
+                OrElse(mesh.Normals, Vector3.Up, count).Select(normal => Vector3.TransformNormal(normal, toFirst).Normalized()));
             uvs.AddRange(OrElse(mesh.Uvs, default, count));
             colors.AddRange(OrElse(mesh.Colors, Color.White.Pack(), count));
             foreach ((int[] indices, Material material) in mesh.SubMeshes.Zip(part.Materials))
@@ -56,5 +57,6 @@ public static class StaticMeshes
         };
     }
 
-    private static IEnumerable<T> OrElse<T>(T[] values, T fallback, int count) => values.Length > 0 ? values : Enumerable.Repeat(fallback, count);
+    private static IEnumerable<T> OrElse<T>(T[] values, T fallback, int count) =>
+        values.Length > 0 ? values : Enumerable.Repeat(fallback, count);
 }

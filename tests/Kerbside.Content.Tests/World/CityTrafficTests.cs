@@ -110,13 +110,15 @@ public sealed class CityTrafficTests : IDisposable
     {
         (Transform source, Transform target) = (new SceneObject("Source").Transform, new SceneObject("Target").Transform);
         TrafficNavigationPath route = roads.Navigation.AddNavigation(source, target, NavigationOption.None)!;
-        foreach ((Way way, Place place) in Plan.Ways.SelectMany(way => Plan.Places.Where(place => place.Way.Street != way.Street), (a, b) => (a, b)))
+        var trips = from way in Plan.Ways from place in Plan.Places where place.Way.Street != way.Street select (way, place);
+        foreach ((Way way, Place place) in trips)
         {
             (source.Position, target.Position) = (way.Lane(way.Length * 0.4f).Position, place.Door.Position);
             game.Step();
 
             List<Vector3> line = route.crossPath.worldPathPoints;
-            Assert.True(Vector3.Distance(line[0], source.Position) < 5f && Vector3.Distance(line[^1], place.Bay.Position) < 9f, $"{way} {place.Name}");
+            Assert.True(Vector3.Distance(line[0], source.Position) < 5f
+                && Vector3.Distance(line[^1], place.Bay.Position) < 9f, $"{way} {place.Name}");
             Assert.All(line.Zip(line.Skip(1), Vector3.Distance), leg => Assert.InRange(leg, 0f, 50f));
         }
 

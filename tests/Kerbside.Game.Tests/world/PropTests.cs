@@ -58,7 +58,8 @@ public sealed class PropTests : IDisposable
             return part.Add(new MeshRenderer { Material = shared });
         }
 
-        Renderer door = Painted(new ColorDoor()), sign = Painted(new Pai()), bay = Painted(new ParkTextrues { color = Color.Green, speed = 1.5f });
+        Renderer door = Painted(new ColorDoor()), sign = Painted(new Pai());
+        Renderer bay = Painted(new ParkTextrues { color = Color.Green, speed = 1.5f });
         game.Run(2.4f);
 
         Assert.Equal(0.5f, door.Material.Color.G, 0.01f);

@@ -60,6 +60,19 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_is_extended_by_the_neighbours_that_it_lacks_while_they_have_visits_left()
+    {
+        RoadSketch sketch = RoadSketch.Horseshoe();
+        var visits = new Dictionary<TrafficCross, int> { [sketch['A']] = 1, [sketch['C']] = 1 };
+        List<List<TrafficCross>> extensions = [];
+
+        TrafficNavigation.GetNextPaths(extensions, [sketch['A'], sketch['B']], visits);
+        Assert.Equal(["ABC"], extensions.Select(sketch.Spell));
+        TrafficNavigation.GetNextPaths(extensions, [sketch['B']], visits);
+        Assert.Equal(["BA"], extensions.Select(sketch.Spell));
+    }
+
+    [Fact]
     public void The_cache_holds_the_shortest_path_of_every_pair_in_order()
     {
         RoadSketch sketch = new RoadSketch(('A', 0, 0), ('B', -200, 100), ('C', 0, 200), ('D', 50, 100)).Streets("AB", "BC", "CD", "DA");

@@ -20,7 +20,8 @@ internal sealed class RoadSketch
     public TrafficCross this[char name] => crossings[name];
 
     /// <summary>A at the origin, B 100 m north of it, C 100 m east of B and D south of C, joined in that order.</summary>
-    public static RoadSketch Horseshoe() => new RoadSketch(('A', 0, 0), ('B', 0, 100), ('C', 100, 100), ('D', 100, 0)).Streets("AB", "BC", "CD");
+    public static RoadSketch Horseshoe() =>
+        new RoadSketch(('A', 0, 0), ('B', 0, 100), ('C', 100, 100), ('D', 100, 0)).Streets("AB", "BC", "CD");
 
     public static Transform Thing(float x, float z, string name = "Thing")
     {
@@ -61,17 +62,20 @@ internal sealed class RoadSketch
         return this;
     }
 
-    public string Spell(IEnumerable<TrafficCross>? path) => string.Concat((path ?? []).Select(cross => crossings.First(one => one.Value == cross).Key));
+    public string Spell(IEnumerable<TrafficCross>? path) =>
+        string.Concat((path ?? []).Select(cross => crossings.First(one => one.Value == cross).Key));
 
     private Spline Lane(char from, char to, float bulge)
     {
         Vector3 start = this[from].Transform.Position, end = this[to].Transform.Position;
         Vector3 ahead = (end - start).Normalized(), right = Vector3.Cross(Vector3.Up, ahead);
         Vector3[] middle = [start + ahead * Mouth, (start + end) / 2f + right * bulge, end - ahead * Mouth];
-        Navigation.trafficRoads.Add(Spline.Create($"{from}{to}", null, middle.Select(point => point + right * LaneOffset), Interpolation.Linear));
+        Navigation.trafficRoads.Add(
+            Spline.Create($"{from}{to}", null, middle.Select(point => point + right * LaneOffset), Interpolation.Linear));
         return Navigation.trafficRoads[^1];
     }
 
     private void AddSide(char name, params ControlPoint[] ends) =>
-        this[name].directions.Add(new([.. ends.Select(end => end.Owner.Add(new TrafficCrossPointInfo { targetTrafficCross = this[name] }))]));
+        this[name].directions.Add(
+            new([.. ends.Select(end => end.Owner.Add(new TrafficCrossPointInfo { targetTrafficCross = this[name] }))]));
 }

@@ -105,7 +105,8 @@ public sealed class RouteGuidanceTests : IDisposable
     }
 
     private static (int Legs, int Dots) Shown(TrafficNavigationPath route) =>
-        (route.worldNavigation.straightItems.Count(item => item!.ActiveSelf), route.worldNavigation.dotItems.Count(item => item!.ActiveSelf));
+        (route.worldNavigation.straightItems.Count(item => item!.ActiveSelf),
+            route.worldNavigation.dotItems.Count(item => item!.ActiveSelf));
 
     private TrafficNavigationPath Show(NavigationOption option = NavigationOption.Both) => Navigation.AddNavigation(bus, goal, option)!;
 

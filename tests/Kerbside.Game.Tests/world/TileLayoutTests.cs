@@ -73,10 +73,12 @@ public sealed class TileLayoutTests : IDisposable
     private static ContentLibrary Tables()
     {
         var library = new ContentLibrary();
-        library.Add(Map.StraightTable, () => Tile(() => new Map { mapDatas = [new(North, [0f, 180f], [North, North]), new(East, [90f], [East])] }));
+        library.Add(
+            Map.StraightTable, () => Tile(() => new Map { mapDatas = [new(North, [0f, 180f], [North, North]), new(East, [90f], [East])] }));
         library.Add(Map.TurningTable, () => Tile(() => new Map { mapDatas = [new(North, [0f], [East])] }));
         return library;
     }
 
-    private HashSet<(Vector3, float)> Poses() => [.. creator.Transform.Children.Select(tile => (tile.Position, MathF.Round(tile.EulerAngles.Y)))];
+    private HashSet<(Vector3, float)> Poses() =>
+        [.. creator.Transform.Children.Select(tile => (tile.Position, MathF.Round(tile.EulerAngles.Y)))];
 }

@@ -132,12 +132,25 @@ public sealed class TrafficTests : IDisposable
         Assert.True(Vector3.Distance(car.Transform.Position, new Vector3(40, 0, 40)) < 3f);
     }
 
+    [Fact]
+    public void The_end_of_a_chain_takes_the_place_of_the_waypoint_that_it_touches()
+    {
+        RoadPoint Waypoint(float z, RoadPoint? next) =>
+            Mover("Waypoint", new Vector3(0, 0, z), isTrigger: true).Owner.Add(new RoadPoint { next = next, Enabled = false });
+
+        RoadPoint onward = Waypoint(60f, null), touched = Waypoint(30.5f, onward), end = Waypoint(30f, null);
+        game.Step(2);
+
+        Assert.Equal((onward, false), (end.next, touched.IsAlive()));
+    }
+
     private static SceneObject BuildCar()
     {
         var car = new SceneObject("Car") { Layer = GameLayers.NpcCar };
         car.Add(new Body { UseGravity = false }).Sleep();
         car.Add(new BoxCollider { Size = new Vector3(2, 2, 4) });
-        car.Add(new NpcCar { ray = car.Child("Ray", new Vector3(0, 0, 2)).Transform, rayDistance = 3f, barrierLayer = GameLayerMask.Vehicle });
+        Transform bumper = car.Child("Ray", new Vector3(0, 0, 2)).Transform;
+        car.Add(new NpcCar { ray = bumper, rayDistance = 3f, barrierLayer = GameLayerMask.Vehicle });
         return car;
     }
 

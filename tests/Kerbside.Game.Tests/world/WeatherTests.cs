@@ -16,7 +16,8 @@ public sealed class WeatherTests
         game.Run(0.1f);
         WeatherData second = changer.weatherList[1];
         Assert.Same(second.skipBox, Atmosphere.Current.Sky);
-        Assert.Equal((second.skyColor, second.waterColor, 2f), (Atmosphere.Current.Ambient, changer.water.HorizonColor, changer.light.Intensity));
+        Assert.Equal(
+            (second.skyColor, second.waterColor, 2f), (Atmosphere.Current.Ambient, changer.water.HorizonColor, changer.light.Intensity));
 
         changer.GetWeather4();
         changer.SetWeather1();

@@ -27,7 +27,8 @@ internal static class MapLegend
             // Each name stands beyond its district's outer street, where it cannot hide the route.
             Bounds land = Bounds.Of([.. district.Select(crossing => crossing.Position)]);
             Text name = legend.Label(district.Key.ToString().ToUpperInvariant(), TextStyle.Caption with { Size = 26f, Color = Theme.Text });
-            Over(name.At(0f, 0f).Sized(220f, 36f), land.Center with { Z = land.Center.Z > 0f ? land.Max.Z + NameGap : land.Min.Z - NameGap });
+            float z = land.Center.Z > 0f ? land.Max.Z + NameGap : land.Min.Z - NameGap;
+            Over(name.At(0f, 0f).Sized(220f, 36f), land.Center with { Z = z });
         }
 
         return legend;

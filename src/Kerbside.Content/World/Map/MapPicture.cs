@@ -22,7 +22,8 @@ internal static class MapPicture
     /// <summary>What it shows of the ground plan.</summary>
     public static Rect Area { get; } = Rect.Between(Plan.Extent.Min.XZ() - new Vector2(Margin), Plan.Extent.Max.XZ() + new Vector2(Margin));
 
-    public static Texture Texture { get; } = Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
+    public static Texture Texture { get; } =
+        Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
 
     public static IEnumerable<IGrouping<District, Crossing>> TownDistricts =>
         Plan.Crossings.Where(crossing => crossing.District != District.Country).GroupBy(crossing => crossing.District);
@@ -75,7 +76,8 @@ internal static class MapPicture
 
     private static string Outline(Street street)
     {
-        Vector3[] line = [street.From.Position, .. street.Forward.Sample(SampleSpacing, 0f).Select(pose => pose.Position), street.To.Position];
+        Vector3[] line =
+            [street.From.Position, .. street.Forward.Sample(SampleSpacing, 0f).Select(pose => pose.Position), street.To.Position];
         return "M" + string.Join('L', line.Select(point => FormattableString.Invariant($"{point.X:F1} {point.Z:F1}")));
     }
 }

@@ -11,7 +11,9 @@ public static class MiniMapPanel
 
     private const float Rim = 4f, IconInset = 18f, RouteWidth = 9f, RouteUnit = 10f;
 
-    /// <summary>Adds the map to a canvas. What is added to it afterwards covers the map, and what was there lies under the big one.</summary>
+    /// <summary>
+    /// Adds the map to a canvas. What is added to it afterwards covers the map, and what was there lies under the big one.
+    /// </summary>
     public static MiniMap Build(SceneElement canvas, RoadNetwork roads)
     {
         Image scrim = canvas.Blocker("MapScrim").Inactive();
@@ -58,7 +60,8 @@ public static class MiniMapPanel
         {
             map = map,
             itemUnit = RouteUnit,
-            straightItemPrefab = templates.Box("Leg", Theme.Accent, radius: 0f).At(0f, 0f).Sized(RouteWidth, RouteUnit).Pivoted(Anchor.Bottom),
+            straightItemPrefab =
+                templates.Box("Leg", Theme.Accent, radius: 0f).At(0f, 0f).Sized(RouteWidth, RouteUnit).Pivoted(Anchor.Bottom),
             dotItemPrefab = templates.Picture("Joint", Shapes.Circle, RouteWidth, RouteWidth).Tinted(Theme.Accent),
         };
 

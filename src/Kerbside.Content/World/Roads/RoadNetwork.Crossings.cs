@@ -11,7 +11,9 @@ public sealed partial class RoadNetwork
 
     private const float TurnSpacing = 8.5f;
 
-    /// <summary>A car aims well ahead and so cuts every bend. A turning lane lies this far outside the path that cars should take.</summary>
+    /// <summary>
+    /// A car aims well ahead and so cuts every bend. A turning lane lies this far outside the path that cars should take.
+    /// </summary>
     private const float TurnSwing = 0.7f;
 
     /// <summary>A bus is known by its middle, and is in a crossing before that is.</summary>
@@ -64,7 +66,8 @@ public sealed partial class RoadNetwork
             return;
         }
 
-        IEnumerable<Vector3> points = turn.Sample(TurnSpacing)[1..^1].Select(pose => pose.Point(-MathF.CopySign(TurnSwing, turn.Angle), 0f, 0f));
+        IEnumerable<Vector3> points =
+            turn.Sample(TurnSpacing)[1..^1].Select(pose => pose.Point(-MathF.CopySign(TurnSwing, turn.Angle), 0f, 0f));
         Spline lane = Spline.Create($"{from}-{into.To}", turns, points, Interpolation.Linear);
         lane.Last.Owner.Add(new TrafficPointInfo { nextSegments = [roads[into].First] });
         end.nextPoints.Add(lane.First);

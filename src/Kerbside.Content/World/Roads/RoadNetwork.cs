@@ -68,7 +68,8 @@ public sealed partial class RoadNetwork
     private void AddLot(Place place)
     {
         const float Height = 10f;
-        SceneObject lot = Navigation.specialNavigationAreaParent!.Owner.Child(place.Name, place.Front.Position, Vector3.Up * place.Front.Yaw);
+        SceneObject lot =
+            Navigation.specialNavigationAreaParent!.Owner.Child(place.Name, place.Front.Position, Vector3.Up * place.Front.Yaw);
         Transform outside = lot.Child("Outside").Transform;
         outside.Position = place.Bay.Position;
         var extent = new BoxCollider

@@ -1,3 +1,4 @@
+using Kerbside.Content.Art;
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.World;
@@ -15,12 +16,19 @@ internal static class TrafficCars
     /// <summary>Above a bus's skirt and below any car's roof.</summary>
     private const float ProbeHeight = 0.8f;
 
-    public static Template[] Templates { get; } = [.. AmbientCars.All.Select(car => new Template(() => Build(car)))];
+    public static Template[] Templates { get; } = [.. AmbientCars.All.Select(TemplateOf)];
 
-    private static SceneObject Build(AmbientCar design)
+    /// <summary>The car is modelled now, while a level loads, and not in the frame in which it first appears.</summary>
+    private static Template TemplateOf(AmbientCar design)
+    {
+        Model model = design.Model;
+        return new Template(() => Build(design, model));
+    }
+
+    private static SceneObject Build(AmbientCar design, Model model)
     {
         var root = new SceneObject(design.Name) { Layer = GameLayers.NpcCar };
-        design.Model.AddTo(root).DrawDistance = DrawDistance;
+        model.AddTo(root).DrawDistance = DrawDistance;
         root.Add(new Body { Mass = Mass, CenterOfMass = Vector3.Up * 0.4f }).Sleep();
         root.Add(new BoxCollider { Center = Vector3.Up * design.Size.Y / 2f, Size = design.Size });
         NpcCar car = root.Add(new NpcCar

@@ -33,7 +33,8 @@ public static class TrafficSensors
     {
         SceneObject guard = body.Child("TrafficGuard");
         guard.Layer = GameLayers.TrafficPoint;
-        guard.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * size.Y / 2f, Size = size + new Vector3(2f, 0f, 2f) * Clearance });
+        guard.Add(
+            new BoxCollider { IsTrigger = true, Center = Vector3.Up * size.Y / 2f, Size = size + new Vector3(2f, 0f, 2f) * Clearance });
         MeetOnly(guard.Layer, GameLayerMask.None);
     }
 

@@ -11,7 +11,9 @@ internal static class DayCycle
     /// <summary>The sun rises a little north of east, so that no street lies wholly in shade at noon.</summary>
     private const float SunYaw = -115f;
 
-    /// <summary>The sun goes out at 6 and at 18, so its colour has faded by then, and the ambient light alone must carry the night.</summary>
+    /// <summary>
+    /// The sun goes out at 6 and at 18, so its colour has faded by then, and the ambient light alone must carry the night.
+    /// </summary>
     private static readonly (float Hour, Color Sun, Color Ambient, Color Tint, float Shadows)[] Keys =
     [
         (4.5f, Color.Black, new(0.42f, 0.47f, 0.63f), new(0.15f, 0.2f, 0.36f), 0f),
@@ -36,7 +38,8 @@ internal static class DayCycle
             nowLightAngle = Vector3.Up * SunYaw,
             datas = [Profile()],
         });
-        clock.Owner.Add(new BuildLightmapDayTimeHandle { buildMaterials = [Materials.NightLamp], dayTimeStart = LightsOff, dayTimeEnd = LightsOn });
+        clock.Owner.Add(
+            new BuildLightmapDayTimeHandle { buildMaterials = [Materials.NightLamp], dayTimeStart = LightsOff, dayTimeEnd = LightsOn });
     }
 
     private static DayTimeData Profile()

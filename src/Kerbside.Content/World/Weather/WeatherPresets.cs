@@ -49,7 +49,8 @@ public static class WeatherPresets
 
     private static WeatherData Night => new()
     {
-        skipBox = new Sky(Zenith: Color.Hex(0x070D26), Horizon: Color.Hex(0x26365F), Clouds: Color.Hex(0x303E66), CloudCover: 0.25f, Stars: 1f),
+        skipBox =
+            new Sky(Zenith: Color.Hex(0x070D26), Horizon: Color.Hex(0x26365F), Clouds: Color.Hex(0x303E66), CloudCover: 0.25f, Stars: 1f),
         skyColor = new Color(0.34f, 0.39f, 0.54f),
         waterColor = Color.Hex(0x2C4272),
         lightColor = Color.Hex(0xA9BEF2),

@@ -2,7 +2,9 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Dev.Checks;
 
-/// <summary>The guidance knows a path between every pair of a scene's crossings, and traffic can go on from the end of every road.</summary>
+/// <summary>
+/// The guidance knows a path between every pair of a scene's crossings, and traffic can go on from the end of every road.
+/// </summary>
 public sealed class CrossingsAreJoined : ICheckRule
 {
     public string Name => "crossings-are-joined";
@@ -18,7 +20,10 @@ public sealed class CrossingsAreJoined : ICheckRule
                 yield return $"no path leads from {from.Owner.Name} to {to.Owner.Name}";
         }
 
-        foreach (Spline road in navigation.trafficRoads.Where(road => road.Last.Get<TrafficCrossPointInfo>() is not { nextPoints.Count: > 0 }))
-            yield return $"the road {road.Owner.Name} is a dead end";
+        foreach (Spline road in navigation.trafficRoads)
+        {
+            if (road.Last.Get<TrafficCrossPointInfo>() is not { nextPoints.Count: > 0 })
+                yield return $"the road {road.Owner.Name} is a dead end";
+        }
     }
 }

@@ -68,7 +68,8 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
         CollectEnds(ends);
         WriteLine(source, target);
         if (navigation.cullInversePointFlag)
-            TrafficNavigation.CullInversePoint(worldPathPoints, TrafficNavigation.staticLaneWidth, TrafficNavigation.staticCullInverseThreshold);
+            TrafficNavigation.CullInversePoint(
+                worldPathPoints, TrafficNavigation.staticLaneWidth, TrafficNavigation.staticCullInverseThreshold);
     }
 
     private void WriteLine(TrafficNavigationPoint source, TrafficNavigationPoint target)
@@ -96,5 +97,6 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
 
     /// <summary>A route's two ends, both known to be attached.</summary>
     private readonly record struct Ends(
-        TrafficNavigationPoint Source, Spline SourceRoad, TrafficCross SourceCross, TrafficNavigationPoint Target, Spline TargetRoad, bool Inverse);
+        TrafficNavigationPoint Source, Spline SourceRoad, TrafficCross SourceCross, TrafficNavigationPoint Target, Spline TargetRoad,
+            bool Inverse);
 }

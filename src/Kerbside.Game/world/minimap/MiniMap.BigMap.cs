@@ -59,7 +59,8 @@ public sealed partial class MiniMap : IPointerDown
             return;
 
         (isOpen, isAngleFollowPlayer, followPlayer) = (false, isOpen ? oldAngleFollowPlayer : isAngleFollowPlayer, true);
-        MiniMapPoint? player = isAngleFollowPlayer ? points.FindLast(static point => point.type == MiniMapPoint.MiniPointType.Player) : null;
+        MiniMapPoint? player =
+            isAngleFollowPlayer ? points.FindLast(static point => point.type == MiniMapPoint.MiniPointType.Player) : null;
         Change(closeMapScale, closeMapSize, closeMapAnchorPosition, player?.Transform.Forward.Heading() ?? 0f).OnComplete(Closed);
         TimeManager.scale = 1f;
         Show(closeButton, closeFlags, false);
@@ -93,7 +94,8 @@ public sealed partial class MiniMap : IPointerDown
         Tween.To(() => scale, value => scale = value, mapScale, tweenDuration).RealTime().For(this);
         center.TweenLocalRotation(new Vector3(0f, 0f, turn), tweenDuration).RealTime();
         Tween.To(() => frame.SizeDelta, value => frame.SizeDelta = value, size, tweenDuration).RealTime().For(frame);
-        return Tween.To(() => frame.AnchoredPosition, value => frame.AnchoredPosition = value, position, tweenDuration).RealTime().For(frame);
+        return Tween.To(
+            () => frame.AnchoredPosition, value => frame.AnchoredPosition = value, position, tweenDuration).RealTime().For(frame);
     }
 
     private void Opened()

@@ -28,7 +28,9 @@ public sealed partial class MiniMap : Behaviour
     public bool followPlayer;
     public bool isAngleFollowPlayer;
 
-    /// <summary>The small map is round, and <see cref="rangePoint"/> lies on the rim to which icons are clamped, above its middle.</summary>
+    /// <summary>
+    /// The small map is round, and <see cref="rangePoint"/> lies on the rim to which icons are clamped, above its middle.
+    /// </summary>
     public bool useRange;
 
     public float range = 1f;

@@ -54,7 +54,9 @@ public sealed partial class TrafficCross
 
         public List<Spline> GetRoads() => [.. allPoints.Where(Liveness.IsAlive).Select(point => point.controlPoint.Spline).Distinct()];
 
-        /// <summary>Appends the roads that lead to a crossing, or with <paramref name="forwardFlag"/> off those that come from it.</summary>
+        /// <summary>
+        /// Appends the roads that lead to a crossing, or with <paramref name="forwardFlag"/> off those that come from it.
+        /// </summary>
         public void ConnectedRoads(TrafficCross nextCross, List<Spline> roadList, bool forwardFlag)
         {
             foreach (TrafficCrossPointInfo point in forwardFlag ? pointInList : pointOutList)

@@ -66,7 +66,8 @@ public sealed partial class TrafficCross : Behaviour
     public TrafficCross? ConnectedCross(Spline road, bool isCurrentPointIn) => GetTrafficCross(road, !isCurrentPointIn);
 
     /// <summary>The two crossings are joined on more than one side.</summary>
-    public bool AmbiguousConnectedCross(TrafficCross nextCross) => CountSides(nextCross, static (side, next) => side.ConnectedCross(next)) > 1;
+    public bool AmbiguousConnectedCross(TrafficCross nextCross) =>
+        CountSides(nextCross, static (side, next) => side.ConnectedCross(next)) > 1;
 
     public void AddConnectedCross(List<TrafficCross> list) => list.AddRange(connectCrossList.FindAll(cross => !list.Contains(cross)));
 

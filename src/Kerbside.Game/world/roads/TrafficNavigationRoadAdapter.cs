@@ -42,7 +42,8 @@ public sealed class TrafficNavigationRoadAdapter : Behaviour
         return SegmentToTF(best.Segment, best.Position);
     }
 
-    public static float SegmentToTF(ControlPoint segment, float localF) => segment.Spline.DistanceToTf(segment.Distance + segment.Length * localF);
+    public static float SegmentToTF(ControlPoint segment, float localF) =>
+        segment.Spline.DistanceToTf(segment.Distance + segment.Length * localF);
 
     public static float LocalFToTF(ControlPoint segment, float localF) => SegmentToTF(segment, localF);
 

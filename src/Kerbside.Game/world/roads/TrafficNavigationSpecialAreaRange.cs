@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>A volume of boxes that changes how a route's end attaches to the roads. Only the boxes' shapes count, not their contacts.</summary>
+/// <summary>
+/// A volume of boxes that changes how a route's end attaches to the roads. Only the boxes' shapes count, not their contacts.
+/// </summary>
 public class TrafficNavigationSpecialAreaRange : Behaviour
 {
     public List<BoxCollider> areaRangeList = [];
@@ -33,7 +35,8 @@ public class TrafficNavigationSpecialAreaRange : Behaviour
             box.Enabled = flag;
     }
 
-    public void ToggleGizmoItems() => ToggleGizmoItems(!(renderList.FirstOrDefault()?.Enabled ?? areaRangeList.FirstOrDefault()?.Enabled ?? false));
+    public void ToggleGizmoItems() =>
+        ToggleGizmoItems(!(renderList.FirstOrDefault()?.Enabled ?? areaRangeList.FirstOrDefault()?.Enabled ?? false));
 
     public void GetAreaRangeList()
     {

@@ -56,5 +56,6 @@ public sealed partial class RoadMapCreator : Behaviour
         }
     }
 
-    private SceneObject Place(Template tile, Vector3 position, Vector3 angles) => tile.Instantiate(position, Quaternion.Euler(angles), this);
+    private SceneObject Place(Template tile, Vector3 position, Vector3 angles) =>
+        tile.Instantiate(position, Quaternion.Euler(angles), this);
 }

@@ -63,7 +63,7 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
             target = PointAfter(target);
 
         bool blocked = IsGivingWay || Rays.Cast(ray.Position, ray.Forward, out _, rayDistance, barrierLayer);
-        nowSpeed = blocked ? Scalar.MoveTowards(nowSpeed, 0f, Braking * seconds) : Scalar.MoveTowards(nowSpeed, speed, Acceleration * seconds);
+        nowSpeed = Scalar.MoveTowards(nowSpeed, blocked ? 0f : speed, (blocked ? Braking : Acceleration) * seconds);
         foreach (Transform wheel in wheels)
             wheel.Rotate(Vector3.Right * (nowSpeed * seconds * WheelDegreesPerMetre));
     }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.World;
 
-/// <summary>A waypoint of an <see cref="AICar"/>. One that starts removes itself, so a chain that is to be driven is kept disabled.</summary>
+/// <summary>
+/// A waypoint of an <see cref="AICar"/>. One that starts removes itself, so a chain that is to be driven is kept disabled.
+/// </summary>
 public sealed class RoadPoint : Behaviour
 {
     public RoadPoint? next;

@@ -24,8 +24,12 @@ public sealed class SimpleMoveDemo : Behaviour
     }
 
     /// <summary>At the end of a road that leads nowhere the target stays, and the object with it.</summary>
-    public void SetNextPoint() =>
-        targetPoint = (targetPoint is { IsLast: true } ? targetPoint.Get<TrafficCrossPointInfo>()?.GetNextTarget() : targetPoint?.Next) ?? targetPoint;
+    public void SetNextPoint()
+    {
+        ControlPoint? next =
+            targetPoint is { IsLast: true } ? targetPoint.Get<TrafficCrossPointInfo>()?.GetNextTarget() : targetPoint?.Next;
+        targetPoint = next ?? targetPoint;
+    }
 
     /// <summary>Jumps onto the target.</summary>
     public void FixPosition() => MoveStep(AnyDistance);

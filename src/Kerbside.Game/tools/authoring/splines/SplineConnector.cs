@@ -18,7 +18,8 @@ public sealed class SplineConnector : Behaviour
     public List<Spline?> sourceSplineList = [];
 
     /// <summary>Copies the control points of a second spline onto the end of the first that it touches.</summary>
-    public static void AddConnectSpline(Spline target, Spline? additionConnectSpline, bool ignoreFirstPoint, SplineConnectorType connectType)
+    public static void AddConnectSpline(
+        Spline target, Spline? additionConnectSpline, bool ignoreFirstPoint, SplineConnectorType connectType)
     {
         if (!additionConnectSpline.IsAlive())
             return;
@@ -37,7 +38,8 @@ public sealed class SplineConnector : Behaviour
     {
         for (int i = 0; i < sourceSplineList.Count; i++)
         {
-            while (sourceSplineList[i].OrNull() is { } spline && SearchConnectableSpline(spline, sourceSplineList, targetConnectType) is { } other)
+            while (sourceSplineList[i].OrNull() is { } spline
+                && SearchConnectableSpline(spline, sourceSplineList, targetConnectType) is { } other)
             {
                 bool otherReceives = spline.Count < other.Count && targetConnectType != SplineConnectorType.LastConnectFirst;
                 (Spline receiver, Spline absorbed) = otherReceives ? (other, spline) : (spline, other);

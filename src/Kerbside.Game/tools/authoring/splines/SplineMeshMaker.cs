@@ -62,7 +62,9 @@ public class SplineMeshMaker : Behaviour
         return null;
     }
 
-    /// <summary>Hands over a mesh with the faces that were asked for. Every normal points up, so both sides are lit like the ground.</summary>
+    /// <summary>
+    /// Hands over a mesh with the faces that were asked for. Every normal points up, so both sides are lit like the ground.
+    /// </summary>
     protected void Finish(Vector3[] vertices, Vector2[] uvs, IEnumerable<int> front, IEnumerable<int> back)
     {
         SetMesh(new Mesh

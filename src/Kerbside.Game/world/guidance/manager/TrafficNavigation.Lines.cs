@@ -45,7 +45,8 @@ public sealed partial class TrafficNavigation
         {
             float outerLeg = Vector3.Distance(end, corner), innerLeg = Vector3.Distance(inner, corner);
             return outerLeg < cullDistanceThreshold && innerLeg < cullDistanceThreshold
-                && (outerLeg < laneWidth || innerLeg > Vector3.Distance(inner, end) || (end - corner).AngleTo(inner - corner) < TurnBackAngle);
+                && (outerLeg < laneWidth || innerLeg > Vector3.Distance(inner, end)
+                    || (end - corner).AngleTo(inner - corner) < TurnBackAngle);
         }
 
         if (list.Count > 2 && TurnsBack(list[0], list[1], list[2]))

@@ -48,7 +48,8 @@ public sealed partial class TrafficNavigation
     }
 
     /// <summary>Hides or destroys the markers beyond those that so many points need.</summary>
-    public static void ClampNavigiationPathWorldItems(int positionCount, List<SceneObject?> items, bool straightItemFlag, bool destroyFlag) =>
+    public static void ClampNavigiationPathWorldItems(
+        int positionCount, List<SceneObject?> items, bool straightItemFlag, bool destroyFlag) =>
         PutAway(items, MarkersFor(positionCount, straightItemFlag), destroyFlag, dropEmptySlots: true);
 
     public static void ClampNavigiationPathItems(int positionCount, List<Image?> items, bool straightItemFlag, bool destroyFlag) =>

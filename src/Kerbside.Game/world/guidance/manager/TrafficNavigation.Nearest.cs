@@ -15,7 +15,9 @@ public sealed partial class TrafficNavigation
         return best.Cross;
     }
 
-    /// <summary>Fills a list with the nearest crossings, the nearest first. A remainder that exactly fills the count is not sorted.</summary>
+    /// <summary>
+    /// Fills a list with the nearest crossings, the nearest first. A remainder that exactly fills the count is not sorted.
+    /// </summary>
     public static void GetNearstCross(List<TrafficCross> targetList, List<TrafficCross> rangeCrossList, Vector3 position, int count)
     {
         List<TrafficCross> pool = Working.Value.tempEmptyCrossList;

@@ -7,7 +7,9 @@ public sealed partial class TrafficNavigation
 
     private readonly CrossingSearch search = new();
 
-    /// <summary>The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.</summary>
+    /// <summary>
+    /// The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.
+    /// </summary>
     public TrafficCrossPath? SearchNearstCrossPath(
         TrafficCross sourceTraffic, TrafficCross targetTraffic, List<TrafficCross> allCrossList, int mathchCount)
     {

@@ -38,7 +38,8 @@ public sealed class TrafficMapNavigationItems()
         }
 
         FreshMapScale();
-        TrafficNavigation.DrawNavigiationPathItems(line, map, useMapScale, straightItems, straightItemPrefab, itemUnit, straightItemFlag: true);
+        TrafficNavigation.DrawNavigiationPathItems(
+            line, map, useMapScale, straightItems, straightItemPrefab, itemUnit, straightItemFlag: true);
         if (dotItemPrefab.IsAlive())
             TrafficNavigation.DrawNavigiationPathItems(line, map, useMapScale, dotItems, dotItemPrefab, itemUnit, straightItemFlag: false);
         else
