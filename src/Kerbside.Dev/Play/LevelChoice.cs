@@ -7,7 +7,7 @@ public sealed record LevelChoice(int Number, bool IsSchoolBus = false, string Bu
 {
     public const string FreeDriveScene = LevelScene.SchoolBusAndFreeDrive;
 
-    public string Scene => IsSchoolBus ? "ingame" : "ingameSchool";
+    public string Scene => IsSchoolBus ? LevelScene.SchoolBusAndFreeDrive : LevelScene.LevelMode;
 
     /// <summary>Writes into the save that the player has chosen free drive instead.</summary>
     public static void StoreFreeDrive()

@@ -17,7 +17,8 @@ public sealed class RouteFileTests
     [InlineData("weather hail", "none of clear, sunset, rain, night")]
     public void A_wrong_line_is_reported_with_its_place(string line, string problem)
     {
-        var fault = Assert.Throws<InvalidDataException>(() => RouteFile.Parse($"level 1 Test # note\n\n{line}", "test.txt", false, District.Suburb));
+        var fault = Assert.Throws<InvalidDataException>(() =>
+            RouteFile.Parse($"level 1 Test # note\n\n{line}", "test.txt", false, District.Suburb));
 
         Assert.StartsWith("test.txt, line 3: ", fault.Message);
         Assert.Contains(problem, fault.Message);
@@ -37,7 +38,8 @@ public sealed class RouteFileTests
     [Fact]
     public void The_campaign_uses_every_kind_of_task_detector()
     {
-        IEnumerable<string> detectors = typeof(TaskDetector).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TaskDetector))).Select(type => type.Name);
+        IEnumerable<string> detectors = typeof(TaskDetector).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TaskDetector)))
+            .Select(type => type.Name);
 
         Assert.Empty(detectors.Except(Campaign.Routes.SelectMany(route => route.Fixtures).Select(node => node.Template)));
     }

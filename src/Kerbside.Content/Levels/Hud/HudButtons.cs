@@ -15,6 +15,9 @@ internal static class HudButtons
     private static readonly (string Preset, float? Bearing)[] Views =
         [(CameraViews.Chase, 180f), (CameraViews.PullingIn, -130f), (CameraViews.Front, -30f), (CameraViews.NearRear, null)];
 
+    private static readonly Sprite[][] Faces =
+        [.. Views.Select(view => new[] { Face(view.Bearing, Theme.Glass), Face(view.Bearing, Theme.Accent) })];
+
     public static void Build(SceneObject parent, CarParkUICtrl hud)
     {
         CarParkGameRule rule = hud.gameRule;
@@ -43,8 +46,6 @@ internal static class HudButtons
         return button;
     }
 
-    private static readonly Sprite[][] Faces = [.. Views.Select(view => new[] { Face(view.Bearing, Theme.Glass), Face(view.Bearing, Theme.Accent) })];
-
     /// <summary>The bus from above, and a cone on the side that the camera looks from; with no bearing it looks down.</summary>
     private static Sprite Face(float? bearing, Color ground) => new(ViewSize, ViewSize, paint =>
     {
@@ -53,7 +54,8 @@ internal static class HudButtons
         paint.Circle(Middle, Middle, Middle, ground);
         paint.Box(Middle - 3.5f, Middle - 7f, 7f, 14f, ink, 2f);
         if (bearing is { } degrees)
-            paint.At(Middle, Middle, cone => cone.Polygon(ink.WithAlpha(0.6f), new(0f, -17f), new(6f, -9f), new(-6f, -9f)), degrees: degrees);
+            paint.At(Middle, Middle, cone =>
+                cone.Polygon(ink.WithAlpha(0.6f), new(0f, -17f), new(6f, -9f), new(-6f, -9f)), degrees: degrees);
         else
             paint.Arc(Middle, Middle, 12.5f, 0f, 359f, ink.WithAlpha(0.6f), 2.5f);
     });

@@ -5,7 +5,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>Builds the level's HUD and panels, back to front, and hands their parts to the rules. It keeps to the top and the sides.</summary>
+/// <summary>
+/// Builds the level's HUD and panels, back to front, and hands their parts to the rules. It keeps to the top and the sides.
+/// </summary>
 internal static class LevelHud
 {
     public const float Margin = 16f;
@@ -43,7 +45,8 @@ internal static class LevelHud
         Image banner = parent.Box("Event", Theme.Bad, Theme.PanelRadius).At(Anchor.Center, 0f, 110f, 400f, 92f).Pops("ShowInfo");
         hud.infoText = banner.Label("", TextStyle.Title with { Size = 56f }).Stretched(10f);
 
-        Image doors = parent.Box("DoorsOpen", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 330f, 46f).AsRow(10f).Pops(BusStopNode.DoorTween);
+        Image doors = parent.Box("DoorsOpen", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 330f, 46f).AsRow(10f)
+            .Pops(BusStopNode.DoorTween);
         doors.Icon(Icons.Door, 26f, Theme.Accent);
         doors.Label("Doors open: the clock waits", TextStyle.Strong with { Size = 19f }).Fitted();
 

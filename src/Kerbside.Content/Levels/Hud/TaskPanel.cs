@@ -16,7 +16,8 @@ internal static class TaskPanel
     {
         const float Height = Tasks * LineHeight + 2f * Padding;
         Image list = parent.Box("Tasks", Theme.Glass, 10f).At(Anchor.TopLeft, LevelHud.Margin, Top, Width, Height);
-        UiRect[] rows = [.. Enumerable.Range(0, Tasks).Select(i => list.Group("Task").Along(Anchor.Top, LineHeight, 10f, -Padding - i * LineHeight))];
+        UiRect[] rows =
+            [.. Enumerable.Range(0, Tasks).Select(i => list.Group("Task").Along(Anchor.Top, LineHeight, 10f, -Padding - i * LineHeight))];
         TextStyle small = TextStyle.Body with { Size = 15f };
         hud.gameRule.ingameMission.checklist = list.Owner.Add(new TaskChecklist
         {

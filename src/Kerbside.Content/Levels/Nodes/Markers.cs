@@ -88,7 +88,8 @@ public static class Markers
         autoPlay = true,
     });
 
-    public static void ShowOnMap(SceneObject target) => target.Add(new MiniMapPoint { pointSptite = MapDot, uiColor = Go, width = 18f, height = 18f });
+    public static void ShowOnMap(SceneObject target) =>
+        target.Add(new MiniMapPoint { pointSptite = MapDot, uiColor = Go, width = 18f, height = 18f });
 
     /// <summary>A flat arrowhead that points along z.</summary>
     public static void Chevron(MeshBuilder mesh, Vector3 at, float halfWidth)

@@ -35,7 +35,8 @@ internal static class StopFurniture
         mesh.Paint(Color.White, Poster);
         foreach (float side in (float[])[-1f, 1f])
             mesh.Panel(new Vector3(0.05f, 1.35f, -HalfLength + side * 0.08f), new Vector2(1.16f, 1.8f), Vector3.Forward * side);
-        mesh.Paint(Color.Hex(0xBFE3F2, 0.3f), Materials.Glass).Box(new Vector3(HalfDepth, 1.35f, 0f), new Vector3(0.03f, 2f, HalfLength * 2f));
+        mesh.Paint(Color.Hex(0xBFE3F2, 0.3f), Materials.Glass)
+            .Box(new Vector3(HalfDepth, 1.35f, 0f), new Vector3(0.03f, 2f, HalfLength * 2f));
     });
 
     public static Model Sign { get; } = Model.Build("Sign", mesh =>

@@ -95,14 +95,15 @@ public static class StopNodes
         for (int i = 0; i < Count; i++)
         {
             float stray = MathF.Sin(i * 2.4f);
-            var waiting = new Vector3(Kerb + 1.3f + i % 2 * 0.9f + stray * 0.15f, Pavement, -2f + i * 0.55f);
-            positions.emptyGetInPosition.Add(spots.Child($"on{i}", waiting, new Vector3(0f, FacingTheRoad - 25f + stray * 25f, 0f)).Transform);
-
-            bool ahead = i % 2 == 0;
-            var leaving = new Vector3(Kerb + (ahead ? 1.7f + i % 3 * 0.9f : 1f + i % 3 * 0.55f), Pavement, ahead ? 5.4f + i * 0.22f : -3.4f - i * 0.33f);
-            positions.emptyGetOffPosition.Add(spots.Child($"off{i}", leaving, new Vector3(0f, FacingTheRoad + stray * 50f, 0f)).Transform);
+            positions.emptyGetInPosition.Add(Spot(1.3f + i % 2 * 0.9f + stray * 0.15f, -2f + i * 0.55f, turn: stray * 25f - 25f));
+            positions.emptyGetOffPosition.Add(i % 2 == 0
+                ? Spot(1.7f + i % 3 * 0.9f, 5.4f + i * 0.22f, turn: stray * 50f)
+                : Spot(1f + i % 3 * 0.55f, -3.4f - i * 0.33f, turn: stray * 50f));
         }
 
         return spots.Add(positions);
+
+        Transform Spot(float fromKerb, float along, float turn) =>
+            spots.Child("Spot", new Vector3(Kerb + fromKerb, Pavement, along), Vector3.Up * (FacingTheRoad + turn)).Transform;
     }
 }

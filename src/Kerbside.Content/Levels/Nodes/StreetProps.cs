@@ -39,7 +39,8 @@ public static class StreetProps
         for (int i = 0; i < 3; i++)
             mesh.Panel(new Vector3(CrossSection.Kerb * 0.5f, 0.035f, i * 1.4f), new Vector2(CrossSection.Kerb - 0.8f, 0.7f), Vector3.Up);
         var foot = new Vector3(CrossSection.Kerb + 1.2f, 0f, 0f);
-        mesh.Paint(0xB9C0C9).Cylinder(foot, foot + Vector3.Up * 3f, 0.05f, sides: 8).Box(foot + Vector3.Up * 3.2f, new Vector3(1.9f, 1.3f, 0.12f));
+        mesh.Paint(0xB9C0C9).Cylinder(foot, foot + Vector3.Up * 3f, 0.05f, sides: 8)
+            .Box(foot + Vector3.Up * 3.2f, new Vector3(1.9f, 1.3f, 0.12f));
         mesh.Paint(Color.White, ZoneFace).Panel(foot + new Vector3(0f, 3.2f, -0.07f), new Vector2(1.8f, 1.2f), Vector3.Back);
     });
 

@@ -11,19 +11,24 @@ public static class Tips
 
     private static readonly Tip[] All =
     [
-        new("driving", Icons.SteeringWheel, "Welcome aboard!", "Drive through the green ring ahead. The pedals and the steering on screen work too.",
+        new("driving", Icons.SteeringWheel, "Welcome aboard!",
+            "Drive through the green ring ahead. The pedals and the steering on screen work too.",
             ("W", "Go"), ("A D", "Steer"), ("Space", "Brake"), ("S", "Reverse")),
-        new("stops", Icons.Pin, "Pick up your passengers", "Pull into the green box at the kerb. The bus parks itself; then open the doors.",
+        new("stops", Icons.Pin, "Pick up your passengers",
+            "Pull into the green box at the kerb. The bus parks itself; then open the doors.",
             ("Enter", "Doors")),
         new("arrow", Icons.Navigate, "Follow the arrow", "The green arrow points at your next goal, and the map shows the way there.",
             ("M", "Big map"), ("R", "Back on the road")),
-        new("clock", Icons.Stopwatch, "Beat the clock", "Finish before the yellow time to keep all your stars. The clock waits while people walk.",
+        new("clock", Icons.Stopwatch, "Beat the clock",
+            "Finish before the yellow time to keep all your stars. The clock waits while people walk.",
             ("Esc", "Pause")),
-        new("tasks", Icons.Tasks, "Three tasks a level", "The list under the map is for drivers who take pride in the job. It costs no stars.",
+        new("tasks", Icons.Tasks, "Three tasks a level",
+            "The list under the map is for drivers who take pride in the job. It costs no stars.",
             ("Q E", "Indicators"), ("Z", "Hazards"), ("C", "Camera"), ("H", "Horn")),
         new("errand", Icons.Parking, "Time for an errand", "Pull into the bay outside the diner, and wait until the bar is full."),
         new("trench", Icons.Warning, "Roadworks ahead", "Stay out of the coned-off trenches by the kerb: driving into one ends the level."),
-        new("rain", Icons.Rain, "Wet weather", "Put the wipers on, and take care between the red signs of the safety zone.", ("V", "Wipers")),
+        new("rain", Icons.Rain, "Wet weather", "Put the wipers on, and take care between the red signs of the safety zone.",
+            ("V", "Wipers")),
         new("gate", Icons.Garage, "Out of the gate", "The barrier lifts for you. Roll out gently and watch for traffic."),
         new("detour", Icons.Flag, "A detour", "A red marker is a side task. Visit it if you can spare the time."),
         new("night", Icons.Moon, "After dark", "Switch the lights on: press again for the high beam.", ("L", "Lights")),
@@ -47,7 +52,8 @@ public static class Tips
     {
         const float Left = 124f, TextWidth = 500f;
         UiRect canvas = Ui.Canvas("Tip", LevelHud.SortingOrder + 1, node).Inactive();
-        Image panel = canvas.Blocker("Cover", Theme.Scrim.WithAlpha(0.35f)).Panel("Panel", 660f, tip.Keys.Length > 0 ? 254f : 200f).At(0f, -70f);
+        Image panel = canvas.Blocker("Cover", Theme.Scrim.WithAlpha(0.35f)).Panel("Panel", 660f, tip.Keys.Length > 0 ? 254f : 200f)
+            .At(0f, -70f);
         panel.Box("Badge", Theme.Accent, Theme.Pill).At(Anchor.TopLeft, 26f, -28f, 76f, 76f).Icon(tip.Icon, 44f, Theme.Navy);
         panel.Label(tip.Heading, TextStyle.Heading, Anchor.Left).At(Anchor.TopLeft, Left, -22f, TextWidth, 44f);
         panel.Paragraph(tip.Text, TextStyle.Body with { Size = 21f }, Anchor.TopLeft).At(Anchor.TopLeft, Left, -70f, TextWidth, 62f);

@@ -17,7 +17,8 @@ internal static class FailPanel
         Image panel = cover.Panel("Panel", 520f, 420f).Pops(TweenId);
         panel.Box("Badge", Theme.Bad, Theme.Pill).At(Anchor.Top, 0f, -32f, 92f, 92f).Icon(Icons.Warning, 52f).At(0f, 3f);
         hud.OverInfo = panel.Label("", TextStyle.Title).Along(Anchor.Top, 60f, offset: -132f);
-        panel.Label("Your passengers are still waiting.", TextStyle.Body with { Color = Theme.Muted }).Along(Anchor.Top, 30f, offset: -192f);
+        panel.Label("Your passengers are still waiting.", TextStyle.Body with { Color = Theme.Muted })
+            .Along(Anchor.Top, 30f, offset: -192f);
 
         UiRect skip = panel.Group("SkipLevel").Along(Anchor.Bottom, 52f, offset: 116f);
         VideoOffer.Build(skip, "Skip this level", "skip level").Add(skip.Owner.Add<WatchADsToSkipLevel>().SuccessSkipLevel);

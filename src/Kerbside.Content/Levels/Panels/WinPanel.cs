@@ -4,7 +4,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The result of a won level, or of a free drive: the stars land one by one, then the coins count up, then the buttons come.</summary>
+/// <summary>
+/// The result of a won level, or of a free drive: the stars land one by one, then the coins count up, then the buttons come.
+/// </summary>
 internal static class WinPanel
 {
     private const string TweenId = "win";
@@ -17,7 +19,8 @@ internal static class WinPanel
         Image cover = canvas.Blocker("WinPanel").FadesIn(TweenId).Inactive();
         hud.win = cover.Owner;
         Image panel = cover.Panel("Panel", Width, 590f).Pops(TweenId);
-        panel.Label(isFreeDrive ? "Drive complete" : "Level complete!", TextStyle.Title with { Size = 42f }).Along(Anchor.Top, 56f, offset: -20f);
+        panel.Label(isFreeDrive ? "Drive complete" : "Level complete!", TextStyle.Title with { Size = 42f })
+            .Along(Anchor.Top, 56f, offset: -20f);
         AddStars(panel, isFreeDrive);
 
         Image sums = panel.Box("Sums", Theme.Well).At(Anchor.Top, 0f, -212f, Width - 64f, 4f * LineHeight + 24f);
@@ -35,12 +38,14 @@ internal static class WinPanel
         UiRect buttons = panel.Group("Buttons").Along(Anchor.Bottom, 60f, offset: 32f).AsRow(14f).Pops("winOverButton");
         buttons.RoundButton("Title", Icons.Home, 60f).OnClick(rule.OnMenu);
         buttons.RoundButton("Garage", Icons.Garage, 60f).OnClick(rule.OnLevelSelect);
-        Button again = buttons.Button("Again", Icons.Retry, isFreeDrive ? Theme.Accent : Theme.Slate).Sized(170f, 60f).OnClick(rule.OnReset);
+        Button again = buttons.Button("Again", Icons.Retry, isFreeDrive ? Theme.Accent : Theme.Slate).Sized(170f, 60f)
+            .OnClick(rule.OnReset);
         Button main = isFreeDrive ? again : buttons.Button("Next level", Icons.Next, Theme.Accent).OnClick(rule.OnNextLevel);
         main.OnKey(Key.Enter).WithKeyCap("Enter");
 
         Image unlocked = panel.Box("FreeDriveUnlocked", Theme.Good, Theme.Pill).At(Anchor.Bottom, 0f, -46f, 420f, 36f).Inactive();
-        unlocked.Label("Free drive is unlocked: try it from the title!", TextStyle.Strong with { Size = 17f }).Stretched(new Edges(12f, 0f));
+        unlocked.Label("Free drive is unlocked: try it from the title!", TextStyle.Strong with { Size = 17f })
+            .Stretched(new Edges(12f, 0f));
         rule.freeModeUnLockTip = unlocked.Owner;
     }
 
@@ -52,7 +57,8 @@ internal static class WinPanel
         {
             float size = star == 2 ? 116f : 92f;
             Image slot = row.Icon(Icons.Star, size, Theme.Well).At((star - 2) * 118f, star == 2 ? 2f : -10f).Turned((2 - star) * 12f);
-            slot.Icon(Icons.GoldStar, size).Pops($"Star{star}", delay: star * SecondsPerStar).With(new UITweenSounds { showSound = "Checkpoint" });
+            slot.Icon(Icons.GoldStar, size).Pops($"Star{star}", delay: star * SecondsPerStar)
+                .With(new UITweenSounds { showSound = "Checkpoint" });
         }
 
         // Free drive has no stars: a gift takes their place.
@@ -91,6 +97,7 @@ internal static class WinPanel
         // The rules write what is left to claim, which is nothing, once the video has paid.
         rule.RewordText = row.Label("", TextStyle.Strong with { Color = Theme.Muted }, Anchor.Left)
             .At(Anchor.Center, 230f, 0f, 120f, 40f).Pops("RewardTextAnimation").Inactive();
-        rule.RewordText.Label("Bonus paid! Left to claim:", TextStyle.Strong with { Color = Markers.Go }, Anchor.Right).At(Anchor.Left, -350f, 0f, 340f, 40f);
+        rule.RewordText.Label("Bonus paid! Left to claim:", TextStyle.Strong with { Color = Markers.Go }, Anchor.Right)
+            .At(Anchor.Left, -350f, 0f, 340f, 40f);
     }
 }

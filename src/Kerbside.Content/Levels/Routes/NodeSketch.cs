@@ -25,7 +25,8 @@ public sealed class NodeSketch(string template, StreetPose? pose = null)
     public EasyPrefabNodeDataTree ToTree()
     {
         Template? made = Resource.Load<Template>(EasyPrefabNode.TemplateFolder + template);
-        return new EasyPrefabNodeDataTree(template, pose?.Position ?? default, pose?.Rotation.ToEuler() ?? default, Scale, made, [.. Fields])
+        (Vector3 position, Vector3 angles) = pose is { } at ? (at.Position, at.Rotation.ToEuler()) : default;
+        return new EasyPrefabNodeDataTree(template, position, angles, Scale, made, [.. Fields])
         {
             list = Children.ConvertAll(child => child.ToTree()),
         };

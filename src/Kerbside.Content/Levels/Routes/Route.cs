@@ -55,7 +55,8 @@ public sealed class Route(bool isSchoolBus, int number, string title, District d
     {
         NodeSketch[] groups = [new(LevelNodes.Group) { Children = script }, new(LevelNodes.Group) { Children = fixtures }];
         var level = new SceneObject(name);
-        level.Add(new EasyPrefabNode { AutoCreat = true, nodeList = EasyPrefabNodeDataTree.Flatten([.. groups.Select(group => group.ToTree())]) });
+        List<EasyPrefabNodeData> nodes = EasyPrefabNodeDataTree.Flatten([.. groups.Select(group => group.ToTree())]);
+        level.Add(new EasyPrefabNode { AutoCreat = true, nodeList = nodes });
         return level;
     }
 

@@ -74,6 +74,7 @@ public sealed class RouteLine
 
     public InvalidDataException Fault(string problem) => new($"{source}: {problem}");
 
-    private int ToNumber(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw Fault($"\"{word}\" is no number");
+    private int ToNumber(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        ? number
+        : throw Fault($"\"{word}\" is no number");
 }

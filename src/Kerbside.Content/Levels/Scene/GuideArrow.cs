@@ -19,7 +19,10 @@ internal static class GuideArrow
         [new(0f, 1.5f), new(1.15f, 0.1f), new(0.48f, 0.1f), new(0.48f, -1.3f), new(-0.48f, -1.3f), new(-0.48f, 0.1f), new(-1.15f, 0.1f)];
 
     private static readonly Vector2[] Rim =
-        [new(0f, 1.76f), new(1.5f, -0.06f), new(0.64f, -0.06f), new(0.64f, -1.46f), new(-0.64f, -1.46f), new(-0.64f, -0.06f), new(-1.5f, -0.06f)];
+    [
+        new(0f, 1.76f), new(1.5f, -0.06f), new(0.64f, -0.06f), new(0.64f, -1.46f),
+        new(-0.64f, -1.46f), new(-0.64f, -0.06f), new(-1.5f, -0.06f),
+    ];
 
     private static readonly Model Arrow = Model.Build("Arrow", mesh =>
     {
@@ -34,7 +37,10 @@ internal static class GuideArrow
     public static MissionArrow Build(Camera lens)
     {
         SceneObject view = lens.Owner.Child("ArrowCamera", eulerAngles: new Vector3(LookDown, 0f, 0f));
-        view.Add(new Camera { Overlay = true, Depth = lens.Depth + 1, OrthographicSize = 0.5f, Far = 1f, LayerMask = GameLayerMask.TransparentFX });
+        view.Add(new Camera
+        {
+            Overlay = true, Depth = lens.Depth + 1, OrthographicSize = 0.5f, Far = 1f, LayerMask = GameLayerMask.TransparentFX,
+        });
         lens.LayerMask &= ~GameLayerMask.TransparentFX;
 
         SceneObject mount = view.Child("ArrowMount", InView, new Vector3(-LookDown, 0f, 0f));

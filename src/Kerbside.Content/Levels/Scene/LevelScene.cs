@@ -7,10 +7,12 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The scene that every level and free drive are played in. The rules load the level itself, by the mode and the player's record.</summary>
+/// <summary>
+/// The scene that every level and free drive are played in. The rules load the level itself, by the mode and the player's record.
+/// </summary>
 public static class LevelScene
 {
-    /// <summary>The names are crosswise: "ingameSchool" is the level mode's scene, and "ingame" that of the school bus and free drive.</summary>
+    /// <summary>The names are crosswise: "ingameSchool" is the level mode's scene.</summary>
     public const string LevelMode = "ingameSchool", SchoolBusAndFreeDrive = "ingame";
 
     public static void Register(ContentLibrary library)
@@ -56,15 +58,19 @@ public static class LevelScene
         LevelHud.Build(rule, roads);
     }
 
-    /// <summary>Wading in from the beach is an accident. So is hanging over the quay's edge, where a bus sticks rather than falls.</summary>
+    /// <summary>
+    /// Wading in from the beach is an accident. So is hanging over the quay's edge, where a bus sticks rather than falls.
+    /// </summary>
     private static void AddSeaHazards()
     {
         const float Far = 2000f, Wading = -0.6f, Overhang = 1.8f;
         StreetPlan plan = StreetPlan.City;
-        Bounds quay = Bounds.Of([.. plan.Crossings.Where(crossing => crossing.District == District.Harbour).Select(crossing => crossing.Position)]);
+        Bounds quay =
+            Bounds.Of([.. plan.Crossings.Where(crossing => crossing.District == District.Harbour).Select(crossing => crossing.Position)]);
         AddDeadZone("Sea", new Bounds(new Vector3(-Far), new Vector3(Far, Wading, plan.ShoreZ)));
         AddDeadZone("Quay's edge", new Bounds(new Vector3(quay.Min.X, -Far, -Far), new Vector3(quay.Max.X, Far, plan.ShoreZ + Overhang)));
     }
 
-    private static void AddDeadZone(string name, Bounds volume) => new SceneObject(name).AsTrigger(volume.Size, volume.Center).Add<DeadZone>();
+    private static void AddDeadZone(string name, Bounds volume) =>
+        new SceneObject(name).AsTrigger(volume.Size, volume.Center).Add<DeadZone>();
 }

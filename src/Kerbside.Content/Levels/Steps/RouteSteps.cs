@@ -5,7 +5,9 @@ namespace Kerbside.Content.Levels;
 /// <summary>Every keyword of a route file, with what its line adds to the level.</summary>
 public static class RouteSteps
 {
-    public static IReadOnlyDictionary<string, Action<RouteLine, Route>> ByKeyword { get; } = new Dictionary<string, Action<RouteLine, Route>>
+    public delegate void Step(RouteLine line, Route route);
+
+    public static IReadOnlyDictionary<string, Step> ByKeyword { get; } = new Dictionary<string, Step>
     {
         ["weather"] = (line, route) => route.Weather = line.Choice<LevelWeather>(),
         ["traffic"] = (line, route) => route.Traffic = line.Choice<LevelTraffic>(),

@@ -8,7 +8,8 @@ internal static class ScenerySteps
 {
     /// <summary>A barrier across a place's gateway, which "open" and "close" work.</summary>
     public static void Gate(RouteLine line, Route route) =>
-        route.Fixtures.Add(new NodeSketch(StreetProps.GateNode, (line.Spot().Place ?? throw line.Fault("a gate belongs to a place")).Front));
+        route.Fixtures.Add(new NodeSketch(StreetProps.GateNode,
+            (line.Spot().Place ?? throw line.Fault("a gate belongs to a place")).Front));
 
     /// <summary>Roadworks in the kerb-side lane, whose trench is a dead zone.</summary>
     public static void Trench(RouteLine line, Route route) => route.Fixtures.Add(new NodeSketch(Roadworks.NodeName, line.Spot().Bay));

@@ -15,7 +15,8 @@ public static class TaskWording
         FirstCameraDetect task => $"Drive from the cab for {task.keepTime:0} s (C)",
         CarDistanceDetect task => $"Drive {task.distance:0} m",
         KeepMaxSpeedDetect task => $"Go at top speed for {task.keepTime:0} s",
-        CtrlDetect task => $"Steer by {(task.gravityCtrl ? "tilt" : task.wheelCtrl ? "wheel" : "buttons")} for {task.keepTime:0} s (pause menu)",
+        CtrlDetect task =>
+            $"Steer by {(task.gravityCtrl ? "tilt" : task.wheelCtrl ? "wheel" : "buttons")} for {task.keepTime:0} s (pause menu)",
         CarHitDetect task => task.onlyNpc ? "Hit no car in the safety zone" : "No crash in the safety zone",
         ParkFaildetect => "Never roll out of a bay",
         InGameTimeDetect task => $"Finish with {task.maxTime} s to spare",

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>The arrow that rides on a point of the scene and points at the current target, tilted so that it is never seen edge on.</summary>
+/// <summary>
+/// The arrow that rides on a point of the scene and points at the current target, tilted so that it is never seen edge on.
+/// </summary>
 public sealed class MissionArrow : Behaviour
 {
     private const float NearestShown = 20f, FarthestShown = 5000f;

@@ -62,7 +62,8 @@ public sealed partial class CarParkGameRule
         }
 
         ModeInfo.HasShowFreeModeUnlockDialog = true;
-        InfoWindowsCtrl.AddInfo(Owner, "NEW MODE UNLOCKED\nDo you want to have a try?", nameof(OnMenu), false, nameof(ShowWinInfoMenuButton), "");
+        InfoWindowsCtrl.AddInfo(Owner, "NEW MODE UNLOCKED\nDo you want to have a try?", nameof(OnMenu), false,
+            nameof(ShowWinInfoMenuButton), "");
     }
 
     public void ShowWinInfoMenuButton() => UITween.ShowTween(ResultButtons);

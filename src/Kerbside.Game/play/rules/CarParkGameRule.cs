@@ -81,7 +81,8 @@ public sealed partial class CarParkGameRule : Behaviour
             uiCtrl.ShowReward(User.normalModeCheckPointReward);
     }
 
-    public void ShowAD(InterstitialAdPosition position) => SDKManager.ShowInterstitialAdByCheckAllAdTypes(position, ignoreMoreGameList: false);
+    public void ShowAD(InterstitialAdPosition position) =>
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(position, ignoreMoreGameList: false);
 
     protected override void Frame()
     {

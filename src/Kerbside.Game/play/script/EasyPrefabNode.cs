@@ -88,7 +88,8 @@ public sealed class EasyPrefabNode : Behaviour
         saved?.GetExData();
         Transform at = node.Transform;
         Template? template = Resource.Load<Template>(TemplateFolder + node.assetName);
-        return new EasyPrefabNodeDataTree(node.assetName, at.LocalPosition, at.LocalEulerAngles, at.LocalScale, template, saved?.dataList.ToList())
+        return new EasyPrefabNodeDataTree(node.assetName, at.LocalPosition, at.LocalEulerAngles, at.LocalScale, template,
+            saved?.dataList.ToList())
         {
             list = node.CreatBySelf ? [] : Capture(at),
         };

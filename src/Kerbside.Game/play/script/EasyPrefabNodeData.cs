@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>One object of a stored node list. The pose is local to its parent, which is the last entry before it of one depth less.</summary>
+/// <summary>
+/// One object of a stored node list. The pose is local to its parent, which is the last entry before it of one depth less.
+/// </summary>
 public sealed record EasyPrefabNodeData(
     string name,
     Vector3 position,

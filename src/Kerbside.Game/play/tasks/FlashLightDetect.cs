@@ -14,5 +14,6 @@ public sealed class FlashLightDetect : TaskDetector
         RegisterValue(missionId);
     }
 
-    protected override void Frame() => CompleteWhen(Counters.openLeftFlashTime > leftKeepTime && Counters.openRightFlashTime > rightKeepTime);
+    protected override void Frame() =>
+        CompleteWhen(Counters.openLeftFlashTime > leftKeepTime && Counters.openRightFlashTime > rightKeepTime);
 }

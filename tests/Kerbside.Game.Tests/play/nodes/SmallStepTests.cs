@@ -81,7 +81,8 @@ public sealed class SmallStepTests
     {
         using var game = TestGame.InLevel(1);
         game.GetUnderWay();
-        Resource.Require<Template>("LevelNode/EndTriger").Instantiate(game.Rule.userCar.Transform.Position + Vector3.Up, Quaternion.Identity);
+        Resource.Require<Template>("LevelNode/EndTriger")
+            .Instantiate(game.Rule.userCar.Transform.Position + Vector3.Up, Quaternion.Identity);
 
         game.RunUntil(() => game.Rule.isWin, timeout: 1f);
     }
@@ -126,5 +127,6 @@ public sealed class SmallStepTests
     [InlineData(75.9f, "01:15")]
     [InlineData(-0.01f, "00:00")]
     [InlineData(6000f, "100:00")]
-    public void The_clock_reads_minutes_and_seconds(float seconds, string shown) => Assert.Equal(shown, CarParkUICtrl.GetTimeString(seconds));
+    public void The_clock_reads_minutes_and_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, CarParkUICtrl.GetTimeString(seconds));
 }

@@ -25,7 +25,8 @@ public sealed class FirstLevelTests
         game.RunUntil(() => game.CanClick("Next level"));
 
         InGameMission counted = game.Rule.ingameMission;
-        float steered = scheme switch { "Wheel" => counted.wheelCtrlKeepTime, "Tilt" => counted.gravityCtrlKeepTime, _ => counted.arrowCtrlKeeptime };
+        float steered =
+            scheme switch { "Wheel" => counted.wheelCtrlKeepTime, "Tilt" => counted.gravityCtrlKeepTime, _ => counted.arrowCtrlKeeptime };
         Assert.Equal(3, Main.GetNowLevelData(1).nowStars);
         Assert.True(steered > 30f);
         Assert.Equal(fromTheCab, counted.firstCameraKeepTime > 30f);

@@ -28,9 +28,32 @@ public sealed class LevelEndTests
         Assert.Equal($"{coins}", game.Rule.uiCtrl.totalBonus?.Value);
         Assert.Equal((starsAfter, starsAfter), (Main.GetNowLevelData(1).nowStars, Main.GetUserData().nowStars));
         Assert.True(Main.GetNowLevelData(2).isunlcok);
+    }
 
-        game.Rule.SuccessGetAdditionRewoard(null);
-        Assert.Equal(before + coins + 2 * (int)timeLeft, game.Coins);
+    [Fact]
+    public void A_video_pays_the_time_bonus_again_once()
+    {
+        using var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        Win(game);
+        int won = game.Coins;
+        game.Click("Time bonus again");
+        game.RunUntilText("Bonus paid!");
+
+        Assert.Equal(won + (int)game.Rule.time * Main.GetNowLevelData(1).exmoney, game.Coins);
+        Assert.False(game.Shows("Time bonus again"));
+    }
+
+    [Fact]
+    public void A_video_skips_a_failed_level()
+    {
+        using var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        game.Rule.time = 0f;
+        game.Click("Skip this level");
+        game.RunUntilText("Level2");
+
+        Assert.True(Main.GetNowLevelData(2).isunlcok);
     }
 
     [Fact]

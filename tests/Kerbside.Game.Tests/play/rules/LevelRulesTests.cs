@@ -51,7 +51,8 @@ public sealed class LevelRulesTests
         game.Run(0.5f);
 
         Assert.Equal(CarParkUICtrl.GetTimeString(record.g2st), game.Rule.uiCtrl.bestTime.Value);
-        Assert.Equal(["BestStar3"], SceneGraph.FindAll<UITween>().Where(tween => tween.tweenName.StartsWith("BestStar") && tween.isHide).Select(tween => tween.tweenName));
+        Assert.Equal(["BestStar3"], SceneGraph.FindAll<UITween>().Where(tween => tween.tweenName.StartsWith("BestStar") && tween.isHide)
+            .Select(tween => tween.tweenName));
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class TaskTests : IDisposable
     {
         Counters.AddHit();
         Transform bus = game.Rule.userCar.Transform;
-        Resource.Require<Template>("LevelNode/CanNotHitTrigger").Instantiate(bus.Position, bus.Rotation).Transform.LocalScale = new Vector3(10f);
+        Resource.Require<Template>("LevelNode/CanNotHitTrigger").Instantiate(bus.Position, bus.Rotation)
+            .Transform.LocalScale = new Vector3(10f);
         game.Step(2);
         Counters.AddHit();
         Counters.AddNpcHit();

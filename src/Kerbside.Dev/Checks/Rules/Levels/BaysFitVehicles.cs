@@ -3,7 +3,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Checks;
 
-/// <summary>Wherever a stop's pull-in puts a vehicle, its probe is in the bay's centre; where it ends, the probe is clear of the sides.</summary>
+/// <summary>
+/// Wherever a stop's pull-in puts a vehicle, its probe is in the bay's centre; where it ends, the probe is clear of the sides.
+/// </summary>
 public sealed class BaysFitVehicles : LevelRule
 {
     private Dictionary<string, Bounds>? probes;
@@ -28,7 +30,10 @@ public sealed class BaysFitVehicles : LevelRule
     }
 
     private static IEnumerable<(MissionNode, ParkArea, Transform, Transform)> PullIns(SceneObject level) =>
-        level.GetAllInChildren<BusStopNode>().Select(stop => ((MissionNode)stop, stop.parkAre, stop.startPoint, stop.endPoint1));
+    [
+        .. level.GetAllInChildren<BusStopNode>().Select(stop => (stop, stop.parkAre, stop.startPoint, stop.endPoint1)),
+        .. level.GetAllInChildren<ParkCarNode>().Select(errand => (errand, errand.parckAre, errand.startPoint, errand.endPoint2)),
+    ];
 
     private static Bounds BoxIn(Transform space, BoxCollider box)
     {

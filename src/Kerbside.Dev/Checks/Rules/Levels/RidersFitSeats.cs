@@ -3,7 +3,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Checks;
 
-/// <summary>Every stop has somebody to move and a spot for each of them, and the smallest vehicle has a seat for everybody aboard.</summary>
+/// <summary>
+/// Every stop has somebody to move and a spot for each of them, and the smallest vehicle has a seat for everybody aboard.
+/// </summary>
 public sealed class RidersFitSeats : LevelRule
 {
     private int? fewestSeats;
@@ -12,9 +14,7 @@ public sealed class RidersFitSeats : LevelRule
 
     protected override IEnumerable<string> Judge(SceneObject level, TblLevelDataData record, Route route)
     {
-        // The first levels hold a share of the seats back.
-        fewestSeats ??= OfEveryVehicle(bus =>
-            (int)(bus.GetAllInChildren<BusSeatPosition>(includeInactive: true).Count * (1f - bus.GetInChildren<BusRoadInfo>()!.forbiddenPercent))).Values.Min();
+        fewestSeats ??= OfEveryVehicle(Seats).Values.Min();
 
         int aboard = record.initPeopleCount, most = aboard;
         foreach (BusStopNode stop in level.GetAllInChildren<BusStopNode>())
@@ -32,4 +32,9 @@ public sealed class RidersFitSeats : LevelRule
         if (most > fewestSeats)
             yield return $"{most} ride at once, and the smallest vehicle seats {fewestSeats}.";
     }
+
+    /// <summary>Less the share that the first levels hold back.</summary>
+    private static int Seats(SceneObject bus) =>
+        (int)(bus.GetAllInChildren<BusSeatPosition>(includeInactive: true).Count
+            * (1f - bus.GetInChildren<BusRoadInfo>()!.forbiddenPercent));
 }

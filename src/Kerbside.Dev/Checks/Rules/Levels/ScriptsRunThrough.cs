@@ -3,7 +3,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Checks;
 
-/// <summary>A script is one unbroken row of steps from its only start node to a success node, and no two levels take the same route.</summary>
+/// <summary>
+/// A script is one unbroken row of steps from its only start node to a success node, and no two levels take the same route.
+/// </summary>
 public sealed class ScriptsRunThrough : LevelRule
 {
     private readonly Dictionary<string, Route> byItinerary = [];
