@@ -47,7 +47,7 @@ internal static class Downtown
         {
             StreetPose middle = way.At(way.Length / 2f + at, 0f);
             if (HasWall(middle.Point(-Walls - 2f, 0f, 0f)) && HasWall(middle.Point(Walls + 2f, 0f, 0f)))
-                town.Put(middle, site => Bunting.Model(site, Walls * 2f, height: 11.2f));
+                town.Put(middle, site => Bunting.Model(site, Walls * 2f, height: 11.9f));
         }
 
         bool HasWall(Vector3 point) =>

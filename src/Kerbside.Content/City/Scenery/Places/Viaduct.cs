@@ -46,6 +46,8 @@ internal static class Viaduct
         {
             foreach (float z in Shapes.Bays(width, 7f))
                 site.Body.Paint(0xFFF0C8, Materials.Lamp).Block(0f, clearance - 0.15f, z, 0.5f, 0.15f, 2.4f, Faces.All);
+            foreach (float z in Shapes.Bays(width, 7f).Select(lamp => lamp + 2f))
+                site.Body.Matt(Palette.Green).Block(0f, clearance - 0.4f, z, Span, 0.4f, 0.3f, Faces.Bottom | Faces.Front | Faces.Back);
             foreach (float z in Shapes.Bays(width, 14f))
                 Lots.Stand(site, new StreetPose(Vector3.Up * CrossSection.KerbHeight, Vector3.Forward), floor => Lamps.Pool(floor, z, 8f));
             return;

@@ -5,7 +5,7 @@ namespace Kerbside.Content.City.Scenery;
 /// <summary>A string of pennants across a street, well above a bus and the camera that follows it.</summary>
 internal static class Bunting
 {
-    private const float Sag = 1.5f, Spacing = 1.1f;
+    private const float Sag = 1f, Spacing = 1.1f;
 
     public static void Model(Site site, float span, float height)
     {
