@@ -18,7 +18,7 @@ counter() {
   echo "${value:-0}"
 }
 
-if dotnet build "$root/Kerbside.slnx" -v:q >&2; then
+if dotnet build "$root/Kerbside.slnx" -c Release -v:q >&2; then
   # A process holds one game at a time, so it is the projects that run side by side.
   names=() jobs=()
   for project in "$root"/tests/*.Tests; do
