@@ -1,3 +1,4 @@
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
@@ -21,7 +22,7 @@ public static class TaskWording
         ParkFaildetect => "Never roll out of a bay",
         InGameTimeDetect task => $"Finish with {task.maxTime} s to spare",
         LowSpeedDetect task => $"Stand or crawl for under {task.keepTime:0} s",
-        CarNeedDetect { needCar: true } task => $"Bring bus no. {task.CarName["car".Length..]} from the garage",
+        CarNeedDetect { needCar: true } task => $"Bring the {Fleet.Get(task.CarName).Name} from the garage",
         CarNeedDetect { needPaint: true } task => $"Bring a bus in paint no. {task.paintId}",
         CarNeedDetect { needFullLevel: true } => "Bring a fully upgraded bus",
         _ => throw new ArgumentException($"There are no words for this {detector.GetType().Name}.", nameof(detector)),
