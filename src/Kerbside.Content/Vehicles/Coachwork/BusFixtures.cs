@@ -11,9 +11,9 @@ internal static class BusFixtures
     /// <summary>Tips the wheel's y axis, which it turns about, towards the driver.</summary>
     public static Vector3 SteeringTilt => new(-38f, 0f, 0f);
 
-    public static Vector3 SteeringHub(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.27f, 0.46f);
+    public static Vector3 SteeringHub(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.28f, 0.47f);
 
-    public static Vector3 Instruments(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.47f, 0.8f);
+    public static Vector3 Instruments(BusDesign design) => design.DriverSeat + new Vector3(0f, 0.43f, 0.82f);
 
     public static Vector3 Exhaust(BusDesign design) => new(0.55f - design.HalfWidth, design.Skirt - 0.03f, design.Tail - 0.04f);
 

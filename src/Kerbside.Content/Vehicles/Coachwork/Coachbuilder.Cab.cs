@@ -6,6 +6,8 @@ namespace Kerbside.Content.Vehicles;
 // What the driver has in front of them.
 internal sealed partial class Coachbuilder
 {
+    private const uint DashTop = 0x8C98AD, Fascia = 0x5C6880;
+
     private void Cab()
     {
         Dashboard();
@@ -18,20 +20,13 @@ internal sealed partial class Coachbuilder
         float top = design.Scuttle + 0.02f, edge = design.DriverSeat.Z + 1f, half = design.HalfWidth - 0.06f;
         Vector3[] foot = [.. skin.Line(Side.Front, -hull.EndReach, hull.EndReach, top, -0.01f).Where(point => point.Z > edge)];
         float reach = MathF.Min(half, foot[^1].X);
-        mesh.Matt(0x434A56).Polygon([new(-reach, top, edge), .. foot, new(reach, top, edge)], Vector3.Up);
+        mesh.Matt(DashTop).Polygon([new(-reach, top, edge), .. foot, new(reach, top, edge)], Vector3.Up);
         mesh.BevelBox(new(0f, top - 0.09f, edge), new(reach * 2f, 0.2f, 0.16f), 0.06f, steps: 3);
-        mesh.Matt(0x2C313A).BoxBetween(new(-reach, design.Floor, edge - 0.02f), new(reach, top - 0.15f, edge + 0.05f), Faces.Walls);
+        mesh.Matt(Fascia).BoxBetween(new(-reach, design.Floor, edge - 0.02f), new(reach, top - 0.15f, edge + 0.05f), Faces.Walls);
 
-        mesh.Matt(Black);
+        mesh.Matt(Upholstery).Box(new(0f, top - 0.09f, edge - 0.08f), new(reach * 2f - 0.14f, 0.035f, 0.01f)).Matt(Plastic);
         for (float x = 0.1f; x < reach - 0.2f; x += 0.06f)
             mesh.Panel(new(x, top + 0.012f, edge + 0.13f), new(0.03f, 0.08f), Vector3.Up);
-
-        // The ticket machine.
-        using (mesh.At(new Vector3(0.28f, top + 0.06f, edge - 0.1f), new Vector3(28f, 24f, 0f)))
-        {
-            mesh.Matt(GrabRail).BevelBox(default, new(0.2f, 0.22f, 0.1f), 0.025f, steps: 2);
-            mesh.Matt(Black).Panel(new(0f, 0.04f, -0.052f), new(0.15f, 0.08f), Vector3.Back).Disc(new(0f, -0.05f, -0.052f), 0.03f, Vector3.Back);
-        }
     }
 
     private void Binnacle()
@@ -39,9 +34,9 @@ internal sealed partial class Coachbuilder
         Vector2 size = BusFixtures.InstrumentSize;
         using (mesh.At(BusFixtures.Instruments(design), BusFixtures.InstrumentTilt))
         {
-            mesh.Matt(0x2C313A).BevelBox(new(0f, -0.07f, 0.135f), new(size.X + 0.09f, size.Y + 0.21f, 0.26f), 0.045f, steps: 3);
-            mesh.Matt(Black).BevelBox(new(0f, size.Y / 2f + 0.025f, 0.03f), new(size.X + 0.07f, 0.025f, 0.16f), 0.012f);
-            mesh.Panel(new(0f, 0f, 0.003f), size, Vector3.Back);
+            mesh.Matt(Fascia).BevelBox(new(0f, -0.07f, 0.135f), new(size.X + 0.1f, size.Y + 0.24f, 0.26f), 0.04f, steps: 3);
+            mesh.Matt(Chrome).Shape(Vector3.Forward * 0.004f, Outline.RoundedRectangle(size.X + 0.016f, size.Y + 0.016f, 0.038f), Vector3.Back);
+            mesh.Matt(Black).Shape(Vector3.Forward * 0.002f, Outline.RoundedRectangle(size.X, size.Y, 0.03f), Vector3.Back);
 
             uint[] switches = [0xE2453C, Steel, Steel, 0x3FBF6B, GrabRail, Steel];
             for (int i = 0; i < switches.Length; i++)
@@ -58,9 +53,9 @@ internal sealed partial class Coachbuilder
     private void ScreenFrame()
     {
         Rect screen = openings.Windscreen;
-        mesh.Matt(0x2C313A).Tube(skin.Line(Side.Front, screen.Min.X, screen.Max.X, screen.Max.Y + 0.02f, -0.06f), 0.035f);
+        mesh.Matt(Plastic).Tube(skin.Line(Side.Front, screen.Min.X, screen.Max.X, screen.Max.Y + 0.02f, -0.06f), 0.035f);
         foreach (float u in new[] { screen.Min.X - 0.03f, screen.Max.X + 0.03f })
-            mesh.Tube([.. Skinner.Cuts(screen.Min.Y, screen.Max.Y, hull.Heights).Select(y => hull.At(Side.Front, u, y, -0.06f))], 0.04f);
+            mesh.Tube([.. Skinner.Cuts(screen.Min.Y, screen.Max.Y, hull.Heights).Select(y => hull.At(Side.Front, u, y, -0.05f))], 0.028f, sides: 8);
 
         Vector3 mirror = hull.At(Side.Front, 0f, screen.Max.Y - 0.08f, -0.16f);
         mesh.BevelBox(mirror, new(0.34f, 0.12f, 0.04f), 0.02f).Beam(mirror, mirror + new Vector3(0f, 0.14f, 0.08f), 0.02f, 0.02f);

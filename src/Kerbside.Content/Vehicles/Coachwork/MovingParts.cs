@@ -10,11 +10,11 @@ internal static class MovingParts
     public static Model SteeringWheel { get; } = Model.Build("SteeringWheel", mesh =>
     {
         const float Radius = BusFixtures.SteeringRadius;
-        mesh.Matt(Black).Torus(Radius, 0.019f, sides: 28, tubeSides: 8);
-        mesh.Matt(Plastic).BevelBox(new(0f, -0.015f, -0.01f), new(0.15f, 0.05f, 0.13f), 0.024f, steps: 2);
+        mesh.Matt(Rubber).Torus(Radius, 0.019f, sides: 28, tubeSides: 8);
+        mesh.Matt(Steel).BevelBox(new(0f, -0.015f, -0.01f), new(0.15f, 0.05f, 0.13f), 0.024f, steps: 2);
         mesh.BothSides(() => mesh.Beam(new(0.05f, -0.02f, 0.01f), new(Radius, 0f, 0f), 0.04f, 0.016f)
             .Beam(new(0.03f, -0.02f, -0.05f), new(Radius * 0.5f, 0f, -Radius * 0.85f), 0.03f, 0.016f));
-        mesh.Matt(GrabRail).Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: 16);
+        mesh.Matt(GrabRail).Cylinder(new(-0.012f, 0f, Radius), new(0.012f, 0f, Radius), 0.021f, sides: 8).Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: 16);
     });
 
     /// <summary>The axle lies along x. Both faces are alike, and show the wheel's picture.</summary>
@@ -39,8 +39,8 @@ internal static class MovingParts
     /// <summary>At rest it lies along −x.</summary>
     public static Model Wiper(float length) => Model.Build("Wiper", mesh => mesh.Matt(Black)
         .Cylinder(Vector3.Back * 0.04f, Vector3.Forward * 0.015f, 0.025f, sides: 6)
-        .Beam(default, new(-length * 0.65f, 0.05f, 0.01f), 0.012f, 0.016f)
-        .Beam(new(-length * 0.3f, 0.06f, 0f), new(-length, 0.07f, 0f), 0.014f, 0.022f));
+        .Beam(default, new(-length * 0.65f, 0.04f, 0.01f), 0.008f, 0.01f)
+        .Beam(new(-length * 0.3f, 0.045f, 0f), new(-length, 0.045f, 0f), 0.01f, 0.015f));
 
     /// <summary>One leaf of a door, about its hinge.</summary>
     public static Model DoorLeaf(Hull hull, Rect leaf, Vector3 hinge) => Model.Build("Leaf", mesh =>

@@ -77,7 +77,7 @@ public sealed record BusDesign
     /// <summary>The middle of the top of the driver's cushion.</summary>
     public Vector3 DriverSeat => new(0.66f - HalfWidth, Floor + Cabin.SeatHeight, Front - Nose - 1.42f);
 
-    public Vector3 DriverEye => DriverSeat + new Vector3(0f, 0.8f, -0.08f);
+    public Vector3 DriverEye => DriverSeat + new Vector3(0f, 0.84f, -0.26f);
 
     /// <summary>The middle of the top of each cushion on the lower deck, row by row from the back.</summary>
     public Vector3[] Seats => [.. SeatsOn(Floor, DriverSeat.Z - 0.95f).Where(seat => seat.X < 0f || !Doors.Any(door => Blocks(door, seat)))];
