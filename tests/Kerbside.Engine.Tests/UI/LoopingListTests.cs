@@ -62,10 +62,10 @@ public sealed class LoopingListTests : IDisposable
     public void A_drag_snaps_to_the_nearest_cell_and_reports_the_middle_item(float pixels, float cellsMoved, int item)
     {
         InputSystem input = InputSystem.Current;
-        input.MousePosition = Screen.Size / 2f;
+        input.MoveMouse(Screen.Size / 2f);
         input.MouseButton.Set(true);
         host.Step(2);
-        input.MousePosition += new Vector2(pixels, 0f);
+        input.MoveMouse(input.MousePosition + new Vector2(pixels, 0f));
         host.Step(2);
         input.MouseButton.Set(false);
         host.Run(0.3f);

@@ -1,6 +1,5 @@
 using Kerbside.Content;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;
@@ -53,7 +52,7 @@ public sealed class BusBuyingTests
         Assert.False(game.CanClick("Paint"));
 
         game.Click("Buy bus");
-        game.RunUntilText(InfoWindowsCtrl.notEnoughtMoney);
+        game.RunUntilText("Not enough coins!");
         game.Click("No");
         Assert.Equal((false, price - 1), (Saved("car2").isunlcok, game.Coins));
 

@@ -1,5 +1,4 @@
 using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;
@@ -64,7 +63,7 @@ public sealed class PaintAndWheelTests
         game.Click("Wheels");
         game.PickFromShelf(1);
         game.Click("Buy item");
-        game.RunUntilText(InfoWindowsCtrl.notEnoughtMoney);
+        game.RunUntilText("Not enough coins!");
         game.Click("No");
         game.RunUntilText("Do you wanna unlock this tyre?", timeout: 2f);
 

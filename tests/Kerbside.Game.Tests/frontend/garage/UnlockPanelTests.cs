@@ -34,7 +34,7 @@ public sealed class UnlockPanelTests
         Main.GetUserData().money = panel.coin - 1;
 
         panel.UnLockByCashBuy();
-        game.RunUntilText(InfoWindowsCtrl.notEnoughMoney);
+        game.RunUntilText("Not enough cash!");
         Assert.Equal((0, TestGame.Saved("car2").money - 1), (unlocks, game.Coins));
 
         Main.GetUserData().money++;
@@ -43,16 +43,12 @@ public sealed class UnlockPanelTests
     }
 
     [Fact]
-    public void A_video_unlocks_and_is_reported_once_one_is_ready()
+    public void A_video_unlocks_and_is_reported()
     {
         using var folder = new TempFolder();
         using var game = new TestGame(new GameSetup { Scene = "", DataFolder = folder.Path });
         UnlockTypePanel panel = Panel();
         panel.SetUnlockData("WatchAd", true, 0, () => unlocks++);
-        panel.UnLockByWatchAd();
-        game.RunUntilText(InfoWindowsCtrl.notAdCheckinternet);
-        game.Click("OK");
-
         panel.SetUnlockAnalyticsAction("Ferry");
         panel.Transform.Parent!.Button("Watch").OnClick(panel.UnLockByWatchAd);
         game.WatchVideoOf("Watch");
@@ -62,6 +58,20 @@ public sealed class UnlockPanelTests
             File.ReadLines(Path.Combine(folder.Path, "analytics.jsonl")).Where(line => line.Contains("Ferry")),
             line => Assert.Contains("Unlock_Ferry_ByWatch_Ad_Clicked", line),
             line => Assert.Contains("Unlock_Ferry_ByWatch_Ad_Success", line));
+    }
+
+    [Fact]
+    public void Without_a_video_there_is_only_a_notice()
+    {
+        using var game = new TestGame(new GameSetup { Scene = "", Settings = new Settings { Ads = new() { Rewarded = false } } });
+        UnlockTypePanel panel = Panel();
+        panel.SetUnlockData("WatchAd", true, 0, () => unlocks++);
+
+        panel.UnLockByWatchAd();
+        game.RunUntilText(InfoWindowsCtrl.notAdCheckinternet);
+        game.Click("OK");
+
+        Assert.Equal(0, unlocks);
     }
 
     [Fact]
