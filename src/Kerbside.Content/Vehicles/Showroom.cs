@@ -47,7 +47,8 @@ public static class Showroom
         const int Rings = 48;
         for (int ring = 0; ring < Rings; ring++)
         {
-            mesh.Paint(Color.Lerp(Color.Hex(0x44598A), Color.Hex(0x16233F), Scalar.SmoothStep(0f, 1f, 1.4f * ring / Rings)), Materials.Matt);
+            mesh.Paint(
+                Color.Lerp(Color.Hex(0x44598A), Color.Hex(0x16233F), Scalar.SmoothStep(0f, 1f, 1.4f * ring / Rings)), Materials.Matt);
             Ring(float.Lerp(TableRadius, HallRadius, (float)ring / Rings), float.Lerp(TableRadius, HallRadius, (ring + 1f) / Rings), 0f);
         }
 
@@ -72,7 +73,8 @@ public static class Showroom
         {
             case 0:
                 for (int slat = 0; slat < 12; slat++)
-                    mesh.Paint(slat == 7 ? 0x8FC4F0u : 0x5B6F99, Materials.Matt).Box(new(0f, 0.2f + slat * 0.38f, 0f), new(5.4f, 0.33f, 0.12f));
+                    mesh.Paint(slat == 7 ? 0x8FC4F0u : 0x5B6F99, Materials.Matt)
+                        .Box(new(0f, 0.2f + slat * 0.38f, 0f), new(5.4f, 0.33f, 0.12f));
                 mesh.Paint(Yellow).BothSides(() => mesh.Cylinder(new(3f, 0f, -0.9f), new(3f, 1.1f, -0.9f), 0.13f));
                 break;
             case 1:
@@ -104,7 +106,8 @@ public static class Showroom
         mesh.Paint(0xC8372F, Materials.Matt).BevelBox(new(-1.6f, 0.65f, -0.6f), new(2.6f, 1.2f, 0.8f), 0.05f);
         mesh.Paint(0x3A4F7E).Box(new(-1.6f, 2.5f, 0f), new(2.6f, 1.6f, 0.1f)).Paint(Finishes.Chrome);
         for (int i = 0; i < 4; i++)
-            mesh.Panel(new(-1.6f, 0.3f + i * 0.25f, -1.01f), new(2.2f, 0.04f), Vector3.Back).Panel(new(-2.4f + i * 0.52f, 2.6f, -0.06f), new(0.1f, 1f - i * 0.15f), Vector3.Back);
+            mesh.Panel(new(-1.6f, 0.3f + i * 0.25f, -1.01f), new(2.2f, 0.04f), Vector3.Back)
+                .Panel(new(-2.4f + i * 0.52f, 2.6f, -0.06f), new(0.1f, 1f - i * 0.15f), Vector3.Back);
 
         mesh.Paint(Finishes.Black);
         for (int tyre = 0; tyre < 7; tyre++)

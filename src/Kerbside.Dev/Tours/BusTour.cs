@@ -22,7 +22,8 @@ public sealed class BusTour : ITour
         }
 
         foreach ((int index, AmbientCar car) in AmbientCars.All.Index())
-            car.Model.AddTo(new SceneObject(car.Name)).Transform.SetPose(kerb.Point(4f - index % 4 * 3.5f, 0f, index / 4 * -6.5f), kerb.Rotation);
+            car.Model.AddTo(new SceneObject(car.Name)).Transform.SetPose(
+                kerb.Point(4f - index % 4 * 3.5f, 0f, index / 4 * -6.5f), kerb.Rotation);
         guide.Shot("traffic", from: kerb.Point(6f, 6f, 8f), towards: kerb.Point(-1f, 0f, -5f));
     }
 }

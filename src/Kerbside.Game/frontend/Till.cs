@@ -16,7 +16,9 @@ public static class Till
         return true;
     }
 
-    /// <summary>As <see cref="TryCharge"/>, and tells a player who has too little. Their "No" calls a method of the shop's object.</summary>
+    /// <summary>
+    /// As <see cref="TryCharge"/>, and tells a player who has too little. Their "No" calls a method of the shop's object.
+    /// </summary>
     public static bool Charge(int price, SceneObject shop, string onDecline = "")
     {
         if (TryCharge(price))

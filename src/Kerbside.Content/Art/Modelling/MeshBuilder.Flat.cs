@@ -64,7 +64,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Box(Vector3 center, Vector3 size, Faces faces = Faces.All) => BoxBetween(center - size / 2f, center + size / 2f, faces);
+    public MeshBuilder Box(Vector3 center, Vector3 size, Faces faces = Faces.All) =>
+        BoxBetween(center - size / 2f, center + size / 2f, faces);
 
     /// <summary>A box from any two opposite corners.</summary>
     public MeshBuilder BoxBetween(Vector3 corner, Vector3 opposite, Faces faces = Faces.All)

@@ -68,17 +68,20 @@ public sealed partial class MeshBuilder
 
     /// <summary>Gives a side view (z, y) a width.</summary>
     public MeshBuilder ExtrudeX(ReadOnlySpan<Vector2> side, float left, float right, bool caps = true, float crease = DefaultCrease) =>
-        Extrude(Lift(Outline.Anticlockwise(side), p => new Vector3(MathF.Min(left, right), p.Y, p.X)), Vector3.Right, right - left, caps, crease);
+        Extrude(Lift(Outline.Anticlockwise(side), p => new Vector3(MathF.Min(left, right), p.Y, p.X)), Vector3.Right, right - left, caps,
+            crease);
 
     /// <summary>Gives a cross-section (x, y) a length.</summary>
     public MeshBuilder ExtrudeZ(ReadOnlySpan<Vector2> section, float back, float front, bool caps = true, float crease = DefaultCrease) =>
-        Extrude(Lift(Outline.Clockwise(section), point => new Vector3(point, MathF.Min(back, front))), Vector3.Forward, front - back, caps, crease);
+        Extrude(Lift(Outline.Clockwise(section), point => new Vector3(point, MathF.Min(back, front))), Vector3.Forward, front - back, caps,
+            crease);
 
     /// <summary>
     /// Draws a closed cross-section (right, up) along a path, kept upright and mitred at the bends. A closed path joins its ends;
     /// an open one is capped.
     /// </summary>
-    public MeshBuilder Sweep(ReadOnlySpan<Vector2> section, ReadOnlySpan<Vector3> path, bool closedPath = false, float crease = DefaultCrease)
+    public MeshBuilder Sweep(
+        ReadOnlySpan<Vector2> section, ReadOnlySpan<Vector3> path, bool closedPath = false, float crease = DefaultCrease)
     {
         List<Vector3[]> rings = Along(Outline.Clockwise(section), path, closedPath);
         Loft(rings, closed: true, crease);
@@ -86,7 +89,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>As <see cref="Sweep"/> for an open profile such as a road or a kerb: given from left to right, it faces up.</summary>
-    public MeshBuilder Ribbon(ReadOnlySpan<Vector2> profile, ReadOnlySpan<Vector3> path, bool closedPath = false, float crease = DefaultCrease) =>
+    public MeshBuilder Ribbon(ReadOnlySpan<Vector2> profile, ReadOnlySpan<Vector3> path, bool closedPath = false,
+        float crease = DefaultCrease) =>
         Loft(Along(profile, path, closedPath), closed: false, crease);
 
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6, bool closedPath = false) =>

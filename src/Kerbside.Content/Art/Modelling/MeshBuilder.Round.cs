@@ -29,7 +29,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Disc(Vector3 center, float radius, Vector3 facing, int sides = 12) => Shape(center, Outline.Circle(radius, sides), facing);
+    public MeshBuilder Disc(Vector3 center, float radius, Vector3 facing, int sides = 12) =>
+        Shape(center, Outline.Circle(radius, sides), facing);
 
     public MeshBuilder Sphere(Vector3 center, float radius, int sides = 10, float crease = 90f) =>
         Ellipsoid(center, new Vector3(radius), sides, crease);

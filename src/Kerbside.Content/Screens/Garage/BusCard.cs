@@ -10,11 +10,14 @@ internal sealed class BusCard
 
     public BusCard(UiRect canvas)
     {
-        Image card = canvas.Panel("Bus card", Width, Height, Theme.ControlRadius).At(Anchor.TopRight, -Theme.Margin, -GarageScene.TopBarHeight);
-        Following(card.Label("", TextStyle.Heading with { Size = 28f }, Anchor.Left).At(Anchor.TopLeft, 18f, -12f, 190f, 36f), design => design.Name);
+        Image card = canvas.Panel("Bus card", Width, Height, Theme.ControlRadius)
+            .At(Anchor.TopRight, -Theme.Margin, -GarageScene.TopBarHeight);
+        Following(
+            card.Label("", TextStyle.Heading with { Size = 28f }, Anchor.Left).At(Anchor.TopLeft, 18f, -12f, 190f, 36f),
+            design => design.Name);
         Following(
             card.Label("", TextStyle.Caption, Anchor.Left).Along(Anchor.Top, 20f, inset: 18f, offset: -48f),
-            design => $"{(design.IsSchoolBus ? "SCHOOL BUS" : "BUS")} · {design.Length:0.#} M · {design.Seats.Length + design.UpperSeats.Length} SEATS");
+            bus => $"{(bus.IsSchoolBus ? "SCHOOL BUS" : "BUS")} · {bus.Length:0.#} M · {bus.Seats.Length + bus.UpperSeats.Length} SEATS");
         Speed = new StatGauge(card, "Speed", Icons.Speed, drop: 80f);
         Handling = new StatGauge(card, "Handling", Icons.SteeringWheel, drop: 114f);
 

@@ -3,7 +3,9 @@ using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Screens;
 
-/// <summary>What lies over the garage while its bus is locked: covers on the pages that need an owned one, and the offer or a notice.</summary>
+/// <summary>
+/// What lies over the garage while its bus is locked: covers on the pages that need an owned one, and the offer or a notice.
+/// </summary>
 internal sealed class BusSale
 {
     private static readonly TextStyle Notice = TextStyle.Body with { Size = 20f };
@@ -37,11 +39,13 @@ internal sealed class BusSale
         LockedMode = Words("Mode locked");
         LockedMode.Label("Unlock School Bus Mode first", Notice, Anchor.Left);
 
-        Claim = overlay.Button("How to claim", Icons.Info, Theme.Glass).At(Anchor.BottomRight, -Theme.Margin, GarageKit.OfferBottom - 46f, 200f, 48f).Pivoted();
+        Claim = overlay.Button("How to claim", Icons.Info, Theme.Glass)
+            .At(Anchor.BottomRight, -Theme.Margin, GarageKit.OfferBottom - 46f, 200f, 48f).Pivoted();
         Claim.Caption().FontSize = 18f;
-        ClaimTip = overlay.Panel("Claim tip", 216f, 124f, Theme.ControlRadius).At(Anchor.BottomRight, -Theme.Margin, GarageKit.OfferBottom - 46f);
-        ClaimTip.Paragraph("Earn coins or watch a video. Press Play to change to the mode that sells a bus.", TextStyle.Small with { Color = Theme.Text })
-            .Stretched(12f);
+        ClaimTip = overlay.Panel("Claim tip", 216f, 124f, Theme.ControlRadius)
+            .At(Anchor.BottomRight, -Theme.Margin, GarageKit.OfferBottom - 46f);
+        ClaimTip.Paragraph("Earn coins or watch a video. Press Play to change to the mode that sells a bus.", TextStyle.Small)
+            .Tinted(Theme.Text).Stretched(12f);
         ClaimTip.Inactive().AddPop(from: 0.6f).tweenName = Garage.ClaimTween;
     }
 

@@ -29,12 +29,14 @@ public static class GarageLists
 
         UiRect plane = root.ScrollView("Items").At(Anchor.Right, -Theme.Margin, 0f, 140f, 560f).Content.At(Anchor.Top);
         Image face = plane.Card("Item", Color.White).At(Anchor.Top, 0f, -8f, ItemSize, ItemSize);
-        ItemListCtrl list = root.Owner.Add(new ItemListCtrl { plane = plane, copyobj = face.Owner, offectDistance = new Vector2(0f, -110f), isScroll = true });
-        Image swatch = face.Picture("Swatch", Shapes.Circle, 72f, 72f), price = face.Box("Price", Theme.Night, Theme.Pill).Along(Anchor.Bottom, 24f, 8f, 4f);
+        ItemListCtrl list = root.Owner.Add(
+            new ItemListCtrl { plane = plane, copyobj = face.Owner, offectDistance = new Vector2(0f, -110f), isScroll = true });
+        Image swatch = face.Picture("Swatch", Shapes.Circle, 72f, 72f);
+        Image price = face.Box("Price", Theme.Night, Theme.Pill).Along(Anchor.Bottom, 24f, 8f, 4f);
         ItemBuyButton item = face.Owner.Add(new ItemBuyButton
         {
-            datalist = list, type = ItemBuyButton.ItemType.paint, buyUnlcokButton = offer, button = face, paintColor = swatch, carlock = price,
-            needmoney = price.Label("0", TextStyle.Small), SelectImage = face.Frame("Selected"),
+            datalist = list, type = ItemBuyButton.ItemType.paint, buyUnlcokButton = offer, button = face, paintColor = swatch,
+            carlock = price, needmoney = price.Label("0", TextStyle.Small), SelectImage = face.Frame("Selected"),
         });
         item.SelectImage.Enabled = false;
         face.AsButton().OnClick(item.OnClick, true);
@@ -50,8 +52,8 @@ public static class GarageLists
         Button click = face.AsButton().Silent();
         CarPreviewButton preview = face.Owner.Add(new CarPreviewButton
         {
-            carView = face.Icon(Icons.BusSide, 160f), lockObj = padlock.Owner, choosedImage = face.Frame("Chosen").Inactive(), clickButton = click,
-            garage = Garage.garage,
+            carView = face.Icon(Icons.BusSide, 160f), lockObj = padlock.Owner, choosedImage = face.Frame("Chosen").Inactive(),
+            clickButton = click, garage = Garage.garage,
         });
         click.OnClick(preview.OnClick);
 

@@ -31,7 +31,8 @@ internal sealed class GarageShelf
         Image fresh = card.Box("New", Theme.Bad, Theme.Pill).At(Anchor.TopLeft, 6f, -6f, 46f, 20f);
         fresh.Label("NEW", TextStyle.Caption with { Size = 12f, Color = Theme.Text });
 
-        BuyCarItemView cell = card.Owner.Add(new BuyCarItemView { view = picture, lockObj = card.LockMark().Owner, additionCarFlag = fresh.Owner });
+        BuyCarItemView cell =
+            card.Owner.Add(new BuyCarItemView { view = picture, lockObj = card.LockMark().Owner, additionCarFlag = fresh.Owner });
         card.AsButton().OnClick(cell.OnClick);
         return list.Owner.Add(new BuyCarControl { scroller = list, cellViewPrefab = cell, CellViewSize = CellWidth });
     }
@@ -44,7 +45,8 @@ internal sealed class GarageShelf
         Image swatch = card.Picture("Swatch", Shapes.Circle, 76f, 76f);
         swatch.BottomTint = Color.Hex(0xB8B8B8);
         swatch.Icon(Shapes.Glow, 44f, Color.White.WithAlpha(0.55f)).At(-14f, 15f);
-        return list.Owner.Add(new PaintItemControl { scroller = list, cellViewPrefab = Item(card, swatch, CarItemsView.ItemType.paint), CellViewSize = CellWidth });
+        CarItemsView cell = Item(card, swatch, CarItemsView.ItemType.paint);
+        return list.Owner.Add(new PaintItemControl { scroller = list, cellViewPrefab = cell, CellViewSize = CellWidth });
     }
 
     public WheelItemControl Wheels()
@@ -56,7 +58,8 @@ internal sealed class GarageShelf
     }
 
     /// <summary>The frame round the middle cell.</summary>
-    public Image Marker() => shelf.Frame("Marker", radius: Theme.ControlRadius + 3f).At(Anchor.Center, 0f, 0f, CardWidth + 8f, CardHeight + 8f);
+    public Image Marker() =>
+        shelf.Frame("Marker", radius: Theme.ControlRadius + 3f).At(Anchor.Center, 0f, 0f, CardWidth + 8f, CardHeight + 8f);
 
     /// <summary>A button beside the shelf walks the player through the page that is open.</summary>
     public void OfferTips(Garage garage)

@@ -40,7 +40,8 @@ internal sealed class GarageTabs
         Image chosen = face.Card("SelectedImage", Theme.Accent).Inactive();
         Legend(face, Theme.Text).UiRect.SetAsFirstSibling();
         Legend(chosen, Theme.Navy);
-        return face.Owner.Add(new ThreeStateButton { _button = face.AsButton(), selectedObj = chosen.Owner, redPoint = face.Badge().Inactive() });
+        return face.Owner.Add(
+            new ThreeStateButton { _button = face.AsButton(), selectedObj = chosen.Owner, redPoint = face.Badge().Inactive() });
 
         UiRect Legend(Image ground, Color ink)
         {

@@ -33,7 +33,8 @@ internal static class GarageTips
     {
         UiRect canvas = Ui.Canvas(name, GarageScene.TipsOrder);
         tipSHow tip = canvas.Owner.Add(new tipSHow { nextTip = next });
-        Image panel = canvas.Blocker(color: Theme.Scrim.WithAlpha(0.3f)).Panel("Tip", 680f, 100f).At(Anchor.Top, -80f, -GarageScene.TopBarHeight);
+        Image panel = canvas.Blocker(color: Theme.Scrim.WithAlpha(0.3f)).Panel("Tip", 680f, 100f)
+            .At(Anchor.Top, -80f, -GarageScene.TopBarHeight);
         panel.Icon(Icons.Bulb, 36f, Theme.Accent).At(Anchor.Left, 20f);
         panel.Paragraph(words, TextStyle.Body with { Size = 19f }, Anchor.Left).Stretched(new Edges(70f, 8f, 230f, 8f));
         bind(panel.Button(action, color: Theme.Accent).At(Anchor.Right, -72f, 0f, 146f, 54f).Pivoted(), tip);

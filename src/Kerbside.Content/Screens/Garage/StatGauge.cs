@@ -33,6 +33,7 @@ internal sealed class StatGauge
     private static Slider Reading(Image track, string name, Color color)
     {
         UiRect area = track.Group(name);
-        return area.Owner.Add(new Slider { FillRect = area.Box("Fill", color, Theme.Pill).UiRect, Interactable = false, ShowsState = false });
+        return area.Owner.Add(
+            new Slider { FillRect = area.Box("Fill", color, Theme.Pill).UiRect, Interactable = false, ShowsState = false });
     }
 }

@@ -35,7 +35,8 @@ internal sealed partial class Coachbuilder
         using (mesh.At(BusFixtures.Instruments(design), BusFixtures.InstrumentTilt))
         {
             mesh.Matt(Fascia).BevelBox(new(0f, -0.07f, 0.135f), new(size.X + 0.1f, size.Y + 0.24f, 0.26f), 0.04f, steps: 3);
-            mesh.Matt(Chrome).Shape(Vector3.Forward * 0.004f, Outline.RoundedRectangle(size.X + 0.016f, size.Y + 0.016f, 0.038f), Vector3.Back);
+            mesh.Matt(Chrome).Shape(
+                Vector3.Forward * 0.004f, Outline.RoundedRectangle(size.X + 0.016f, size.Y + 0.016f, 0.038f), Vector3.Back);
             mesh.Matt(Black).Shape(Vector3.Forward * 0.002f, Outline.RoundedRectangle(size.X, size.Y, 0.03f), Vector3.Back);
 
             uint[] switches = [0xE2453C, Steel, Steel, 0x3FBF6B, GrabRail, Steel];
@@ -55,7 +56,8 @@ internal sealed partial class Coachbuilder
         Rect screen = openings.Windscreen;
         mesh.Matt(Plastic).Tube(skin.Line(Side.Front, screen.Min.X, screen.Max.X, screen.Max.Y + 0.02f, -0.06f), 0.035f);
         foreach (float u in new[] { screen.Min.X - 0.03f, screen.Max.X + 0.03f })
-            mesh.Tube([.. Skinner.Cuts(screen.Min.Y, screen.Max.Y, hull.Heights).Select(y => hull.At(Side.Front, u, y, -0.05f))], 0.028f, sides: 8);
+            mesh.Tube([.. Skinner.Cuts(screen.Min.Y, screen.Max.Y, hull.Heights).Select(y => hull.At(Side.Front, u, y, -0.05f))], 0.028f,
+                sides: 8);
 
         Vector3 mirror = hull.At(Side.Front, 0f, screen.Max.Y - 0.08f, -0.16f);
         mesh.BevelBox(mirror, new(0.34f, 0.12f, 0.04f), 0.02f).Beam(mirror, mirror + new Vector3(0f, 0.14f, 0.08f), 0.02f, 0.02f);

@@ -21,7 +21,8 @@ internal sealed partial class Coachbuilder
 
         // The frame, which keeps the street from showing through the wheel wells, and the mud flaps.
         mesh.BoxBetween(new(-0.55f, 0.26f, design.Tail + 0.3f), new(0.55f, design.Floor - 0.02f, design.Length / 2f - 0.4f));
-        mesh.BothSides(() => mesh.Box(new(design.HalfWidth - 0.3f, 0.32f, design.Axles[^1] - design.ArchRadius - 0.03f), new(0.5f, 0.4f, 0.02f)));
+        mesh.BothSides(
+            () => mesh.Box(new(design.HalfWidth - 0.3f, 0.32f, design.Axles[^1] - design.ArchRadius - 0.03f), new(0.5f, 0.4f, 0.02f)));
     }
 
     private void Lenses()
@@ -55,7 +56,8 @@ internal sealed partial class Coachbuilder
 
         var plate = new Vector2(0.54f, 0.135f);
         mesh.Panel(hull.At(Side.Rear, 0f, BumperHeight + 0.26f, 0.02f), plate, Vector3.Back, SignSheet.Plate);
-        mesh.Panel(new Vector3(0f, BumperHeight, design.Length / 2f + (openings.IsBanded ? 0.055f : 0.11f)), plate, Vector3.Forward, SignSheet.Plate);
+        mesh.Panel(new Vector3(0f, BumperHeight, design.Length / 2f + (openings.IsBanded ? 0.055f : 0.11f)), plate, Vector3.Forward,
+            SignSheet.Plate);
     }
 
     private void Mirrors() => mesh.BothSides(() =>
@@ -77,14 +79,16 @@ internal sealed partial class Coachbuilder
             Housing();
         }
 
-        mesh.Glossy(0xA9C8DE).Shape(head + Vector3.Back * 0.048f, Outline.RoundedRectangle(size.X - 0.05f, size.Y - 0.06f, 0.03f), Vector3.Back);
+        mesh.Glossy(0xA9C8DE).Shape(
+            head + Vector3.Back * 0.048f, Outline.RoundedRectangle(size.X - 0.05f, size.Y - 0.06f, 0.03f), Vector3.Back);
     });
 
     private void StopArm()
     {
         Vector3 centre = hull.At(Side.Left, design.DriverSeat.Z - 0.5f, design.Glazing.Sill - 0.3f, 0.03f);
         Vector2[] Octagon(float radius) => Outline.Arc(default, radius, 22.5f, 337.5f, 7);
-        mesh.Glossy(Clear).Shape(centre, Octagon(0.25f), Vector3.Left).Panel(centre + Vector3.Left * 0.012f, new(0.28f, 0.07f), Vector3.Left);
+        mesh.Glossy(Clear).Shape(centre, Octagon(0.25f), Vector3.Left)
+            .Panel(centre + Vector3.Left * 0.012f, new(0.28f, 0.07f), Vector3.Left);
         mesh.Glossy(0xD3222A).Shape(centre + Vector3.Left * 0.006f, Octagon(0.22f), Vector3.Left);
     }
 
@@ -94,22 +98,27 @@ internal sealed partial class Coachbuilder
         bool heritage = design.Styling == Styling.Heritage;
         float wide = design.HalfWidth - 0.32f, narrow = heritage ? 0.45f : 0.58f;
         Vector3[] Ring(float z, float half, float height) =>
-            [.. Outline.Clockwise(Outline.Rounded(Outline.Rectangle(new(-half, bottom), new(half, height)), 0.26f, steps: 4)).Select(p => new Vector3(p, z))];
+            [.. Outline.Clockwise(Outline.Rounded(Outline.Rectangle(new(-half, bottom), new(half, height)), 0.26f, steps: 4))
+                .Select(p => new Vector3(p, z))];
 
         Vector3[] mouth = Ring(tip, narrow - 0.07f, top - 0.27f);
-        Vector2[] wing = [new(design.Front - 0.3f, design.Skirt + 0.05f), .. Outline.Arc(new(axle, design.WheelRadius), design.ArchRadius + 0.07f, 160f, 12f, 10)];
+        Vector2[] wing = [new(design.Front - 0.3f, design.Skirt + 0.05f),
+            .. Outline.Arc(new(axle, design.WheelRadius), design.ArchRadius + 0.07f, 160f, 12f, 10)];
         mesh.InLivery(Coat.Main, () =>
         {
-            mesh.Loft([Ring(design.Front - 0.25f, wide, top), Ring(tip - 0.4f, narrow + 0.05f, top - 0.13f), Ring(tip - 0.08f, narrow, top - 0.2f), mouth]);
+            mesh.Loft([Ring(design.Front - 0.25f, wide, top), Ring(tip - 0.4f, narrow + 0.05f, top - 0.13f),
+                Ring(tip - 0.08f, narrow, top - 0.2f), mouth]);
             mesh.BothSides(() => mesh.Sweep(
-                Outline.RoundedRectangle(0.72f, 0.16f, 0.08f), [.. wing.Select(point => new Vector3(design.HalfWidth - 0.38f, point.Y, point.X))]));
+                Outline.RoundedRectangle(0.72f, 0.16f, 0.08f),
+                    [.. wing.Select(point => new Vector3(design.HalfWidth - 0.38f, point.Y, point.X))]));
         });
 
         mesh.Matt(Black).Polygon(mouth, Vector3.Forward).Glossy(Chrome).Tube(mouth, 0.025f, closedPath: true);
         for (float y = bottom + 0.2f; y < top - 0.36f; y += 0.1f)
             mesh.Box(new(0f, y, tip), new(narrow * 2f - 0.2f, 0.035f, 0.03f));
 
-        mesh.Glossy(heritage ? Chrome : Rubber).BevelBox(new(0f, bottom, tip + 0.04f), new(design.Width - 0.05f, heritage ? 0.16f : 0.26f, 0.2f), 0.06f, 2);
+        mesh.Glossy(heritage ? Chrome : Rubber)
+            .BevelBox(new(0f, bottom, tip + 0.04f), new(design.Width - 0.05f, heritage ? 0.16f : 0.26f, 0.2f), 0.06f, 2);
         Vector3 lamp = new LampLayout(hull).BonnetLamp;
         mesh.InLivery(Coat.Main, () => mesh.BothSides(() => mesh.Cylinder(lamp + Vector3.Back * 0.5f, lamp, 0.08f, 0.16f, sides: 12)));
     }

@@ -70,16 +70,19 @@ internal sealed partial class Coachbuilder
     private void Rack(float from, float to)
     {
         const float Half = 0.68f;
-        Vector3[] rail = [.. Outline.Rounded(Outline.Rectangle(new(-Half, from), new(Half, to)), 0.2f).Select(p => p.AtHeight(RoofTop + 0.2f))];
+        Vector3[] rail =
+            [.. Outline.Rounded(Outline.Rectangle(new(-Half, from), new(Half, to)), 0.2f).Select(p => p.AtHeight(RoofTop + 0.2f))];
         mesh.Glossy(Chrome).Tube(rail, 0.022f, closedPath: true);
         for (float z = from + 0.25f; z < to; z += 0.55f)
-            mesh.Tube([new(-Half, RoofTop + 0.2f, z), new(-Half, RoofTop - 0.03f, z), new(Half, RoofTop - 0.03f, z), new(Half, RoofTop + 0.2f, z)], 0.018f, 4);
+            mesh.Tube([new(-Half, RoofTop + 0.2f, z), new(-Half, RoofTop - 0.03f, z), new(Half, RoofTop - 0.03f, z),
+                new(Half, RoofTop + 0.2f, z)], 0.018f, 4);
 
         uint[] leathers = [0x9A5B2E, 0x2F5E8C, 0xB9372F, 0xD8B56A, 0x3F6B4A];
         for (int i = 0; i < leathers.Length; i++)
         {
             var size = new Vector3(0.62f + 0.12f * (i % 3), 0.24f + 0.07f * (i % 2), 0.5f);
-            using (mesh.At(new(i % 2 == 0 ? -0.16f : 0.14f, RoofTop + size.Y / 2f, float.Lerp(from, to, (i + 0.6f) / 5.2f)), yaw: i * 5f - 9f))
+            using (mesh.At(new(i % 2 == 0 ? -0.16f : 0.14f, RoofTop + size.Y / 2f, float.Lerp(from, to, (i + 0.6f) / 5.2f)),
+                yaw: i * 5f - 9f))
             {
                 mesh.Matt(leathers[i]).BevelBox(default, size, 0.05f);
                 mesh.Matt(0x4A3322).BothSides(() => mesh.Box(new(size.X * 0.26f, 0f, 0f), new(0.045f, size.Y + 0.012f, size.Z + 0.012f)));

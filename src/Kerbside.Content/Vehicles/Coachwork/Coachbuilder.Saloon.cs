@@ -91,7 +91,8 @@ internal sealed partial class Coachbuilder
             using (mesh.At(new Vector3(0f, 0f, -0.22f), new Vector3(-8f, 0f, 0f)))
             {
                 mesh.BevelBox(new(0f, back / 2f - 0.04f, 0f), new(width, back, 0.09f), 0.04f);
-                mesh.Paint(design.Styling == Styling.Transit ? GrabRail : Lining).Box(new(0f, back - 0.06f, 0f), new(width * 0.6f, 0.07f, 0.1f), Faces.Standing);
+                mesh.Paint(design.Styling == Styling.Transit ? GrabRail : Lining)
+                    .Box(new(0f, back - 0.06f, 0f), new(width * 0.6f, 0.07f, 0.1f), Faces.Standing);
             }
         }
     }
@@ -100,9 +101,12 @@ internal sealed partial class Coachbuilder
     {
         float rear = design.Tail + 0.8f, front = design.DriverSeat.Z - 0.6f, high = MathF.Min(Ceiling - 0.06f, design.Floor + 1.95f);
         mesh.Paint(design.Styling == Styling.Transit ? GrabRail : Chrome);
-        foreach (float z in openings.Doorways(Side.Right).SelectMany(doorway => new[] { doorway.Min.X, doorway.Max.X }).Where(z => z < front))
+        IEnumerable<float> jambs = openings.Doorways(Side.Right).SelectMany(doorway => new[] { doorway.Min.X, doorway.Max.X });
+        foreach (float z in jambs.Where(z => z < front))
             mesh.Cylinder(new(Gangway, design.Floor, z), new(Gangway, Ceiling, z), 0.018f, sides: 5, caps: false);
+        
+        Vector3[] overhead = [new(0.3f, design.Floor, rear), new(0.3f, high, rear), new(0.3f, high, front), new(0.3f, design.Floor, front)];
         if (design.Styling == Styling.Transit)
-            mesh.BothSides(() => mesh.Tube([new(0.32f, design.Floor, rear), new(0.32f, high, rear), new(0.32f, high, front), new(0.32f, design.Floor, front)], 0.018f, 5));
+            mesh.BothSides(() => mesh.Tube(overhead, 0.018f, sides: 5));
     }
 }

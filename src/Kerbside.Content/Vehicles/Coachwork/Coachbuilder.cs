@@ -14,7 +14,8 @@ internal sealed partial class Coachbuilder
     private readonly Openings openings;
     private readonly Skinner skin;
 
-    private Coachbuilder(Hull hull) => (this.hull, design, openings, skin) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull));
+    private Coachbuilder(Hull hull) =>
+        (this.hull, design, openings, skin) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull));
 
     /// <summary>What is seen from the street: the part that dents.</summary>
     public static Model Exterior(Hull hull) => new Coachbuilder(hull).BuildExterior();
@@ -55,7 +56,8 @@ internal sealed partial class Coachbuilder
         foreach ((Side side, List<Rect> cutOut) in holes)
         {
             Rect wall = hull.Extent(side);
-            float[] columns = Skinner.Cuts(wall.Min.X, wall.Max.X, [.. hull.Stations(side), .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
+            float[] columns = Skinner.Cuts(
+                wall.Min.X, wall.Max.X, [.. hull.Stations(side), .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
             for (int column = 0; column < columns.Length - 1; column++)
                 Strip(side, columns[column..(column + 2)], rows, cutOut, lift);
             openings.Windows(side).ForEach(window => skin.Fillets(side, window, openings.WindowRadius, lift));
@@ -66,7 +68,8 @@ internal sealed partial class Coachbuilder
     {
         for (int row = 0, start = 0; row < rows.Length; row++)
         {
-            if (row < rows.Length - 1 && !holes.Exists(hole => hole.Contains(new Vector2(columns.Average(), (rows[row] + rows[row + 1]) / 2f))))
+            if (row < rows.Length - 1
+                && !holes.Exists(hole => hole.Contains(new Vector2(columns.Average(), (rows[row] + rows[row + 1]) / 2f))))
                 continue;
 
             if (row > start)
@@ -108,7 +111,9 @@ internal sealed partial class Coachbuilder
         }
     }
 
-    /// <summary>The interior casts no shadow, so the outside needs floors of its own to keep the sun from shining through the bus.</summary>
+    /// <summary>
+    /// The interior casts no shadow, so the outside needs floors of its own to keep the sun from shining through the bus.
+    /// </summary>
     private void Undersides()
     {
         mesh.Matt(Black);

@@ -17,9 +17,10 @@ internal static class Finishes
     public static Material Wheels { get; } = new() { Name = "Wheels", Gloss = 0.25f };
 
     /// <summary>Brightened a little, as the roof keeps the sun out, and lit from inside at night.</summary>
-    public static Material Saloon { get; } = new() { Name = "Saloon", Emission = Color.Hex(0x0E0E0E), NightGlow = Color.Hex(0x38301E) };
+    public static Material Saloon { get; } = new() { Name = "Saloon", Emission = Color.Hex(0x0E0E0E), NightGlow = Color.Hex(0x50452A) };
 
-    public static Material TailLamp { get; } = new() { Name = "TailLamp", Gloss = 0.7f, Emission = Color.Hex(0x300000), NightGlow = Color.Hex(0xA00808) };
+    public static Material TailLamp { get; } =
+        new() { Name = "TailLamp", Gloss = 0.7f, Emission = Color.Hex(0x300000), NightGlow = Color.Hex(0xA00808) };
 
     /// <summary>What follows is painted with the livery, by its own uvs.</summary>
     public static MeshBuilder InLivery(this MeshBuilder mesh) => mesh.Paint(Color.White, Paintwork);

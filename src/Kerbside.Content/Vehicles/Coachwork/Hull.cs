@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>The curved surface of a body: a rounded ground plan that draws in towards the roof. Everything outside is laid onto it.</summary>
+/// <summary>
+/// The curved surface of a body: a rounded ground plan that draws in towards the roof. Everything outside is laid onto it.
+/// </summary>
 internal sealed class Hull
 {
     private const int CurveSteps = 5;
@@ -24,7 +26,8 @@ internal sealed class Hull
         Heights =
         [
             design.Skirt, design.Skirt + 0.14f, NoseTop, (NoseTop + design.Scuttle) / 2f, design.Scuttle, design.Glazing.Sill,
-            .. Steps(design.Scuttle, shoulder, 3), .. Steps(0f, EavesAngle, CurveSteps).Select(a => shoulder + design.RoofRadius * MathF.Sin(a)),
+            .. Steps(design.Scuttle, shoulder, 3),
+            .. Steps(0f, EavesAngle, CurveSteps).Select(a => shoulder + design.RoofRadius * MathF.Sin(a)),
         ];
     }
 

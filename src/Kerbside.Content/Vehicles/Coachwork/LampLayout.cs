@@ -40,13 +40,15 @@ internal sealed class LampLayout(Hull hull)
             Vector2 middle = lens.Area.Center;
             Vector3 facing = lens.Wall is { } wall ? hull.Normal(wall, middle.X, middle.Y) : Vector3.Forward;
             Vector3 centre = lens.Wall is null ? new Vector3(middle, BonnetLamp.Z) : hull.At(lens.Wall.Value, middle.X, middle.Y);
-            mesh.Paint(Color.Hex(color, halo), ParticleMaterials.Glowing).Panel(centre + facing * 0.09f, lens.Area.Size + new Vector2(0.5f), facing);
+            mesh.Paint(Color.Hex(color, halo), ParticleMaterials.Glowing)
+                .Panel(centre + facing * 0.09f, lens.Area.Size + new Vector2(0.5f), facing);
         }
     });
 
     private IEnumerable<Lens> Rear()
     {
-        float u = design.HalfWidth - 0.17f - design.CornerRadius * 0.25f, y = design.Skirt + 0.48f, high = new Openings(hull).Sign(Side.Rear).Center.Y;
+        float u = design.HalfWidth - 0.17f - design.CornerRadius * 0.25f, y = design.Skirt + 0.48f;
+        float high = new Openings(hull).Sign(Side.Rear).Center.Y;
         (float width, float height, float pitch) = AreRound ? (0.17f, 0.17f, 0.215f) : (0.2f, 0.16f, 0.19f);
         LampKind[] stack = [LampKind.Reversing, LampKind.Tail, LampKind.Brake, LampKind.Indicator];
         for (int i = 0; i < stack.Length; i++)
@@ -78,5 +80,6 @@ internal sealed class LampLayout(Hull hull)
     }
 
     private IEnumerable<Lens> Repeaters() => new[] { Side.Left, Side.Right }.Select(
-        side => new Lens(LampKind.Indicator, side, Area.Around(design.Axles[1] + design.ArchRadius + 0.2f, design.Skirt + 0.4f, 0.11f, 0.05f)));
+        side => new Lens(LampKind.Indicator, side,
+            Area.Around(design.Axles[1] + design.ArchRadius + 0.2f, design.Skirt + 0.4f, 0.11f, 0.05f)));
 }

@@ -14,7 +14,8 @@ internal static class MovingParts
         mesh.Matt(Steel).BevelBox(new(0f, -0.015f, -0.01f), new(0.15f, 0.05f, 0.13f), 0.024f, steps: 2);
         mesh.BothSides(() => mesh.Beam(new(0.05f, -0.02f, 0.01f), new(Radius, 0f, 0f), 0.04f, 0.016f)
             .Beam(new(0.03f, -0.02f, -0.05f), new(Radius * 0.5f, 0f, -Radius * 0.85f), 0.03f, 0.016f));
-        mesh.Matt(GrabRail).Cylinder(new(-0.012f, 0f, Radius), new(0.012f, 0f, Radius), 0.021f, sides: 8).Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: 16);
+        mesh.Matt(GrabRail).Cylinder(new(-0.012f, 0f, Radius), new(0.012f, 0f, Radius), 0.021f, sides: 8)
+            .Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: 16);
     });
 
     /// <summary>The axle lies along x. Both faces are alike, and show the wheel's picture.</summary>
@@ -22,7 +23,8 @@ internal static class MovingParts
     {
         const int Sides = 20;
         const float Rim = WheelFace.RimShare;
-        Vector2[] half = [new(1f, 0f), new(1f, 0.72f), new(0.92f, 1f), new(Rim + 0.03f, 1f), new(Rim - 0.08f, 0.72f), new(0.26f, 0.85f), new(0.18f, 1.05f), new(0f, 1.08f)];
+        Vector2[] half = [new(1f, 0f), new(1f, 0.72f), new(0.92f, 1f), new(Rim + 0.03f, 1f), new(Rim - 0.08f, 0.72f), new(0.26f, 0.85f),
+            new(0.18f, 1.05f), new(0f, 1.08f)];
         var mesh = new MeshBuilder { KeepsUvs = true };
         mesh.Paint(Color.White, Wheels).BothSides(() =>
         {

@@ -41,7 +41,8 @@ internal sealed class Openings(Hull hull)
         if (UpperGlazing is (float bottom, float top))
         {
             float reach = side == Side.Front ? ScreenReach : rearReach;
-            windows.AddRange(Hull.IsEnd(side) ? [Area.Between(-reach, reach, bottom, top)] : Row(wall.Min.X + 0.1f, wall.Max.X, bottom, top));
+            windows.AddRange(
+                Hull.IsEnd(side) ? [Area.Between(-reach, reach, bottom, top)] : Row(wall.Min.X + 0.1f, wall.Max.X, bottom, top));
         }
 
         return windows;
@@ -49,7 +50,8 @@ internal sealed class Openings(Hull hull)
 
     public List<Rect> Doorways(Side side) => side != Side.Right
         ? []
-        : [.. design.Doors.Select(z => Area.Between(z - design.DoorWidth / 2f, z + design.DoorWidth / 2f, design.Skirt, design.Glazing.Lintel))];
+        : [.. design.Doors.Select(z =>
+            Area.Between(z - design.DoorWidth / 2f, z + design.DoorWidth / 2f, design.Skirt, design.Glazing.Lintel))];
 
     /// <summary>The rectangle around each arch. A bonnet has wings instead.</summary>
     public List<Rect> Arches(Side side) => Hull.IsEnd(side)

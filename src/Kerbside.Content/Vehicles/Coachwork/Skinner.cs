@@ -26,7 +26,8 @@ internal sealed class Skinner(MeshBuilder mesh, Hull hull)
     {
         radius = MathF.Min(radius, MathF.Min(area.Size.X, area.Size.Y) / 2f);
         IEnumerable<float> corners = Outline.Arc(default, radius, 0f, 90f, CornerSteps + 1).Select(point => radius - point.X);
-        float[] columns = Cuts(area.Min.X, area.Max.X, [.. hull.Stations(side), .. corners.SelectMany(d => new[] { area.Min.X + d, area.Max.X - d })]);
+        float[] columns =
+            Cuts(area.Min.X, area.Max.X, [.. hull.Stations(side), .. corners.SelectMany(d => new[] { area.Min.X + d, area.Max.X - d })]);
         Grid(side, columns, Cuts(area.Min.Y, area.Max.Y, hull.Heights), lift, (u, y) =>
         {
             float into = MathF.Max(radius - MathF.Min(u - area.Min.X, area.Max.X - u), 0f);
@@ -54,7 +55,8 @@ internal sealed class Skinner(MeshBuilder mesh, Hull hull)
     /// <summary>Rounds the corners of a rectangular hole.</summary>
     public void Fillets(Side side, Rect hole, float radius, float lift)
     {
-        Vector2[] corners = Outline.Rectangle(hole.Min, hole.Max), centres = Outline.Rectangle(hole.Grown(-radius).Min, hole.Grown(-radius).Max);
+        Vector2[] corners = Outline.Rectangle(hole.Min, hole.Max);
+        Vector2[] centres = Outline.Rectangle(hole.Grown(-radius).Min, hole.Grown(-radius).Max);
         for (int i = 0; i < corners.Length; i++)
             Fan(side, corners[i], Outline.Arc(centres[i], radius, 180f + 90f * i, 270f + 90f * i, CornerSteps), lift);
     }

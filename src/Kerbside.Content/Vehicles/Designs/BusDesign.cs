@@ -80,7 +80,8 @@ public sealed record BusDesign
     public Vector3 DriverEye => DriverSeat + new Vector3(0f, 0.84f, -0.26f);
 
     /// <summary>The middle of the top of each cushion on the lower deck, row by row from the back.</summary>
-    public Vector3[] Seats => [.. SeatsOn(Floor, DriverSeat.Z - 0.95f).Where(seat => seat.X < 0f || !Doors.Any(door => Blocks(door, seat)))];
+    public Vector3[] Seats =>
+        [.. SeatsOn(Floor, DriverSeat.Z - 0.95f).Where(seat => seat.X < 0f || !Doors.Any(door => Blocks(door, seat)))];
 
     /// <summary>Seats for show: passengers do not climb the stairs.</summary>
     public Vector3[] UpperSeats => UpperFloor is { } floor ? [.. SeatsOn(floor, Front - Rake - 1f)] : [];

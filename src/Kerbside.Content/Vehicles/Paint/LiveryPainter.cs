@@ -3,25 +3,26 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>Paints one livery onto one body: its colours and motif, and then the seams, grilles, window surrounds and lettering.</summary>
 internal sealed partial class LiveryPainter(Hull hull, Livery livery)
 {
-    private static readonly Color Gasket = Color.Hex(Finishes.Black), Seam = Color.Black.WithAlpha(0.3f), Slot = Color.Black.WithAlpha(0.62f);
+    private static readonly Color Gasket = Color.Hex(Finishes.Black);
+    private static readonly Color Seam = Color.Black.WithAlpha(0.3f), Slot = Color.Black.WithAlpha(0.62f);
 
     private readonly BusDesign design = hull.Design;
     private readonly Openings openings = new(hull);
     private readonly Color main = livery[Coat.Main], accent = livery[Coat.Accent], roof = livery[Coat.Roof];
 
     private float Sill => design.Glazing.Sill;
+    private Color Ink => Screens.Theme.InkOn(main);
 
     public Texture ToTexture() => Painting.Texture(LiverySheet.Width, LiverySheet.Height, painter =>
     {
         painter.Fill(main);
         foreach (Side side in Enum.GetValues<Side>())
-            Signwriter.Work(painter, LiverySheet.Pixels(side), hull.Extent(side), LiverySheet.ReadsBackwards(side), wall => Wall(wall, side));
+            Signwriter.Work(
+                painter, LiverySheet.Pixels(side), hull.Extent(side), LiverySheet.ReadsBackwards(side), wall => Wall(wall, side));
         Signwriter.Work(painter, LiverySheet.RoofPixels, LiverySheet.RoofExtent(design), backwards: true, Roof);
         foreach (Coat coat in Enum.GetValues<Coat>())
             new Signwriter(painter, default, backwards: false).Box(LiverySheet.Pixels(coat), livery[coat]);
     });
-
-    private static Color Against(Color ground) => ground.R * 0.3f + ground.G * 0.6f + ground.B * 0.1f > 0.62f ? Color.Hex(0x1B2230) : Color.White;
 
     private void Wall(Signwriter wall, Side side)
     {
@@ -46,7 +47,8 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
         foreach (Rect window in windows)
         {
             if (!openings.IsBanded)
-                wall.Box(window.Grown(0.035f), design.Styling == Styling.Heritage ? Color.Hex(Finishes.Chrome) : Gasket, openings.WindowRadius + 0.035f);
+                wall.Box(window.Grown(0.035f), design.Styling == Styling.Heritage ? Color.Hex(Finishes.Chrome) : Gasket,
+                    openings.WindowRadius + 0.035f);
             else if (side == Side.Rear)
                 wall.Box(window.Grown(0.08f), Gasket, radius: 0.14f);
             else
@@ -55,7 +57,7 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
 
         // One pane of black glass seems to hold both the window and the display above it.
         if (openings.IsBanded && Hull.IsEnd(side) && design.UpperFloor is null)
-            wall.Box(Area.Between(windows[0].Min.X, windows[0].Max.X, windows[0].Center.Y, openings.Sign(side).Max.Y).Grown(0.08f), Gasket, 0.14f);
+            wall.Box((windows[0] with { Height = openings.Sign(side).Max.Y - windows[0].Y }).Grown(0.08f), Gasket, radius: 0.14f);
     }
 
     private void Flank(Signwriter wall, Side side)
@@ -67,12 +69,13 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
             wall.Louvres(Area.Between(wall.Extent.Min.X + 0.2f, wall.Extent.Min.X + 0.95f, design.Skirt + 0.4f, design.Skirt + 0.8f), Slot);
 
         // The name goes on the longest panel that neither a door nor a wheel interrupts.
-        float from = design.Axles[1] + design.ArchRadius, to = MathF.Min(design.Axles[0] - design.ArchRadius, wall.Extent.Max.X);
+        float from = design.Axles[1] + design.ArchRadius, to = MathF.Min(design.Axles[0] - design.ArchRadius, design.DriverSeat.Z - 0.7f);
         foreach (Rect doorway in openings.Doorways(side).Where(doorway => doorway.Max.X > from && doorway.Min.X < to))
             (from, to) = doorway.Min.X - from > to - doorway.Max.X ? (from, doorway.Min.X) : (doorway.Max.X, to);
-        wall.Text(design.IsSchoolBus ? "KERBSIDE SCHOOLS" : "KERBSIDE", (from + to) / 2f, Sill - 0.29f, 0.27f, Against(main), to - from - 0.3f);
+        wall.Text(
+            design.IsSchoolBus ? "KERBSIDE SCHOOLS" : "KERBSIDE", (from + to) / 2f, Sill - 0.29f, 0.27f, Ink, to - from - 0.3f);
         if (design.UpperFloor is { } floor)
-            wall.Text(design.Route.Destination, 0.6f, floor + 0.17f, 0.5f, Against(main));
+            wall.Text(design.Route.Destination, 0.6f, floor + 0.17f, 0.5f, Ink);
     }
 
     private void Tail(Signwriter wall)
@@ -81,8 +84,9 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
         float half = design.HalfWidth - 0.42f - design.CornerRadius * 0.25f;
         Rect hatch = Area.Between(-half, half, design.Skirt + 0.33f, top - 0.26f);
         wall.Box(hatch, ((Brush)Seam).Stroke(0.016f), radius: 0.06f);
-        wall.Louvres(Area.Between(-half + 0.14f, half - 0.14f, MathF.Max(hatch.Max.Y - 0.38f, hatch.Min.Y + 0.22f), hatch.Max.Y - 0.08f), Slot);
-        wall.Text(design.IsSchoolBus ? "CHILDREN ON BOARD" : "KERBSIDE", 0f, top - 0.11f, 0.2f, Against(main), half * 2f);
+        wall.Louvres(
+            Area.Between(-half + 0.14f, half - 0.14f, MathF.Max(hatch.Max.Y - 0.38f, hatch.Min.Y + 0.22f), hatch.Max.Y - 0.08f), Slot);
+        wall.Text(design.IsSchoolBus ? "CHILDREN ON BOARD" : "KERBSIDE", 0f, top - 0.11f, 0.2f, Ink, half * 2f);
     }
 
     private void Face(Signwriter wall)
@@ -93,7 +97,7 @@ internal sealed partial class LiveryPainter(Hull hull, Livery livery)
         Rect grille = Area.Around(0f, design.Skirt + 0.52f, design.Width - 1.5f, openings.IsBanded ? 0.17f : 0.36f);
         wall.Box(grille, Gasket, radius: 0.08f);
         wall.Louvres(grille.Grown(-0.035f), Color.Hex(openings.IsBanded ? Finishes.Plastic : Finishes.Chrome));
-        wall.Text(design.Name.ToUpperInvariant(), 0f, (grille.Max.Y + design.Scuttle) / 2f, 0.12f, Against(main));
+        wall.Text(design.Name.ToUpperInvariant(), 0f, (grille.Max.Y + design.Scuttle) / 2f, 0.12f, Ink);
     }
 
     private void Roof(Signwriter top)

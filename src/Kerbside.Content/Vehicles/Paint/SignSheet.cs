@@ -8,7 +8,8 @@ internal static class SignSheet
 
     public static Texture Paint(BusDesign design) => Painting.Texture(512, 160, painter =>
     {
-        (Color ground, Color ink) = design.IsSchoolBus ? (Color.Hex(0xFFC933), Color.Hex(0x14171C)) : (Color.Hex(0x0B0C0F), Color.Hex(0xFFB52E));
+        (Color ground, Color ink) =
+            design.IsSchoolBus ? (Color.Hex(0xFFC933), Color.Hex(0x14171C)) : (Color.Hex(0x0B0C0F), Color.Hex(0xFFB52E));
         painter.Fill(ground);
         if (design.Route.Number.Length > 0)
         {

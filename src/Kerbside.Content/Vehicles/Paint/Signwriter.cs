@@ -20,7 +20,8 @@ internal sealed class Signwriter(Painter painter, Rect extent, bool backwards)
         painter.Canvas.Restore();
     }
 
-    public void Box(Rect area, Brush brush, float radius = 0f) => painter.Box(area.Min.X, area.Min.Y, area.Size.X, area.Size.Y, brush, radius);
+    public void Box(Rect area, Brush brush, float radius = 0f) =>
+        painter.Box(area.Min.X, area.Min.Y, area.Size.X, area.Size.Y, brush, radius);
 
     /// <summary>A stripe from edge to edge.</summary>
     public void Band(float bottom, float top, Brush brush) => Box(Area.Between(extent.Min.X - 1f, extent.Max.X + 1f, bottom, top), brush);

@@ -39,7 +39,8 @@ internal sealed record WheelFace(uint Rim, uint Hub, int Openings, float Spoke, 
         {
             float slope = MathF.Tan(MathF.PI / Openings * (1f - Spoke));
             if (Spoke > 0f)
-                gap.Polygon(((Brush)dark).Grown(1.5f), new(-22f * slope, 31f), new(22f * slope, 31f), new(47f * slope, 50f), new(0f, 54f), new(-47f * slope, 50f));
+                gap.Polygon(((Brush)dark).Grown(1.5f), new(-22f * slope, 31f), new(22f * slope, 31f), new(47f * slope, 50f), new(0f, 54f),
+                    new(-47f * slope, 50f));
             else
                 gap.Circle(0f, 43f, 6.5f, dark);
         }

@@ -4,7 +4,9 @@ using Kerbside.Game.Frontend;
 
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Puts together all of a bus that can be seen. As it stands it is the showroom's model; <see cref="DrivableBus"/> makes it go.</summary>
+/// <summary>
+/// Puts together all of a bus that can be seen. As it stands it is the showroom's model; <see cref="DrivableBus"/> makes it go.
+/// </summary>
 internal sealed class BusAssembly
 {
     private readonly BusParts parts;
@@ -67,7 +69,8 @@ internal sealed class BusAssembly
     {
         MeshRenderer renderer = part.Require<MeshRenderer>();
         renderer.Materials =
-            Array.ConvertAll(renderer.Materials, used => used == Finishes.Paintwork ? Paintwork : used == Finishes.Wheels ? WheelFaces : used);
+            Array.ConvertAll(
+                renderer.Materials, used => used == Finishes.Paintwork ? Paintwork : used == Finishes.Wheels ? WheelFaces : used);
         return renderer;
     }
 

@@ -15,7 +15,8 @@ internal sealed class BusParts
         Interior = Coachbuilder.Interior(Hull);
         Wheel = MovingParts.RoadWheel(design.WheelRadius, TyreWidth);
         Wiper = MovingParts.Wiper(MathF.Min(design.Glazing.Lintel - design.Scuttle - 0.2f, 0.8f));
-        Leaves = [.. new Openings(Hull).Doorways(Side.Right).SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
+        Leaves = [.. new Openings(Hull).Doorways(Side.Right)
+            .SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
 
         var lamps = new LampLayout(Hull);
         LeftIndicators = lamps.Lit("LeftIndicators", lens => lens is { Kind: LampKind.Indicator, IsOnTheLeft: true });
@@ -46,6 +47,7 @@ internal sealed class BusParts
         const float Swing = 96f;
         float jamb = isFront ? doorway.Max.X : doorway.Min.X;
         var hinge = new Vector3(Design.HalfWidth, 0f, jamb);
-        return (MovingParts.DoorLeaf(Hull, Area.Between(jamb, doorway.Center.X, doorway.Min.Y, doorway.Max.Y), hinge), hinge, isFront ? -Swing : Swing);
+        return (MovingParts.DoorLeaf(Hull, Area.Between(jamb, doorway.Center.X, doorway.Min.Y, doorway.Max.Y), hinge), hinge,
+            isFront ? -Swing : Swing);
     }
 }

@@ -48,7 +48,8 @@ internal static class DrivableBus
         });
         root.Add(new CarController { EngineRunning = true, Acceleration = design.Acceleration, Coachwork = bus.Coachwork.Transform });
         foreach ((Transform model, int axle) in bus.Wheels)
-            root.Child("Hub", model.LocalPosition).Add(new Wheel { Radius = design.WheelRadius, Steers = axle == 0, Driven = axle == 1, Model = model });
+            root.Child("Hub", model.LocalPosition)
+                .Add(new Wheel { Radius = design.WheelRadius, Steers = axle == 0, Driven = axle == 1, Model = model });
     }
 
     private static CarMachineCtrl Cockpit(BusAssembly bus, BusParts parts)

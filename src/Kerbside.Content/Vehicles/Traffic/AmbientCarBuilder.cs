@@ -33,7 +33,8 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
             }
 
             mesh.Glossy(color).BevelBox(new(half + 0.04f, shape.Waist + 0.08f, shape.Glass.Front - 0.3f), new(0.18f, 0.11f, 0.08f), 0.03f);
-            mesh.Paint(0xFFF6D8, Materials.Lamp).BevelBox(new(half - 0.36f, shape.Waist - 0.28f, nose - 0.06f), new(0.34f, 0.13f, 0.14f), 0.04f);
+            mesh.Paint(0xFFF6D8, Materials.Lamp)
+                .BevelBox(new(half - 0.36f, shape.Waist - 0.28f, nose - 0.06f), new(0.34f, 0.13f, 0.14f), 0.04f);
             mesh.Paint(0xD8232A).BevelBox(new(half - 0.33f, shape.Waist - 0.22f, 0.06f - nose), new(0.34f, 0.13f, 0.14f), 0.04f);
         });
     }
@@ -49,7 +50,8 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         mesh.Glossy(color).Loft(
         [
             Ring(half - 0.03f, 0.06f - nose, nose - 0.06f, 0.32f, _ => Sill), Ring(half, -nose, nose, 0.32f, _ => Sill + 0.14f),
-            Ring(half, -nose, nose, 0.32f, z => Deck(z) - 0.14f), Ring(half - 0.04f, 0.04f - nose, nose - 0.06f, 0.32f, z => Deck(z) - 0.03f), top,
+            Ring(half, -nose, nose, 0.32f, z => Deck(z) - 0.14f),
+            Ring(half - 0.04f, 0.04f - nose, nose - 0.06f, 0.32f, z => Deck(z) - 0.03f), top,
         ]).Polygon(top, Vector3.Up);
 
         foreach (float end in new[] { 1f, -1f })
@@ -69,11 +71,13 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         mesh.Glossy(0x2A4256).Loft([Ring(wide, shape.Glass.Back, shape.Glass.Front, 0.12f, _ => foot), rim]);
         mesh.Paint(color).Loft([rim, crown]).Polygon(crown, Vector3.Up);
 
-        List<(float Foot, float Head)> pillars = [(shape.Glass.Front - 0.05f, shape.Roof.Front - 0.05f), (shape.Glass.Back + 0.05f, shape.Roof.Back + 0.05f)];
+        List<(float Foot, float Head)> pillars =
+            [(shape.Glass.Front - 0.05f, shape.Roof.Front - 0.05f), (shape.Glass.Back + 0.05f, shape.Roof.Back + 0.05f)];
         if (shape.Roof.Front - shape.Roof.Back > 1.2f)
             pillars.Add((shape.Roof.Front - 0.7f, shape.Roof.Front - 0.72f));
         mesh.BothSides(() => pillars.ForEach(
-            pillar => mesh.Cylinder(new(wide - 0.03f, foot, pillar.Foot), new(narrow - 0.03f, eaves, pillar.Head), 0.05f, sides: 5, caps: false)));
+            pillar => mesh.Cylinder(new(wide - 0.03f, foot, pillar.Foot), new(narrow - 0.03f, eaves, pillar.Head), 0.05f, sides: 5,
+                caps: false)));
     }
 
     private void Load()
@@ -83,7 +87,8 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         {
             case CarLoad.RoofRails:
                 mesh.Glossy(Rubber).BothSides(() => mesh.Beam(
-                    new(half - 0.38f, shape.Height + 0.03f, shape.Roof.Back + 0.2f), new(half - 0.38f, shape.Height + 0.03f, shape.Roof.Front - 0.3f), 0.05f, 0.06f));
+                    new(half - 0.38f, shape.Height + 0.03f, shape.Roof.Back + 0.2f),
+                    new(half - 0.38f, shape.Height + 0.03f, shape.Roof.Front - 0.3f), 0.05f, 0.06f));
                 break;
             case CarLoad.TaxiSign:
                 mesh.Paint(0xFFF1B8, Materials.Lamp).BevelBox(new(0f, shape.Height + 0.07f, -0.25f), new(0.55f, 0.16f, 0.2f), 0.04f);

@@ -5,7 +5,8 @@ public sealed partial class Garage
     /// <summary>The ends of the gauges.</summary>
     public const float TopSpeed = 70f, TopHandling = 60f;
 
-    public const string LockTween = "CarLock", UpgradedCoverTween = "UpgradeButton", UpgradedBadgeTween = "UIUpdate", NoPriceTween = "OnlyMoney";
+    public const string LockTween = "CarLock", NoPriceTween = "OnlyMoney";
+    public const string UpgradedCoverTween = "UpgradeButton", UpgradedBadgeTween = "UIUpdate";
 
     public required Text carNeedMoney, upDateNeedMoney;
     public required Slider speedLevel, speedMaxLevel, handlLevel, handlMaxLevel;
@@ -21,8 +22,7 @@ public sealed partial class Garage
         CarControl.freshData();
         paintItemControl.FreshView(reloadData: false);
         wheelControl.FreshView(reloadData: false);
-        foreach ((int index, SceneObject model) in carShows.Index())
-            model.SetActive(index == nowCar);
+        ShowOnlyNowCar();
 
         if (currentState != GarageState.Vehicle)
             UITween.SetTweenHide(FuelTween);
@@ -35,6 +35,12 @@ public sealed partial class Garage
         ShowUpgrades(car);
         carNeedMoney.Set(car.money);
         UITween.ShowOrHide(NoPriceTween, car.money == 0);
+    }
+
+    private void ShowOnlyNowCar()
+    {
+        foreach ((int index, SceneObject model) in carShows.Index())
+            model.SetActive(index == nowCar);
     }
 
     private void ShowUpgrades(TblCarData car)

@@ -76,7 +76,8 @@ public sealed partial class Garage
 
     private void Choose(LoopingList carousel, TblItemData item, CarItemsView.ItemType type)
     {
-        IEnumerable<CarItemsView> middle = MiddlePlaces.Select(place => carousel.ActiveCells.ElementAtOrDefault(place)).OfType<CarItemsView>();
+        IEnumerable<CarItemsView> middle =
+            MiddlePlaces.Select(place => carousel.ActiveCells.ElementAtOrDefault(place)).OfType<CarItemsView>();
         if (middle.FirstOrDefault(cell => cell._data.key == item.key) is { } chosen)
         {
             chosen.type = type;

@@ -65,6 +65,7 @@ public sealed partial class Garage : SDKComponent
 
         int driven = cars.GetElementIndex(Main.GetUserData().nowcar);
         nowCar = driven >= 0 ? driven : nowCar < cars.Count ? nowCar : 0;
+        ShowOnlyNowCar();
     }
 
     protected override void Started()

@@ -32,11 +32,13 @@ public sealed class PartyBus : Behaviour
 
     protected override void Created()
     {
-        FreashPartyBusSurface();
         NotificationCenter.DefaultCenter.AddObserver(this, nameof(FreashPartyBusSurface));
         NotificationCenter.DefaultCenter.AddObserver(this, nameof(FreashPartyBusSurface_Temp_Wheel));
         NotificationCenter.DefaultCenter.AddObserver(this, nameof(FreashPartyBusSurface_Temp_Color));
     }
+
+    // A model that is put away hears no notifications, so it catches up each time it is brought out.
+    protected override void BecameEnabled() => FreashPartyBusSurface();
 
     private static void Dress(Material material, TblItemData? item)
     {

@@ -58,7 +58,8 @@ public sealed partial class UnlockTypePanel
 
     public static Sprite? GetIcon(string path) => Resource.Load<Sprite>(path);
 
-    public static void AddList<T>(List<T> showList, List<T> hideList, IEnumerable<T> items, bool flag) => (flag ? showList : hideList).AddRange(items);
+    public static void AddList<T>(List<T> showList, List<T> hideList, IEnumerable<T> items, bool flag) =>
+        (flag ? showList : hideList).AddRange(items);
 
     public static void RemoveRanger<T>(List<T> list, IEnumerable<T> items)
     {

@@ -23,7 +23,8 @@ public sealed partial class UnlockTypePanel : SDKComponent
     /// <summary>Raised after the owner's callback.</summary>
     public Bindings successAdditionAction { get; } = new();
 
-    public void SetUnlockDataMode(TblUnLockItemData data, Action? callback) => SetUnlockData(data.unlockType.key, true, data.coin, callback);
+    public void SetUnlockDataMode(TblUnLockItemData data, Action? callback) =>
+        SetUnlockData(data.unlockType.key, true, data.coin, callback);
 
     public void SetUnlockData<T>(T data, Action? callback) where T : IUnlockable =>
         SetUnlockData(data.unlockType.key, !data.isunlcok, data.money, callback);

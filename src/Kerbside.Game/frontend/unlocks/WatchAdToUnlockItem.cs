@@ -3,7 +3,9 @@ using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Frontend;
 
-/// <summary>The garage's offer of a locked paint or wheel for coins or a video. It answers by calling a method of the caller's object.</summary>
+/// <summary>
+/// The garage's offer of a locked paint or wheel for coins or a video. It answers by calling a method of the caller's object.
+/// </summary>
 public sealed class WatchAdToUnlockItem : SDKComponent
 {
     public const string TweenId = "WatchAdToUnlockItem";

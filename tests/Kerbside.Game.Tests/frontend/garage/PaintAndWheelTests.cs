@@ -48,6 +48,21 @@ public sealed class PaintAndWheelTests
     }
 
     [Fact]
+    public void A_bus_that_was_put_away_on_trial_comes_back_in_its_own_paint()
+    {
+        using var game = InGarage();
+        game.Click("Paint");
+        game.PickFromShelf(1);
+        game.Click("Buses");
+        game.PickFromShelf(1);
+
+        NotificationCenter.DefaultCenter.PostNotification(null, "SetModeUI");
+        game.PickFromShelf(-1);
+
+        Assert.Same(Resource.Load<Texture>("CarTex/car1_Paint1"), game.Find<PartyBus>().body.Texture);
+    }
+
+    [Fact]
     public void A_trial_that_a_crash_left_in_the_save_ends_at_the_next_visit()
     {
         using var game = InGarage(prepare: () => Saved("car1").nowwheel = Saved("car1").wheel_list[4]);

@@ -52,6 +52,7 @@ public sealed class UnlockPanelTests
         panel.SetUnlockAnalyticsAction("Ferry");
         panel.Transform.Parent!.Button("Watch").OnClick(panel.UnLockByWatchAd);
         game.WatchVideoOf("Watch");
+        game.Run(11f);
 
         Assert.Equal(1, unlocks);
         Assert.Collection(
