@@ -24,7 +24,7 @@ public static class FreeDrive
         library.AddTemplate(ManagerPath, BuildManager);
         LevelNodes.Add(library, CarParkGate.NodeName, CarParkGate.Build);
         LevelNodes.Add(library, LineStop, node =>
-            KeepOffMapBorder(node.Add(StopNodes.Furnish(node, BaySize.Roomy, new GetOnAndOffBusNode())).parkAre));
+            ShowOnlyNearby(node, node.Add(StopNodes.Furnish(node, BaySize.Roomy, new GetOnAndOffBusNode())).parkAre));
         LevelNodes.Add(library, RequestStop, BuildRequestStop);
     }
 
@@ -74,7 +74,7 @@ public static class FreeDrive
         ParkArea bay = Bay.Build(node, BaySize.Roomy);
         bay.completeTime = 2f;
         bay.Get<MiniMapPoint>()?.uiColor = Color.White;
-        KeepOffMapBorder(bay);
+        ShowOnlyNearby(node, bay);
         node.Add(new GetOnAndOffBusFreemode
         {
             parkAre = bay,
@@ -85,8 +85,14 @@ public static class FreeDrive
         });
     }
 
-    /// <summary>With so many stops, the far ones would crowd the rim of the map.</summary>
-    private static void KeepOffMapBorder(ParkArea bay) => bay.Get<MiniMapPoint>()?.alwaysShow = false;
+    /// <summary>With so many stops, the far ones would crowd the rim of the map and use up the frame.</summary>
+    private static void ShowOnlyNearby(SceneObject stop, ParkArea bay)
+    {
+        const float SeenFrom = 220f;
+        bay.Get<MiniMapPoint>()?.alwaysShow = false;
+        foreach (Renderer part in stop.GetAllInChildren<Renderer>())
+            part.DrawDistance = SeenFrom;
+    }
 
     private sealed record Layout(string[] SpawnPoints, string[] Stops, string[] RequestStops, string[] Checkpoints);
 }

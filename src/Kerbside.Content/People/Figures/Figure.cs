@@ -11,6 +11,9 @@ public static class Figure
     /// <summary>A little wider than the circle that a hurrying figure turns in, or it could orbit a route point for ever.</summary>
     private const float ArrivalDistance = 0.32f;
 
+    /// <summary>Further off, a person is a few pixels tall.</summary>
+    private const float SeenFrom = 130f;
+
     private static readonly ConcurrentDictionary<Look, Rig> Rigs = new();
 
     /// <summary>Somebody who stands at a local pose until told to walk, wave or dance.</summary>
@@ -47,7 +50,7 @@ public static class Figure
 
         var person = new SceneObject(look.Name, parent) { Layer = GameLayers.Default.Number };
         person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
-        person.Add(new JointedMeshRenderer { Mesh = rig.Mesh, Materials = [Materials.Matt] });
+        person.Add(new JointedMeshRenderer { Mesh = rig.Mesh, Materials = [Materials.Matt], DrawDistance = SeenFrom });
         return person;
     }
 

@@ -92,6 +92,21 @@ public sealed class CameraPathTests : IDisposable
         Assert.InRange(path.Transform.Forward.AngleTo(curve.TangentAt(0.8f)), 0f, 5f);
     }
 
+    [Fact]
+    public void An_author_sees_the_path_between_its_markers_and_can_merge_its_curves()
+    {
+        path.AddAnimation();
+        path.AddAnimation();
+        path.animList[0].endTransform = new SceneObject("Marker").Transform;
+        path.animList[0].EndPosition = Vector3.Right * 8f;
+        (path.ShowPath, path.isHighPrecision, path.CurvePrecision) = (true, true, 0.25f);
+        Assert.Equal([0f, 2f, 4f, 6f, 8f], Gizmos.OfScene().Lines.Take(5).Select(line => line.From.X));
+        Assert.Equal(8f, SceneGraph.Find("Marker")!.Transform.Position.X);
+
+        path.RefreshCurve();
+        Assert.Equal((0.5f, 0.5f), (path.allPositionCurve.x.Evaluate(0.5f), path.allPositionCurve.x.Evaluate(1.5f)));
+    }
+
     private static AnimationInfo Segment(float from, float to) =>
         new() { StartPosition = Vector3.Right * from, EndPosition = Vector3.Right * to };
 }

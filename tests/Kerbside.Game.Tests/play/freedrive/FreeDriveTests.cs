@@ -143,6 +143,18 @@ public sealed class FreeDriveTests
         Assert.Equal(coins + User.normalModeCheckPointReward, game.Coins);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Parts_of_the_HUD_belong_to_free_drive_or_to_the_other_modes(bool isFreeDrive)
+    {
+        using TestGame game = isFreeDrive ? Driving() : TestGame.InLevel(1);
+        (SceneObject free, SceneObject other) = (new("Free"), new("Other"));
+        new SceneObject("Switch").Add(new FreeModeUI { freeModeUI = [free, null], nomalModeUI = [other] });
+        game.Step();
+        Assert.Equal((isFreeDrive, !isFreeDrive, isFreeDrive), (free.ActiveSelf, other.ActiveSelf, game.Shows("100%")));
+    }
+
     private static TestGame Driving()
     {
         var game = TestGame.InScene(LevelChoice.FreeDriveScene, LevelChoice.StoreFreeDrive);

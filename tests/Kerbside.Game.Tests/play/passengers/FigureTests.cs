@@ -85,6 +85,17 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void A_subtree_can_put_itself_on_the_ground_layer_and_leave_its_parent()
+    {
+        SceneObject ramp = person.Owner.Child("Ramp"), plank = ramp.Child("Plank");
+        ramp.Add<SetGameObjectLayer>();
+        ramp.Add<SetParent>();
+        game.Step();
+        Assert.True(plank.IsLayer("Ground"));
+        Assert.Null(ramp.Transform.Parent);
+    }
+
+    [Fact]
     public void Everybody_is_drawn_once_before_anybody_twice_and_no_spot_is_given_twice()
     {
         PeoplePrefabLoader loader = PeoplePrefabLoader.GetSington();
