@@ -23,6 +23,7 @@ public static class GameContent
         People.Crowd.Register(library);
         Vehicles.VehicleContent.Register(library);
         Screens.GarageScene.Register(library);
+        Screens.MenuContent.Register(library);
         Levels.FreeDrive.Register(library);
         Screens.FuelPanel.Register(library);
         Levels.LevelScene.Register(library);

@@ -1,0 +1,71 @@
+using Kerbside.Game.Frontend;
+using Kerbside.Game.Services;
+using Kerbside.Game.UI;
+
+namespace Kerbside.Content.Screens;
+
+/// <summary>What the menus are made of.</summary>
+internal static class MenuKit
+{
+    private const float PanelFrom = 0.85f;
+
+    public static void AddMusic() => new SceneObject("Music").Add(new BGMStayCtrl { MusicName = "menu" });
+
+    /// <summary>Gives the pill, for the caller to place.</summary>
+    public static UiRect CoinCounter(this SceneElement parent)
+    {
+        Text figure = parent.Counter("Coins", Icons.Coin, "0", Anchor.Center, 0f, 0f);
+        return figure.With(new Coins { text = figure }).Transform.Parent!.UiRect;
+    }
+
+    /// <summary>A dialog over a blocker, both hidden until the tween id shows them.</summary>
+    public static Image Modal(this SceneElement parent, string tweenId, Sprite icon, string heading, float height)
+    {
+        Image cover = parent.Blocker(tweenId);
+        cover.AddSnap(tweenId);
+        Image panel = cover.DialogPanel("Panel", icon, height).Headed(heading);
+        UITween pop = panel.AddPop(PanelFrom);
+        (pop.tweenName, pop.hideTime) = (tweenId, 0f);
+        return panel;
+    }
+
+    /// <summary>Writes a heading under a dialog's medallion.</summary>
+    public static Image Headed(this Image panel, string heading)
+    {
+        panel.Label(heading, TextStyle.Heading).Along(Anchor.Top, 44f, inset: 70f, offset: -54f);
+        return panel;
+    }
+
+    /// <summary>A video button that gives way to a dull one while no video is ready. The caller places it and binds its reward.</summary>
+    public static WatchAdButtonWithTwoStates VideoChoice(this SceneElement parent, string wording, string analyticsWord)
+    {
+        UiRect slot = parent.Group("Video").At(Anchor.Center, 0f, 0f, Theme.ButtonWidth, Theme.ButtonHeight);
+        Button watch = slot.Button(wording, Icons.Video, Theme.Info).Stretched();
+        WatchAdButtonWithTwoStates choice = slot.Owner.Add(new WatchAdButtonWithTwoStates
+        {
+            availableObject = watch.Owner,
+            noAvailableObject = slot.NoVideoButton().Owner,
+            analyticsKeyWord = analyticsWord,
+        });
+        watch.OnClick(choice.OnClickWatchVideo);
+        return choice;
+    }
+
+    /// <summary>Fills its parent, and says why there is no video when it is clicked.</summary>
+    public static Button NoVideoButton(this SceneElement parent)
+    {
+        Button none = parent.Button("No video", Icons.NoVideo).Stretched();
+        return none.OnClick(none.Owner.Add<NoADAvailable>().OnClick);
+    }
+
+    /// <summary>Makes the element swell and shrink a little, for ever, to catch the eye.</summary>
+    public static T Pulsing<T>(this T element, float by = 0.08f) where T : SceneElement => element.Pivoted().With(new ScaleAnimation
+    {
+        item = element.UiRect,
+        startValue = Vector3.One,
+        endValue = new Vector3(1f + by),
+        duration = 0.7f,
+        easeType = Ease.InOutSine,
+        loopType = LoopType.Yoyo,
+    });
+}

@@ -1,0 +1,15 @@
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Game.Frontend;
+
+/// <summary>The help screen: back to the title, or on to the levels.</summary>
+public sealed class HelpCtrl : Behaviour
+{
+    public const string TweenId = "Help";
+
+    public void OnBack() => ChangeScene.StartChange(GameScenes.Cover.Name);
+
+    public void OnPlay() => ChangeScene.StartChange(MenuScenes.LevelSelect);
+
+    protected override void BecameEnabled() => UITween.ShowTween(TweenId);
+}
