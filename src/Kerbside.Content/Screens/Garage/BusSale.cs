@@ -30,7 +30,7 @@ internal sealed class BusSale
         ForCoins = Offer.CoinButton("Buy bus").At(Anchor.Right, -162f).Pivoted();
         ForVideo = Offer.VideoButton("Bus for a video").At(Anchor.Right).Pivoted();
         Image noPrice = ForCoins.Card("No price", Theme.Well);
-        noPrice.Label("Gift", TextStyle.Strong);
+        noPrice.Label("Video only", TextStyle.Small);
         noPrice.AddSnap(Garage.NoPriceTween);
 
         OtherMode = Words("Sold in another mode").AsRow(6f, Anchor.Left);

@@ -35,8 +35,14 @@ public static class GarageLists
         Image price = face.Box("Price", Theme.Night, Theme.Pill).Along(Anchor.Bottom, 24f, 8f, 4f);
         ItemBuyButton item = face.Owner.Add(new ItemBuyButton
         {
-            datalist = list, type = ItemBuyButton.ItemType.paint, buyUnlcokButton = offer, button = face, paintColor = swatch,
-            carlock = price, needmoney = price.Label("0", TextStyle.Small), SelectImage = face.Frame("Selected"),
+            datalist = list,
+            type = ItemBuyButton.ItemType.paint,
+            buyUnlcokButton = offer,
+            button = face,
+            paintColor = swatch,
+            carlock = price,
+            needmoney = price.Label("0", TextStyle.Small),
+            SelectImage = face.Frame("Selected"),
         });
         item.SelectImage.Enabled = false;
         face.AsButton().OnClick(item.OnClick, true);
@@ -52,8 +58,11 @@ public static class GarageLists
         Button click = face.AsButton().Silent();
         CarPreviewButton preview = face.Owner.Add(new CarPreviewButton
         {
-            carView = face.Icon(Icons.BusSide, 160f), lockObj = padlock.Owner, choosedImage = face.Frame("Chosen").Inactive(),
-            clickButton = click, garage = Garage.garage,
+            carView = face.Icon(Icons.BusSide, 160f),
+            lockObj = padlock.Owner,
+            choosedImage = face.Frame("Chosen").Inactive(),
+            clickButton = click,
+            garage = Garage.garage,
         });
         click.OnClick(preview.OnClick);
 

@@ -104,7 +104,7 @@ internal sealed partial class Coachbuilder
         IEnumerable<float> jambs = openings.Doorways(Side.Right).SelectMany(doorway => new[] { doorway.Min.X, doorway.Max.X });
         foreach (float z in jambs.Where(z => z < front))
             mesh.Cylinder(new(Gangway, design.Floor, z), new(Gangway, Ceiling, z), 0.018f, sides: 5, caps: false);
-        
+
         Vector3[] overhead = [new(0.3f, design.Floor, rear), new(0.3f, high, rear), new(0.3f, high, front), new(0.3f, design.Floor, front)];
         if (design.Styling == Styling.Transit)
             mesh.BothSides(() => mesh.Tube(overhead, 0.018f, sides: 5));

@@ -127,10 +127,26 @@ public static class Fleet
 
     private static BusDesign School => new()
     {
-        Key = "", Name = "", Route = ("", "SCHOOL BUS"), IsSchoolBus = true, Livery = new(Rails, SchoolYellow, Ink, White),
-        Styling = Styling.Utility, Roof = RoofGear.Hatches, Width = 2.44f, Height = 3.1f, Skirt = 0.5f, Floor = 0.9f,
-        Glazing = (1.72f, 2.54f), WindowPitch = 0.78f, Rake = 0.18f, CornerRadius = 0.22f, RoofRadius = 0.42f,
-        WheelRadius = 0.5f, Axles = [], Doors = [], DoorWidth = 0.95f,
+        Key = "",
+        Name = "",
+        Route = ("", "SCHOOL BUS"),
+        IsSchoolBus = true,
+        Livery = new(Rails, SchoolYellow, Ink, White),
+        Styling = Styling.Utility,
+        Roof = RoofGear.Hatches,
+        Width = 2.44f,
+        Height = 3.1f,
+        Skirt = 0.5f,
+        Floor = 0.9f,
+        Glazing = (1.72f, 2.54f),
+        WindowPitch = 0.78f,
+        Rake = 0.18f,
+        CornerRadius = 0.22f,
+        RoofRadius = 0.42f,
+        WheelRadius = 0.5f,
+        Axles = [],
+        Doors = [],
+        DoorWidth = 0.95f,
     };
 
     public static BusDesign Get(string key) => All.Single(design => design.Key == key);

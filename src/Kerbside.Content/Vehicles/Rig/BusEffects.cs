@@ -7,21 +7,46 @@ internal static class BusEffects
 {
     private static readonly ParticleStyle Smoke = new()
     {
-        Rate = 12f, Lifetime = 0.9f, Speed = 1.1f, Spread = 20f, Drag = 1.5f, Acceleration = Vector3.Up * 0.7f, StartSize = 0.14f,
-        EndSize = 0.7f, StartColor = Color.Hex(0xC9CED6, 0.32f), EndColor = Color.Hex(0xE4E7EC, 0f),
+        Rate = 12f,
+        Lifetime = 0.9f,
+        Speed = 1.1f,
+        Spread = 20f,
+        Drag = 1.5f,
+        Acceleration = Vector3.Up * 0.7f,
+        StartSize = 0.14f,
+        EndSize = 0.7f,
+        StartColor = Color.Hex(0xC9CED6, 0.32f),
+        EndColor = Color.Hex(0xE4E7EC, 0f),
     };
 
     private static readonly ParticleStyle Flame = new()
     {
-        Rate = 110f, Lifetime = 0.22f, Speed = 8f, Spread = 5f, StartSize = 0.42f, EndSize = 0.12f, Attached = true,
-        StartColor = Color.Hex(0x5AB8FF), EndColor = Color.Hex(0xFF7A1A, 0.3f),
+        Rate = 110f,
+        Lifetime = 0.22f,
+        Speed = 8f,
+        Spread = 5f,
+        StartSize = 0.42f,
+        EndSize = 0.12f,
+        Attached = true,
+        StartColor = Color.Hex(0x5AB8FF),
+        EndColor = Color.Hex(0xFF7A1A, 0.3f),
     };
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Rate = 0f, Burst = 12, Duration = 0.05f, Lifetime = 0.55f, Speed = 6f, Variation = 0.7f, Spread = 180f,
-        Acceleration = Vector3.Down * 9.8f, StartSize = 0.07f, EndSize = 0.03f, Streak = 0.04f,
-        StartColor = Color.Hex(0xFFE9A0), EndColor = Color.Hex(0xFF6A14, 0.2f),
+        Rate = 0f,
+        Burst = 12,
+        Duration = 0.05f,
+        Lifetime = 0.55f,
+        Speed = 6f,
+        Variation = 0.7f,
+        Spread = 180f,
+        Acceleration = Vector3.Down * 9.8f,
+        StartSize = 0.07f,
+        EndSize = 0.03f,
+        Streak = 0.04f,
+        StartColor = Color.Hex(0xFFE9A0),
+        EndColor = Color.Hex(0xFF6A14, 0.2f),
     };
 
     private static readonly Template Sparkle = new(() => new SceneObject("Sparks")

@@ -95,10 +95,14 @@ public sealed class UnlockPanelTests
         SceneObject Part(string name) => root.Group(name).Owner;
         return root.Owner.Add(new UnlockTypePanel
         {
-            unlockTypesRoot = Part("ways"), unlockTypeMaskRoot = Part("cover"),
-            coinUnlockRoot = Part("coin"), coinUnlockMaskRoot = Part("coin-cover"),
-            watchUnlockRoot = Part("video"), watchUnlockMaskRoot = Part("video-cover"),
-            giftUnlockRoot = Part("gift"), giftUnlockMaskRoot = Part("gift-cover"),
+            unlockTypesRoot = Part("ways"),
+            unlockTypeMaskRoot = Part("cover"),
+            coinUnlockRoot = Part("coin"),
+            coinUnlockMaskRoot = Part("coin-cover"),
+            watchUnlockRoot = Part("video"),
+            watchUnlockMaskRoot = Part("video-cover"),
+            giftUnlockRoot = Part("gift"),
+            giftUnlockMaskRoot = Part("gift-cover"),
         });
     }
 }
