@@ -8,7 +8,7 @@ public static class VehicleContent
     /// <summary>The icons of the buses have this many pixels to a unit of the canvas, to stay sharp in a large window.</summary>
     public const float IconDensity = 2f;
 
-    private const int WheelPixels = 256, IconWidth = 336, IconHeight = 216;
+    private const int WheelPixels = 256, IconWidth = 312, IconHeight = 208;
     private const float WheelIconSize = 88f;
 
     public static void Register(ContentLibrary library)

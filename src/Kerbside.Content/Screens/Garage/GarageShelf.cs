@@ -26,7 +26,7 @@ internal sealed class GarageShelf
     {
         LoopingList list = List(GarageState.Vehicle);
         Image card = Cell(list);
-        Image picture = card.Picture("Bus", null, 0f, 0f).At(-8f, 2f);
+        Image picture = card.Picture("Bus", null, 0f, 0f).At(-11f, 2f);
         picture.UiRect.LocalScale = new Vector3(1f / VehicleContent.IconDensity);
         Image fresh = card.Box("New", Theme.Bad, Theme.Pill).At(Anchor.TopLeft, 6f, -6f, 46f, 20f);
         fresh.Label("NEW", TextStyle.Caption with { Size = 12f, Color = Theme.Text });
