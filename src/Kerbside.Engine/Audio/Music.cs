@@ -74,9 +74,12 @@ public static class Music
         if (!IsPlaying || OfRun.Value is not { Source: { IsPlaying: false, Clip: { } ended } } state)
             return;
 
-        IReadOnlyList<AudioClip> clips = state.Playlist?.Clips ?? [ended];
-        Play(clips.SkipWhile(clip => clip != ended).Skip(1).FirstOrDefault(clips[0]));
+        Play(After(ended, state.Playlist?.Clips ?? [ended]));
     }
+
+    // Apart from the method that runs every frame, which would allocate the lambda's closure each time.
+    private static AudioClip After(AudioClip ended, IReadOnlyList<AudioClip> clips) =>
+        clips.SkipWhile(clip => clip != ended).Skip(1).FirstOrDefault(clips[0]);
 
     private static void Play(AudioClip clip)
     {
