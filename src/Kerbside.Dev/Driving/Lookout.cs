@@ -1,80 +1,93 @@
+using Kerbside.Content.City;
 using Kerbside.Content.People;
 using Kerbside.Game.World;
 
 namespace Kerbside.Dev.Driving;
 
-/// <summary>Watches the traffic, and says how fast the bus can go along a line of its course.</summary>
-public sealed class Lookout(Hull hull)
+/// <summary>Watches the traffic, and says how fast the bus can go without running into any of it.</summary>
+public sealed class Lookout(CarController bus, Hull hull)
 {
-    /// <summary>How far along the course it looks, in metres.</summary>
-    public const int Range = 70;
+    // In metres.
+    private const float Range = 56f, Stride = 1.5f, Headway = 1.5f;
+
+    /// <summary>A car is taken as three discs in a row.</summary>
+    private const float DiscRadius = 1.2f, DiscSpacing = 1.5f;
+
+    /// <summary>A car is in the way wherever it will be within so many seconds, unless it goes the bus's way.</summary>
+    private const float Foresight = 2f;
+
+    /// <summary>The cosine of the widest angle at which a car counts as going the bus's way.</summary>
+    private const float SameWay = 0.8f;
 
     private const int FramesBetweenCounts = 20;
-    private const float CarHalfLength = 2.4f, CarHalfWidth = 1f, SideMargin = 0.35f, Headway = 2.5f;
 
-    /// <summary>A car that crosses the course is in the way wherever it will be within so many seconds.</summary>
-    private const float Foresight = 1.6f;
-
-    private readonly List<Sighting> sightings = [];
+    private readonly List<Car> near = [];
     private List<NpcCar> cars = [];
 
-    public void Look(Course course, int progress)
+    public void Look()
     {
         if (Clock.FrameCount % FramesBetweenCounts == 0)
             cars = SceneGraph.FindAll<NpcCar>();
 
-        sightings.Clear();
+        near.Clear();
         foreach (NpcCar car in cars)
         {
-            if (!car.IsAlive() || Vector3.Distance(car.Transform.Position, course[progress].Pose.Position) > Range)
+            if (!car.IsAlive())
                 continue;
 
-            (Vector3 middle, Vector3 forward) = (car.Transform.Position, car.Transform.Forward);
+            // Those behind keep their own distance.
+            Vector3 place = bus.Transform.InverseTransformPoint(car.Transform.Position) + Vector3.Forward * hull.Middle;
             float speed = car.state == NpcCar.NpcCarState.run ? car.nowSpeed : 0f;
-            float agreement = Vector3.Dot(forward, course[course.Nearest(middle, progress, progress + Range)].Pose.Forward);
-            float reach = CarHalfLength + (MathF.Abs(agreement) < 0.9f ? speed * Foresight : 0f);
-            for (float ahead = -CarHalfLength; ahead <= reach; ahead += CarHalfLength)
-                Note(course, progress, middle + forward * ahead, MathF.Max(agreement * speed, 0f));
+            if (place.Length() < Range + hull.Nose && place.Z > -hull.Tail - DiscSpacing)
+                near.Add(new Car(car.Transform.Position, car.Transform.Forward.Flat(), speed, IsAhead: place.Z > hull.Nose + DiscSpacing));
         }
     }
 
-    /// <summary>The top speed at which the bus keeps its distance, if it moves from its present shift to a lane's.</summary>
-    public float SafeSpeed(Course course, float shift, float lane, float drift)
+    /// <summary>Rolls the bus ahead along its pursuit, and gives the speed from which it can still keep clear of every car on the way.</summary>
+    public float SafeSpeed(Pursuit ghost)
     {
-        float safe = float.MaxValue;
-        foreach (Sighting car in sightings)
+        float safe = float.MaxValue, now = MathF.Max(bus.ForwardSpeed, 0f), seconds = 0f;
+        for (float gone = Stride; gone < Range && near.Count > 0 && ghost.Progress < ghost.Course.End; gone += Stride)
         {
-            // What counts is where the rear axle is when the nose gets there, and where the nose then points.
-            float gap = car.Ahead - hull.Nose;
-            float planned = course[car.Index].Allow(Scalar.MoveTowards(shift, lane, MathF.Max(gap, 0f) * drift));
-            if (gap > -1f && MathF.Abs(car.Shift - planned) < hull.HalfWidth + CarHalfWidth + SideMargin)
-                safe = MathF.Min(safe, gap < Headway ? car.Speed * 0.5f : Course.SpeedBefore(car.Speed, gap - Headway));
+            float speed = MathF.Min(ghost.Course[ghost.Progress].Speed, MathF.Sqrt(now * now + bus.Acceleration * gone));
+            ghost.Roll(Stride, speed, bus.CurvatureAtFullLock(speed));
+            seconds += Stride / speed;
+            foreach (Car car in near)
+                safe = MathF.Min(safe, SpeedFor(car, ghost.RearAxle, gone - Stride - Headway, seconds));
         }
 
         return safe;
     }
 
-    /// <summary>Whether a car is beside the bus in a lane.</summary>
-    public bool IsAlongside(float lane)
+    /// <summary>What one car means for the bus's speed, at a pose that is so far off and so many seconds away.</summary>
+    private float SpeedFor(Car car, StreetPose rearAxle, float distance, float seconds)
     {
-        foreach (Sighting car in sightings)
+        float agreement = Vector3.Dot(car.Forward, rearAxle.Forward);
+        if (agreement < SameWay)
+            return Touches(rearAxle, car, car.Speed * Foresight, hull.Middle) ? Course.SpeedBefore(0f, distance) : float.MaxValue;
+        if (car.IsAhead)
+            return Touches(rearAxle, car, 0f, hull.Middle) ? Course.SpeedBefore(car.Speed, distance) : float.MaxValue;
+
+        // A car beside the bus may keep pace or brake; either way the bus drops back before it moves over.
+        float flank = car.Speed > 0f ? -hull.Tail : hull.Middle;
+        return Touches(rearAxle, car, car.Speed * seconds, flank) ? Course.SpeedBefore(0f, distance / 2f) : float.MaxValue;
+    }
+
+    /// <summary>Whether the bus, from so far ahead of its rear axle to its nose, covers the car or the next metres of its way.</summary>
+    private bool Touches(StreetPose rearAxle, Car car, float travel, float flank)
+    {
+        Vector3 right = rearAxle.Right;
+        for (float along = -DiscSpacing; along <= travel + DiscSpacing; along += DiscSpacing)
         {
-            if (car.Ahead < hull.Nose + Headway && MathF.Abs(car.Shift - lane) < hull.HalfWidth + CarHalfWidth)
+            Vector3 offset = car.Middle + car.Forward * along - rearAxle.Position;
+            float ahead = Vector3.Dot(offset, rearAxle.Forward), aside = MathF.Abs(Vector3.Dot(offset, right));
+            if (ahead > flank && ahead < hull.Nose + DiscRadius && aside < hull.HalfWidth + DiscRadius)
                 return true;
         }
 
         return false;
     }
 
-    private void Note(Course course, int progress, Vector3 place, float speed)
-    {
-        int index = course.Nearest(place, progress, progress + Range);
-        Waypoint point = course[index];
-        float beyond = Vector3.Dot(place - point.Pose.Position, point.Pose.Forward);
-        if (beyond > -hull.Tail - Headway && beyond < 2f && MathF.Abs(place.Y - point.Pose.Position.Y) < 3f)
-            sightings.Add(new Sighting(index, index - progress + beyond, point.ShiftOf(place), speed));
-    }
-
-    /// <summary>A point of a car, as it lies to the course; its speed is that along the course.</summary>
-    private readonly record struct Sighting(int Index, float Ahead, float Shift, float Speed);
+    /// <param name="IsAhead">All of it is beyond the bus's nose.</param>
+    private readonly record struct Car(Vector3 Middle, Vector3 Forward, float Speed, bool IsAhead);
 }

@@ -1,3 +1,6 @@
+using Kerbside.Content.City;
+using Kerbside.Content.City.Scenery;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>The line that the rear axle follows to a goal. Its points are about a metre apart, so an index is also a distance.</summary>
@@ -8,8 +11,8 @@ public sealed class Course(Waypoint[] points, Goal goal)
 
     private const float Cornering = 4.2f;
 
-    /// <summary>Metres sideways for each metre driven, at a crawl.</summary>
-    private const float Swerve = 0.28f;
+    /// <summary>Metres sideways for each metre driven: at a crawl, and out of a lane that ends, which may be at top speed.</summary>
+    private const float Swerve = 0.28f, Merge = 0.12f;
 
     public Goal Goal => goal;
     public int End => points.Length - 1;
@@ -18,6 +21,8 @@ public sealed class Course(Waypoint[] points, Goal goal)
 
     /// <summary>The speed from which the bus can slow to another within a distance.</summary>
     public static float SpeedBefore(float speed, float distance) => MathF.Sqrt(speed * speed + 2f * Braking * MathF.Max(distance, 0f));
+
+    public IEnumerable<Waypoint> From(int index) => points.Skip(index);
 
     /// <summary>The index of the point that is nearest to a place, within a stretch.</summary>
     public int Nearest(Vector3 place, int from, int to)
@@ -30,6 +35,19 @@ public sealed class Course(Waypoint[] points, Goal goal)
         }
 
         return nearest;
+    }
+
+    /// <summary>Whether the kerb-side lane is open for long enough to be worth moving into.</summary>
+    public bool HasRoomToPass(int from)
+    {
+        const int Stretch = 30;
+        for (int i = from; i < from + Stretch; i++)
+        {
+            if (this[i].MostShift < CrossSection.LaneWidth * 0.75f)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Narrows what is allowed on a stretch.</summary>
@@ -55,7 +73,7 @@ public sealed class Course(Waypoint[] points, Goal goal)
         }
 
         for (int i = End - 1; i >= 0; i--)
-            Limit(i, i, points[i + 1].LeastShift - Swerve, points[i + 1].MostShift + Swerve, SpeedBefore(points[i + 1].Speed, 1f));
+            Limit(i, i, points[i + 1].LeastShift - Swerve, points[i + 1].MostShift + Merge, SpeedBefore(points[i + 1].Speed, 1f));
         for (int i = 1; i <= End; i++)
             Limit(i, i, points[i - 1].LeastShift - Swerve, points[i - 1].MostShift + Swerve);
     }

@@ -3,7 +3,7 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Driving;
 
-/// <summary>Keeps a course off what stands in the kerb-side lane, and brings it onto its goal.</summary>
+/// <summary>Keeps a course off what stands in the kerb-side lane, and brings it into its bay.</summary>
 public static class CourseLimits
 {
     /// <summary>In metres a second.</summary>
@@ -12,25 +12,22 @@ public static class CourseLimits
     /// <summary>The room left beside a parked car or a trench.</summary>
     private const float Clearance = 0.6f;
 
-    /// <summary>How far from the middle of a marker the bus may pass.</summary>
-    private const float MarkerSlack = 1f;
-
-    /// <summary>The rear axle is in line with a goal this far before it.</summary>
+    /// <summary>The rear axle is in line with a bay this far before it.</summary>
     private const int LinedUp = 6;
 
     public static void Apply(Course course, Hull hull, IEnumerable<Collider> hazards)
     {
-        Goal goal = course.Goal;
-        int arrival = LastPass(course, goal.Pose);
-
-        // A checkpoint lies on the centre line and spans the street: it is no reason to cross over.
-        float shift = MathF.Max(course[arrival].ShiftOf(goal.Pose.Position), 0f), slack = goal.IsBay ? 0f : MarkerSlack;
-        course.Limit(arrival - LinedUp, arrival, shift - slack, shift + slack, goal.IsBay ? BaySpeed : float.MaxValue);
-        if (goal.IsBay)
-            course.Limit(arrival, course.End, shift, shift, BaySpeed);
+        // A marker spans the street, and is passed in any lane.
+        int arrival = course.End;
+        if (course.Goal is { IsBay: true, Pose: var bay })
+        {
+            arrival = LastPass(course, bay);
+            float shift = course[arrival].ShiftOf(bay.Position);
+            course.Limit(arrival - LinedUp, course.End, shift, shift, BaySpeed);
+        }
 
         foreach (Collider hazard in hazards)
-            Avoid(course, hull, hazard, goal.IsBay ? arrival : course.End);
+            Avoid(course, hull, hazard, until: arrival);
         course.Smooth();
     }
 

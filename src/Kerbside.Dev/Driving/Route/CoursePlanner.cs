@@ -104,13 +104,13 @@ public sealed class CoursePlanner
             points.Add(new Waypoint(way.Lane(distance), way, distance));
     }
 
-    /// <summary>A bus's nose swings wide: into the oncoming lane in a right turn, and over the kerb in a left one. So both are cut.</summary>
+    /// <summary>A bus's nose swings wide: into the oncoming lane in a right turn, and over the kerb in a left one.</summary>
     private void Through(Turn turn)
     {
         (float least, float most) = turn.Angle switch
         {
-            > 30f => (2f, 3.2f),
-            < -30f => (0f, 1f),
+            > 30f => (1.5f, 3.6f),
+            < -30f => (0f, 3.6f),
             _ => (0f, CrossSection.LaneWidth),
         };
         points.AddRange(turn.Sample(1f).SkipLast(1).Select(pose => new Waypoint(pose) { LeastShift = least, MostShift = most }));
