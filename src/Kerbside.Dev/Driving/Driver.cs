@@ -14,7 +14,10 @@ public sealed class Driver
     private const float Walking = 2f;
 
     // Seconds without getting on, after which it nudges whatever is in the way, backs off from it, and gives up and resets.
-    private const float NudgesAfter = 4f, BacksOffAfter = 9f, TriesAgainAfter = 11f, ResetsAfter = 17f;
+    private const float NudgesAfter = 2.5f, BacksOffAfter = 9f, TriesAgainAfter = 11f, ResetsAfter = 17f;
+
+    /// <summary>A car that stands for the bus while the bus stands for it would wait for good, so a nudge goes on until they are clear.</summary>
+    private const float NudgeSeconds = 3f;
 
     private readonly CarParkGameRule level;
     private readonly Keyboard keys;
@@ -24,7 +27,7 @@ public sealed class Driver
     private Pursuit pursuit;
     private bool hasCourse;
     private int furthest;
-    private float heldUp;
+    private float heldUp, nudgesUntil;
 
     public Driver(CarParkGameRule level, Keyboard keys)
     {
@@ -93,7 +96,9 @@ public sealed class Driver
 
         // A hard swerve is taken slowly, or the lock, which narrows with speed, would not reach.
         float wanted = MathF.Min(pursuit.Course[pursuit.Progress + 2].Speed, MathF.Sqrt(Grip / MathF.Max(MathF.Abs(pursuit.Curvature), 1e-4f)));
-        wanted = MathF.Min(wanted, heldUp > NudgesAfter ? MathF.Max(safe, Walking) : safe);
+        if (heldUp > NudgesAfter)
+            nudgesUntil = Clock.Time + NudgeSeconds;
+        wanted = MathF.Min(wanted, Clock.Time < nudgesUntil ? MathF.Max(safe, Walking) : safe);
         bool stopsDead = safe < Walking && speed > wanted + TooLate;
         keys.Pedals(
             onwards: !stopsDead && !backsOff && speed < wanted - 0.1f,
