@@ -28,6 +28,21 @@ public sealed class Gizmos
 
     public void Line(Vector3 from, Vector3 to, Color color) => Lines.Add((from, to, color));
 
+    /// <summary>The twelve edges of a box along the world's axes.</summary>
+    public void Box(Bounds box, Color color)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            for (int axis = 1; axis < 8; axis <<= 1)
+            {
+                if ((corner & axis) == 0)
+                    Line(Corner(corner), Corner(corner | axis), color);
+            }
+        }
+
+        Vector3 Corner(int bits) => box.Min + box.Size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2);
+    }
+
     public void Sphere(Vector3 centre, float radius, Color color) => Spheres.Add((centre, radius, color));
 
     /// <summary>A length that looks the same on screen wherever the point is.</summary>

@@ -30,7 +30,8 @@ internal static class Roadworks
     public static void Register(ContentLibrary library) => LevelNodes.Add(library, NodeName, node =>
     {
         Site.Place(node);
-        node.Child("Trench").AsTrigger(new Vector3(2f * HalfWidth - 0.8f, 6f, 2f * HalfLength)).Add<DeadZone>();
+        DeadZone trench = node.Child("Trench").AsTrigger(Vector3.One).Add<DeadZone>();
+        trench.Transform.LocalScale = new Vector3(2f * HalfWidth - 0.8f, 6f, 2f * HalfLength);
     });
 
     public static void Cone(MeshBuilder mesh, Vector3 foot)

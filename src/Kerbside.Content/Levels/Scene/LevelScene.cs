@@ -3,6 +3,7 @@ using Kerbside.Content.City;
 using Kerbside.Content.Driving;
 using Kerbside.Content.People;
 using Kerbside.Content.World;
+using Kerbside.Game.Frontend;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Content.Levels;
@@ -13,7 +14,7 @@ namespace Kerbside.Content.Levels;
 public static class LevelScene
 {
     /// <summary>The names are crosswise: "ingameSchool" is the level mode's scene.</summary>
-    public const string LevelMode = "ingameSchool", SchoolBusAndFreeDrive = "ingame";
+    public const string LevelMode = MenuScenes.LevelMode, SchoolBusAndFreeDrive = "ingame";
 
     public static void Register(ContentLibrary library)
     {
@@ -71,6 +72,9 @@ public static class LevelScene
         AddDeadZone("Quay's edge", new Bounds(new Vector3(quay.Min.X, -Far, -Far), new Vector3(quay.Max.X, Far, plan.ShoreZ + Overhang)));
     }
 
-    private static void AddDeadZone(string name, Bounds volume) =>
-        new SceneObject(name).AsTrigger(volume.Size, volume.Center).Add<DeadZone>();
+    private static void AddDeadZone(string name, Bounds volume)
+    {
+        Transform zone = Resource.Instantiate(EasyPrefabNode.TemplateFolder + nameof(DeadZone)).Transform;
+        (zone.Owner.Name, zone.Position, zone.LocalScale) = (name, volume.Center, volume.Size);
+    }
 }

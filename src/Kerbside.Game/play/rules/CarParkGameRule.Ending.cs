@@ -1,5 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Frontend;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Play;
@@ -7,7 +8,6 @@ namespace Kerbside.Game.Play;
 // How a level is won, failed or left. Whichever outcome comes first stands.
 public sealed partial class CarParkGameRule
 {
-    private const string MapSelectScene = "SceneSelect";
     private const float SlowMotion = 0.5f, WinPanelAfter = 2f, AccidentShownAfter = 1f, FailPanelAfterAccident = 2f;
 
     public bool isFail;
@@ -98,7 +98,7 @@ public sealed partial class CarParkGameRule
         }
         else if (next.belongscene != User.nowScene)
         {
-            Leave(MapSelectScene);
+            Leave(MenuScenes.SceneSelect);
         }
         else
         {

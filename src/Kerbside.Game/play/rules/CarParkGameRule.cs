@@ -59,6 +59,7 @@ public sealed partial class CarParkGameRule : Behaviour
 
         ingameMission.OpenStar(index);
         uiCtrl.ShowMissionInfo(ingameMission.SucceedInfo(index), isSuccess: true);
+        ingameMission.FreashStars();
     }
 
     public void FailInGameMission(int index)
@@ -68,6 +69,7 @@ public sealed partial class CarParkGameRule : Behaviour
 
         ingameMission.CloseStar(index);
         uiCtrl.ShowMissionInfo(ingameMission.FailInfo(index), isSuccess: false);
+        ingameMission.FreashStars();
     }
 
     public void TriggerCheckPoint(Notification note) =>

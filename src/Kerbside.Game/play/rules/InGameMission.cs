@@ -49,6 +49,9 @@ public sealed class InGameMission : Behaviour
 
     public void CloseStar(int index) => checklist?.Mark(index, achieved: false);
 
+    /// <summary>Follows each result, and has nothing to do: the list marks a task as it is reported.</summary>
+    public void FreashStars() { }
+
     public void AddHit()
     {
         if (isInCanNotHitTrigger)

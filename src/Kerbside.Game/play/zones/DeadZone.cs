@@ -1,10 +1,12 @@
 namespace Kerbside.Game.Play;
 
 /// <summary>A volume that ends the level in an accident when the vehicle enters or leaves it.</summary>
-public sealed class DeadZone : Behaviour
+public sealed class DeadZone : Behaviour, IDrawsGizmos
 {
     /// <summary>Of the box that shows the zone to an author.</summary>
     public Color color = Color.Red.WithAlpha(0.3f);
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Box(Bounds.Around(Transform.Position, Transform.LocalScale), color);
 
     protected override void TriggerEntered(Collider other) => Report(other);
 

@@ -1,3 +1,4 @@
+using Kerbside.Content.Levels;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
@@ -81,6 +82,22 @@ public sealed class TaskTests : IDisposable
         Counters.AddNpcHit();
 
         Assert.Equal((1, 1), (Counters.totalHitTimes, Counters.npcHitTimes));
+    }
+
+    [Fact]
+    public void Rolling_out_of_a_bay_is_a_failed_parking_but_being_served_at_a_stop_is_not()
+    {
+        game.ServeNextTarget();
+        game.ServeNextTarget();
+        game.GetUnderWay();
+        Transform bay = Bay.Build(new SceneObject("Spare"), BaySize.Roomy).Transform;
+        bay.SetPose(game.Rule.userCar.Transform.Position, game.Rule.userCar.Transform.Rotation);
+        game.Step(2);
+        Assert.Equal(0, Counters.parkFailTimes);
+
+        game.PutBusAt(bay, shortBy: -12f);
+        game.Step(2);
+        Assert.Equal(1, Counters.parkFailTimes);
     }
 
     [Fact]
