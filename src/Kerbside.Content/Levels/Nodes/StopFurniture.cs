@@ -65,6 +65,10 @@ internal static class StopFurniture
         return shelter;
     }
 
+    /// <summary>The street lamps are too far apart to show who is waiting.</summary>
+    public static void AddLight(SceneObject lamp) =>
+        lamp.Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFE2B0), Range = 15f, Intensity = 1.1f });
+
     private static void PaintSign(Painter paint)
     {
         paint.Fill(Color.Hex(Yellow));

@@ -39,6 +39,9 @@ public static class StopNodes
         stop.parkAre = Bay.Build(node, size);
         (stop.busStation, stop.busStationPost, stop.peoplePositions) = FurnishKerb(node);
 
+        if (!ModeInfo.IsInFreeMode() && Main.GetNowLevelData(Main.GetUserData().nowlevel).weather == (int)LevelWeather.Night)
+            StopFurniture.AddLight(node.Child("Lamp", new Vector3(Kerb + 2.5f, 4.5f, 1f)));
+
         stop.smoke = node.Child("smoke", new Vector3(TowardsKerb, 0.3f, -3f), new Vector3(-60f, 180f, 0f));
         stop.smoke.Add(new ParticleSystem { Style = BrakeSmoke });
         stop.smoke.SetActive(false);
