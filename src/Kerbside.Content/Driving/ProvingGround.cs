@@ -29,7 +29,8 @@ public static class ProvingGround
         street.Add(new MeshCollider { Mesh = ground.Mesh });
         new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(48f, -35f, 0f);
 
-        CarController bus = Resource.Instantiate($"Bus/{Fleet.All.First(design => design.Length == BusLength).Key}").Require<CarController>();
+        CarController bus = Resource.Instantiate($"Bus/{Fleet.All.First(design => design.Length == BusLength).Key}")
+            .Require<CarController>();
         bus.Body.Mass = Tonnes * 1000f;
         SmoothFollow camera = CameraRig.Build();
         (camera.target, camera.nowFollowData) = (bus.Transform, camera.ReturnCamera(CameraViews.Chase));

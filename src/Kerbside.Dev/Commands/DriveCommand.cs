@@ -23,7 +23,8 @@ public sealed class DriveCommand : IWorkshopCommand
         CustomParser = ParseLevels,
     };
 
-    private readonly Option<string> bus = new("--bus") { Description = "The vehicle.", HelpName = "KEY", DefaultValueFactory = _ => "car1" };
+    private readonly Option<string> bus =
+        new("--bus") { Description = "The vehicle.", HelpName = "KEY", DefaultValueFactory = _ => "car1" };
 
     private readonly Option<int> jobs = new("--jobs")
     {
@@ -60,7 +61,8 @@ public sealed class DriveCommand : IWorkshopCommand
 
     private int Drive(ParseResult options)
     {
-        var trial = new DrivingTrial(options.GetValue(mode) == School, options.GetRequiredValue(bus), options.GetValue(WorkshopOptions.Seed));
+        var trial = new DrivingTrial(
+            options.GetValue(mode) == School, options.GetRequiredValue(bus), options.GetValue(WorkshopOptions.Seed));
         int[] numbers = options.GetRequiredValue(levels);
         foreach (int number in numbers)
             RequireTemplate(CarParkGameRule.TemplatePath(trial.SchoolBusMode, number), $"--levels: that mode has no level {number}.");
@@ -68,7 +70,9 @@ public sealed class DriveCommand : IWorkshopCommand
 
         int processes = Math.Min(options.GetValue(jobs), numbers.Length);
         bool allClean = true;
-        foreach (LevelRun run in processes > 1 ? trial.PlayInParallel(numbers, processes, Console.Error) : trial.Play(numbers, Console.Error))
+        IEnumerable<LevelRun> runs =
+            processes > 1 ? trial.PlayInParallel(numbers, processes, Console.Error) : trial.Play(numbers, Console.Error);
+        foreach (LevelRun run in runs)
         {
             Console.WriteLine(run.ToJson());
             allClean &= run.IsClean;

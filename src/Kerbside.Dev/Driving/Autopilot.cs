@@ -21,7 +21,8 @@ public sealed class Autopilot
     public Autopilot(SteppedGame game)
     {
         this.game = game;
-        game.RunUntil(() => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
+        game.RunUntil(
+            () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;
         (driver, chores) = (new Driver(Level, keys), new Chores(game, Level, keys));
         if (Level.checkPointManager is { } checkpoints)

@@ -16,7 +16,9 @@ public sealed class Driver
     // Seconds without getting on, after which it nudges whatever is in the way, backs off from it, and gives up and resets.
     private const float NudgesAfter = 2.5f, BacksOffAfter = 9f, TriesAgainAfter = 11f, ResetsAfter = 17f;
 
-    /// <summary>A car that stands for the bus while the bus stands for it would wait for good, so a nudge goes on until they are clear.</summary>
+    /// <summary>
+    /// A car that stands for the bus while the bus stands for it would wait for good, so a nudge goes on until they are clear.
+    /// </summary>
     private const float NudgeSeconds = 3f;
 
     private readonly CarParkGameRule level;
@@ -95,7 +97,8 @@ public sealed class Driver
         keys.Steer(pursuit.Curvature / bus.CurvatureAtFullLock(speed) * (backsOff ? -1f : 1f));
 
         // A hard swerve is taken slowly, or the lock, which narrows with speed, would not reach.
-        float wanted = MathF.Min(pursuit.Course[pursuit.Progress + 2].Speed, MathF.Sqrt(Grip / MathF.Max(MathF.Abs(pursuit.Curvature), 1e-4f)));
+        float wanted = MathF.Min(
+            pursuit.Course[pursuit.Progress + 2].Speed, MathF.Sqrt(Grip / MathF.Max(MathF.Abs(pursuit.Curvature), 1e-4f)));
         if (heldUp > NudgesAfter)
             nudgesUntil = Clock.Time + NudgeSeconds;
         wanted = MathF.Min(wanted, Clock.Time < nudgesUntil ? MathF.Max(safe, Walking) : safe);
@@ -112,8 +115,10 @@ public sealed class Driver
         const float Margin = 4f;
         lookout.Look();
         float other = CrossSection.LaneWidth - pursuit.Lane, enough = bus.MaxSpeed / CarController.SpeedUnitsPerMetreASecond + Margin;
-        float here = MathF.Min(lookout.SafeSpeed(pursuit), enough), there = MathF.Min(lookout.SafeSpeed(pursuit with { Lane = other }), enough);
-        bool changes = other == 0f ? there >= MathF.Min(here + 1f, enough) : there >= here + 1f && pursuit.Course.HasRoomToPass(pursuit.Progress);
+        float here = MathF.Min(lookout.SafeSpeed(pursuit), enough);
+        float there = MathF.Min(lookout.SafeSpeed(pursuit with { Lane = other }), enough);
+        bool changes = other == 0f
+            ? there >= MathF.Min(here + 1f, enough) : there >= here + 1f && pursuit.Course.HasRoomToPass(pursuit.Progress);
         if (!changes)
             return here;
 

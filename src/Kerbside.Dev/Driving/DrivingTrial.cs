@@ -16,7 +16,8 @@ public sealed record DrivingTrial(bool SchoolBusMode, string Bus = "car1", int S
         var runs = new ConcurrentDictionary<int, LevelRun>();
         var hands = levels.Index().GroupBy(dealt => dealt.Index % processes, dealt => dealt.Item);
         Task.WaitAll([.. hands.Select(hand => PlayElsewhere(hand, runs, TextWriter.Synchronized(problems)))]);
-        return [.. levels.Select(level => runs.GetValueOrDefault(level) ?? new LevelRun(level, Won: false, 0, 0f, 0, Exceptions: 1, 0f, []))];
+        return [.. levels.Select(level => runs.GetValueOrDefault(level)
+            ?? new LevelRun(level, Won: false, 0, 0f, 0, Exceptions: 1, 0f, []))];
     }
 
     private async Task PlayElsewhere(IEnumerable<int> levels, ConcurrentDictionary<int, LevelRun> runs, TextWriter problems)

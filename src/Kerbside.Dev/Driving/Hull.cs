@@ -10,7 +10,8 @@ public readonly record struct Hull(float Middle, float Nose, float Tail, float H
     public static Hull Of(CarController vehicle)
     {
         Transform frame = vehicle.Transform;
-        float axle = vehicle.GetAllInChildren<Wheel>().Where(wheel => !wheel.Steers).Average(wheel => frame.InverseTransformPoint(wheel.Transform.Position).Z);
+        float axle = vehicle.GetAllInChildren<Wheel>().Where(wheel => !wheel.Steers)
+            .Average(wheel => frame.InverseTransformPoint(wheel.Transform.Position).Z);
         Bounds body = vehicle.GetAllInChildren<BoxCollider>().Where(box => !box.IsTrigger)
             .Select(box => Bounds.Around(frame.InverseTransformPoint(box.Transform.TransformPoint(box.Center)), box.Size))
             .Aggregate((all, part) => all.Including(part));

@@ -14,7 +14,8 @@ namespace Kerbside.Dev.Driving;
 /// <param name="Exceptions">How many callbacks threw.</param>
 /// <param name="TimeTaken">By the level's clock, in seconds.</param>
 /// <param name="MissedTasks">The numbers of the tasks that driving could have met and did not.</param>
-public sealed record LevelRun(int Level, bool Won, int Stars, float TimeLeft, int Resets, int Exceptions, float TimeTaken, int[] MissedTasks)
+public sealed record LevelRun(
+    int Level, bool Won, int Stars, float TimeLeft, int Resets, int Exceptions, float TimeTaken, int[] MissedTasks)
 {
     /// <summary>From the end of a level until its panel has paid.</summary>
     private const float PanelSeconds = 4f;

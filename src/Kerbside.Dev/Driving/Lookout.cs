@@ -43,7 +43,9 @@ public sealed class Lookout(CarController bus, Hull hull)
         }
     }
 
-    /// <summary>Rolls the bus ahead along its pursuit, and gives the speed from which it can still keep clear of every car on the way.</summary>
+    /// <summary>
+    /// Rolls the bus ahead along its pursuit, and gives the speed from which it can still keep clear of every car on the way.
+    /// </summary>
     public float SafeSpeed(Pursuit ghost)
     {
         float safe = float.MaxValue, now = MathF.Max(bus.ForwardSpeed, 0f), seconds = 0f;

@@ -2,7 +2,9 @@ using Kerbside.Content.City;
 
 namespace Kerbside.Dev.Driving;
 
-/// <summary>The bus's place on its course, and the steering that keeps it there. A copy can be rolled ahead to see where it leads.</summary>
+/// <summary>
+/// The bus's place on its course, and the steering that keeps it there. A copy can be rolled ahead to see where it leads.
+/// </summary>
 public struct Pursuit(Course course, StreetPose rearAxle)
 {
     /// <summary>A lane change takes about this many seconds.</summary>
@@ -28,7 +30,8 @@ public struct Pursuit(Course course, StreetPose rearAxle)
     /// <summary>Takes a new pose, and finds the arc from it through a point a little way ahead on the course.</summary>
     public void MoveTo(StreetPose pose, float speed)
     {
-        float drift = Vector3.Distance(pose.Position, RearAxle.Position) * CrossSection.LaneWidth / (LaneChangeSeconds * MathF.Max(speed, 7f));
+        float drift = Vector3.Distance(pose.Position, RearAxle.Position) * CrossSection.LaneWidth
+            / (LaneChangeSeconds * MathF.Max(speed, 7f));
         (RearAxle, Progress) = (pose, course.Nearest(pose.Position, Progress - 3, Progress + 5));
 
         // Close for a bay, and far at speed, where the steering's delay would set the bus weaving.

@@ -2,7 +2,9 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Driving;
 
-/// <summary>Chooses where to go in free drive: to the nearest stop where people still wait, and then from checkpoint to checkpoint.</summary>
+/// <summary>
+/// Chooses where to go in free drive: to the nearest stop where people still wait, and then from checkpoint to checkpoint.
+/// </summary>
 public sealed class Wanderer(CarParkGameRule level, FreeModeCheckPointManager checkpoints)
 {
     private readonly List<Transform> unvisited = [];

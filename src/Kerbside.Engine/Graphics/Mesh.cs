@@ -42,6 +42,15 @@ public sealed class Mesh
         }
 
         Vector3[] normals = [.. Normals.Select((old, i) => positions[i] == Positions[i] ? old : facing[i].Normalized())];
-        return new Mesh { Name = Name, Positions = positions, Normals = normals, Uvs = Uvs, Colors = Colors, Joints = Joints, SubMeshes = SubMeshes };
+        return new Mesh
+        {
+            Name = Name,
+            Positions = positions,
+            Normals = normals,
+            Uvs = Uvs,
+            Colors = Colors,
+            Joints = Joints,
+            SubMeshes = SubMeshes,
+        };
     }
 }

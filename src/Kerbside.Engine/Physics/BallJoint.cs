@@ -21,7 +21,8 @@ public sealed class BallJoint : Component
         }
     }
 
-    internal static bool Joins(Body a, Body? b) => b is not null && (a.Get<BallJoint>()?.ConnectedBody == b || b.Get<BallJoint>()?.ConnectedBody == a);
+    internal static bool Joins(Body a, Body? b) =>
+        b is not null && (a.Get<BallJoint>()?.ConnectedBody == b || b.Get<BallJoint>()?.ConnectedBody == a);
 
     internal void Prepare()
     {

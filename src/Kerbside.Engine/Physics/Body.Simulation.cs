@@ -158,7 +158,9 @@ public sealed partial class Body
         (shownPosition, shownRotation) = (Transform.Position, Transform.Rotation);
     }
 
-    /// <summary>The mass is spread evenly through the box around the solid colliders, which is near enough for vehicles and crates.</summary>
+    /// <summary>
+    /// The mass is spread evenly through the box around the solid colliders, which is near enough for vehicles and crates.
+    /// </summary>
     private void MeasureMass()
     {
         Bounds box = Bounds.Empty;

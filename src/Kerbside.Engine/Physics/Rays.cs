@@ -8,7 +8,8 @@ public static class Rays
 
     /// <summary>Finds the nearest hit on the layers whose bits are set in the mask.</summary>
     public static bool Cast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = DefaultMask, bool triggers = true) =>
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue,
+        int mask = DefaultMask, bool triggers = true) =>
         Nearest(new Ray(origin, direction.Normalized()), maxDistance, mask, triggers, ColliderSets.All, out hit);
 
     /// <summary>As <see cref="Cast"/>, for solid colliders that belong to no body: the ground, walls, buildings.</summary>

@@ -78,7 +78,9 @@ public sealed partial class CarController : Behaviour
 
     public void KillOrStartEngine() => EngineRunning = !EngineRunning;
 
-    /// <summary>One over the radius of the tightest turn at a speed in metres a second: the lock narrows to what the tyres can hold.</summary>
+    /// <summary>
+    /// One over the radius of the tightest turn at a speed in metres a second: the lock narrows to what the tyres can hold.
+    /// </summary>
     public float CurvatureAtFullLock(float speed)
     {
         float geometric = MathF.Tan(SteerAngle * Scalar.DegToRad) / MathF.Max(Chassis.Wheelbase, 1f);

@@ -9,7 +9,9 @@ internal sealed class Tyre(Wheel wheel, Vector3 mount)
     private const float SteeredStiffness = 16f;
     private const float TrailingStiffness = 26f;
 
-    /// <summary>Grip acts this share of the way from the centre of mass down to the road, which is what keeps a tall vehicle upright.</summary>
+    /// <summary>
+    /// Grip acts this share of the way from the centre of mass down to the road, which is what keeps a tall vehicle upright.
+    /// </summary>
     private const float GripLeverage = 0.45f;
 
     private Vector3 arm, gripArm, normal, ahead, aside;

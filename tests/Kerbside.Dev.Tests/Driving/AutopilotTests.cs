@@ -30,7 +30,8 @@ public sealed class AutopilotTests
             Assert.Equal("", problems.ToString());
             Assert.Empty(runs.Where(run => !run.IsClean).Select(run => run.ToJson()));
             levels = [.. runs.GroupBy(run => run.Level)
-                .Where(tries => tries.All(run => run.Stars < 3) || tries.All(run => run.MissedTasks.Length > 0)).Select(tries => tries.Key)];
+                .Where(tries => tries.All(run => run.Stars < 3) || tries.All(run => run.MissedTasks.Length > 0))
+                .Select(tries => tries.Key)];
         }
     }
 
@@ -77,10 +78,12 @@ public sealed class AutopilotTests
         game.Down(Key.Space);
         game.Run(6f);
 
-        int stops = SceneGraph.FindAll<GetOnBusNode>(includeInactive: true).Count(stop => stop.isComplete), gifts = game.Rule.GiftsCollected;
+        int stops = SceneGraph.FindAll<GetOnBusNode>(includeInactive: true).Count(stop => stop.isComplete);
+        int gifts = game.Rule.GiftsCollected;
         Assert.True(stops == 10 && gifts >= 25 && refuels >= 2, $"{stops} stops, {gifts} gifts, {refuels} refuels");
         Assert.All(SceneGraph.FindAll<GetOnAndOffBusFreemode>(), request => Assert.False(request.DoOnce));
-        Assert.Equal(startingCoins + stops * game.Rule.freeModeMissionReward + gifts * user.freeModeCheckPointReward - refuels * FuelPrice, game.Coins);
+        Assert.Equal(
+            startingCoins + stops * game.Rule.freeModeMissionReward + gifts * user.freeModeCheckPointReward - refuels * FuelPrice, game.Coins);
         Assert.Empty(game.Errors);
     }
 }

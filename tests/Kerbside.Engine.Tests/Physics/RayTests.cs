@@ -19,7 +19,8 @@ public sealed class RayTests : IDisposable
 
         List<RayHit> hits = Rays.CastAll(Vector3.Up * 20f, Vector3.Down * 7f);
 
-        Assert.Equal(["Ball 14.0", "Capsule 9.5", "Zone 5.0", "Tiles 0.0"], hits.Select(hit => $"{hit.Collider.Owner.Name} {hit.Point.Y:0.0}"));
+        Assert.Equal(
+            ["Ball 14.0", "Capsule 9.5", "Zone 5.0", "Tiles 0.0"], hits.Select(hit => $"{hit.Collider.Owner.Name} {hit.Point.Y:0.0}"));
         Assert.All(hits, hit => Assert.True(hit.Normal.Y > 0.99f));
     }
 

@@ -10,7 +10,8 @@ internal static class Things
         return box.Add(new BoxCollider { Size = size, IsTrigger = trigger });
     }
 
-    public static Body Crate(Vector3 position, string name = "Crate") => Box(name, position, Vector3.One).Owner.Add(new Body { Mass = 50f });
+    public static Body Crate(Vector3 position, string name = "Crate") =>
+        Box(name, position, Vector3.One).Owner.Add(new Body { Mass = 50f });
 
     public static BoxCollider Ground() => Box("Ground", new Vector3(0f, -1f, 0f), new Vector3(2000f, 2f, 2000f));
 

@@ -137,7 +137,8 @@ public sealed class CarControllerTests : IDisposable
     {
         Ground();
         gas.Value = 1f;
-        Action<bool>[] switches = [on => bus.CanControl = on, on => bus.IgnoreDriverInput = !on, on => bus.Enabled = on, on => bus.EngineRunning = on];
+        Action<bool>[] switches =
+            [on => bus.CanControl = on, on => bus.IgnoreDriverInput = !on, on => bus.Enabled = on, on => bus.EngineRunning = on];
         foreach (Action<bool> allow in switches)
         {
             host.RunUntil(() => Kmh > 5f, timeout: 2f);

@@ -26,8 +26,10 @@ internal static class Pedals
         DirCtrl gears = track.Owner.Add(new DirCtrl { button = gas, dButton = driveMark, rButton = reverseMark });
 
         // A key first selects its gear and then presses the pedal. With both held, going back wins, since that is what slows the bus.
-        drive.OnClick(gears.OnUp).With(new KeyFinger { Keys = Onwards, Press = KeyPress.Insist, When = () => gears.IsReverse && !IsHeld(Backwards) });
-        reverse.OnClick(gears.OnDown).WithKeyCap("S").With(new KeyFinger { Keys = Backwards, Press = KeyPress.Insist, When = () => !gears.IsReverse });
+        drive.OnClick(gears.OnUp)
+            .With(new KeyFinger { Keys = Onwards, Press = KeyPress.Insist, When = () => gears.IsReverse && !IsHeld(Backwards) });
+        reverse.OnClick(gears.OnDown).WithKeyCap("S")
+            .With(new KeyFinger { Keys = Backwards, Press = KeyPress.Insist, When = () => !gears.IsReverse });
         return gas
             .With(new KeyFinger { Keys = Onwards, Press = KeyPress.Hold, When = () => !gears.IsReverse && !IsHeld(Backwards) })
             .With(new KeyFinger { Keys = Backwards, Press = KeyPress.Hold, When = () => gears.IsReverse });

@@ -62,7 +62,8 @@ internal sealed record SpeedDial(Transform Speed, Transform Revs, Transform Temp
             Needle(face, RevsZero - TruckUi.RpmZero, from: 62f, to: 75f, width: 4f, Theme.Text),
             Needle(small, Cold, from: 4f, to: 19f, width: 2.5f, Theme.Text),
             face.Label("0", TextStyle.Title with { Size = 40f }).WithEvenDigits().At(Anchor.Center, 0f, 4f, 76f, 48f).Named("Speed"),
-            face.Label("D", TextStyle.Strong with { Size = 20f, Color = Theme.Accent }).At(Anchor.Center, 0f, -45f, 30f, 26f).Named("Gear"));
+            face.Label("D", TextStyle.Strong with { Size = 20f, Color = Theme.Accent })
+                .At(Anchor.Center, 0f, -45f, 30f, 26f).Named("Gear"));
     }
 
     private static Transform Needle(Image face, float zero, float from, float to, float width, Color color)

@@ -33,7 +33,8 @@ public static class CourseLimits
 
     /// <summary>What a level has put in the street that must not be driven into.</summary>
     public static IEnumerable<Collider> HazardsOf(CarParkGameRule level) =>
-        level.levelCreator?.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger || collider.Get<DeadZone>() is not null) ?? [];
+        level.levelCreator?.GetAllInChildren<Collider>()
+            .Where(collider => !collider.IsTrigger || collider.Get<DeadZone>() is not null) ?? [];
 
     /// <summary>A course round the block may pass its goal's place twice.</summary>
     private static int LastPass(Course course, StreetPose goal)
@@ -54,7 +55,8 @@ public static class CourseLimits
         {
             Waypoint point = course[i];
             float shift = point.ShiftOf(middle), ahead = Vector3.Dot(middle - point.Pose.Position, point.Pose.Forward);
-            if (point.Way is not null && MathF.Abs(ahead) < 1f && shift is > 1f and < KerbSide && MathF.Abs(middle.Y - point.Pose.Position.Y) < 3f)
+            if (point.Way is not null && MathF.Abs(ahead) < 1f && shift is > 1f and < KerbSide
+                && MathF.Abs(middle.Y - point.Pose.Position.Y) < 3f)
             {
                 float room = MathF.Max(shift - half.X - Clearance - hull.HalfWidth, 0f);
                 course.Limit(i - (int)(half.Z + hull.Nose) - 1, i + (int)half.Z, mostShift: room);

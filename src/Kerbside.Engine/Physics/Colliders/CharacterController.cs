@@ -14,6 +14,7 @@ public sealed class CharacterController : CapsuleCollider
     public void Move(Vector3 motion)
     {
         ConvexShape shape = WorldShape;
+        ContactFinder contacts = PhysicsSystem.Current.Contacts;
         Vector3 start = shape.Center;
         IsGrounded = false;
 
@@ -22,7 +23,7 @@ public sealed class CharacterController : CapsuleCollider
         for (int i = 0; i < strides; i++)
         {
             shape = shape.Moved(motion / strides);
-            for (int push = 0; push < PushesPerStride && PhysicsSystem.Current.Contacts.TryFindDeepest(this, shape, out Contact contact); push++)
+            for (int push = 0; push < PushesPerStride && contacts.TryFindDeepest(this, shape, out Contact contact); push++)
                 shape = shape.Moved(WayOut(contact));
         }
 

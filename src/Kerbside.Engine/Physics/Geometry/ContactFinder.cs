@@ -66,7 +66,8 @@ internal sealed class ContactFinder(ColliderIndex index)
     private bool Touch<T>(in ConvexShape shape, Vector3 ahead, in T other) where T : struct, IConvex
     {
         Vector3 origin = shape.Center + ahead, offset = other.Center - origin;
-        if (!NarrowPhase.MprEpa(shape, other, JQuaternion.Identity, offset, out JVector a, out JVector b, out JVector normal, out float depth))
+        if (!NarrowPhase.MprEpa(
+            shape, other, JQuaternion.Identity, offset, out JVector a, out JVector b, out JVector normal, out float depth))
             return false;
 
         if (other is Triangle triangle)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Engine.Physics;
 
-/// <summary>The triangles of a mesh in nested boxes, in the mesh's own space. It is built when first touched and lasts as long as the mesh.</summary>
+/// <summary>
+/// The triangles of a mesh in nested boxes, in the mesh's own space. It is built when first touched and lasts as long as the mesh.
+/// </summary>
 internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
@@ -19,7 +21,8 @@ internal sealed class TriangleTree
         foreach (int[] indices in mesh.SubMeshes)
         {
             for (int i = 0; i + 2 < indices.Length; i += 3)
-                triangles[count++] = new Triangle(mesh.Positions[indices[i]], mesh.Positions[indices[i + 1]], mesh.Positions[indices[i + 2]]);
+                triangles[count++] =
+                    new Triangle(mesh.Positions[indices[i]], mesh.Positions[indices[i + 1]], mesh.Positions[indices[i + 2]]);
         }
 
         List<Node> grown = [];

@@ -2,7 +2,9 @@ using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Frontend;
 
-/// <summary>The fuel service: it refills the tank over real time in the menus, drains it in free drive, and announces an empty one.</summary>
+/// <summary>
+/// The fuel service: it refills the tank over real time in the menus, drains it in free drive, and announces an empty one.
+/// </summary>
 public sealed class OilAdder : SDKComponent
 {
     public const string TankEmpty = "OnBuyOil";

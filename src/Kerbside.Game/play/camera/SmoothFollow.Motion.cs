@@ -118,7 +118,9 @@ public sealed partial class SmoothFollow
         return followed.TransformPoint(lag);
     }
 
-    /// <summary>Looks along the whole line that the preset asks for: a line only to where the anchor now is would pump in and out.</summary>
+    /// <summary>
+    /// Looks along the whole line that the preset asks for: a line only to where the anchor now is would pump in and out.
+    /// </summary>
     private void KeepClearOfWalls(SmoothFollowData view)
     {
         Vector3 line = Transform.TransformDirection(view.positionOffset + Vector3.Back * oldDistance);

@@ -53,7 +53,9 @@ public sealed partial class CarMachineCtrl
             ShowSide(rightBackLight, rightFlashUiLight, ui.additionRightFlashButton);
         if (mode is Hazard)
             TwoStateButton.ChangeTo(ui.additionTwoFlashButton, sprite);
-        (mode switch { Left => ui.leftFlashButton, Right => ui.rightFlashButton, Hazard => ui.twoFlashButton, _ => null })?.ChangeTo(sprite);
+        TwoStateButton? button =
+            mode switch { Left => ui.leftFlashButton, Right => ui.rightFlashButton, Hazard => ui.twoFlashButton, _ => null };
+        button?.ChangeTo(sprite);
 
         void ShowSide(SceneObject? lamp, Image? dashboardLamp, List<TwoStateButton?> mirrors)
         {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>Steering by a wheel that is dragged round and springs back. A key's finger cannot drag: it pulls its side of the rim down.</summary>
+/// <summary>
+/// Steering by a wheel that is dragged round and springs back. A key's finger cannot drag: it pulls its side of the rim down.
+/// </summary>
 public sealed class SteeringWheel() : AxisControl(DrivingAxes.Gas), IPointerDown, IDrag, IPointerUp
 {
     private const float KeyLocksPerSecond = 3f;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>A designer's aid: keeps a few of the candidate mission points and one final point, and starts the level at a discarded one.</summary>
+/// <summary>
+/// A designer's aid: keeps a few of the candidate mission points and one final point, and starts the level at a discarded one.
+/// </summary>
 public sealed class LevelCreator : Behaviour
 {
     private const float StartHeight = 2.5f;

@@ -39,7 +39,8 @@ public sealed class CockpitTests : IDisposable
         game.Tap(Key.Z);
         game.Run(0.75f);
         Assert.Equal(((false, false), 0f), (Lamps, cockpit.flashAudio.Volume));
-        Assert.All([Counters.openLeftFlashTime, Counters.openRightFlashTime, Counters.doubleFlashKeepTime], time => Assert.Equal(1.27f, time, 0.05f));
+        Assert.All([Counters.openLeftFlashTime, Counters.openRightFlashTime, Counters.doubleFlashKeepTime],
+            time => Assert.Equal(1.27f, time, 0.05f));
     }
 
     [Fact]
@@ -120,12 +121,29 @@ public sealed class CockpitTests : IDisposable
         Assert.False(driver.ActiveSelf);
     }
 
+    [Fact]
+    public void The_rear_view_turns_aside_while_the_probe_is_in_a_parking_space()
+    {
+        SmoothFollow camera = game.Rule.followCamera;
+        camera.ChangeCameraByName(CameraViews.NearRear, smooth: false);
+        var space = new SceneObject("Space");
+        space.Transform.Position = cockpit.Transform.Position;
+        space.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4f) }).Owner.Add<UseCarBackCameraTrigger>();
+        game.Step(3);
+        Assert.Equal(-45f, camera.nowFollowData!.angleOffset.Y);
+
+        space.SetActive(false);
+        game.Step();
+        Assert.Equal(0f, camera.nowFollowData.angleOffset.Y);
+    }
+
     [Theory]
     [InlineData(14f, true, true, 0, 0)]
     [InlineData(16f, false, true, 0, 0)]
     [InlineData(16f, true, false, 1, 0)]
     [InlineData(16f, true, true, 1, 1)]
-    public void Only_a_hard_hit_shakes_the_camera_and_only_a_no_hit_zone_counts_it(float speed, bool inZone, bool isCar, int hits, int carHits)
+    public void Only_a_hard_hit_shakes_the_camera_and_only_a_no_hit_zone_counts_it(
+        float speed, bool inZone, bool isCar, int hits, int carHits)
     {
         var wall = new SceneObject("Wall") { Layer = isCar ? GameLayers.NpcCar : GameLayers.Default };
         wall.Transform.SetPose(cockpit.Transform.TransformPoint(new Vector3(0f, 1.5f, 6f)), cockpit.Transform.Rotation);

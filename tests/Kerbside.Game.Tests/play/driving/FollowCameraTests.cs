@@ -10,7 +10,8 @@ public sealed class FollowCameraTests : IDisposable
     private readonly SmoothFollow rig;
     private readonly Transform bus, lens;
 
-    public FollowCameraTests() => (rig, bus, lens) = (game.Find<SmoothFollow>(), game.Find<CarController>().Transform, Camera.Main!.Transform);
+    public FollowCameraTests() =>
+        (rig, bus, lens) = (game.Find<SmoothFollow>(), game.Find<CarController>().Transform, Camera.Main!.Transform);
 
     private string View => rig.nowFollowData!.name;
 
@@ -19,7 +20,8 @@ public sealed class FollowCameraTests : IDisposable
     [Fact]
     public void A_snap_is_there_at_once_and_stays_and_an_unknown_name_changes_nothing()
     {
-        rig.GetCameraValue(new SmoothFollowData { name = "Side", angleOffset = new(0f, 90f, 0f), positionOffset = Vector3.Up * 2f }, smooth: false);
+        rig.GetCameraValue(
+            new SmoothFollowData { name = "Side", angleOffset = new(0f, 90f, 0f), positionOffset = Vector3.Up * 2f }, smooth: false);
         Assert.True(Vector3.Distance(new Vector3(-10f, 2f, 0f), lens.Position) < 0.05f);
 
         rig.ChangeCameraByName("Nowhere", smooth: false);
@@ -135,5 +137,32 @@ public sealed class FollowCameraTests : IDisposable
         CameraCullByDistanceWithLayer culling = lens.Owner.Add<CameraCullByDistanceWithLayer>();
         culling.cullDistance[GameLayers.Vehicle] = 2f;
         Assert.InRange(Drawn(), 1, everything - 3);
+    }
+
+    [Fact]
+    public void An_author_can_take_a_view_from_a_camera_placed_in_the_vehicle_and_keep_it_as_an_override()
+    {
+        rig.GetCameraValue(new SmoothFollowData { name = "Mirror", distance = 0f }, smooth: false);
+        var place = new Vector3(-1.5f, 2f, 5f);
+        SceneObject marker = bus.Owner.Child("Marker", place);
+        Camera preview = marker.Add<Camera>();
+        SetSmoothFollowCameraPosition tool = marker.Add<SetSmoothFollowCameraPosition>();
+        OverrideOrviCamera kept = marker.Add<OverrideOrviCamera>();
+
+        tool.ResetFields();
+        tool.SetFollowCamera();
+        kept.ReadNowCameraData();
+        game.Step();
+
+        Assert.True(kept.cameraName == "Mirror" && Vector3.Distance(place, kept.cameraData.positionOffset) < 0.01f);
+        Assert.False(preview.Enabled);
+    }
+
+    [Fact]
+    public void A_show_camera_moves_the_main_camera_when_it_is_enabled()
+    {
+        new SceneObject("Show").Add(new ShowCarCameraInfo { targetPosition = Vector3.One });
+        game.Run(0.6f);
+        Assert.Equal(Vector3.One, lens.LocalPosition);
     }
 }

@@ -66,7 +66,8 @@ public sealed class PropTests : IDisposable
         var root = new SceneObject("Level");
         SceneObject[] missions = [.. Enumerable.Range(1, candidates).Select(x => root.Child("Point", Vector3.Right * x))];
         SceneObject[] ends = [root.Child("End"), root.Child("End")];
-        LevelCreator creator = root.Add(new LevelCreator { missionlist = [.. missions], finallist = [.. ends], startpoint = root.Child("Start").Transform });
+        LevelCreator creator = root.Add(
+            new LevelCreator { missionlist = [.. missions], finallist = [.. ends], startpoint = root.Child("Start").Transform });
 
         creator.CreartLevel();
 
