@@ -35,9 +35,10 @@ need_dotnet() {
 }
 
 # Builds a project of src/ unless nothing has changed since the last time, and leaves the path of its program in $program.
+# It is published rather than just built, since only that compiles it to machine code ahead of time.
 build() {
   need_dotnet
-  local output=$root/artifacts/bin/$1/release log
+  local output=$root/artifacts/run/$1 log
   local stamp=$output/.built
   program=$output/$1.dll
   if [[ -f $stamp && -f $program && -z $(find "$root"/{src,assets,Directory.*.props} -newer "$stamp" -print -quit) ]]; then
@@ -47,7 +48,7 @@ build() {
   echo "Building $1" >&2
   mkdir -p "$output"
   touch "$stamp.next"
-  log=$(dotnet build "$root/src/$1" -v:q -p:RunAnalyzers=false 2>&1 </dev/null) || fail "$(sed "/^Build FAILED/q" <<<"$log")"
+  log=$(dotnet publish "$root/src/$1" -o "$output" -v:q -p:RunAnalyzers=false 2>&1 </dev/null) || fail "$(sed "/^Build FAILED/q" <<<"$log")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
 }
 
