@@ -7,7 +7,7 @@ namespace Kerbside.Content.Levels;
 public static class Campaign
 {
     /// <summary>The districts in the order of the maps, "scene1" first.</summary>
-    private static readonly District[] Maps = [District.Suburb, District.Downtown, District.Harbour, District.Hillside];
+    internal static readonly District[] Maps = [District.Suburb, District.Downtown, District.Harbour, District.Hillside];
 
     private static readonly Lazy<Route[]> Shipped = new(() => [.. Read("level", isSchoolBus: false), .. Read("school", isSchoolBus: true)]);
 

@@ -34,6 +34,8 @@ public static class Sounds
 
     public static void Stop(string name) => PlayingSources(name).ForEach(source => source.Stop());
 
+    public static void StopAll() => Pool.Value.ForEach(source => source.OrNull()?.Stop());
+
     public static void FadeOut(string name, float seconds) => PlayingSources(name).ForEach(source =>
         Tween.To(() => source.Volume, volume => source.Volume = volume, 0f, seconds).RealTime().For(source).OnComplete(source.Stop));
 

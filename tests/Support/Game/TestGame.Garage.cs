@@ -7,10 +7,11 @@ public sealed partial class TestGame
 {
     public Garage Garage => Find<Garage>();
 
-    /// <summary>In the garage, with so many coins.</summary>
+    /// <summary>In the garage, with so many coins, and not for the first time today.</summary>
     public static TestGame InGarage(int coins = 0, Action? prepare = null) => InScene("Garage", () =>
     {
         ModeInfo.GameStartSet();
+        DailyBonusControl.TodayIsFirstEnterGame();
         Main.GetUserData().money = coins;
         prepare?.Invoke();
     });

@@ -30,6 +30,7 @@ internal static class LevelHud
         AddCaptions(driving, hud);
         MiniMapPanel.Build(driving, roads);
 
+        FlyingGift.Build(driving, canvas);
         AddCinemaBars(canvas);
         WaitButtons.Build(canvas, hud);
         rule.blackPanel = canvas.Box("OpeningFade", Color.Black, 0f).With(new CanvasGroup());

@@ -10,6 +10,9 @@ public static class CommonScreens
 
     private static WidgetData[] StackScreens =>
     [
+        new(WidgetName.ModesSelectPanel, ModeSelectScreen.Path),
+        new(WidgetName.DailyPanel, DailyScreen.Path, dialogWidget: true),
+        new(WidgetName.SettingPanel, SettingsScreen.Path, dialogWidget: true),
     ];
 
     public static void Register(ContentLibrary library)

@@ -29,7 +29,9 @@ public static class GarageScene
     private static void Menus()
     {
         UiRect menus = Ui.Canvas("Menus", MenusOrder);
+        LevelChooser.Build(menus);
         menus.Group("Screens").With(new WidgetManager()).Owner.Tag = GameTags.Parent;
+        TopBar.Build(menus);
         menus.DialogLayer();
     }
 

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Frontend;
 
 namespace Kerbside.Content.Screens;
 
@@ -8,5 +9,13 @@ public static class MenuContent
     public static void Register(ContentLibrary library)
     {
         library.AddScene(GameScenes.Cover.Name, TitleScene.Build);
+        library.AddScene(MenuScenes.Help, HelpScene.Build);
+        library.AddScene(MenuScenes.LevelSelect, LevelChooser.BuildScene);
+        MapScene.Register(library);
+        library.AddTemplate(ModeSelectScreen.Path, ModeSelectScreen.Build);
+        library.AddTemplate(DailyScreen.Path, DailyScreen.Build);
+        library.AddTemplate(SettingsScreen.Path, SettingsScreen.Build);
+        LivesScreens.Register(library);
+        OlderWindows.Register(library);
     }
 }

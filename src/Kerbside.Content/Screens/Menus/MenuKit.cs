@@ -7,7 +7,9 @@ namespace Kerbside.Content.Screens;
 /// <summary>What the menus are made of.</summary>
 internal static class MenuKit
 {
-    private const float PanelFrom = 0.85f;
+    private const float PanelFrom = 0.85f, DoubleClickSeconds = 0.25f;
+
+    private static readonly Sprite SmallVideo = Icons.Video.AtSize(28f), SmallNoVideo = Icons.NoVideo.AtSize(28f);
 
     public static void AddMusic() => new SceneObject("Music").Add(new BGMStayCtrl { MusicName = "menu" });
 
@@ -28,6 +30,30 @@ internal static class MenuKit
         (pop.tweenName, pop.hideTime) = (tweenId, 0f);
         return panel;
     }
+
+    /// <summary>The round button in the upper left corner, which the back key presses too.</summary>
+    public static Button BackButton(this SceneElement parent) =>
+        parent.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -16f).Pivoted().OnKey(Key.Escape);
+
+    /// <summary>Makes a button undo whatever was opened last, and with nothing open leave for a scene, if one is named.</summary>
+    public static Button GoingBack(this Button button, string scene = "") =>
+        button.With(new MainBackButton { backSceneName = scene, clickMinInterval = DoubleClickSeconds });
+
+    /// <summary>The name of a scene, beside its back button.</summary>
+    public static Text SceneTitle(this SceneElement parent, string wording) =>
+        parent.Label(wording, TextStyle.Heading, Anchor.Left).At(Anchor.TopLeft, 96f, -16f, 420f, 56f).Shadowed();
+
+    /// <summary>A button that leaves its video to the callbacks of its owner, and shows by its icon whether there is one.</summary>
+    public static T Forwarding<T>(this Button button) where T : ForwardingVideoButton<T>, new()
+    {
+        T video = button.Owner.Add(new T { adStateImage = button.IconImage(), availableSprite = SmallVideo, noAvailableSprite = SmallNoVideo });
+        button.OnClick(video.OnClickWatchVideo);
+        return video;
+    }
+
+    /// <summary>An icon with a size of its own, for an image that takes each picture at its native size.</summary>
+    public static Sprite AtSize(this Sprite icon, float size) =>
+        new(size, size, painter => painter.At(0f, 0f, icon.Paint!, size / icon.Size.X));
 
     /// <summary>Writes a heading under a dialog's medallion.</summary>
     public static Image Headed(this Image panel, string heading)

@@ -1,24 +1,37 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Frontend;
 
 /// <summary>The fail panel's way past a level: after a rewarded video the next level is unlocked and started.</summary>
 public sealed class WatchADsToSkipLevel : Behaviour
 {
+    public RewardWatchAdButton? watchADToSkipLevel;
+
+    public void OnClickWatchVideo(RewardWatchAdButton target) => SDKManager.Instance.WatchRewardAd(target);
+
+    public void SuccessSkipLevel() => Skip();
+
     /// <summary>After the last level there is nothing to skip to, and the title follows.</summary>
-    public void SuccessSkipLevel()
+    internal static void Skip()
     {
         TblUserDataData user = Main.GetUserData();
         TblLevelDataData next = Main.GetNowLevelData(user.nowlevel + 1);
-        if (next.key.Length == 0)
+        if (next.IsNullOrEmpty())
         {
-            Loading.LoadScene(GameScenes.Cover.Name, GameScenes.Loading.Name);
+            Loading.LoadScene(GameScenes.Cover.Name);
             return;
         }
 
         next.isunlcok = true;
         user.nowlevel++;
         TimeManager.scale = 1f;
-        Loading.LoadScene(SceneLoader.ActiveName, GameScenes.Loading.Name);
+        Loading.LoadScene(SceneLoader.ActiveName);
+    }
+
+    protected override void Started()
+    {
+        watchADToSkipLevel?.availableActionButton = OnClickWatchVideo;
+        watchADToSkipLevel?.finishWatchAdAction = SuccessSkipLevel;
     }
 }

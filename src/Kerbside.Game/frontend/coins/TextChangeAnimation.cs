@@ -77,8 +77,8 @@ public sealed class TextChangeAnimation : Behaviour
         SetNum(num);
     }
 
-    /// <summary>The label read as a whole number, which it must be.</summary>
-    public int GetNume() => int.Parse(Label.Value, CultureInfo.InvariantCulture);
+    /// <summary>The whole number that the label ends in, or 0.</summary>
+    public int GetNume() => Label.ReadNumber();
 
     public float GetTargetNum() => targetNum - startNum;
 

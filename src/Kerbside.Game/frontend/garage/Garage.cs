@@ -9,7 +9,7 @@ namespace Kerbside.Game.Frontend;
 /// </summary>
 public sealed partial class Garage : SDKComponent
 {
-    private const float CentreCarouselAfter = 1f;
+    private const float CentreCarouselAfter = 1f, DailyBonusAfter = 2f;
 
     /// <summary>The index in <see cref="cars"/> of the vehicle shown.</summary>
     public int nowCar = 9;
@@ -84,6 +84,7 @@ public sealed partial class Garage : SDKComponent
 
         FreashPage();
         Tween.After(CentreCarouselAfter, CentreCarousel).For(this);
+        Tween.After(DailyBonusAfter, OfferDailyBonus).For(this);
         MaxLevel.Value = 1f;
         CheckCarSurface();
     }
@@ -96,6 +97,13 @@ public sealed partial class Garage : SDKComponent
         // A jump would swallow a choice that the player is just making.
         if (!buyCarScroller.IsMoving)
             CarControl.JumpTo(nowCar);
+    }
+
+    private static void OfferDailyBonus()
+    {
+        // A player who has just opened it would have it closed again by a second click.
+        if (DailyBonusControl.TodayIsFirstEnterGame() && SceneGraph.Find<TopBarW>() is { dailyButton.choosed: false } topBar)
+            topBar.OnDailyClick();
     }
 
     private void Post(string name) => NotificationCenter.DefaultCenter.PostNotification(this, name);

@@ -18,10 +18,12 @@ public sealed class VideoAllowance(string keyWord)
         return count >= allowed;
     }
 
+    public int SecondsLeft(float waitSeconds) => (int)Math.Max(YearSecondStamp.SecondsUntil(waitEnds, waitSeconds) ?? 0, 0);
+
     /// <summary>Shows what is left of the wait as minutes and seconds, and tells whether it still runs.</summary>
     public bool CountDown(float waitSeconds, Text? label)
     {
-        int left = (int)Math.Max(YearSecondStamp.SecondsUntil(waitEnds, waitSeconds) ?? 0, 0);
+        int left = SecondsLeft(waitSeconds);
         Span<char> digits = stackalloc char[16];
         digits.TryWrite($"{left / 60:00}:{left % 60:00}", out int length);
         label?.Set(digits[..length]);

@@ -1,0 +1,9 @@
+using Kerbside.Game.UI;
+
+namespace Kerbside.Game.Frontend;
+
+/// <summary>The video button of the daily bonus.</summary>
+public sealed class RewardWatchAdButtonItem : ForwardingVideoButton<RewardWatchAdButtonItem>
+{
+    public override void OnClickNoAvailableVideo() => InfoWindowsCtrl.AddNoAd(Owner, "");
+}

@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Frontend;
+
+/// <summary>Marks the object that holds a level grid's pages.</summary>
+public sealed class ShowLevelPage : Component;

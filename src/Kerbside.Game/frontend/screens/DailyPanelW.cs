@@ -1,0 +1,6 @@
+using Kerbside.Game.UI;
+
+namespace Kerbside.Game.Frontend;
+
+/// <summary>The daily bonus as a screen of the stack.</summary>
+public sealed class DailyPanelW : Widget;
