@@ -69,19 +69,8 @@ public sealed class SoundsStmosphere : Behaviour
 
     private static void PlayOne(List<AudioSource> fresh, List<AudioSource> played)
     {
-        if (fresh.Count == 0)
-        {
-            fresh.AddRange(played);
-            played.Clear();
-        }
-
-        if (fresh.Count == 0)
-            return;
-
-        AudioSource sound = Rng.Pick(fresh);
-        fresh.Remove(sound);
-        played.Add(sound);
-        sound.Play();
+        if (fresh.Count + played.Count > 0)
+            Rng.TakeInTurn(fresh, played).Play();
     }
 
     private void PlayTwo(ref bool hasPlayed, string label, List<AudioSource> fresh, List<AudioSource> played)

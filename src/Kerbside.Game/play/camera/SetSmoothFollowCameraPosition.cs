@@ -15,8 +15,7 @@ public sealed class SetSmoothFollowCameraPosition : Behaviour
 
         view.positionOffset = rig.Transform.InverseTransformPoint(currentCamera.Transform.Position);
         rig.target = GetInParents<CarController>()?.Transform;
-        for (int pass = 0; pass < 3; pass++)
-            rig.UpdateCamera(ignoreTimedeltaTime: true);
+        rig.Settle();
     }
 
     protected override void Started() => (currentCamera ?? Get<Camera>())?.Enabled = false;

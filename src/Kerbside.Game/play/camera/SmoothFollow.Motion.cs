@@ -1,13 +1,12 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>The callback in which the follow camera moves.</summary>
-public enum SmoothFollowUpdateType { Frame, LateFrame, PhysicsStep }
-
+// Moves the rig after its target.
 public sealed partial class SmoothFollow
 {
     public const string AnchorName = "AnchorPoint";
 
     private const float FixedAxisRate = 3f, JumpPitchRate = 5f;
+    private const int SettlingPasses = 3;
 
     /// <summary>Faster than this, in metres a second, the target was put somewhere else and did not drive there.</summary>
     private const float TeleportSpeed = 100f;
@@ -56,6 +55,13 @@ public sealed partial class SmoothFollow
             KeepClearOfWalls(view);
     }
 
+    /// <summary>Puts the rig straight where the preset wants it. The later passes settle the distance against a wall.</summary>
+    public void Settle()
+    {
+        for (int pass = 0; pass < SettlingPasses; pass++)
+            UpdateCamera(ignoreTimedeltaTime: true);
+    }
+
     protected override void Frame()
     {
         UpdateIn(SmoothFollowUpdateType.Frame);
@@ -81,9 +87,7 @@ public sealed partial class SmoothFollow
 
     private void Snap()
     {
-        // The later passes settle the distance against a wall.
-        for (int pass = 0; pass < 3; pass++)
-            UpdateCamera(ignoreTimedeltaTime: true);
+        Settle();
         (wantAngle, wantPosition) = (Transform.EulerAngles, Anchor?.LocalPosition ?? wantPosition);
     }
 
@@ -118,9 +122,7 @@ public sealed partial class SmoothFollow
         return followed.TransformPoint(lag);
     }
 
-    /// <summary>
-    /// Looks along the whole line that the preset asks for: a line only to where the anchor now is would pump in and out.
-    /// </summary>
+    /// <summary>Looks along the preset's whole line: one only to where the anchor now is would pump in and out.</summary>
     private void KeepClearOfWalls(SmoothFollowData view)
     {
         Vector3 line = Transform.TransformDirection(view.positionOffset + Vector3.Back * oldDistance);

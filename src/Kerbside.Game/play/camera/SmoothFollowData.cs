@@ -1,14 +1,5 @@
 namespace Kerbside.Game.Play;
 
-public enum CameraMotionType
-{
-    /// <summary>Each axis of the rotation follows on its own.</summary>
-    Axle3LerpMode,
-
-    /// <summary>The whole rotation follows at once.</summary>
-    AxleSingleLerpMode,
-}
-
 /// <summary>One view of the follow camera. Every "damping" is a rate a second: the higher, the tighter it follows.</summary>
 public sealed record SmoothFollowData
 {

@@ -3,7 +3,8 @@ namespace Kerbside.Game.Play;
 /// <summary>The equaliser bars of the radio in the cab.</summary>
 public sealed class CarInsideRadio : Behaviour
 {
-    private const float BarWidth = 15f, FallSeconds = 0.5f;
+    private const float BarWidth = 15f, FallSeconds = 0.5f, QuickestBeat = 0.3f, SlowestBeat = 0.5f;
+    private const int HighestTrough = 29, LowestPeak = 50, HighestPeak = 112;
 
     public UiRect[] bars = [];
 
@@ -11,8 +12,9 @@ public sealed class CarInsideRadio : Behaviour
     {
         foreach (UiRect bar in bars)
         {
-            bar.SizeDelta = new Vector2(BarWidth, Rng.Range(0, 30));
-            Resize(bar, Rng.Range(50, 113), Rng.Range(0.3f, 0.5f)).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
+            bar.SizeDelta = new Vector2(BarWidth, Rng.Range(0, HighestTrough + 1));
+            Resize(bar, Rng.Range(LowestPeak, HighestPeak + 1), Rng.Range(QuickestBeat, SlowestBeat))
+                .Ease(Ease.InOutSine).Loops(Tween.Forever, LoopType.Yoyo);
         }
     }
 

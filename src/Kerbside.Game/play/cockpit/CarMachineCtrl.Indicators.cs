@@ -43,6 +43,14 @@ public sealed partial class CarMachineCtrl
 
     public void BackFreash() => ShowBlink(backFlashType, lit: !backLightIsOn);
 
+    private TwoStateButton? ButtonOf(int mode) => mode switch
+    {
+        Left => ui.leftFlashButton,
+        Right => ui.rightFlashButton,
+        Hazard => ui.twoFlashButton,
+        _ => null,
+    };
+
     private void ShowBlink(int mode, bool lit)
     {
         backLightIsOn = lit;
@@ -53,9 +61,7 @@ public sealed partial class CarMachineCtrl
             ShowSide(rightBackLight, rightFlashUiLight, ui.additionRightFlashButton);
         if (mode is Hazard)
             TwoStateButton.ChangeTo(ui.additionTwoFlashButton, sprite);
-        TwoStateButton? button =
-            mode switch { Left => ui.leftFlashButton, Right => ui.rightFlashButton, Hazard => ui.twoFlashButton, _ => null };
-        button?.ChangeTo(sprite);
+        ButtonOf(mode)?.ChangeTo(sprite);
 
         void ShowSide(SceneObject? lamp, Image? dashboardLamp, List<TwoStateButton?> mirrors)
         {

@@ -3,6 +3,8 @@ namespace Kerbside.Game.Play;
 /// <summary>Plays a school-bus level's one cut-scene: a crowd of students walks off while a camera path sweeps over the school.</summary>
 public sealed class FinishSchool : Behaviour
 {
+    private const float DefaultTurn = 10f;
+
     public static FinishSchool? single;
 
     public required PeoplePrefabLoader peopleload;
@@ -17,7 +19,7 @@ public sealed class FinishSchool : Behaviour
     public List<FinishSchoolAnimationPoint> finishschoolPoints = [];
 
     /// <summary>How far, in degrees, a student may be turned from the way that their spot faces.</summary>
-    public float randomRotationValue = 10f;
+    public float randomRotationValue = DefaultTurn;
     public int animationStudentCount = 15;
 
     /// <summary>A cut-scene has started in this scene; never cleared.</summary>
@@ -67,7 +69,7 @@ public sealed class FinishSchool : Behaviour
         PlaceStudents(point);
         Sounds.Play("FinishSound");
         foreach (DancePeople student in nowStudents)
-            Tween.After(0f, student.WalkToForward, realTime: true).For(student);
+            Tween.After(0f, student.WalkToForward).For(student);
     }
 
     /// <summary>The second beat, once the opening fade has cleared: the camera sets off.</summary>
@@ -110,7 +112,7 @@ public sealed class FinishSchool : Behaviour
             nowStudents.Add(peopleload.RandomDancePeoplePrefab().Instantiate<DancePeople>());
     }
 
-    public Vector3 RandomRotationAngle(Vector3 angles) => angles with { Y = angles.Y + Rng.Range(-10f, 10f) };
+    public Vector3 RandomRotationAngle(Vector3 angles) => angles with { Y = angles.Y + Rng.Range(-DefaultTurn, DefaultTurn) };
 
     protected override void Created() => single = this;
 
@@ -126,7 +128,7 @@ public sealed class FinishSchool : Behaviour
             if (free.Count == 0)
                 continue;
 
-            student.StandAt(free.TakeRandom());
+            student.StandAt(Rng.Take(free));
             student.Transform.Rotate(Vector3.Up * Rng.Range(-randomRotationValue, randomRotationValue));
         }
     }

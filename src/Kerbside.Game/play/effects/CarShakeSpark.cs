@@ -19,7 +19,7 @@ public sealed class CarShakeSpark : Behaviour
     public float maximumDamage = 0.5f;
 
     /// <summary>The undamaged vertices of each mesh, taken at the first dent.</summary>
-    public Vector3[][]? originalMeshData;
+    public originalMeshVerts[]? originalMeshData;
 
     /// <summary>The least speed into the panel that dents it.</summary>
     public float minimumCollisionForce = 5f;
@@ -54,7 +54,8 @@ public sealed class CarShakeSpark : Behaviour
             Sounds.Play(Rng.Pick(shakeAudio));
     }
 
-    public void LoadOriginalMeshData() => originalMeshData = Array.ConvertAll(deformableMeshFilters, panel => panel.Mesh?.Positions ?? []);
+    public void LoadOriginalMeshData() =>
+        originalMeshData = Array.ConvertAll(deformableMeshFilters, panel => new originalMeshVerts(panel.Mesh?.Positions ?? []));
 
     /// <summary>Gives a dented copy: meshes are shared between vehicles and never change.</summary>
     public Mesh DeformMesh(Mesh mesh, Vector3[] originalMesh, Collision collision, float cos, Transform meshTransform, Quaternion rot)
@@ -115,10 +116,10 @@ public sealed class CarShakeSpark : Behaviour
         if (originalMeshData is null)
             LoadOriginalMeshData();
 
-        foreach ((MeshRenderer panel, Vector3[] original) in deformableMeshFilters.Zip(originalMeshData!))
+        foreach ((MeshRenderer panel, originalMeshVerts original) in deformableMeshFilters.Zip(originalMeshData!))
         {
             if (panel.Mesh is { } mesh)
-                panel.Mesh = DeformMesh(mesh, original, collision, cos, panel.Transform, rot);
+                panel.Mesh = DeformMesh(mesh, original.meshVerts, collision, cos, panel.Transform, rot);
         }
     }
 }

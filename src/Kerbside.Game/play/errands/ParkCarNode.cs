@@ -77,8 +77,7 @@ public sealed class ParkCarNode : BayTaskNode
         car.SetPose(startPoint.Position, startPoint.Rotation);
         car.TweenPosition(endPoint1.Position, PullInSeconds).Ease(Ease.OutQuad)
             .OnComplete(() => car.TweenPosition(endPoint2.Position, SettleSeconds).Ease(Ease.Linear));
-        Tween.After(StraightenAfter, () =>
-            car.TweenLocalRotation(endPoint1.EulerAngles, SettleSeconds).OnComplete(ShowFront), realTime: true);
+        Tween.After(StraightenAfter, () => car.TweenLocalRotation(endPoint1.EulerAngles, SettleSeconds).OnComplete(ShowFront));
     }
 
     protected override void Frame()

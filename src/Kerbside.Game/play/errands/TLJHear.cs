@@ -9,7 +9,7 @@ public sealed class TLJHear : Behaviour
 
     protected override void Frame()
     {
-        nowangel = Scalar.MoveTowards(nowangel, VirtualAxis.Read("Horizontal") * FullTurn, DegreesPerSecond * Clock.Delta);
+        nowangel = Scalar.MoveTowards(nowangel, VirtualAxis.Read(DrivingAxes.Steering) * FullTurn, DegreesPerSecond * Clock.Delta);
         Transform.LocalEulerAngles = new Vector3(-90f, nowangel, 0f);
     }
 }

@@ -5,6 +5,8 @@ namespace Kerbside.Game.Play;
 // The win panel's bonus lines, and the coins and gifts that are earned while driving.
 public sealed partial class CarParkUICtrl
 {
+    private const float GiftPaidEarlierBy = 1f, SoonestGiftPay = 0.5f;
+
     public Text? starBonue;
     public Text? timeBonus;
     public Text? goodsBonus;
@@ -71,7 +73,7 @@ public sealed partial class CarParkUICtrl
             giftTypes[i]?.SetActive(i == itemType);
 
         PlayCashAnim(reward);
-        PendingPayments.After(MathF.Max(0.5f, cashAnim.animTime - 1f), () =>
+        PendingPayments.After(MathF.Max(SoonestGiftPay, cashAnim.animTime - GiftPaidEarlierBy), () =>
         {
             TblUserDataData user = Main.GetUserData();
             user.money += reward * user.freeModeCheckPointReward;

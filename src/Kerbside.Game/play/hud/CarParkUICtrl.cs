@@ -39,7 +39,6 @@ public sealed partial class CarParkUICtrl : Behaviour
     public Sprite startOn = null!;
 
     private int? shownSeconds;
-    private (int Off, int On)? shownPassengers;
     private Tween? pendingPauseHide;
 
     public static string GetTimeString(float t) => $"{(int)t / 60:00}:{(int)t % 60:00}";
@@ -123,14 +122,14 @@ public sealed partial class CarParkUICtrl : Behaviour
         giftsCount.SetNum(0);
     }
 
-    /// <summary>Builds a text only when its value has changed.</summary>
+    /// <summary>Builds the clock's text only when its seconds have changed.</summary>
     protected override void Frame()
     {
         if (shownSeconds != (int)gameRule.time)
             (shownSeconds, gameTimeText.Value) = ((int)gameRule.time, GetTimeString(gameRule.time));
 
-        if (gameRule.busRoadInfo is { } bus && shownPassengers != (bus.totalGetOffCount, bus.totalGetOnCount))
-            (shownPassengers, passenge.Value) = ((bus.totalGetOffCount, bus.totalGetOnCount), bus.PeopleInfoStr);
+        if (gameRule.busRoadInfo is { } bus)
+            passenge.Value = bus.PeopleInfoStr;
     }
 
     private void Resume(string waitingStop)

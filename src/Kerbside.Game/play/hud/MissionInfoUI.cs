@@ -1,8 +1,5 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>A line for the task bar.</summary>
-public sealed record MissionInfoData(bool isSuccess, string info);
-
 /// <summary>The strip that slides in to report a side task. Lines that arrive while it is busy wait their turn.</summary>
 public sealed class MissionInfoUI : Behaviour
 {

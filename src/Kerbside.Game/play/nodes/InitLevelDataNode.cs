@@ -35,13 +35,13 @@ public sealed class InitLevelDataNode : MissionNode
         UITween.ShowTween(CinemaBars);
         CarParkGameRule.single.CarControl = false;
 
-        // The fade outlives a scene switch, and must then not play the next level's cut-scene.
         if (FinishSchool.single.OrNull() is not { } school)
         {
             FinishEvent();
             return;
         }
 
+        // The fade outlives a scene switch, and must then not play the next level's cut-scene.
         HintInfoManage.PlayBlackEffect(
             () => school.OrNull()?.PlayAnimation(this, FinishEvent, isStartAnimation),
             () => school.OrNull()?.PlayEvent(),

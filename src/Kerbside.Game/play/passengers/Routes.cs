@@ -20,13 +20,4 @@ internal static class Routes
             .Where(door => routes[door].pathPoints.Count > 0)
             .OrderBy(door => point.FlatDistanceTo(routes[door].pathPoints[0]))
             .FirstOrDefault(-1);
-
-    /// <summary>Removes a random entry and gives it.</summary>
-    public static T TakeRandom<T>(this List<T> items)
-    {
-        int index = Rng.Range(0, items.Count);
-        T item = items[index];
-        items.RemoveAt(index);
-        return item;
-    }
 }

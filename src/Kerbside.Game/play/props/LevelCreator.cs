@@ -1,8 +1,6 @@
 namespace Kerbside.Game.Play;
 
-/// <summary>
-/// A designer's aid: keeps a few of the candidate mission points and one final point, and starts the level at a discarded one.
-/// </summary>
+/// <summary>A designer's aid: keeps a few of the candidate mission points and one final point, and starts at a discarded one.</summary>
 public sealed class LevelCreator : Behaviour
 {
     private const float StartHeight = 2.5f;
@@ -24,10 +22,10 @@ public sealed class LevelCreator : Behaviour
 
         // What is taken off a list is what stays in the scene.
         for (int i = 0; i < number; i++)
-            missionlist.Remove(Rng.Pick(missionlist));
+            Rng.Take(missionlist);
         Transform start = Rng.Pick(missionlist).Transform;
         startpoint.SetPose(start.Position + start.Up * StartHeight, start.Rotation);
-        finallist.Remove(Rng.Pick(finallist));
+        Rng.Take(finallist);
         foreach (SceneObject discarded in missionlist.Concat(finallist))
             discarded.DestroyNow();
     }

@@ -5,9 +5,7 @@ public sealed class Player : Behaviour
 {
     private const float BodyTurnRate = 5f, DegreesPerSecond = 100f, FadeSeconds = 0.2f;
 
-    /// <summary>
-    /// The fall goes on gathering speed on the ground too, and without a limit each step would take ever longer to sweep.
-    /// </summary>
+    /// <summary>The fall gathers speed on the ground too, and without a limit each step would take ever longer to sweep.</summary>
     private const float FastestFall = 55f;
 
     /// <summary>It needs the states "Stand" and "Walk".</summary>
@@ -34,8 +32,7 @@ public sealed class Player : Behaviour
 
     protected override void Frame()
     {
-        (float onwards, float turn) = (VirtualAxis.Read(DrivingAxes.Gas), VirtualAxis.Read(DrivingAxes.Steering));
-        float seconds = Clock.Delta;
+        float onwards = VirtualAxis.Read(DrivingAxes.Gas), turn = VirtualAxis.Read(DrivingAxes.Steering), seconds = Clock.Delta;
         Vector3 stride = Transform.Forward * onwards * speed;
         moveDirection = stride with { Y = MathF.Max(moveDirection.Y + stride.Y - gravity * seconds, -FastestFall) };
         if (onwards != 0f)

@@ -35,10 +35,7 @@ public sealed partial class CarParkGameRule
 
             controlRoot.SetActive(value);
             foreach (DpadAxis axis in dpadAxis ??= controlRoot.GetAllInChildren<DpadAxis>(includeInactive: true))
-            {
-                if (axis.LastFingerId != -1)
-                    axis.TryRelease(axis.LastFingerId);
-            }
+                axis.TryRelease(axis.LastFingerId);
         }
     }
 
@@ -54,12 +51,7 @@ public sealed partial class CarParkGameRule
     public void StartBusUIShow()
     {
         CarControl = false;
-        Tween.After(StartButtonAfter, () =>
-        {
-            TogglStartBusButton(true);
-            ToggleEngine(false);
-            TimeManager.scale = 0f;
-        });
+        Tween.After(StartButtonAfter, WaitForStartButton);
     }
 
     public void ToggleEngine(bool flag)
@@ -133,6 +125,16 @@ public sealed partial class CarParkGameRule
         uiCtrl.startImage.Sprite = uiCtrl.startOff;
         TogglStartBusButton(false);
         CarControl = true;
+    }
+
+    private void WaitForStartButton()
+    {
+        // Behind the panel of a level that has ended already, the button would set the game going again.
+        if (HasOutcome)
+            return;
+        TogglStartBusButton(true);
+        ToggleEngine(false);
+        TimeManager.scale = 0f;
     }
 
     private void WaitForDoorButton(Button? button)

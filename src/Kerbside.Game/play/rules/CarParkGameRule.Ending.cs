@@ -9,6 +9,7 @@ namespace Kerbside.Game.Play;
 public sealed partial class CarParkGameRule
 {
     private const float SlowMotion = 0.5f, WinPanelAfter = 2f, AccidentShownAfter = 1f, FailPanelAfterAccident = 2f;
+    private const float ResultAfterQuit = 0.5f, ResultAfterQuitFromPause = 1f;
 
     public bool isFail;
     public bool isWin;
@@ -29,6 +30,7 @@ public sealed partial class CarParkGameRule
         isWin = true;
         foreach (TaskDetector detector in SceneGraph.FindAll<TaskDetector>().Where(detector => detector.IsMetBySilence))
             ingameMission.OpenStar(detector.missionId);
+        ingameMission.FreashStars();
         TimeManager.scale = SlowMotion;
         Music.Stop();
         Main.PlaySoundEffect("LevelComplete");
@@ -75,7 +77,7 @@ public sealed partial class CarParkGameRule
         TimeManager.scale = SlowMotion;
         CarControl = false;
         Music.Stop();
-        Tween.After(isPaused ? 1f : 0.5f, ShowWinUI);
+        Tween.After(isPaused ? ResultAfterQuitFromPause : ResultAfterQuit, ShowWinUI);
     }
 
     public void OnMenu() => Leave(GameScenes.Cover.Name);

@@ -8,7 +8,7 @@ namespace Kerbside.Game.Play;
 public sealed partial class CarParkGameRule
 {
     private const string FreeDriveLayout = "FreeModeResultPositionAdjust", ResultLines = "winOver", ResultButtons = "winOverButton";
-    private const float FirstResultAfter = 0.5f, SecondsPerStar = 0.3f, RatePromptAfter = 0.5f;
+    private const float FirstResultAfter = 0.5f, StarsTakeAtLeast = 1f, SecondsPerStar = 0.3f, RatePromptAfter = 0.5f;
 
     private static readonly string[] StarTweens = ["Star1", "Star2", "Star3"];
 
@@ -111,7 +111,7 @@ public sealed partial class CarParkGameRule
             next.isunlcok = true;
         User.money += bonue + bonusReward;
 
-        float starsShown = 1f + stars * SecondsPerStar;
+        float starsShown = StarsTakeAtLeast + stars * SecondsPerStar;
         Tween.After(starsShown - FirstResultAfter, () => ShowBonuses(record));
         Tween.After(starsShown, ShowWinInfoMenu);
         ShowPassengersCarried();

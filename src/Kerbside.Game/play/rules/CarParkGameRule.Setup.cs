@@ -7,8 +7,11 @@ namespace Kerbside.Game.Play;
 // Loading the level and placing the vehicle.
 public sealed partial class CarParkGameRule
 {
-    private const float OpeningFadeSeconds = 5f, FreeDriveTipAfter = 2f, FreeDriveTipSeconds = 4f;
+    private const float OpeningFadeSeconds = 5f, FreeDriveTipAfter = 2f, FreeDriveTipSeconds = 4f, DrivableAfter = 0.5f;
     private const string FreeDriveStartedKey = "FristTimeFreeModeEnterGame", FreeDriveTip = "FreeModeTip";
+
+    /// <summary>A stored position whose square is below this is the origin, which stands for none.</summary>
+    private const float NoStoredPose = 1e-10f;
 
     /// <summary>The player's vehicle, from the level's first frame on.</summary>
     [AllowNull]
@@ -93,7 +96,7 @@ public sealed partial class CarParkGameRule
         if (checkPointManager is null || !LoadLevel("Level/Level_FreeMode"))
             return false;
 
-        bool isFirstVisit = Prefs.GetInt(FreeDriveStartedKey) == 0 || ModeInfo.oldCarPosition().LengthSquared() < 1e-10f;
+        bool isFirstVisit = Prefs.GetInt(FreeDriveStartedKey) == 0 || ModeInfo.oldCarPosition().LengthSquared() < NoStoredPose;
         Transform? start = isFirstVisit ? carStartPosition?.Transform : null;
         Spawn(vehicle, start ?? checkPointManager.GetTargetSpawnPoint());
         if (isFirstVisit)
@@ -101,7 +104,7 @@ public sealed partial class CarParkGameRule
         if (start is not null)
             ModeInfo.StoreCarPosition(userCar.Transform.Position, userCar.Transform.EulerAngles);
 
-        ToggleUserCarEnable(true, 0.5f);
+        ToggleUserCarEnable(true, DrivableAfter);
         StartRoutine(ShowFreeDriveTip());
         return true;
     }

@@ -11,6 +11,8 @@ public sealed partial class CarParkGameRule
     /// <summary>Just after the cockpit first tunes the radio, half a second in, so that the mode's own music has the last word.</summary>
     private const float LevelMusicAfter = 0.6f;
 
+    private static readonly string[] DrivingPlaylists = ["game1", "game2", "game3"];
+
     public Body? userCarRigidbody;
 
     /// <summary>Supplies the last safe pose.</summary>
@@ -27,8 +29,12 @@ public sealed partial class CarParkGameRule
 
     public Body UserCarBody => userCarRigidbody ??= userCar.Require<Body>();
 
+    /// <summary>Puts the vehicle back on the road.</summary>
     public void OnResetPosition()
     {
+        // A step that has taken the wheel gives it back only once its bay has been held.
+        if (userCar.IgnoreDriverInput)
+            return;
         userCar.Transform.SetPose(trafficSystem.oldCarPosition + Vector3.Up * ResetDropHeight, Quaternion.Euler(trafficSystem.oldCarAngle));
         UserCarBody.Halt();
     }
@@ -44,7 +50,7 @@ public sealed partial class CarParkGameRule
         Tween.After(NitroSeconds, EndNitro);
     }
 
-    public void randomPlayMusic() => Music.StartPlaylist($"game{Rng.Range(1, 4)}");
+    public void randomPlayMusic() => Music.StartPlaylist(Rng.Pick(DrivingPlaylists));
 
     /// <summary>Moves the radio on by so many clips. Gives the clip's name, or nothing once the radio is off.</summary>
     public string PlayNextMuisc(int step)

@@ -43,6 +43,10 @@ public sealed partial class CarParkGameRule
             other.ChangeToNormal();
         nowCameraName = button.buttonName;
         button.ChangeToSelect();
+
+        // The rear view stays only when it is entered from the default view; it hands straight back to any other.
+        if (nowCameraName == CameraViews.NearRear)
+            SwitchCamera(cameraList[0]);
         SwitchCamera(nowCameraName);
     }
 

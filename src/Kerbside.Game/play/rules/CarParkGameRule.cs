@@ -97,7 +97,7 @@ public sealed partial class CarParkGameRule : Behaviour
         if (IsInFirstView)
             ingameMission.firstCameraKeepTime += Clock.Delta;
         if (isFreeMode && forceToZeroSpeedWithEmptyOil && User.gameOil <= 0f)
-            UserCarBody.Velocity = Vector3.Zero;
+            HoldStill();
     }
 
     private void RunClock()
@@ -107,6 +107,9 @@ public sealed partial class CarParkGameRule : Behaviour
         else if (time > 0f && !isWin && !isFail && decreaseTime)
             time -= Clock.Delta;
     }
+
+    /// <summary>It can still fall: a vehicle is dropped onto the road at the start and at a reset, and would hang in the air.</summary>
+    private void HoldStill() => UserCarBody.Velocity = Vector3.Up * UserCarBody.Velocity.Y;
 
     private void TimeOut()
     {

@@ -31,6 +31,9 @@ public sealed class InGameMission : Behaviour
     /// <summary>The HUD's list of the tasks, which shows their results. They change neither stars nor coins.</summary>
     public TaskChecklist? checklist;
 
+    /// <summary>Whether each task that has been reported was achieved, by its number.</summary>
+    private readonly Dictionary<int, bool> results = [];
+
     public void InitData(TblLevelDataData data)
     {
         levelData = data;
@@ -45,12 +48,16 @@ public sealed class InGameMission : Behaviour
 
     public string FailInfo(int index) => SucceedInfo(index);
 
-    public void OpenStar(int index) => checklist?.Mark(index, achieved: true);
+    public void OpenStar(int index) => results[index] = true;
 
-    public void CloseStar(int index) => checklist?.Mark(index, achieved: false);
+    public void CloseStar(int index) => results[index] = false;
 
-    /// <summary>Follows each result, and has nothing to do: the list marks a task as it is reported.</summary>
-    public void FreashStars() { }
+    /// <summary>Brings the marks of the checklist up to date.</summary>
+    public void FreashStars()
+    {
+        foreach ((int index, bool achieved) in results)
+            checklist?.Mark(index, achieved);
+    }
 
     public void AddHit()
     {

@@ -3,6 +3,8 @@ namespace Kerbside.Game.Play;
 /// <summary>A simpler stop that watches a fixed group of people, and removes its parent once all of them have gone.</summary>
 public sealed class BusParkMission : Behaviour
 {
+    private const int FewestAbsent = 3, MostAbsent = 4;
+
     public List<DancePeople> list = [];
     public bool detect;
 
@@ -13,12 +15,8 @@ public sealed class BusParkMission : Behaviour
 
     protected override void Started()
     {
-        for (int absent = Rng.Range(3, 5); absent > 0 && list.Count > 0; absent--)
-        {
-            DancePeople person = Rng.Pick(list);
-            list.Remove(person);
-            person.Owner.Destroy();
-        }
+        for (int absent = Rng.Range(FewestAbsent, MostAbsent + 1); absent > 0 && list.Count > 0; absent--)
+            Rng.Take(list).Owner.Destroy();
     }
 
     protected override void Frame()

@@ -10,6 +10,7 @@ public abstract class BusStopNode : MissionNode
     protected const string AirBrakeSound = "air_Brake";
 
     private const float DriveInSeconds = 1f, StraightenAfter = 0.5f, BrakeSoundAfter = 1.5f, DoorsAfter = 2f, ButtonAfter = 1.5f;
+    private const float DoorSoundAfter = 1f, CreepSpeed = 0.2f;
 
     public Transform? userCar;
 
@@ -43,6 +44,8 @@ public abstract class BusStopNode : MissionNode
     protected abstract string ButtonNote { get; }
 
     protected abstract float StraightenSeconds { get; }
+
+    protected bool AreDoorsDue => parkAre.succeed && DoOnce;
 
     public override void MissionInit()
     {
@@ -85,7 +88,7 @@ public abstract class BusStopNode : MissionNode
         VirtualAxis.ResetAll();
         Rule.CarControl = false;
         Rule.userCar.IgnoreDriverInput = true;
-        Rule.UserCarBody.Velocity = new Vector3(0f, 0f, 0.2f);
+        Rule.UserCarBody.Velocity = Vector3.Forward * CreepSpeed;
 
         Transform car = userCar ??= Rule.userCar.Transform;
         car.Position = startPoint.Position;
@@ -115,12 +118,9 @@ public abstract class BusStopNode : MissionNode
 
     protected abstract void StartWalk(BusRoadInfo doorFlow);
 
-    /// <summary>Opens the doors the first time that the bay has succeeded; true when it did.</summary>
-    protected bool OpenOnceParked()
+    /// <summary>Opens the doors; once only, when they <see cref="AreDoorsDue"/>.</summary>
+    protected void FinishParking()
     {
-        if (!parkAre.succeed || !DoOnce)
-            return false;
-
         DoOnce = false;
         smoke.SetActive(false);
 
@@ -128,7 +128,6 @@ public abstract class BusStopNode : MissionNode
         ParkOK(parkAre.center.target?.Owner ?? Rule.busRoadInfo?.Owner ?? Rule.userCar.Owner);
         parkAre.Owner.SetActive(false);
         Enabled = false;
-        return true;
     }
 
     protected void ButtonPressed()
@@ -147,7 +146,7 @@ public abstract class BusStopNode : MissionNode
     protected static void PlayDoorSounds()
     {
         Main.PlaySoundEffect(AirBrakeSound);
-        Tween.After(1f, static () => Main.PlaySoundEffect("Door_Open"));
+        Tween.After(DoorSoundAfter, static () => Main.PlaySoundEffect("Door_Open"));
     }
 
     private void OpenDoors()

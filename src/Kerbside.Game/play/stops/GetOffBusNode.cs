@@ -28,8 +28,10 @@ public sealed class GetOffBusNode : BusStopNode
 
     public void parkSucceedOk()
     {
-        if (OpenOnceParked())
-            Log.Info("run get off");
+        if (!AreDoorsDue)
+            return;
+        FinishParking();
+        Log.Info("run get off");
     }
 
     protected override void CheckParked() => parkSucceedOk();

@@ -65,8 +65,10 @@ public class GetOnBusNode : BusStopNode
 
     public void parkSucceedok()
     {
-        if (OpenOnceParked())
-            Log.Info("DoOnce");
+        if (!AreDoorsDue)
+            return;
+        Log.Info("DoOnce");
+        FinishParking();
     }
 
     protected override void CheckParked() => parkSucceedok();

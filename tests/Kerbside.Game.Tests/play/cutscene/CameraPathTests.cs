@@ -107,6 +107,54 @@ public sealed class CameraPathTests : IDisposable
         Assert.Equal((0.5f, 0.5f), (path.allPositionCurve.x.Evaluate(0.5f), path.allPositionCurve.x.Evaluate(1.5f)));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Stopping_runs_the_end_action_only_when_asked_and_leaves_the_segment_moving(bool runsEnd, int ends)
+    {
+        path.animList = [Segment(0f, 10f)];
+        path.Play(() => ended++, null);
+        path.Stop(runsEnd);
+        game.Run(0.5f);
+        Assert.Equal((false, ends), (path.GetAnimationState(), ended));
+        Assert.Equal(0.5f, path.animList[0].GetT(), tolerance: 0.02f);
+        Assert.Equal(5f, path.Transform.Position.X, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void An_author_can_lay_markers_along_the_first_segment_and_see_where_it_looks()
+    {
+        AnimationInfo first = Segment(2f, 10f);
+        (first.startTransform, first.endTransform) = (new SceneObject("From").Transform, new SceneObject("To").Transform);
+        (first.StartPosition, first.EndPosition) = (Vector3.Right * 2f, Vector3.Right * 10f);
+        (first.StartDirection, first.EndDirection) = (Vector3.Forward, Vector3.Right);
+        (path.animList, path.CurvePrecision, path.testSpere) = ([first], 0.5f, new Template(() => new SceneObject("Dot")));
+        (path.ShowPath, path.isHighPrecision, path.isShowDirection) = (true, true, true);
+
+        path.MoveToInitCamera();
+        path.GetCurve();
+        Assert.Equal(2f, path.Transform.Position.X);
+        Assert.Equal([2f, 6f, 10f, 10f],
+            SceneGraph.FindAll<Transform>().Where(dot => dot.Owner.Name.StartsWith("Dot")).Select(dot => dot.Position.X));
+        Assert.Equal([0f, 45f, 90f, 90f], Gizmos.OfScene().Lines.Where(line => line.Color == Color.Blue)
+            .Select(line => MathF.Round((line.To - line.From).AngleTo(first.StartDirection))));
+
+        path.ResetPrecision();
+        Assert.Equal(path.nowAnimNum, Gizmos.OfScene().Lines.Count);
+    }
+
+    [Fact]
+    public void A_curve_can_be_given_to_every_axis_or_copied_over_one_that_keeps_its_slopes()
+    {
+        var segment = new AnimationInfo { acurve = KeyedCurve.Linear((0f, 0f), (0.5f, 0.9f), (1f, 1f)) };
+        segment.SetTime();
+        Assert.Equal((new Vector3(0.9f), new Vector3(0.9f)), (segment.position.Evaluate(0.5f), segment.rotation.Evaluate(0.5f)));
+
+        KeyedCurve own = new(new KeyedCurve.Key(7f, 7f, InSlope: 3f, OutSlope: 4f));
+        VectorCurve.CopyCurveAttribute(segment.acurve, ref own);
+        Assert.Equal([new(0f, 0f, 3f, 4f), .. segment.acurve.Keys.Skip(1)], own.Keys);
+    }
+
     private static AnimationInfo Segment(float from, float to) =>
         new() { StartPosition = Vector3.Right * from, EndPosition = Vector3.Right * to };
 }

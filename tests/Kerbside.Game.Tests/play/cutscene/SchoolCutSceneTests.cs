@@ -86,4 +86,23 @@ public sealed class SchoolCutSceneTests
         Assert.Contains("only 4 of 15", Assert.Single(game.Errors));
         game.GetUnderWay();
     }
+
+    [Fact]
+    public void An_author_can_collect_the_active_markers_of_a_stage_and_scatter_more_around_it()
+    {
+        using var game = TestGame.OnRoute(Opening, schoolBus: true);
+        SceneObject stage = new SceneObject("Root").Child("Stage", Vector3.Right * 100f);
+        stage.Child("Shown", Vector3.Up);
+        stage.Child("Hidden").SetActive(false);
+        (StudentsStanPoint spots, InitLevelDataNode step) = (stage.Add<StudentsStanPoint>(), stage.Add<InitLevelDataNode>());
+
+        spots.GetPoints();
+        step.GetPos();
+        List<Vector3> scattered = step.GetRandomVector(50);
+
+        Assert.Equal([new Vector3(100f, 1f, 0f)], spots.StandPoints);
+        Assert.Equal((50, spots.StandPoints[0]), (scattered.Count, scattered[0]));
+        Assert.All(scattered, spot => Assert.True(spot is { X: 99f or 100f, Z: >= -3f and <= 2f }));
+        Assert.True(School.RandomRotationAngle(new Vector3(5f, 90f, 0f)) is { X: 5f, Y: >= 80f and <= 100f and not 90f });
+    }
 }

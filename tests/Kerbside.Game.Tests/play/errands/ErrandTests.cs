@@ -114,4 +114,31 @@ public sealed class ErrandTests
         Assert.Equal(0.2f, game.RunUntil(() => part.nowangel == 10f), tolerance: 0.02f);
         Assert.InRange(part.Transform.Rotation.AngleTo(Quaternion.Euler(-90f, 10f, 0f)), 0f, 0.1f);
     }
+
+    [Fact]
+    public void The_reset_key_cannot_pull_the_bus_out_of_an_errand_that_has_its_wheel()
+    {
+        using var game = TestGame.OnRoute($"{Start}errand Diner eat hold=4{Finish}");
+        game.PutBusAtNextTarget();
+        game.Run(2f);
+        game.Tap(Key.R);
+
+        game.RunUntil(() => game.Find<ParkCarNode>().isComplete, timeout: 2.5f);
+    }
+
+    [Fact]
+    public void A_trailer_starts_in_the_pose_that_its_author_saved_and_soon_leaves_the_levels_tree()
+    {
+        using var game = TestGame.Empty();
+        SceneObject body = new SceneObject("Level").Child("Trailer");
+        body.Add<Body>();
+        Trailer trailer = body.Add(new Trailer { center = body.Child("Centre").Transform });
+        body.Transform.LocalPosition = Vector3.Right * 4f;
+        trailer.SaveData();
+        body.Transform.LocalPosition = Vector3.Zero;
+
+        Transform copy = Template.Copying(body).Instantiate(body.Transform.Parent!).Transform;
+        game.Run(0.6f);
+        Assert.Equal((Vector3.Right * 4f, null), (copy.Position, copy.Parent));
+    }
 }

@@ -113,7 +113,6 @@ public sealed class FreeDriveTests
         Assert.False(game.Shows("Fill up") || Sounds.IsPlaying("OilWarning"));
         game.Hold(Key.W, 2f);
         Assert.True(Rule.UserCarBody.Velocity.Length() > 2f);
-
     }
 
     [Theory]
@@ -153,6 +152,39 @@ public sealed class FreeDriveTests
         new SceneObject("Switch").Add(new FreeModeUI { freeModeUI = [free, null], nomalModeUI = [other] });
         game.Step();
         Assert.Equal((isFreeDrive, !isFreeDrive, isFreeDrive), (free.ActiveSelf, other.ActiveSelf, game.Shows("100%")));
+    }
+
+    [Fact]
+    public void With_an_empty_tank_the_bus_still_drops_onto_the_road()
+    {
+        using TestGame game = Driving();
+        User.gameOil = 0f;
+        game.Tap(Key.R);
+        Assert.True(Rule.userCar.Transform.Position.Y > 2f);
+
+        game.Run(3f);
+        Assert.InRange(Rule.userCar.Transform.Position.Y, -0.2f, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_from_the_pause_panel_and_an_accident_both_end_in_the_result_panel(bool quits)
+    {
+        using TestGame game = Driving();
+        if (quits)
+        {
+            game.Tap(Key.Escape);
+            game.Click("End drive");
+            game.Click("Yes");
+        }
+        else
+        {
+            Rule.CarDead();
+        }
+
+        game.RunUntil(() => Rule.uiCtrl.win.ActiveSelf, timeout: 5f);
+        Assert.False(Rule.isFail || Rule.CarControl || Rule.uiCtrl.pause.ActiveSelf);
     }
 
     private static TestGame Driving()

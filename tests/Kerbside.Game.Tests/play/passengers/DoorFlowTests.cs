@@ -146,6 +146,21 @@ public sealed class DoorFlowTests
         Assert.InRange(waiting.Count(person => person.CheckAnimatorState("HandUp")), 1, 4);
     }
 
+    [Fact]
+    public void Somebody_whose_spot_is_on_the_far_side_walks_round_the_nose_and_one_without_a_spot_is_logged()
+    {
+        using var game = TestGame.OnRoute($"{Start}stop Maple-Chapel off=2{Finish}", riders: 2, bus: SmallestBus);
+        game.PutBusAtNextTarget();
+        GetOffBusNode stop = game.Find<GetOffBusNode>();
+        Transform across = stop.Owner.Child("Across", Vector3.Left * 4f).Transform;
+        stop.peoplePositions.emptyGetOffPosition = [across];
+        game.AnswerPromptsUntil(() => stop.isComplete);
+
+        DancePeople crosser = Assert.Single(stop.getOutList, person => person.walkPoints[^1] == across);
+        Assert.Equal(Doors.getOffInverseInitPathList[crosser.doorIndex].pathPoints, crosser.walkPoints[^3..^1]);
+        Assert.Contains("no spot left", Assert.Single(game.Errors));
+    }
+
     private static Vector3 InBus(DancePeople person) => Rule.userCar.Transform.InverseTransformPoint(person.Transform.Position);
 
     /// <summary>As the doors open.</summary>

@@ -157,6 +157,52 @@ public sealed class FigureTests : IDisposable
             Assert.Equal(cabin.WheelRadius, Vector3.Distance(animator.JointPosition(arm.End), wheel.Position), tolerance: 0.02f);
     }
 
+    [Fact]
+    public void Pinned_limbs_take_their_weights_all_together_or_one_by_one_and_their_markers_can_be_shown()
+    {
+        MeshRenderer marker = street.Child("Marker", Vector3.Up).Add<MeshRenderer>();
+        Animator animator = person.danceAnimator;
+        AnimatorIKControl pins = person.Owner.Add(new AnimatorIKControl
+        {
+            animator = animator,
+            iKConfigures = [Pin(IkGoal.LeftHand), Pin(IkGoal.RightHand)],
+            iKHintConfigures = [Hint(IkHint.LeftElbow), Hint(IkHint.RightElbow)],
+        });
+        game.Step();
+        Assert.False(marker.Enabled);
+
+        pins.SetIkControlWeight(0.2f);
+        pins.SetTargetIkControlWeight(IkGoal.RightHand, 0.4f);
+        pins.SetIkHintControlWeight(0.6f);
+        pins.SetTargetIkHintControlWeight(IkHint.RightElbow, 0.8f);
+        pins.EnableRender();
+        pins.IkPass();
+
+        (IkTarget left, IkTarget right) = (animator.Target(IkGoal.LeftHand), animator.Target(IkGoal.RightHand));
+        Assert.Equal((0.2f, 0.4f, 0.6f, 0.8f), (left.PositionWeight, right.RotationWeight, left.HintWeight, right.HintWeight));
+        Assert.True(marker.Enabled);
+
+        IKConfigure Pin(IkGoal hand) => new() { ikActive = true, targetIk = hand, targetTransform = marker.Transform };
+        IKHintConfigure Hint(IkHint elbow) => new() { ikActive = true, targetIkHint = elbow, targetTransform = marker.Transform };
+    }
+
+    [Fact]
+    public void A_teacher_walks_straight_on_until_called_to_a_halt_and_can_dance_there()
+    {
+        DancePeople teacher = PeoplePrefabLoader.GetSington().RandomTeacherPrefab().Instantiate<DancePeople>();
+        teacher.FreshName();
+        teacher.WalkToForward();
+        game.Run(1f);
+        teacher.RecoverWalkFinishAnimaition();
+        Assert.True(teacher.CheckAnimatorState("IdleStand"));
+
+        teacher.PlayDance();
+        game.Run(1f);
+        Assert.True(teacher.CheckAnimatorState("dance"));
+        Assert.Equal(teacher.walkForwardSpeed, teacher.Transform.Position.Z, tolerance: 0.05f);
+        Assert.Equal(teacher.Owner.Name, teacher.name);
+    }
+
     private Transform Point(string name, float z) => street.Child(name, Vector3.Forward * z).Transform;
 
     private SceneObject Slab(string name, float z, float top, float length, bool isTrigger = false)

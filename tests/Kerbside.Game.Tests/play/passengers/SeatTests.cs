@@ -73,4 +73,11 @@ public sealed class SeatTests : IDisposable
         Assert.Equal([0, 0, 0, 1, 1, 1, 1], people.Select(person => person.doorIndex));
         Assert.Equal(people.Select(person => person.doorIndex), given.Select(seat => seat.getOnDoorIndex));
     }
+
+    [Fact]
+    public void A_door_with_too_few_seats_behind_it_makes_up_the_number_at_the_next_which_wraps_round()
+    {
+        List<BusSeatPosition> taken = seats.GetSeatPositionList(getOnFlag: true, count: 5, doorIndex: 1);
+        Assert.Equal([0, 1, 1, 1, 1], taken.Select(seat => seat.getOnDoorIndex).Order());
+    }
 }

@@ -173,6 +173,31 @@ public sealed class LevelEndTests
         Assert.True(game.Shows("Free drive is unlocked"));
     }
 
+    [Fact]
+    public void A_level_that_is_lost_before_the_engine_start_does_not_ask_for_it()
+    {
+        using var game = TestGame.InLevel(1);
+        game.Run(1.5f);
+        game.Rule.time = 0f;
+        game.Run(4f);
+
+        Assert.True(game.CanClick("Try again"));
+        Assert.False(game.Rule.uiCtrl.startBusButton!.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Garage", "Garage")]
+    [InlineData("Title", "Cover")]
+    public void The_pause_panel_leads_out_of_the_level_with_time_running(string button, string scene)
+    {
+        using var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        game.Tap(Key.Escape);
+        game.Click(button);
+
+        Assert.Equal((scene, 1f), (Loading.loadName, TimeManager.scale));
+    }
+
     private static void Win(TestGame game)
     {
         game.Rule.MissionComplete();

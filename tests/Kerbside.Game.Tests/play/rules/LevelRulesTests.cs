@@ -86,8 +86,13 @@ public sealed class LevelRulesTests
         Assert.Equal(("", false), (rule.PlayNextMuisc(1), Music.IsPlaying));
         Assert.Equal(("game1", true), (rule.PlayNextMuisc(1), Music.IsPlaying));
 
-        (rule.MusicList, rule.enableCloseByRadioButton) = ([], false);
+        rule.enableCloseByRadioButton = false;
+        Assert.Equal(("game2", "game1"), (rule.PlayNextMuisc(1), rule.PlayNextMuisc(1)));
+
+        rule.MusicList = [];
         Assert.Equal("", rule.PlayNextMuisc(1));
+        rule.randomPlayMusic();
+        Assert.True(Music.IsPlaying && Music.PlaylistName.StartsWith("game"));
     }
 
     [Fact]
@@ -151,6 +156,27 @@ public sealed class LevelRulesTests
 
         Assert.NotEmpty(game.Errors);
         Assert.Equal("Cover", Loading.loadName);
+    }
+
+    [Fact]
+    public void Each_view_button_shows_its_view_and_the_rear_one_stands_further_off_for_a_trailer()
+    {
+        using TestGame game = UnderWay();
+        string? View() => game.Rule.followCamera.nowFollowData?.name;
+        foreach (TwoStateButton button in game.Rule.uiCtrl.cameraButtons)
+        {
+            game.Click(button.buttonName);
+            game.Run(0.5f);
+            Assert.Equal(button.buttonName, View());
+            Assert.Same(button, Assert.Single(game.Rule.uiCtrl.cameraButtons,
+                other => other.GetImage.Sprite == other.icons[TwoStateButton.Selected]));
+        }
+
+        game.Rule.ChangeBackCameraFar();
+        Assert.Equal(CameraViews.FarRear, View());
+        game.Rule.ChangeBackCameraNear();
+        game.Run(0.5f);
+        Assert.Equal(CameraViews.NearRear, View());
     }
 
     private static TestGame UnderWay()

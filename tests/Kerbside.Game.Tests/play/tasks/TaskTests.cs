@@ -113,4 +113,22 @@ public sealed class TaskTests : IDisposable
         Assert.InRange(game.RunUntilText("Second"), Bar.keepTime - 0.6f, Bar.keepTime);
         Assert.True(Bar.FailImage.Enabled && !Bar.SuccessImage.Enabled);
     }
+
+    [Fact]
+    public void The_task_bar_slides_between_the_places_that_its_author_marked()
+    {
+        Vector2 shown = new(10f, -50f), hidden = new(10f, 80f);
+        Bar.UiRect.AnchoredPosition = shown;
+        Bar.SetShowPosition();
+        Bar.UiRect.AnchoredPosition = hidden;
+        Bar.SetHidePosition();
+        Bar.isCanUse = true;
+
+        game.Rule.FailInGameMission(3);
+        game.Run(1f);
+        Assert.Equal(shown, Bar.UiRect.AnchoredPosition);
+        Assert.Same(Counters.checklist!.failedMark, Counters.checklist.marks[2].Sprite);
+        game.RunUntil(() => Bar.isCanUse);
+        Assert.Equal(hidden, Bar.UiRect.AnchoredPosition);
+    }
 }

@@ -17,7 +17,10 @@ public sealed class AnimatorIKControl : Behaviour, IIkDriver
             ref IkTarget goal = ref animator.Target(pin.targetIk);
             goal.PositionWeight = goal.RotationWeight = 0f;
             if (pin.ikActive && pin.targetTransform.OrNull() is { } target)
-                (goal.Position, goal.Rotation, goal.PositionWeight, goal.RotationWeight) = (target.Position, target.Rotation, pin.weight, pin.weight);
+            {
+                (goal.Position, goal.Rotation) = (target.Position, target.Rotation);
+                goal.PositionWeight = goal.RotationWeight = pin.weight;
+            }
         }
 
         foreach (IKHintConfigure pin in iKHintConfigures)

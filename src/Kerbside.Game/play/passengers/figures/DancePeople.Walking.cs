@@ -7,6 +7,9 @@ public sealed partial class DancePeople
 
     private const float TurnRate = 300f, StepFade = 0.5f;
 
+    /// <summary>How fast the feet follow the ground, as multiples of <see cref="walkUpSpeed"/>.</summary>
+    private const float RouteClimb = 2f, ForwardClimb = 4f;
+
     /// <summary>How far the feet may be from the ground, in seconds of <see cref="walkUpSpeed"/>.</summary>
     private const float GroundSlack = 0.05f;
 
@@ -97,7 +100,7 @@ public sealed partial class DancePeople
     private void StepForward()
     {
         Vector3 ground = GetGroundPosition(Transform.Position + Transform.Forward * (walkForwardSpeed * SpeedScale * Clock.Delta));
-        Transform.Position = ground with { Y = HeightTowards(ground.Y, 4f) ?? ground.Y };
+        Transform.Position = ground with { Y = HeightTowards(ground.Y, ForwardClimb) ?? ground.Y };
     }
 
     private void StepAlongRoute(Transform point)
@@ -109,7 +112,7 @@ public sealed partial class DancePeople
         currentDistanceVector = (Transform.Position - point.Position).Flat();
         float distance = currentDistanceVector.Length();
         newTargetPosition = distance > AdvanceDistance ? HigherOfHereAndAhead() : GetGroundPosition(point.Position);
-        if (HeightTowards(newTargetPosition.Y, 2f) is { } height)
+        if (HeightTowards(newTargetPosition.Y, RouteClimb) is { } height)
             Transform.Position = Transform.Position with { Y = height };
 
         if (distance < thresholdValue)

@@ -5,6 +5,8 @@ public sealed class DriverMan : Behaviour
 {
     public const string IdleState = "IdleDrive", LeftState = "DriveTurnLeft", RightState = "DriveTurnRight";
 
+    private const float FadeSeconds = 0.1f;
+
     public Animator? animator;
     public float oldAxis;
 
@@ -12,9 +14,9 @@ public sealed class DriverMan : Behaviour
 
     protected override void Frame()
     {
-        oldAxis = VirtualAxis.Read("Horizontal");
+        oldAxis = VirtualAxis.Read(DrivingAxes.Steering);
         string state = oldAxis > 0f ? RightState : oldAxis < 0f ? LeftState : IdleState;
         if (animator?.IsHeadingFor(state) == false)
-            animator.CrossFade(state, 0.1f);
+            animator.CrossFade(state, FadeSeconds);
     }
 }

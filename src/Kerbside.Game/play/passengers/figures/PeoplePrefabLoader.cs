@@ -19,9 +19,9 @@ public sealed class PeoplePrefabLoader : Behaviour
         sington = sington.OrNull() ?? SceneGraph.Find<PeoplePrefabLoader>()
             ?? Resource.Instantiate(ResourcePath).Require<PeoplePrefabLoader>();
 
-    public Template RandomDancePeoplePrefab() => Draw(dancePeoplePrefabList_Student, usedDancePeoplePrefabList);
+    public Template RandomDancePeoplePrefab() => Rng.TakeInTurn(dancePeoplePrefabList_Student, usedDancePeoplePrefabList);
 
-    public Template RandomTeacherPrefab() => Draw(dancePeoplePrefabList_Teacher, usedTeacherPrefabList);
+    public Template RandomTeacherPrefab() => Rng.TakeInTurn(dancePeoplePrefabList_Teacher, usedTeacherPrefabList);
 
     protected override void Created()
     {
@@ -29,17 +29,5 @@ public sealed class PeoplePrefabLoader : Behaviour
             Owner.Destroy();
         else
             sington = this;
-    }
-
-    private static Template Draw(List<Template> fresh, List<Template> used)
-    {
-        if (fresh.Count == 0)
-        {
-            fresh.AddRange(used);
-            used.Clear();
-        }
-
-        used.Add(fresh.TakeRandom());
-        return used[^1];
     }
 }

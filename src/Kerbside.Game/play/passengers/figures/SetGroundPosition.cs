@@ -37,7 +37,7 @@ public sealed class SetGroundPosition : Behaviour
     public void SetTOGround()
     {
         if (delayTime > 0f && !Host.Current.Options.Editing)
-            Tween.After(delayTime, () => SetToGroundPosiiton(Owner, upOffset), realTime: true).For(this);
+            Tween.After(delayTime, () => SetToGroundPosiiton(Owner, upOffset)).For(this);
         else
             SetToGroundPosiiton(Owner, upOffset);
     }

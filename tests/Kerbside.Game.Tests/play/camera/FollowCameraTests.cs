@@ -20,8 +20,8 @@ public sealed class FollowCameraTests : IDisposable
     [Fact]
     public void A_snap_is_there_at_once_and_stays_and_an_unknown_name_changes_nothing()
     {
-        rig.GetCameraValue(
-            new SmoothFollowData { name = "Side", angleOffset = new(0f, 90f, 0f), positionOffset = Vector3.Up * 2f }, smooth: false);
+        var side = new SmoothFollowData { name = "Side", angleOffset = new(0f, 90f, 0f), positionOffset = Vector3.Up * 2f };
+        rig.GetCameraValue(side, smooth: false);
         Assert.True(Vector3.Distance(new Vector3(-10f, 2f, 0f), lens.Position) < 0.05f);
 
         rig.ChangeCameraByName("Nowhere", smooth: false);
@@ -161,8 +161,42 @@ public sealed class FollowCameraTests : IDisposable
     [Fact]
     public void A_show_camera_moves_the_main_camera_when_it_is_enabled()
     {
-        new SceneObject("Show").Add(new ShowCarCameraInfo { targetPosition = Vector3.One });
+        ShowCarCameraInfo show = new SceneObject("Show").Add(new ShowCarCameraInfo { Enabled = false });
+        lens.LocalPosition = Vector3.One;
+        show.ReadTargetCamera();
+        lens.LocalPosition = Vector3.Zero;
+
+        show.Enabled = true;
         game.Run(0.6f);
         Assert.Equal(Vector3.One, lens.LocalPosition);
+    }
+
+    [Fact]
+    public void A_new_target_is_followed_at_once_or_from_the_next_change_of_view()
+    {
+        (Transform now, Transform later) = (new SceneObject("Now").Transform, new SceneObject("Later").Transform);
+        List<Transform?> announced = [];
+        rig.OnChangeTarget += (target, _) => announced.Add(target);
+        rig.ChangeTargetAtNext(later);
+        rig.ChangeTargetNow(now);
+        Assert.Equal([now], announced);
+        Assert.Same(now, rig.target);
+
+        rig.FreashCameraData(CameraViews.Front, new SmoothFollowData { name = CameraViews.Front, distance = 3f });
+        rig.ChangeCameraByName(CameraViews.Front, smooth: true);
+        Assert.Equal((later, 3f), (rig.target, rig.nowFollowData!.distance));
+    }
+
+    [Fact]
+    public void Cull_distances_are_filled_up_with_the_far_plane_or_reset_to_it()
+    {
+        Camera camera = Camera.Main!;
+        CameraCullByDistanceWithLayer culling = camera.Owner.Add<CameraCullByDistanceWithLayer>();
+        culling.cullDistance[1] = 40f;
+        culling.FreashData();
+        Assert.Equal([camera.Far, 40f], culling.cullDistance[..2]);
+
+        culling.DefaultData();
+        Assert.Equal(camera.Far, culling.cullDistance[1]);
     }
 }

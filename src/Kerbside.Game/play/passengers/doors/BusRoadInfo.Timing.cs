@@ -28,8 +28,8 @@ public sealed partial class BusRoadInfo
             person.delayTime *= person.SpeedScale;
     }
 
-    /// <summary>Shows a group, and hurries it if its walk would take too long.</summary>
-    private void Release(List<DancePeople> group)
+    /// <summary>Hurries a group whose walk would take too long, and shows those of it who sat hidden.</summary>
+    private void ClampAnimationLenght(List<DancePeople> group)
     {
         float longest = group.Select(person => person.CaculateWalkTime(person.walkPoints) + person.delayTime).DefaultIfEmpty().Max();
         foreach (DancePeople person in group)

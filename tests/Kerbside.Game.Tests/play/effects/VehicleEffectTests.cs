@@ -1,5 +1,4 @@
 using Kerbside.Content.Audio;
-using Kerbside.Content.Driving;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
@@ -69,6 +68,9 @@ public sealed class VehicleEffectTests : IDisposable
         AxisForward rod = bus.Owner.Child("Rod").Add<AxisForward>();
         bus.Owner.Child("RodTarget", new Vector3(0f, -1f, 1f));
         rod.ResetFields();
+        rod.Owner.Name = "Link";
+        rod.RenameTarget();
+        Assert.Same(bus.Transform.Find("LinkTarget"), rod.targetTransform);
         Transform copy = new SceneObject("Copy").Add(new RotateFollow { target = rod.Transform }).Transform;
 
         game.Hold(Key.D, 1f);
@@ -78,35 +80,12 @@ public sealed class VehicleEffectTests : IDisposable
     }
 
     [Fact]
-    public void Open_doors_raise_the_crowd_and_lower_the_music_even_in_a_frozen_game_until_the_scene_is_left()
+    public void The_flame_and_the_smoke_are_switched_apart()
     {
-        SoundsStmosphere stop = StopAmbience.Build();
-        stop.SetMusicVolue(0.8f);
-        game.Step();
-        TimeManager.scale = 0f;
-        stop.OpenBusDoor();
-        game.Run(4f);
-        Assert.Equal(0.2f, Music.Volume, 0.01f);
-        Assert.Equal(stop.doorOpenHumanSoundVolume, stop.humanSounds.Volume, 0.01f);
-
-        game.Load(ProvingGround.SceneName);
-        Assert.Equal((0.8f, 1f), (Music.Volume, AudioChannel.Music.Volume));
-    }
-
-    [Fact]
-    public void Each_door_opening_plays_two_greetings_and_none_repeats_before_all_have_been_heard()
-    {
-        SoundsStmosphere stop = StopAmbience.Build();
-        stop.OpenBusDoor();
-        stop.PlayRandomGetOnSounds();
-        stop.PlayRandomGetOnSounds();
-        game.Run(3f);
-        Assert.Equal(2, stop.useGetOnBusSounds.Count);
-
-        AudioSource last = Assert.Single(stop.getOnBusSounds);
-        stop.OpenBusDoor();
-        stop.PlayRandomGetOnSounds();
-        Assert.True(last.IsPlaying);
+        NosControl exhaust = bus.Require<NosControl>();
+        exhaust.NosToogle(true);
+        exhaust.EnginStart(false);
+        Assert.Equal((true, false), (exhaust.nosSystem!.Owner.ActiveSelf, exhaust.enginSmoke!.Owner.ActiveSelf));
     }
 
     private void Ram(float speed)

@@ -132,6 +132,13 @@ public sealed class CockpitTests : IDisposable
         game.Step(3);
         Assert.Equal(-45f, camera.nowFollowData!.angleOffset.Y);
 
+        foreach ((Vector3 move, float yaw) in new[] { (Vector3.Up * 50f, 0f), (Vector3.Down * 50f, -45f) })
+        {
+            space.Transform.Position += move;
+            game.Step(3);
+            Assert.Equal(yaw, camera.nowFollowData.angleOffset.Y);
+        }
+
         space.SetActive(false);
         game.Step();
         Assert.Equal(0f, camera.nowFollowData.angleOffset.Y);
@@ -154,5 +161,22 @@ public sealed class CockpitTests : IDisposable
         game.Run(0.2f);
 
         Assert.Equal((speed > 15f, hits, carHits), (game.Rule.followCamera.isShaking, Counters.totalHitTimes, Counters.npcHitTimes));
+    }
+
+    [Fact]
+    public void Mirrored_buttons_follow_their_main_one_past_a_gap_and_the_horn_sounds()
+    {
+        TwoStateButton wipers = cockpit.ui.wiperButton;
+        TwoStateButton mirror = UiRect.Create("Mirror").Owner.Add<Image>().Owner.Add(new TwoStateButton { icons = wipers.icons });
+        List<TwoStateButton?> mirrors = cockpit.ui.additionWiperButton = [null, mirror];
+        game.Tap(Key.V);
+        Assert.Same(wipers.icons[TwoStateButton.Selected], mirror.GetImage.Sprite);
+        TwoStateButton.ChangeToNormal(mirrors);
+        Assert.Same(wipers.icons[TwoStateButton.Normal], mirror.GetImage.Sprite);
+        TwoStateButton.ChangeToSelect(mirrors);
+        Assert.Same(wipers.GetImage.Sprite, mirror.GetImage.Sprite);
+
+        game.Tap(Key.H);
+        Assert.True(Sounds.IsPlaying("TruckSiren"));
     }
 }

@@ -84,7 +84,8 @@ public sealed partial class BusRoadInfo : Behaviour
 
     public int PassagerNumber() => currentPeoplelist.Count(person => person.IsAlive());
 
-    public int GetDoorIndex(bool getInFlag, Transform targetPoint) => Routes.NearestDoor(getInFlag ? getInPathList : getOffPathList, targetPoint);
+    public int GetDoorIndex(bool getInFlag, Transform targetPoint) =>
+        Routes.NearestDoor(getInFlag ? getInPathList : getOffPathList, targetPoint);
 
     public bool CheckLeftOfBus(Transform target) => Transform.InverseTransformPoint(target.Position).X < 0f;
 

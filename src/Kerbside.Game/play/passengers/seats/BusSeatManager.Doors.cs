@@ -15,8 +15,11 @@ public sealed partial class BusSeatManager
     /// <summary>The door of each boarder that found room, by rank.</summary>
     public List<int> resolveDoorIndex = [];
 
-    public List<int> CaculateDoorIndexEmmptySeatCount() =>
-        [.. getOnDoorPath.Select((_, door) => emptySeatPositions.Concat(forbiddenSeatPositions).Count(seat => seat.getOnDoorIndex == door))];
+    public List<int> CaculateDoorIndexEmmptySeatCount()
+    {
+        List<BusSeatPosition> vacant = [.. emptySeatPositions, .. forbiddenSeatPositions];
+        return [.. getOnDoorPath.Select((_, door) => vacant.Count(seat => seat.getOnDoorIndex == door))];
+    }
 
     /// <summary>Reorders the boarders, moves some to other doors and gives their seats, which may be too few.</summary>
     public List<BusSeatPosition> GetWalkOnSeatPositionList(ref List<DancePeople> people)
@@ -28,7 +31,8 @@ public sealed partial class BusSeatManager
             person.doorIndex = door;
 
         people = RearToFrontByDoor(people);
-        List<BusSeatPosition> seats = [.. doorIndexCountList.SelectMany((count, door) => GetSeatPositionList(getOnFlag: true, count, door))];
+        List<BusSeatPosition> seats =
+            [.. doorIndexCountList.SelectMany((count, door) => GetSeatPositionList(getOnFlag: true, count, door))];
         foreach ((DancePeople person, BusSeatPosition seat) in people.Zip(seats))
             person.doorIndex = seat.getOnDoorIndex;
         return seats;
@@ -51,5 +55,7 @@ public sealed partial class BusSeatManager
     }
 
     private List<DancePeople> RearToFrontByDoor(List<DancePeople> people) =>
-        [.. people.OrderBy(person => person.doorIndex).ThenBy(person => roadInfo.Transform.InverseTransformPoint(person.Transform.Position).Z)];
+        [.. people.OrderBy(person => person.doorIndex).ThenBy(AlongTheBus)];
+
+    private float AlongTheBus(DancePeople person) => roadInfo.Transform.InverseTransformPoint(person.Transform.Position).Z;
 }

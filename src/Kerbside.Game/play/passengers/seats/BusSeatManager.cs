@@ -29,7 +29,8 @@ public sealed partial class BusSeatManager : Behaviour
     public float seatedStateRotationlerpSpeed = 3f;
     public required BusRoadInfo roadInfo;
 
-    public int GetDoorIndex(bool getInFlag, Transform targetPoint) => Routes.NearestDoor(getInFlag ? getOnDoorPath : getOffDoorPath, targetPoint);
+    public int GetDoorIndex(bool getInFlag, Transform targetPoint) =>
+        Routes.NearestDoor(getInFlag ? getOnDoorPath : getOffDoorPath, targetPoint);
 
     /// <summary>Holds back that share of the free seats: those with the longest walks.</summary>
     public void ForbiddenLastSeats(float valuePercent)
@@ -50,10 +51,11 @@ public sealed partial class BusSeatManager : Behaviour
             ReleaseHeldBackSeats();
 
         int wanted = count < 0 ? source.Count : Math.Min(count, source.Count);
-        List<BusSeatPosition> candidates = source.FindAll(seat => door == AnyDoor || door == (getOnFlag ? seat.getOnDoorIndex : seat.getOffDoorIndex));
+        List<BusSeatPosition> candidates =
+            source.FindAll(seat => door == AnyDoor || door == (getOnFlag ? seat.getOnDoorIndex : seat.getOffDoorIndex));
         List<BusSeatPosition> seats = [];
         while (seats.Count < wanted && candidates.Count > 0)
-            seats.Add(candidates.TakeRandom());
+            seats.Add(Rng.Take(candidates));
         source.RemoveAll(seats.Contains);
         other.AddRange(seats);
 

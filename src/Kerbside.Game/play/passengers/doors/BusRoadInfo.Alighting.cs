@@ -44,7 +44,7 @@ public sealed partial class BusRoadInfo
 
         while (currentMissionGetOffList.Count < count && currentPeoplelist.Count > 0)
         {
-            DancePeople person = currentPeoplelist.TakeRandom();
+            DancePeople person = Rng.Take(currentPeoplelist);
             person.doorIndex = GetDoorIndex(getInFlag: false, person.Transform);
             currentMissionGetOffList.Add(person);
         }

@@ -5,16 +5,18 @@ namespace Kerbside.Game.Tests.Play;
 
 public sealed class LevelScriptTests : IDisposable
 {
+    private const string StepPath = EasyPrefabNode.TemplateFolder + "Step";
+
     private readonly TestHost host;
     private readonly SceneObject script;
 
     public LevelScriptTests()
     {
         var content = new ContentLibrary();
-        content.AddTemplate(EasyPrefabNode.TemplateFolder + "Step", () =>
+        content.AddTemplate(StepPath, () =>
         {
             var step = new SceneObject("Step");
-            step.Add(new EasyPrefabNode { assetName = "Step" });
+            step.Add<EasyPrefabNode>().FreashAssetName();
             return step.Add<MissionNode>().Owner;
         });
         host = new TestHost(content);
@@ -83,7 +85,8 @@ public sealed class LevelScriptTests : IDisposable
         ]);
 
         Assert.Equal((true, false, 0, RANDOM), (step.isParent, step.isParallel, step.JumpTo, step.jumpType));
-        Assert.Equal(["Step -> Field Name isParallel Set Value Value Error ", "Step -> Field Name JumpTo Set Value Value Error "], host.Errors);
+        Assert.Equal(["Step -> Field Name isParallel Set Value Value Error ", "Step -> Field Name JumpTo Set Value Value Error "],
+            host.Errors);
         Assert.Contains(host.Entries, entry => entry.Text == "Step didn't have a field :missing");
     }
 
@@ -115,7 +118,7 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void An_entry_without_a_template_is_skipped_with_its_subtree()
     {
-        Template step = Resource.Require<Template>(EasyPrefabNode.TemplateFolder + "Step");
+        Template step = Resource.Require<Template>(StepPath);
         EasyPrefabNodeData Entry(int depth, Template? template) => new("Lost", default, default, Vector3.One, depth, template, null, false);
         script.Add(new EasyPrefabNode { AutoCreat = true, nodeList = [Entry(0, step), Entry(0, null), Entry(1, step), Entry(0, step)] });
 
@@ -126,5 +129,5 @@ public sealed class LevelScriptTests : IDisposable
     }
 
     private static List<MissionNode> Steps(int count, SceneObject parent) =>
-        [.. Enumerable.Range(0, count).Select(_ => Resource.Instantiate(EasyPrefabNode.TemplateFolder + "Step", parent).Require<MissionNode>())];
+        [.. Enumerable.Range(0, count).Select(_ => Resource.Instantiate(StepPath, parent).Require<MissionNode>())];
 }

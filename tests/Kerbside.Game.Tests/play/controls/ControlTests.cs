@@ -144,4 +144,19 @@ public sealed class ControlTests
             Assert.Equal(0f, Gas);
         }
     }
+
+    [Fact]
+    public void A_scheme_can_be_shown_without_being_stored()
+    {
+        using var game = TestGame.OnProvingGround();
+        CarControlUI controls = game.Find<CarControlUI>();
+        (Action, int)[] switches = [(controls.ChangeTo3, 2), (controls.ChangeTo1, 0), (controls.ChangeTo2, 1)];
+        foreach ((Action show, int scheme) in switches)
+        {
+            show();
+            Assert.Same(controls.contrls[scheme], Assert.Single(controls.contrls, control => control.ActiveSelf));
+        }
+
+        Assert.Equal(0, CtrlChoose.Stored);
+    }
 }

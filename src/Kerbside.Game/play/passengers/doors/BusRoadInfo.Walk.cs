@@ -76,7 +76,7 @@ public sealed partial class BusRoadInfo
 
         (currentMissionGetOnList, currentMissionGetOffList, getOnSeatPositionList, getOffSeatPositionList) = ([], [], [], []);
         checkFinishActionFlag = true;
-        Tween.After(SkipButtonAfter, static () => Rule.ToggleSkipButton(true), realTime: true).Id(CarParkGameRule.PendingSkipButton);
+        Tween.After(SkipButtonAfter, static () => Rule.ToggleSkipButton(true)).Id(CarParkGameRule.PendingSkipButton);
         requireAllFinsishWalk = requireAllFinsishWalk || IsAtLastStop();
 
         UITween.ShowTween(DoorsOpenTween);
@@ -85,9 +85,9 @@ public sealed partial class BusRoadInfo
         SoundsStmosphere.Instance.OrNull()?.OpenBusDoor();
 
         StartWalkOff();
-        Release(currentMissionGetOffList);
+        ClampAnimationLenght(currentMissionGetOffList);
         StartWalkOn();
-        Release(currentMissionGetOnList);
+        ClampAnimationLenght(currentMissionGetOnList);
         if (doorGetOnGetOffLimit != DoorGetOnGetOffLimit.ActionInSameTime)
             HoldBoardersForAlighters();
     }

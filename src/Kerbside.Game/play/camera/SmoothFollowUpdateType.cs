@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The callback in which the follow camera moves.</summary>
+public enum SmoothFollowUpdateType { Frame, LateFrame, PhysicsStep }

@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Play;
+
+/// <summary>The vertices of a mesh before its first dent.</summary>
+public sealed record originalMeshVerts(Vector3[] meshVerts);
