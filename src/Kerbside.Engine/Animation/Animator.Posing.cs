@@ -67,12 +67,14 @@ public sealed partial class Animator
         if (target.PositionWeight > 0f)
         {
             Vector3 goal = work.Positions[limb.End].LerpTo(Transform.InverseTransformPoint(target.Position), target.PositionWeight);
-            Vector3 pole = (work.Positions[limb.Middle] + limb.Bend).LerpTo(Transform.InverseTransformPoint(target.Hint), target.HintWeight);
+            Vector3 pole = (work.Positions[limb.Middle] + limb.Bend)
+                .LerpTo(Transform.InverseTransformPoint(target.Hint), target.HintWeight);
             limb.Reach(work.Positions, work.Rotations, goal, pole);
         }
 
         if (target.RotationWeight > 0f)
-            work.Rotations[limb.End] = work.Rotations[limb.End].SlerpTo(Transform.Rotation.Inverse() * target.Rotation, target.RotationWeight);
+            work.Rotations[limb.End] =
+                work.Rotations[limb.End].SlerpTo(Transform.Rotation.Inverse() * target.Rotation, target.RotationWeight);
     }
 
     private sealed class Workspace(int joints)

@@ -4,7 +4,9 @@ namespace Kerbside.Engine.Animation;
 /// <param name="Bend">The way the middle joint points when no hint says otherwise, in the figure's space.</param>
 public readonly record struct Limb(int Upper, int Middle, int End, Vector3 Bend)
 {
-    /// <summary>Bends the limb so that its end lies on the goal, or as near as its length allows, with its middle towards the pole.</summary>
+    /// <summary>
+    /// Bends the limb so that its end lies on the goal, or as near as its length allows, with its middle towards the pole.
+    /// </summary>
     internal void Reach(Span<Vector3> positions, Span<Quaternion> rotations, Vector3 goal, Vector3 pole)
     {
         Vector3 root = positions[Upper], upper = positions[Middle] - root, lower = positions[End] - positions[Middle];

@@ -13,7 +13,9 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Heard from the object's place: in full within <see cref="MinDistance"/>, and not at all beyond <see cref="MaxDistance"/>.</summary>
+    /// <summary>
+    /// Heard from the object's place: in full within <see cref="MinDistance"/>, and not at all beyond <see cref="MaxDistance"/>.
+    /// </summary>
     public bool Positional { get; set; }
 
     public float MinDistance { get; set; } = 5f;

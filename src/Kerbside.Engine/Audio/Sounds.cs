@@ -24,7 +24,8 @@ public static class Sounds
 
         AudioSource source = FreeSource();
         source.KillTweens();
-        (source.Clip, source.Volume, source.Pitch, source.Positional, source.Loop, source.Mute) = (clip, volume, pitch, at is not null, false, false);
+        (source.Clip, source.Volume, source.Pitch, source.Positional) = (clip, volume, pitch, at is not null);
+        source.Loop = source.Mute = false;
         source.Transform.Position = at?.Position ?? default;
         source.Play(delay);
         return source;

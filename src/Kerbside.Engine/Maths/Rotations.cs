@@ -13,8 +13,9 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized() is var unit && unit != default ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad) : Quaternion.Identity;
+        public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized() is var unit && unit != default
+            ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad)
+            : Quaternion.Identity;
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 

@@ -42,7 +42,8 @@ public static class Vectors
     public static Vector3 ClampedTo(this Vector3 vector, float maxLength) =>
         vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
 
-    public static Vector3 ProjectedOnPlane(this Vector3 vector, Vector3 unitNormal) => vector - unitNormal * Vector3.Dot(vector, unitNormal);
+    public static Vector3 ProjectedOnPlane(this Vector3 vector, Vector3 unitNormal) =>
+        vector - unitNormal * Vector3.Dot(vector, unitNormal);
 
     /// <summary>The angle between two directions in degrees, 0 when either is zero.</summary>
     public static float AngleTo(this Vector3 from, Vector3 to)

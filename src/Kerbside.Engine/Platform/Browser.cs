@@ -30,8 +30,9 @@ public static class Browser
             return address;
 
         string page = address[StoreScheme.Length..];
-        return Settings.Current.Links.Store
-            + (page.StartsWith(PublisherSearch, StringComparison.OrdinalIgnoreCase) ? "developer?id=" + page[PublisherSearch.Length..] : page);
+        if (page.StartsWith(PublisherSearch, StringComparison.OrdinalIgnoreCase))
+            page = "developer?id=" + page[PublisherSearch.Length..];
+        return Settings.Current.Links.Store + page;
     }
 
     private static void Launch(string target)

@@ -34,7 +34,9 @@ public abstract partial class Behaviour : Component
 
     public bool IsCallPending(string? method = null) => TimedCalls.Current.IsPending(this, method);
 
-    /// <summary>Runs the steps up to their first wait now, and the rest as the waits pass. Deactivating the object ends the routine.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait now, and the rest as the waits pass. Deactivating the object ends the routine.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Current.Start(this, steps);
 
     public void StopRoutines() => RoutineGeneration++;

@@ -23,7 +23,9 @@ public abstract class Component : SceneElement
         }
     } = true;
 
-    /// <summary>Enabled on an object that is active in the hierarchy: true from <see cref="BecameEnabled"/> to <see cref="BecameDisabled"/>.</summary>
+    /// <summary>
+    /// Enabled on an object that is active in the hierarchy: true from <see cref="BecameEnabled"/> to <see cref="BecameDisabled"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     /// <summary>False until the component has been added to an object: an initializer's setters run before that.</summary>

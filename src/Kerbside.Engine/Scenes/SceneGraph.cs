@@ -26,8 +26,8 @@ public sealed class SceneGraph
         if (name.IndexOf('/') is var slash and >= 0)
         {
             string head = name[..slash], rest = name[(slash + 1)..];
-            return First(Current.RootList, candidate => candidate.Name == head && candidate.Transform.Find(rest) is { Owner.ActiveInHierarchy: true })
-                ?.Transform.Find(rest)?.Owner;
+            bool Leads(SceneObject top) => top.Name == head && top.Transform.Find(rest) is { Owner.ActiveInHierarchy: true };
+            return First(Current.RootList, Leads)?.Transform.Find(rest)?.Owner;
         }
 
         return First(Current.RootList, candidate => candidate.Name == name);

@@ -109,7 +109,9 @@ public partial class Transform : Component
 
     /// <summary>Under a scale of 0 every point maps to the origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld with { Translation = default }, out Matrix4x4 inverse) ? Vector3.TransformNormal(world - Position, inverse) : default;
+        Matrix4x4.Invert(LocalToWorld with { Translation = default }, out Matrix4x4 inverse)
+            ? Vector3.TransformNormal(world - Position, inverse)
+            : default;
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 

@@ -4,8 +4,8 @@ namespace Kerbside.Engine.Storage;
 public static class DataFolder
 {
     /// <summary>The user's own application-data folder for the game.</summary>
-    public static string Default =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kerbside");
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Product.Name);
 
     /// <summary>A run that was given no folder gets a temporary one on first use, which goes when the run ends.</summary>
     public static string Root => StorageSystem.Current.Root;

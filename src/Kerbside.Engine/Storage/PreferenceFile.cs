@@ -20,9 +20,16 @@ internal sealed class PreferenceFile(string folder)
 
         string kept = SetAside();
         PreferenceValues? backup = TryRead(backupPath);
-        Log.Warning($"preferences.json is damaged and is kept as {kept}. " + (backup is null ? "Starting afresh." : "Loaded the last good copy."));
-        backup?.HasUnsavedChanges = true;
-        return backup ?? new PreferenceValues();
+        string outcome = backup is null ? "Starting afresh." : "Loaded the last good copy.";
+        Log.Warning($"preferences.json is damaged and is kept as {kept}. {outcome}");
+        if (backup is null)
+            return new PreferenceValues();
+
+        // A missing save means a new player, so the copy takes its place now, by a rename that works on a full disk too.
+        if (!isBlocked)
+            TryMove(backupPath, path);
+        backup.HasUnsavedChanges = true;
+        return backup;
     }
 
     public static byte[] Encode(PreferenceValues values)
@@ -96,18 +103,24 @@ internal sealed class PreferenceFile(string folder)
 
     private static bool IsNumber(JsonElement json) => json.ValueKind == JsonValueKind.Number;
 
-    private string SetAside()
+    private static bool TryMove(string from, string to)
     {
-        string name = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"preferences.damaged-{n}.json").First(n => !Path.Exists(Path.Combine(folder, n)));
         try
         {
-            File.Move(path, Path.Combine(folder, name));
-            return name;
+            File.Move(from, to);
+            return true;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            isBlocked = true;
-            return "it is";
+            return false;
         }
+    }
+
+    private string SetAside()
+    {
+        string name = Enumerable.InfiniteSequence(1, 1).Select(number => $"preferences.damaged-{number}.json")
+            .First(candidate => !Path.Exists(Path.Combine(folder, candidate)));
+        isBlocked = !TryMove(path, Path.Combine(folder, name));
+        return isBlocked ? "it is" : name;
     }
 }

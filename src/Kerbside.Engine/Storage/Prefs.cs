@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Storage;
 
-/// <summary>The preference store: the whole save. A frame's changes reach the disk together. A key of another kind reads as missing.</summary>
+/// <summary>
+/// The preference store: the whole save. A frame's changes reach the disk together. A key of another kind reads as missing.
+/// </summary>
 public static class Prefs
 {
     private static PreferenceValues Values => StorageSystem.Current.Preferences;

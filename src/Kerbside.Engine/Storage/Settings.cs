@@ -47,7 +47,8 @@ public sealed record Settings
         public string Bundle { get; init; } = "com.example.kerbside";
 
         internal bool HasSafeAddress => Address.Length == 0
-            || (Uri.TryCreate(Address, UriKind.Absolute, out Uri? uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback)));
+            || (Uri.TryCreate(Address, UriKind.Absolute, out Uri? uri)
+                && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true });
     }
 
     /// <summary>Which kinds of ad the local provider has ready.</summary>

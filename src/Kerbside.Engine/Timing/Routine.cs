@@ -16,30 +16,32 @@ public sealed class Routine
 
     public void Stop() => ended = true;
 
-    internal void Begin() => Guard.Run(this, static routine => routine.Step());
+    internal void Begin() => Advance(afterWait: false);
 
     internal void Resume(Callback phase)
     {
         if (steps.Current.Phase == phase && (phase != Callback.Frame || lastFrame != Clock.FrameCount))
-            Guard.Run(this, static routine => routine.StepIfDue());
+            Advance(afterWait: true);
     }
 
     public override string ToString() => $"a routine of {owner}";
 
-    private void StepIfDue()
+    /// <summary>A step or a wait's condition that throws ends the routine, so that it is reported once and nobody waits for it.</summary>
+    private void Advance(bool afterWait)
     {
-        // Left ended if the wait's condition throws, so that it is reported once and not every frame.
-        ended = true;
-        bool due = steps.Current.IsOver;
-        ended = false;
-        if (due)
-            Step();
-    }
+        try
+        {
+            if (afterWait && !steps.Current.IsOver)
+                return;
 
-    private void Step()
-    {
-        lastFrame = Clock.FrameCount;
-        if (!steps.MoveNext())
-            ended = true;
+            lastFrame = Clock.FrameCount;
+            if (!steps.MoveNext())
+                Stop();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception, this);
+        }
     }
 }

@@ -18,8 +18,9 @@ public readonly struct Wait
 
     internal Callback Phase { get; }
 
-    internal bool IsOver =>
-        Clock.PreciseTime + Clock.Tolerance >= scaledTime && Clock.PreciseRealTime + Clock.Tolerance >= realTime && (condition?.Invoke() ?? true);
+    internal bool IsOver => Clock.PreciseTime + Clock.Tolerance >= scaledTime
+        && Clock.PreciseRealTime + Clock.Tolerance >= realTime
+        && (condition?.Invoke() ?? true);
 
     public static Wait Seconds(float seconds) => new(Callback.Frame, scaledTime: Clock.PreciseTime + seconds);
 

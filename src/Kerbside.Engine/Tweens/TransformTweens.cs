@@ -32,7 +32,8 @@ public static class TransformTweens
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">How many degrees a jolt may stray from going straight back.</param>
     /// <param name="snapping">Keeps to whole units.</param>
-    public static Tween TweenShake(this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90f, bool snapping = false)
+    public static Tween TweenShake(
+        this Transform transform, float seconds, float strength, int vibrato = 10, float randomness = 90f, bool snapping = false)
     {
         var offsets = new Vector3[Math.Max((int)(vibrato * seconds), 2) + 1];
         float angle = Rng.Range(0f, 360f);

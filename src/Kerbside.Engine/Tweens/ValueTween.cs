@@ -1,7 +1,8 @@
 namespace Kerbside.Engine.Tweens;
 
 /// <summary>Moves up to four numbers in a straight line.</summary>
-internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds) : Tween(seconds, Tweens.Ease.OutQuad)
+internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds)
+    : Tween(seconds, Tweens.Ease.OutQuad)
 {
     private Vector4 from, to;
 
@@ -11,10 +12,11 @@ internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vect
     private protected override void Begin()
     {
         from = read();
-        to = IsRelative ? from + end
-            : ShortestTurn ? from + new Vector4(Scalar.DeltaAngle(from.X, end.X), Scalar.DeltaAngle(from.Y, end.Y), Scalar.DeltaAngle(from.Z, end.Z), 0f)
-            : end;
+        to = IsRelative ? from + end : ShortestTurn ? from + ShortWay(from, end) : end;
     }
 
     private protected override void Show(float weight, int restarts) => write(weight == 1f ? to : from + (to - from) * weight);
+
+    private static Vector4 ShortWay(Vector4 from, Vector4 to) =>
+        new(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y), Scalar.DeltaAngle(from.Z, to.Z), 0f);
 }

@@ -64,6 +64,36 @@ public sealed class MiniMapTests : IDisposable
     }
 
     [Fact]
+    public void The_closing_map_turns_back_to_the_buss_heading_by_degrees()
+    {
+        map.OpenBigMap();
+        game.Run(0.6f);
+        map.CloseBigMap();
+        game.Run(0.1f);
+
+        Assert.InRange(map.center.LocalEulerAngles.Z, 10f, 60f);
+    }
+
+    [Fact]
+    public void A_route_moves_to_another_map_whose_holders_lie_in_the_order_they_were_asked_for()
+    {
+        TrafficNavigationPath route = roads.Navigation.targetNavigationList.Single();
+        MiniMap other;
+        using (Construction.Begin())
+            other = MiniMapPanel.Build(Ui.Canvas(), roads);
+        UiRect missions = other.MissionItemParent();
+        route.sourcePoint.point!.Position = StreetPlan.City.Way("Market", "Plaza").Lane(20f).Position;
+        route.targetPoint.point!.Position = StreetPlan.City.Place("Diner").Bay.Position;
+        roads.Navigation.ChangeNavigationMapParent(route, other);
+
+        Assert.Equal([other.mapImageRoot, missions, route.mapNavigation.straightItems[0]!.Transform.Parent!], other.map.Children);
+
+        missions.Forward = Vector3.Right;
+        MiniMap.WorldForwardToMapUp(missions);
+        Assert.Equal(270f, missions.LocalEulerAngles.Z, 0.01f);
+    }
+
+    [Fact]
     public void The_routes_markers_join_its_points_under_the_icons_at_either_scale()
     {
         TrafficNavigationPath route = roads.Navigation.targetNavigationList.Single();

@@ -65,7 +65,8 @@ public sealed class AnimatorTests : IDisposable
     public void A_limb_reaches_as_far_as_it_can_and_bends_towards_its_hint(float distance, float reached)
     {
         arm.Transform.SetPose(new(10f, 0f, 0f), Quaternion.Euler(0f, 90f, 0f));
-        arm.Target(IkGoal.LeftFoot) = new IkTarget { Position = new(10f, 2f, distance), PositionWeight = 1f, Hint = new(10f, 9f, 0f), HintWeight = 1f };
+        arm.Target(IkGoal.LeftFoot) =
+            new IkTarget { Position = new(10f, 2f, distance), PositionWeight = 1f, Hint = new(10f, 9f, 0f), HintWeight = 1f };
         host.Step();
 
         AssertNear(new(10f, 2f, reached), arm.JointPosition(Wrist));

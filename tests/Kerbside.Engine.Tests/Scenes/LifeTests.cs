@@ -18,7 +18,8 @@ public sealed class LifeTests
         SceneLoader.Load("None");
         game.Step();
         Assert.Equal(
-            "a started, b started, a step, b step, a frame, b frame, a late, b late, a end, b end, a disabled, b disabled, a destroyed, b destroyed",
+            "a started, b started, a step, b step, a frame, b frame, a late, b late, a end, b end, "
+                + "a disabled, b disabled, a destroyed, b destroyed",
             Take());
     }
 

@@ -23,7 +23,8 @@ public sealed class PreferenceTests : IDisposable
 
         using (Start())
         {
-            Assert.Equal((7, 0.1f, "Zoë \"Z\"", true), (Prefs.GetInt("coins"), Prefs.GetFloat("fuel"), Prefs.GetText("名前"), Prefs.GetFlag("bye")));
+            Assert.Equal(
+                (7, 0.1f, "Zoë \"Z\"", true), (Prefs.GetInt("coins"), Prefs.GetFloat("fuel"), Prefs.GetText("名前"), Prefs.GetFlag("bye")));
             Assert.Equal("other kind", Prefs.GetText("coins", "other kind"));
         }
     }
@@ -44,6 +45,19 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
         Assert.Contains("Loaded the last good copy", File.ReadAllText(folder["log.txt"]));
+    }
+
+    [Fact]
+    public void The_last_good_copy_outlasts_a_run_that_could_not_save()
+    {
+        using (Start())
+            Prefs.SetInt("coins", 7);
+        File.WriteAllText(Save, "{");
+        Directory.CreateDirectory(Save + ".tmp");
+        Start().Dispose();
+
+        using (Start())
+            Assert.Equal(7, Prefs.GetInt("coins"));
     }
 
     [Fact]

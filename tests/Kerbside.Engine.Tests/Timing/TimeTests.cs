@@ -45,6 +45,18 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_throws_before_its_first_wait_is_reported_and_holds_nobody_up()
+    {
+        Routine broken = ticker.StartRoutine(Enumerable.Range(0, 1).Select<int, Wait>(_ => throw new InvalidOperationException()));
+        Routine waiting = ticker.StartRoutine([Wait.For(broken)]);
+        game.Step(2);
+
+        Assert.False(waiting.IsRunning);
+        Assert.Equal(LogLevel.Exception, Assert.Single(game.Entries).Level);
+        game.Entries.Clear();
+    }
+
+    [Fact]
     public void A_suspended_game_stands_still_even_in_real_time()
     {
         Tween.After(0.1f, ticker.Tick);

@@ -45,7 +45,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Killed_tweens_call_nothing_back_and_an_inactive_object_keeps_moving()
     {
-        Transform dying = new SceneObject("dying").Transform, stopped = new SceneObject("stopped").Transform, idle = new SceneObject("idle").Transform;
+        Transform dying = new SceneObject("dying").Transform, stopped = new SceneObject("stopped").Transform;
+        Transform idle = new SceneObject("idle").Transform;
         foreach (Transform each in (Transform[])[dying, stopped, idle])
             each.TweenPosition(Vector3.One, 1f).OnComplete(Note(each.Owner.Name));
         To(1f).Id("named").OnComplete(Note("named"));

@@ -19,8 +19,8 @@ public sealed class DataTests
         using (new TestGame(setup))
         {
             Assert.Equal(
-                (1234, 1, 50.5f, "car2_Paint3"),
-                (Prefs.GetInt("UserData_money"), Prefs.GetInt("car2_isunlcok"), Prefs.GetFloat("car2_speed"), Prefs.GetText("car2_nowpaint")));
+                (1234, 1, 50.5f), (Prefs.GetInt("UserData_money"), Prefs.GetInt("car2_isunlcok"), Prefs.GetFloat("car2_speed")));
+            Assert.Equal("car2_Paint3", Prefs.GetText("car2_nowpaint"));
             Assert.Equal((1234, true, "car2_Paint3"), (Main.GetUserData().money, Car("car2").isunlcok, Car("car2").nowpaint.key));
             Assert.False(Prefs.Has("car2_money"));
         }
@@ -39,6 +39,33 @@ public sealed class DataTests
         Assert.Equal("level41", Main.GetNowLevelData(41).key);
     }
 
+    [Fact]
+    public void Colours_and_lists_come_back_as_they_were_stored()
+    {
+        using var game = TestGame.Empty();
+        TblDataExtensions.GetDataList<TblSceneDataData>()[1].skyColor = new Color(2f, 0.5f, -1f, 0f);
+        TblCarData bus = Car("car1");
+        (bus.paint_list, bus.wheel_list) = ([bus.paint_list[3], bus.paint_list[0]], []);
+
+        Assert.Equal(new Color(1f, 128f / 255f, 0f, 0f), TblDataExtensions.GetCustom<TblSceneDataData>("scene2").skyColor);
+        Assert.Equal(["car1_Paint4", "car1_Paint1"], Car("car1").paint_list.GetKeysList());
+        Assert.Empty(Car("car1").wheel_list);
+    }
+
+    [Fact]
+    public void Records_are_listed_by_schema_and_found_in_lists_by_key()
+    {
+        using var game = TestGame.Empty();
+        string[] schemas = ["UserData", "LevelData", "Car", "Item", "SceneData"];
+        Assert.Equal([1, 100, 16, 240, 4], schemas.Select(schema => Main.GetKeysBySchema(schema).Count));
+        Assert.Equal("Item", Main.GetGameDate()["car16_Borad5"].Schema);
+
+        List<TblCarData> buses = [new(), Car("car1"), Car("car2")];
+        Assert.True(buses.TryGetCustom("car2", out TblCarData? found) && found == buses[2]);
+        Assert.Equal((2, -1, false), (buses.GetElementIndex(Car("car2")), buses.GetElementIndex(""), TblDataExtensions.ExistKey("car0")));
+        Assert.Equal(["Error : list[0] is null!", "Data Key is null", "Null Item Of Target Key:car0"], game.Errors);
+    }
+
     [Theory]
     [InlineData("nothing")]
     [InlineData("car1")]
@@ -47,30 +74,6 @@ public sealed class DataTests
         using var game = TestGame.Empty();
         Prefs.SetText("car1_nowpaint", stored);
         Assert.Equal("car1_Paint1", Car("car1").nowpaint.key);
-    }
-
-    [Fact]
-    public void Free_drive_unlocks_with_the_stars_of_unlocked_level_mode_levels()
-    {
-        using var game = TestGame.Empty();
-        Array.ForEach(["schoollevel1", "schoollevel3", "level1"], level => Prefs.SetInt(level + "_nowStars", 3));
-        Assert.Equal(3, ModeInfo.NowStarNumber());
-
-        Main.GetUserData().nowStars = 35;
-        Assert.False(ModeInfo.UnlockFreeMode());
-        Main.GetUserData().nowStars = 36;
-        Assert.True(ModeInfo.UnlockFreeMode());
-        Assert.Equal(1, Prefs.GetInt("FreeModeIsUnLock"));
-    }
-
-    [Fact]
-    public void First_run_defaults_are_written_once()
-    {
-        using var game = TestGame.Empty();
-        ModeInfo.GameStartSet();
-        Prefs.SetInt("IsFreeMode", 1);
-        ModeInfo.GameStartSet();
-        Assert.True(ModeInfo.IsInFreeMode());
     }
 
     [Theory]

@@ -49,6 +49,43 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "Loading")]
+    [InlineData(false, "There")]
+    public void A_button_leads_to_its_scene_where_it_hides_and_a_fade_leads_back(bool isLoad, string nextScene)
+    {
+        EnterSceneScript Button() => new SceneObject("Button").Add(new EnterSceneScript { sceneName = "There", isLoad = isLoad });
+
+        Button().OnClick();
+        game.RunUntil(() => game.Scene != "Here");
+        Assert.Equal(nextScene, game.Scene);
+        game.RunUntil(() => game.Scene == "There" && !IsCovered);
+        EnterSceneScript atHome = Button();
+        game.Step();
+        Assert.Equal(Vector3.Zero, atHome.Transform.LocalScale);
+
+        FadeEffect.DoChangeScene("Elsewhere", 0.1f, 0f);
+        game.Run(0.3f);
+        FadeEffect.BackLastScene(0.1f, 0f);
+        game.Run(0.3f);
+        Assert.Equal(("There", "Elsewhere"), (game.Scene, FadeEffect.LastSceneName));
+    }
+
+    [Fact]
+    public void The_loading_marker_runs_between_the_places_that_an_author_gave_it()
+    {
+        Loading.LoadScene("There");
+        game.RunUntil(() => game.Scene == "Loading");
+        LoadingPos marker = game.Find<LoadingPos>();
+        marker.rectpos!.AnchoredPosition = new Vector2(100f, 7f);
+        marker.GetCurrentPos();
+        marker.rectpos.AnchoredPosition = new Vector2(300f, 7f);
+        marker.GetCurrentPos2();
+
+        game.RunUntil(() => marker.loadvulae.isStart && marker.schledule.FillAmount > 0.7f);
+        Assert.Equal(250f, marker.rectpos.AnchoredPosition.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData("changer", "Here")]
     [InlineData("fade", "Here")]
     [InlineData("dead receiver", "Here")]

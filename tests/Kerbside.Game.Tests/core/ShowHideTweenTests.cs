@@ -1,3 +1,5 @@
+using Kerbside.Content.Screens;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class ShowHideTweenTests : IDisposable
@@ -64,9 +66,52 @@ public sealed class ShowHideTweenTests : IDisposable
         }
 
         game.Run(1f);
-        Assert.Equal((new Vector2(3f, 4f), new Vector2(30f), Color.Red), (image.UiRect.AnchoredPosition, image.UiRect.SizeDelta, image.Color));
+        Assert.Equal(
+            (new Vector2(3f, 4f), new Vector2(30f), Color.Red), (image.UiRect.AnchoredPosition, image.UiRect.SizeDelta, image.Color));
         Assert.Equal(90f, plain.Transform.EulerAngles.Z, 0.01f);
         Assert.False(UITween.GetIsTweening(""));
+    }
+
+    [Fact]
+    public void Showing_all_of_a_name_does_nothing_to_what_is_shown_already_and_a_hide_chains_after_its_delay()
+    {
+        UITween first = Pop("A"), twin = Pop("A"), next = Pop("B");
+        (first.useTweenOverCall, first.HideOverNextIDToPlayer, first.HideOverNextIDToPlayerDelay) = (true, "B", 1f);
+        first.Owner.Add(new UITweenSounds { hideSound = "Buy" });
+        first.ShowAllThisName();
+        game.Run(1f);
+        first.ShowAllThisName();
+        Assert.Equal(2f, Scale(twin));
+
+        first.HideAllThisName();
+        game.Step();
+        Assert.True(Sounds.IsPlaying("Buy"));
+        game.Run(1.4f);
+        Assert.Equal((0.5f, false), (Scale(twin), next.isShow));
+        game.Run(0.2f);
+        Assert.True(next.isShow);
+    }
+
+    [Theory]
+    [InlineData(UITweenButtonEventType.OnDown, true, true)]
+    [InlineData(UITweenButtonEventType.OnUp, false, true)]
+    [InlineData(UITweenButtonEventType.OnClick, false, false)]
+    public void A_trigger_answers_only_its_own_event_of_a_press_that_slides_off(UITweenButtonEventType type, bool whileDown, bool after)
+    {
+        UITween panel = Pop("Panel");
+        Image pad = Ui.Canvas().Box("Pad", Color.White).At(Anchor.Center, 0f, 0f, 100f, 100f);
+        pad.TakesPointer = true;
+        pad.Owner.Add(new UITBtnTrigger { type = type, ids = ["Panel"] });
+
+        bool ShownAfter(Vector2 mouse, bool down)
+        {
+            InputSystem.Current.MoveMouse(mouse);
+            InputSystem.Current.MouseButton.Set(down);
+            game.Step(2);
+            return panel.isShow;
+        }
+
+        Assert.Equal((whileDown, after), (ShownAfter(Screen.Size / 2f, down: true), ShownAfter(Vector2.One, down: false)));
     }
 
     private static float Scale(UITween tween) => tween.Transform.LocalScale.X;

@@ -4,6 +4,9 @@ public sealed class SoundSettingTests : IDisposable
 {
     private readonly TestGame game = TestGame.Empty();
 
+    private static string AnyPlaylist =>
+        Host.Current.Options.Content.Entries.First(entry => entry.Kind == typeof(Playlist)).Path[Music.Folder.Length..];
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -46,6 +49,91 @@ public sealed class SoundSettingTests : IDisposable
         Assert.Equal(0.5f, viewer.process, 0.05f);
         panels[1].OnSoundToggle();
         Assert.Equal((true, true), (late.IsPlaying, toggles[0].IsOn));
+    }
+
+    [Fact]
+    public void The_music_switch_pauses_the_playlist_and_mutes_the_extra_music_and_the_panel_opens_and_closes()
+    {
+        SoundSetting settings = new SceneObject("settings").Add<SoundSetting>();
+        UITween panel = settings.Owner.Add(new UITween { tweenName = "Setting" });
+        AudioSource radio = Playing(), band = Playing();
+        Music.StartPlaylist(AnyPlaylist);
+        SoundSetting.AdditionMusicAudio([radio]);
+        settings.OnMusic(false);
+        SoundSetting.AdditionMusicAudio(band);
+        Assert.Equal((false, true, true), (Music.IsPlaying, radio.Mute, band.Mute));
+        settings.OnMusic(true);
+        Assert.Equal((true, false), (Music.IsPlaying, settings.viewAdditionMusicList.Any(source => source.Mute)));
+
+        bool OpenAfter(Action press)
+        {
+            press();
+            return panel.isShow;
+        }
+
+        Action[] presses = [settings.OnOpenSetting, settings.OnSetting, settings.OnSetting, settings.OnCloseSetting];
+        Assert.Equal([true, false, true, false], presses.Select(OpenAfter));
+    }
+
+    [Fact]
+    public void The_volume_watcher_outlives_its_scene_pauses_sounds_in_a_freeze_and_leaves_paused_music_alone()
+    {
+        AudioSource engine = Playing();
+        engine.Owner.KeepAcrossScenes();
+        SoundVolumeSetting.AdditionSoundAudio(engine, muteInTimeFreeze: true);
+        SoundVolumeSetting.PlayMusic(AnyPlaylist, delayTime: 0.5f, ignoreTimeScale: true);
+        TimeManager.scale = 0f;
+        game.Run(0.6f);
+        Assert.Equal((false, true), (engine.IsPlaying, Music.IsPlaying));
+
+        SoundVolumeSetting.PauseMusic();
+        SceneLoader.Load("Loading");
+        game.Step(3);
+        Assert.Equal((true, false), (engine.IsPlaying, Music.IsPlaying));
+        SoundVolumeSetting.ResumeMusic();
+        Assert.True(Music.IsPlaying);
+        SoundVolumeSetting.StopMusic();
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Fact]
+    public void A_holder_of_music_takes_in_a_child_that_replaces_a_destroyed_one()
+    {
+        SoundSetting_AudioSource holder = new SceneObject("holder").Add(new SoundSetting_AudioSource { isMusicList = true });
+        AudioSource first = Playing(holder.Owner), loose = Playing();
+        holder.ResetFields();
+        holder.autoDetectSelfChild = true;
+        SoundVolumeSetting.AdditionMusicAudio(loose);
+        Toggle music = UiRect.Create("music").Owner.Add<Toggle>();
+        SoundVolumeSetting panel = music.Owner.Add(new SoundVolumeSetting { music = music });
+        game.Step();
+        Assert.Equal([loose, first], panel.viewAdditionMusicList);
+
+        first.Owner.DestroyNow();
+        AudioSource second = Playing(holder.Owner);
+        game.Step();
+        panel.OnMusicToggle();
+        Assert.Equal((true, true, false), (second.Mute, loose.Mute, music.IsOn));
+    }
+
+    [Fact]
+    public void Sounds_are_played_faded_paused_and_stopped_by_name()
+    {
+        SoundVolumeSetting.PlaySound("");
+        SoundVolumeSetting.PlaySoundDelay("Rain", 0.2f);
+        AudioSource loop = SoundVolumeSetting.PlaySoundWithReturn("EngineLoop", 0.5f)!;
+        SoundSettingAudioInfoViewer viewer = loop.Owner.Add(new SoundSettingAudioInfoViewer { targetAudio = loop });
+        viewer.Pause();
+        game.Run(0.3f);
+        Assert.Equal((0f, 0.5f), (viewer.nowTime, loop.Volume));
+
+        viewer.UnPause();
+        SoundVolumeSetting.FadeOutAllOfSound("EngineLoop", 0.2f);
+        game.Run(0.3f);
+        Assert.Equal((false, true), (viewer.nowPlaying, Sounds.IsPlaying("Rain")));
+        SoundVolumeSetting.StopSound("Rain");
+        Assert.False(Sounds.IsPlaying("Rain"));
+        Assert.Empty(game.Errors);
     }
 
     private static AudioSource Playing(SceneObject? parent = null) =>

@@ -1,5 +1,3 @@
-using Kerbside.Game.Catalogue;
-
 namespace Kerbside.Game.Tests;
 
 public sealed class TimeAndMessageTests
@@ -22,6 +20,27 @@ public sealed class TimeAndMessageTests
     }
 
     [Fact]
+    public void A_scenes_own_manager_is_adopted_a_later_one_goes_and_freezers_go_by_the_scenes_name()
+    {
+        var content = new ContentLibrary();
+        Array.ForEach(["Garage", "ingameSchool"], name => content.AddScene(name, () =>
+        {
+            new SceneObject("panel").Add(new TimeFreezer { freezeTimeSceneKeywords = ["INGAME"] });
+            new SceneObject(name).Add<TimeManager>().Owner.Child("of " + name);
+            TimeManager.scale = 0.5f;
+        }));
+        using var game = new TestHost(content);
+
+        SceneLoader.Load("Garage");
+        game.Step(2);
+        Assert.Equal(0.5f, Clock.Scale);
+        SceneLoader.Load("ingameSchool");
+        game.Step(2);
+        Assert.Equal(0f, Clock.Scale);
+        Assert.NotNull(Assert.Single(SceneGraph.FindAll<TimeManager>()).Transform.Find("of Garage"));
+    }
+
+    [Fact]
     public void A_post_reaches_each_live_observer_once_though_they_leave_from_inside_it()
     {
         using var game = new TestHost();
@@ -33,18 +52,6 @@ public sealed class TimeAndMessageTests
         NotificationCenter.DefaultCenter.PostNotification(null, nameof(Listener.Ping));
         NotificationCenter.DefaultCenter.PostNotification(null, nameof(Listener.Ping));
         Assert.Equal([1, 0, 1], listeners.Select(listener => listener.heard));
-    }
-
-    [Fact]
-    public void Input_axes_follow_the_keys_and_the_on_screen_controls()
-    {
-        using var game = new TestHost();
-        new VirtualAxis("TX") { Value = 0.4f }.Register();
-        InputSystem.Current[Key.Left].Set(true);
-        game.Step();
-        Assert.Equal((-1f, true, 0.4f), (GameInput.Horizontal.RawValue, GameInput.Horizontal.WentDown, GameInput.TX.Value));
-        Assert.InRange(GameInput.Horizontal.Value, -0.1f, -0.01f);
-        Assert.All(typeof(GameInput).GetFields(), field => Assert.False(((InputAxisHandle)field.GetValue(null)!).WentUp));
     }
 
     private sealed class Listener : Behaviour

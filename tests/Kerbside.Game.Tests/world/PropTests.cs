@@ -13,14 +13,6 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_door_opens_for_the_first_vehicle_slows_only_that_one_and_closes_behind_it()
     {
-        static Body Vehicle(float x, float z, int layer)
-        {
-            SceneObject vehicle = RoadSketch.Thing(x, z).Owner;
-            vehicle.Layer = layer;
-            vehicle.Add<BoxCollider>();
-            return vehicle.Add(new Body { UseGravity = false, Velocity = Vector3.Forward * 10f });
-        }
-
         UITween arm = prop.Child("Arm").Add(new UITween { tweenName = "Gate" });
         prop.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(20, 2, 4) });
         DoorTrigger door = prop.Add(new DoorTrigger { targetLayerName = "Vehicle", openDoorName = "Gate", closeDoorTweens = [arm] });
@@ -31,6 +23,20 @@ public sealed class PropTests : IDisposable
         Assert.Equal([10f, 2f, 10f], comers.Select(body => MathF.Round(body.Velocity.Z)));
         game.Run(2f);
         Assert.True(!door.inOpenFlag && arm.isHide);
+    }
+
+    [Fact]
+    public void A_door_closes_again_after_a_vehicle_has_been_destroyed_in_it()
+    {
+        prop.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(20, 2, 4) });
+        DoorTrigger door = prop.Add(new DoorTrigger { targetLayerName = "Vehicle" });
+        Body first = Vehicle(0, -4, GameLayers.Vehicle);
+        game.RunUntil(() => door.inOpenFlag);
+        first.Owner.Destroy();
+        Vehicle(3, -9, GameLayers.Vehicle);
+        game.Run(2f);
+
+        Assert.False(door.inOpenFlag);
     }
 
     [Fact]
@@ -161,5 +167,13 @@ public sealed class PropTests : IDisposable
 
         Assert.Equal(left, prop.Transform.Children.Count);
         Assert.All(prop.Transform.Children, child => Assert.True(child.Owner.Name == "Tree" && child.Position.X >= 1f));
+    }
+
+    private static Body Vehicle(float x, float z, int layer)
+    {
+        SceneObject vehicle = RoadSketch.Thing(x, z).Owner;
+        vehicle.Layer = layer;
+        vehicle.Add<BoxCollider>();
+        return vehicle.Add(new Body { UseGravity = false, Velocity = Vector3.Forward * 10f });
     }
 }

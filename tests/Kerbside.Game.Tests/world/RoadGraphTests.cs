@@ -36,10 +36,64 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
+    public void A_road_answers_for_distances_directions_and_both_spaces()
+    {
+        Spline road = Spline.Create("Road", null, [default, new(0, 0, 30), new(0, 0, 50), new(0, 0, 120)], Interpolation.Linear);
+        road.Transform.Position = Vector3.Right * 5f;
+        Spline other = Spline.Create("Other", null, [default, new(0, 0, 120)]);
+
+        Assert.Equal((road[1], 10f), (TrafficNavigationRoadAdapter.DistanceToSegment(road, 40f, out float left), left));
+        Assert.Equal((road[1], 0.5f), (TrafficNavigationRoadAdapter.TfToSegment(road, 1f / 3f, out float within), within));
+        Assert.Equal(0.25f, TrafficNavigationRoadAdapter.LocalFToTF(road[1], 0f));
+        Assert.Equal(new Vector3(5, 0, 30), TrafficNavigation.RoadPathWorldPosition(road, 0.25f));
+        Assert.Equal(Vector3.Right * -5f, TrafficNavigation.RoadPathLocalPosition(road, Vector3.Zero));
+        Assert.Equal(Vector3.Right * 5f, TrafficNavigation.RoadPathWorldPosition(road, Vector3.Zero));
+        Assert.Equal(
+            (Vector3.Forward, Vector3.Up, new Vector3(-1, 0, 0)),
+            (TrafficNavigation.TfToForward(road, 0f), TrafficNavigation.TfToUpward(road, 0f), TrafficNavigation.TfToRightward(road, 0f)));
+        Assert.Same(other, TrafficNavigation.GetNearstRoad([road, other], new Vector3(2, 0, 9)));
+    }
+
+    [Fact]
+    public void A_crossing_moves_to_the_middle_of_its_sides_and_orders_its_lanes_from_left_to_right()
+    {
+        var sketch = new RoadSketch(('A', 0, 0), ('B', 0, 100));
+        Spline inner = sketch.OneWay('A', 'B'), outer = sketch.OneWay('A', 'B');
+        outer.Transform.Position = Vector3.Right * 4f;
+        sketch.Built();
+        TrafficCross cross = sketch['A'];
+        List<TrafficCross> known = [sketch['B']];
+        cross.AddConnectedCross(known);
+        Assert.Equal("B", sketch.Spell(known));
+        Assert.Equal(cross.ConnectedRoads(), cross.ConnectedRoads(sketch['B'], forward: true));
+
+        cross.SetToCrossCenterPosition();
+        Assert.Equal(new Vector3(4, 0, 10), cross.Transform.Position);
+        cross.directions = [new() { allPoints = [.. cross.directions.SelectMany(side => side.allPoints).Reverse()] }];
+        cross.directions[0].pointInList = [.. cross.directions[0].allPoints];
+        cross.SortLanesIndex();
+        Assert.Equal([inner, outer], cross.directions[0].pointInList.Select(end => end.controlPoint.Spline));
+    }
+
+    [Fact]
+    public void In_play_a_volume_can_show_its_aids_again_but_its_boxes_stay_off()
+    {
+        TrafficNavigationSpecialRoads volume = new SceneObject("Volume").Add<TrafficNavigationSpecialRoads>();
+        SceneObject part = volume.Owner.Child("Part");
+        (BoxCollider box, MeshRenderer aid) = (part.Add<BoxCollider>(), part.Add<MeshRenderer>());
+        volume.GetAreaRangeList();
+        host.Step();
+        Assert.False(aid.Enabled);
+
+        volume.ToggleGizmoItems();
+        Assert.Equal((true, false, true), (aid.Enabled, box.Enabled, volume.CheckInArea(default, ignoreUp: false)));
+    }
+
+    [Fact]
     public void Tidying_keeps_only_ends_and_corners_and_markers_stay_on_the_ends()
     {
         Spline road = Spline.Create("Road", null, [default, new(0, 0, 10), new(0, 0, 20), new(10, 0, 20), new(20, 0, 20)]);
-        TrafficNavigation.RemoveStraightPoints(road, 1f);
+        road.Owner.Add(new TrafficNavigation { trafficRoads = [road] }).RemoveStraightPoints();
         Assert.Equal([default, new(0, 0, 20), new(20, 0, 20)], road.ControlPoints.Select(point => point.Position));
 
         TrafficCrossPointInfo stray = road[1].Owner.Add<TrafficCrossPointInfo>();

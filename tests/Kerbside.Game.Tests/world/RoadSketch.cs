@@ -30,16 +30,21 @@ internal sealed class RoadSketch
         return thing;
     }
 
+    public static string Spell(TrafficNavigationPath route) =>
+        string.Join(' ', route.crossPath.worldPathPoints.Select(point => $"{point.X:0},{point.Z:0}"));
+
     public RoadSketch Streets(params string[] pairs)
     {
         foreach (string pair in pairs)
-        {
-            (Spline there, Spline back) = (Lane(pair[0], pair[1], 0f), Lane(pair[1], pair[0], 0f));
-            AddSide(pair[0], there.First, back.Last);
-            AddSide(pair[1], back.First, there.Last);
-        }
-
+            Street(pair[0], pair[1]);
         return Built();
+    }
+
+    public void Street(char from, char to, float bulge = 0f)
+    {
+        (Spline there, Spline back) = (Lane(from, to, bulge), Lane(to, from, -bulge));
+        AddSide(from, there.First, back.Last);
+        AddSide(to, back.First, there.Last);
     }
 
     /// <summary>A road on sides of its own, whose middle bulges to the right.</summary>

@@ -78,6 +78,35 @@ public sealed class RouteGuidanceTests : IDisposable
     }
 
     [Fact]
+    public void A_route_takes_a_new_goal_at_once_replaces_lost_markers_and_hides_when_its_goal_is_gone()
+    {
+        TrafficNavigationPath route = Show();
+        TrafficNavigation.DestroyObject(route.worldNavigation.straightItems[0]!);
+        host.Step();
+        Transform nearer = RoadSketch.Thing(2, 70);
+        Navigation.ChangeNavigationPoint(route, null, nearer);
+        Assert.Equal(("2,20 2,50 2,70", (2, 3)), (RoadSketch.Spell(route), Shown(route)));
+        Assert.True(route.worldNavigation.straightItems[0].IsAlive());
+
+        nearer.Owner.DestroyNow();
+        host.Step();
+        Assert.Equal((0, 0), Shown(route));
+        Assert.Equal(["Error: Null Navigation Point"], host.Errors);
+    }
+
+    [Fact]
+    public void Only_the_shortest_few_of_a_list_of_candidates_are_kept()
+    {
+        TrafficNavigationPath route = Show();
+        route.matchPathCount = 2;
+        List<TrafficCrossPath> candidates =
+            [.. ((string[])["BCDCB", "B", "BCB"]).Select(names => new TrafficCrossPath([.. names.Select(name => sketch[name])]))];
+        TrafficNavigation.GetNearstCrossPath(route, candidates, clearList: true);
+
+        Assert.Equal(["B", "BCB"], route.matchPaths.Select(path => sketch.Spell(path.path)));
+    }
+
+    [Fact]
     public void Inside_a_special_road_an_end_keeps_to_its_roads_however_near_another_is()
     {
         Transform place = RoadSketch.Thing(2, 20);
@@ -115,6 +144,6 @@ public sealed class RouteGuidanceTests : IDisposable
         if (busAt is var (x, z))
             bus.Position = new Vector3(x, 0f, z);
         host.Step();
-        return string.Join(' ', route.crossPath.worldPathPoints.Select(point => $"{point.X:0},{point.Z:0}"));
+        return RoadSketch.Spell(route);
     }
 }

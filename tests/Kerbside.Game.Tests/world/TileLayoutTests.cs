@@ -17,7 +17,6 @@ public sealed class TileLayoutTests : IDisposable
         endMap = Tile(() => new Map()),
         easyCount = 2,
         mediumCount = 1,
-        weather = 2,
     });
 
     public void Dispose() => host.Dispose();
@@ -35,16 +34,20 @@ public sealed class TileLayoutTests : IDisposable
         HashSet<(Vector3, float)> generated = Poses();
         creator.loadmap.ForEach(tile => tile.Owner.DestroyNow());
         creator.mapsName.Add("Unknown");
-        host.Step();
+        creator.SaveLevel();
+        creator.LoadLevel();
         Assert.Equal(5, generated.Count);
         Assert.Equal(generated, Poses());
     }
 
     [Theory]
-    [InlineData(true, 0.83f)]
-    [InlineData(false, 1.73f)]
-    public void The_grade_of_snow_is_skipped_without_a_weather_object(bool hasWeather, float exposure)
+    [InlineData(true, 1, 1.15f)]
+    [InlineData(true, 2, 0.83f)]
+    [InlineData(true, 3, 1.73f)]
+    [InlineData(false, 2, 1.73f)]
+    public void The_grade_of_snow_is_skipped_without_a_weather_object(bool hasWeather, int grade, float exposure)
     {
+        creator.weather = grade;
         if (hasWeather)
             creator.Owner.Add(new SceneChanger { light = new Light(), rain = creator.Owner, water = new Material(), weatherList = [] });
         host.Step();
@@ -65,6 +68,11 @@ public sealed class TileLayoutTests : IDisposable
         MeshRenderer[] drawn = [.. map.list.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null)];
         Assert.Equal([24, 12], drawn.Select(renderer => renderer.Mesh!.TriangleCount));
         Assert.True(Vector3.Distance(drawn[0].WorldBounds.Max, new Vector3(10.5f, 0.5f, 20.5f)) < 0.01f);
+
+        map.SetDisVisibal();
+        Assert.DoesNotContain(drawn, renderer => renderer.Enabled);
+        map.SetVisibal();
+        Assert.All(drawn, renderer => Assert.True(renderer.Enabled));
     }
 
     private static Template Tile(Func<Map> make) => new(() => new SceneObject("Tile").Add(make()).Owner);

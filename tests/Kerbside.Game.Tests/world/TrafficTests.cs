@@ -114,8 +114,24 @@ public sealed class TrafficTests : IDisposable
         road.Last.Owner.Add<TrafficCrossPointInfo>().AddNextSegments(next.First.Owner.Add<TrafficCrossPointInfo>());
         SimpleMoveDemo glider = new SceneObject("Glider").Add(new SimpleMoveDemo { targetPoint = road.First, speed = 30f });
         game.Run(4f);
-
         Assert.Equal(next.Last.Position, glider.Transform.Position);
+
+        glider.SetTargetPoint(road[1]);
+        glider.FixPosition();
+        Assert.Equal((road[1].Position, road[2]), (glider.Transform.Position, glider.targetPoint));
+    }
+
+    [Fact]
+    public void An_author_sees_where_roads_lead_on_what_a_car_probes_and_the_signs_while_they_are_shown()
+    {
+        road.Last.Owner.Add<TrafficCrossPointInfo>().nextPoints.Add(road[0]);
+        road.Last.Owner.Add<TrafficPointInfo>().nextSegments.Add(road[1]);
+        Car(x: 0f).Owner.Add<Pai>();
+
+        Assert.Equal([0f, 20f, 5f], Gizmos.OfScene().Lines.Select(line => MathF.Round(line.To.X)));
+        Assert.Single(Gizmos.OfScene().Spheres);
+        Pai.show = false;
+        Assert.Empty(Gizmos.OfScene().Spheres);
     }
 
     [Fact]
@@ -142,6 +158,10 @@ public sealed class TrafficTests : IDisposable
         game.Step(2);
 
         Assert.Equal((onward, false), (end.next, touched.IsAlive()));
+
+        end.Enabled = true;
+        game.Step();
+        Assert.False(end.IsAlive());
     }
 
     private static SceneObject BuildCar()

@@ -18,11 +18,42 @@ public sealed class WeatherTests
         Assert.Same(second.skipBox, Atmosphere.Current.Sky);
         Assert.Equal(
             (second.skyColor, second.waterColor, 2f), (Atmosphere.Current.Ambient, changer.water.HorizonColor, changer.light.Intensity));
+    }
 
-        changer.GetWeather4();
-        changer.SetWeather1();
-        changer.SetWeather4();
-        Assert.Equal((second.skyColor, 2f), (Atmosphere.Current.Ambient, changer.light.Intensity));
+    [Fact]
+    public void An_author_captures_the_scene_into_each_preset_and_applies_it_again()
+    {
+        using var game = TestGame.Empty();
+        SceneChanger changer = Weather(levelWeather: 1, rains: false);
+        (Action Capture, Action Apply)[] presets =
+        [
+            (changer.GetWeather1, changer.SetWeather1), (changer.GetWeather2, changer.SetWeather2),
+            (changer.GetWeather3, changer.SetWeather3), (changer.GetWeather4, changer.SetWeather4),
+        ];
+        foreach ((int index, (Action capture, _)) in presets.Index())
+        {
+            changer.light.Intensity = 10f + index;
+            capture();
+        }
+
+        foreach ((int index, (_, Action apply)) in presets.Index())
+        {
+            apply();
+            Assert.Equal((10f + index, changer.weatherList[index]), (changer.light.Intensity, changer.Applied));
+        }
+    }
+
+    [Fact]
+    public void A_bus_that_starts_under_a_roof_stays_dry_when_the_rain_sets_in()
+    {
+        using var game = TestGame.Empty();
+        SceneChanger changer = Weather(levelWeather: 3, rains: true);
+        changer.StopRain();
+        game.Run(0.5f);
+        Assert.False(changer.rain.ActiveSelf);
+
+        changer.StartRain();
+        Assert.True(changer.rain.ActiveSelf);
     }
 
     [Theory]
@@ -62,6 +93,8 @@ public sealed class WeatherTests
         Assert.Equal(0.83f, control.sky.Exposure);
         control.SetNormal();
         Assert.Equal((1.73f, false, true), (control.sky.Exposure, control.snow1.ActiveSelf, control.snow2.ActiveSelf));
+        control.SetSmallSnow();
+        Assert.Equal((1.15f, true, true), (control.sky.Exposure, control.snow1.ActiveSelf, control.snow2.ActiveSelf));
     }
 
     [Theory]
@@ -129,6 +162,9 @@ public sealed class WeatherTests
         (clock.isEditorMode, clock.sunColor) = (true, Color.Green);
         host.Run(1f);
         Assert.Equal((12f, Color.Green), (clock.nowTime, clock.sun.Color));
+        clock.ClearNowCurveData();
+        clock.NormalMode();
+        Assert.Equal(Color.Black, clock.sun.Color);
     }
 
     private static OrviDayTimeSystem DayClock(float hour, OrviDayTimeSystem.TimeInitType start) => new SceneObject("Clock").Add(

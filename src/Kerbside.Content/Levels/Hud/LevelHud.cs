@@ -20,6 +20,9 @@ internal static class LevelHud
         UiRect canvas = Ui.Canvas("Hud", SortingOrder);
         CarParkUICtrl hud = rule.uiCtrl = canvas.Owner.Add(new CarParkUICtrl { gameRule = rule });
 
+        // The pause panel's own runs only while it shows, and so could not bring back the sounds that the pause silenced.
+        canvas.Owner.Add<SoundSetting>();
+
         UiRect driving = canvas.Group("Driving").With(new HideUiSprite());
         rule.proModeShow = driving.Group("LevelModes").Owner;
         rule.freeModeShow = driving.Group("FreeDrive").Owner;

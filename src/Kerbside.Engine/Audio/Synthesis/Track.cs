@@ -21,7 +21,9 @@ public sealed class Track
         return track.Finish(peak);
     });
 
-    /// <summary>Mixes a signal in, fading it out over the end of its length. On a loop, what runs past the end sounds at the start.</summary>
+    /// <summary>
+    /// Mixes a signal in, fading it out over the end of its length. On a loop, what runs past the end sounds at the start.
+    /// </summary>
     public void Add(float at, float length, Signal signal, float gain = 1f, float release = ShortestRelease)
     {
         int start = (int)(at * Rate), count = (int)(length * Rate);
@@ -33,7 +35,9 @@ public sealed class Track
         }
     }
 
-    /// <summary>Mixes a signal in from start to end. On a loop its end is faded over its start, so a tone must fit a whole number of times.</summary>
+    /// <summary>
+    /// Mixes a signal in from start to end. On a loop its end is faded over its start, so a tone must fit a whole number of times.
+    /// </summary>
     public void Fill(Signal signal, float gain = 1f)
     {
         int overlap = loops ? (int)(Overlap * Rate) : 0;
@@ -62,7 +66,8 @@ public sealed class Track
         float scale = peak / MathF.Max(samples.Max(MathF.Abs), 1e-6f);
         for (int i = 0; i < samples.Length; i++)
         {
-            float edges = loops ? 1f : MathF.Min(i / (Attack * Rate), 1f) * MathF.Min((samples.Length - 1 - i) / (ShortestRelease * Rate), 1f);
+            float edges =
+                loops ? 1f : MathF.Min(i / (Attack * Rate), 1f) * MathF.Min((samples.Length - 1 - i) / (ShortestRelease * Rate), 1f);
             samples[i] *= scale * edges;
         }
 

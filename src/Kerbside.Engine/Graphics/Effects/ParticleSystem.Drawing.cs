@@ -71,7 +71,10 @@ public sealed partial class ParticleSystem
         float speedLeft = MathF.Exp(-Style.Drag * age), coasted = Style.Drag > 0f ? (1f - speedLeft) / Style.Drag : age;
         Vector3 position = start + launch * coasted + Style.Acceleration * (age * age * 0.5f);
         if (Style.Flutter > 0f)
-            position += new Vector3(MathF.Sin(age * 1.7f + particle.Phase), 0f, MathF.Cos(age * 1.3f + particle.Phase * 2f)) * Style.Flutter;
+        {
+            var sway = new Vector3(MathF.Sin(age * 1.7f + particle.Phase), 0f, MathF.Cos(age * 1.3f + particle.Phase * 2f));
+            position += sway * Style.Flutter;
+        }
 
         float progress = age / particle.Life, radius = float.Lerp(Style.StartSize, Style.EndSize, progress) * particle.Scale * 0.5f;
         Vector3 right = list.View.Right * radius, up = list.View.Up * radius;

@@ -39,7 +39,8 @@ public sealed class Font
     private static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    private (SKTypeface Face, float Advance) Glyph(char character) => glyphs.GetOrAdd(character, static (key, font) => font.Look(key), this);
+    private (SKTypeface Face, float Advance) Glyph(char character) =>
+        glyphs.GetOrAdd(character, static (key, font) => font.Look(key), this);
 
     private (SKTypeface Face, float Advance) Look(char character)
     {

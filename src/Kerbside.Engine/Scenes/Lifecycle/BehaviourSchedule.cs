@@ -8,7 +8,8 @@ internal sealed class BehaviourSchedule
     private static readonly Callback[] PerFrame = [Callback.PhysicsStep, Callback.Frame, Callback.LateFrame, Callback.EndOfFrame];
     private static readonly Dictionary<Type, Callback[]> Overridden = [];
 
-    private readonly Dictionary<Callback, Roster<Behaviour>> rosters = PerFrame.ToDictionary(callback => callback, _ => new Roster<Behaviour>());
+    private readonly Dictionary<Callback, Roster<Behaviour>> rosters =
+        PerFrame.ToDictionary(callback => callback, _ => new Roster<Behaviour>());
     private readonly List<Behaviour> unstarted = [];
 
     public void RunningChanged(Behaviour behaviour)
@@ -58,5 +59,6 @@ internal sealed class BehaviourSchedule
     }
 
     private static Callback[] FindOverridden(Type type) => Array.FindAll(PerFrame, callback =>
-        type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour));
+        type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Behaviour));
 }

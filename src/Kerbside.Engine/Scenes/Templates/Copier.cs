@@ -26,7 +26,8 @@ internal sealed class Copier
     {
         null or string or ValueType => value,
         _ when twins.TryGetValue(value, out object? twin) => twin,
-        Delegate { HasSingleTarget: false } several => Delegate.Combine([.. several.GetInvocationList().Select(one => (Delegate?)Map(one))]),
+        Delegate { HasSingleTarget: false } several =>
+            Delegate.Combine([.. several.GetInvocationList().Select(one => (Delegate?)Map(one))]),
         Delegate { Target: { } target } method when twins.TryGetValue(target, out object? twin) =>
             Delegate.CreateDelegate(method.GetType(), twin, method.Method),
         Array array => MapArray(array),

@@ -11,6 +11,9 @@ namespace Kerbside.Engine.Storage;
 /// </summary>
 public abstract class DataRecord(string key)
 {
+    /// <summary>The sum of the squared differences of two colours' channels.</summary>
+    private const float SameColorBelow = 1e-10f;
+
     private static readonly Dictionary<Type, PropertyInfo[]> ColumnsByType = [];
 
     private bool isLoading;
@@ -56,13 +59,17 @@ public abstract class DataRecord(string key)
     /// <summary>The body of every column's setter.</summary>
     protected void Store<T>(ref T stored, T value, [CallerMemberName] string column = "") where T : notnull
     {
-        if ((stored, value) is (Color old, Color @new) ? Vector4.DistanceSquared(old.ToVector(), @new.ToVector()) < 1e-10f : stored.Equals(value))
+        if (IsSame(stored, value))
             return;
 
         stored = value;
         if (!isLoading)
             WriteOverride($"{key}_{column}", value);
     }
+
+    private static bool IsSame<T>(T stored, T value) where T : notnull => (stored, value) is (Color old, Color @new)
+        ? Vector4.DistanceSquared(old.ToVector(), @new.ToVector()) < SameColorBelow
+        : stored.Equals(value);
 
     private static object FromTable(DataTable table, Type type, JsonElement json) =>
         type == typeof(Color) ? ParseColor(json.ToString()) ?? throw new InvalidDataException($"{json} is no colour.")
@@ -82,9 +89,16 @@ public abstract class DataRecord(string key)
         string text => Prefs.GetText(name, text),
         Color color => ParseColor(Prefs.GetText(name)) ?? color,
         DataRecord record when SameSchema(table, record.key, Prefs.GetText(name)) => Look(table, value.GetType(), Prefs.GetText(name)),
-        IList when Prefs.GetText(name).Split(',') is var keys && keys.All(table.Rows.ContainsKey) => LookAll(table, value.GetType(), keys),
+        IList when StoredKeys(table, name) is { } keys => LookAll(table, value.GetType(), keys),
         _ => value,
     };
+
+    /// <summary>None unless the preference is a text that lists only keys of the table. An empty text is the empty list.</summary>
+    private static string[]? StoredKeys(DataTable table, string name)
+    {
+        string[] keys = Prefs.GetText(name, fallback: ",").Split(',');
+        return keys is [""] ? [] : keys.All(table.Rows.ContainsKey) ? keys : null;
+    }
 
     private static void WriteOverride(string name, object value)
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kerbside.Game.Core;
 
-/// <summary>Keys and records of the data table. Every look-up makes a new record object, loaded with the overrides of that moment.</summary>
+/// <summary>
+/// Keys and records of the data table. Every look-up makes a new record object, loaded with the overrides of that moment.
+/// </summary>
 public static class TblDataExtensions
 {
     public const string TableResource = "tbl_data";
@@ -28,7 +30,8 @@ public static class TblDataExtensions
 
     public static IReadOnlyList<string> GetKeysList<T>() where T : DataRecord => GetKeysList(SchemaOf(typeof(T)));
 
-    public static List<string> GetKeysList<T>(this IEnumerable<T> records) where T : DataRecord => [.. records.Select(record => record.key)];
+    public static List<string> GetKeysList<T>(this IEnumerable<T> records) where T : DataRecord =>
+        [.. records.Select(record => record.key)];
 
     public static List<T> GetDataList<T>(IEnumerable<string> keys) where T : DataRecord => [.. keys.Select(TryGetCustom<T>).OfType<T>()];
 
@@ -36,7 +39,8 @@ public static class TblDataExtensions
 
     public static List<T> GetDataList<T>() where T : DataRecord => GetDataList<T>(GetKeysList<T>());
 
-    public static int GetElementIndex<T>(this IReadOnlyList<T?> records, T? record) where T : DataRecord => records.GetElementIndex(record?.key);
+    public static int GetElementIndex<T>(this IReadOnlyList<T?> records, T? record) where T : DataRecord =>
+        records.GetElementIndex(record?.key);
 
     public static int GetElementIndex<T>(this IReadOnlyList<T?> records, string? key) where T : DataRecord
     {

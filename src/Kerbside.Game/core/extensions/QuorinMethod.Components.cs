@@ -38,16 +38,18 @@ public static partial class QuorinMethod
             yield return at;
     }
 
-    private static IEnumerable<T> Typed<T>(IEnumerable<SceneObject> objects) where T : class => objects.Select(one => one.Get<T>()).OfType<T>();
+    private static IEnumerable<T> Typed<T>(IEnumerable<SceneObject> objects) where T : class =>
+        objects.Select(one => one.Get<T>()).OfType<T>();
 
     private static IEnumerable<Component> Named(IEnumerable<SceneObject> objects, string? typeName)
     {
         if (!string.IsNullOrEmpty(typeName))
-            return objects.Select(one => one.Components.FirstOrDefault(component => IsNamed(component.GetType(), typeName))).OfType<Component>();
+            return objects.SelectMany(one => one.Components.Where(component => IsNamed(component.GetType(), typeName)).Take(1));
 
         Log.Error(typeName + "is NUll");
         return [];
     }
 
-    private static bool IsNamed(Type? type, string name) => type is not null && (type.Name == name || type.FullName == name || IsNamed(type.BaseType, name));
+    private static bool IsNamed(Type? type, string name) =>
+        type is not null && (type.Name == name || type.FullName == name || IsNamed(type.BaseType, name));
 }

@@ -26,7 +26,8 @@ public static partial class QuorinMethod
 
     public static bool isInRange(float value, Vector2 rangeVector) => isInRange(value, rangeVector.X, rangeVector.Y);
 
-    public static bool isInRange(Vector2 targetPosition, float range, out float currentDistance) => (currentDistance = targetPosition.Length()) <= range;
+    public static bool isInRange(Vector2 targetPosition, float range, out float currentDistance) =>
+        (currentDistance = targetPosition.Length()) <= range;
 
     public static bool isInRange(Vector3 targetPosition, float range, out float currentDistance, bool ignoreHeight) =>
         (currentDistance = (ignoreHeight ? targetPosition.Flat() : targetPosition).Length()) <= range;
@@ -35,10 +36,12 @@ public static partial class QuorinMethod
         isInRange(targetPosition.X, downLeft.X, upRight.X) && isInRange(targetPosition.Y, downLeft.Y, upRight.Y);
 
     public static bool IsInRangeWithCheck(Vector3 targetPosition, Vector3 downLeft, Vector3 upRight, bool ignoreY) =>
-        IsInRangeWithCheck(targetPosition.XZ(), downLeft.XZ(), upRight.XZ()) && (ignoreY || isInRange(targetPosition.Y, downLeft.Y, upRight.Y));
+        IsInRangeWithCheck(targetPosition.XZ(), downLeft.XZ(), upRight.XZ())
+        && (ignoreY || isInRange(targetPosition.Y, downLeft.Y, upRight.Y));
 
     /// <summary>The flags of the area tests are accepted and change nothing.</summary>
-    public static bool isInRangeArea(float position, float centerOffset, float size, bool ignoreUpLimit = false, bool ignoreDownLimit = false) =>
+    public static bool isInRangeArea(
+        float position, float centerOffset, float size, bool ignoreUpLimit = false, bool ignoreDownLimit = false) =>
         MathF.Abs(position - centerOffset) <= MathF.Abs(size / 2f);
 
     public static bool isInRangeArea(Vector3 position, Vector3 centerOffset, Vector3 size, bool ignoreUp = false) =>

@@ -2,6 +2,7 @@ using Kerbside.Game.Catalogue;
 
 namespace Kerbside.Game.Core;
 
+// Scene objects, and the comparisons that their transforms are sorted by.
 public static partial class QuorinMethod
 {
     public static void DestroyObject(SceneElement? targetObject)
@@ -24,20 +25,23 @@ public static partial class QuorinMethod
             one.Tag = tag;
     }
 
-    public static bool IsLayer(this SceneObject obj, string layerName) => GameLayers.Named(layerName)?.Number == obj.Layer;
+    public static bool IsLayer(SceneObject obj, string layerName) => GameLayers.Named(layerName)?.Number == obj.Layer;
 
-    public static bool IsInLayerMask(this SceneObject obj, int layerMask) => (layerMask & 1 << obj.Layer) != 0;
-
-    public static bool HasChildNode(this Transform targetRoot, Transform? targetChild) => targetChild.IsAlive() && targetChild.IsWithin(targetRoot);
+    public static bool IsInLayerMask(SceneObject obj, int layerMask) => (layerMask & 1 << obj.Layer) != 0;
 
     /// <summary>"Seats" or "Seats:4" with five children becomes "Seats:5".</summary>
-    public static void RenameWithChildCount(this SceneObject target) =>
-        target.Name = $"{(IndexOfTailNumber(target.Name) is var colon and >= 0 ? target.Name[..colon] : target.Name)}:{target.Transform.Children.Count}";
+    public static void RenameWithChildCount(SceneObject target)
+    {
+        int colon = IndexOfTailNumber(target.Name);
+        target.Name = $"{(colon >= 0 ? target.Name[..colon] : target.Name)}:{target.Transform.Children.Count}";
+    }
 
     public static string GetPath(Transform current, bool containRoot) =>
         containRoot || current.Parent is null ? current.Owner.Path : current.Owner.Path[(current.Root.Owner.Name.Length + 1)..];
 
-    /// <summary>An insertion sort, since the framework's own throws on a comparison that contradicts itself, as the random one does.</summary>
+    /// <summary>
+    /// An insertion sort, since the framework's own throws on a comparison that contradicts itself, as the random one does.
+    /// </summary>
     public static void SortChildSibiling(Transform targetTransform, Comparison<Transform> comparison)
     {
         List<Transform> sorted = [];

@@ -3,25 +3,14 @@ using System.Text;
 
 namespace Kerbside.Game.Core;
 
+// Texts: numbers written out, names and paths taken apart, and natural order.
 public static partial class QuorinMethod
 {
     private const string NumberCharacters = "0123456789.";
+    private const int LongestShortPath = 50;
 
     /// <summary>The folder of the shipped data files, with forward slashes.</summary>
     private static string DataPath => AssetFiles.PathOf("").Replace('\\', '/').TrimEnd('/');
-
-    /// <summary>The run of listed characters that begins at an index; a length of −1 sets no limit.</summary>
-    public static string GetSpecialSequenceFromString(this string? targetString, IEnumerable<char>? list, int startIndex = 0, int lenght = -1)
-    {
-        if (string.IsNullOrEmpty(targetString) || list is null)
-            return "";
-
-        int start = Math.Clamp(startIndex, 0, targetString.Length - 1);
-        return string.Concat(targetString.Skip(start).Take(lenght == -1 ? targetString.Length : lenght).TakeWhile(list.Contains));
-    }
-
-    public static string ToSeparatedNumber(this int number, int targetSeparatedCount, string targetSeparatedString) =>
-        ToSeparatedNumber(number.ToString(), targetSeparatedCount, targetSeparatedString);
 
     /// <summary>Groups the digits before the point. A minus sign stays against the first digit.</summary>
     public static string ToSeparatedNumber(string targetString, int targetSeparatedCount, string targetSeparatedString)
@@ -49,7 +38,8 @@ public static partial class QuorinMethod
     }
 
     /// <summary>Where the last ":" is when an integer follows it, else −1.</summary>
-    public static int IndexOfTailNumber(string str) => str.LastIndexOf(':') is var colon and >= 0 && int.TryParse(str.AsSpan(colon + 1), out _) ? colon : -1;
+    public static int IndexOfTailNumber(string str) =>
+        str.LastIndexOf(':') is var colon and >= 0 && int.TryParse(str.AsSpan(colon + 1), out _) ? colon : -1;
 
     public static int indexOfCountId(string str) => IndexOfTailNumber(str);
 
@@ -67,7 +57,9 @@ public static partial class QuorinMethod
     public static string GetProjectPath() => DataPath.Replace("/Assets", "", StringComparison.OrdinalIgnoreCase);
 
     public static string GetShortProjectPath(string path) =>
-        path.Length > 50 && path.Split('/') is [var first, _, .., var third, var second, _] ? $"{first}/.../{third}/{second}" : path;
+        path.Length > LongestShortPath && path.Split('/') is [var first, _, .., var third, var second, _]
+            ? $"{first}/.../{third}/{second}"
+            : path;
 
     public static string GetProjectFolderName(bool trimSpace)
     {
@@ -96,9 +88,12 @@ public static partial class QuorinMethod
     public static int StringOrdinalCompare(string a, string b, bool ignoreCase = true) =>
         string.Compare(a, b, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
 
-    private static double? NumberAt(string text, int index) =>
-        char.IsAsciiDigit(text[index])
-        && double.TryParse(text.GetSpecialSequenceFromString(NumberCharacters, index), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double number)
-            ? number
-            : null;
+    private static double? NumberAt(string text, int index)
+    {
+        if (!char.IsAsciiDigit(text[index]))
+            return null;
+
+        string run = text.GetSpecialSequenceFromString(NumberCharacters, index);
+        return double.TryParse(run, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double number) ? number : null;
+    }
 }

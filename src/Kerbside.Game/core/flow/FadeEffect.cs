@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Fades to black and back in real time, to load a scene or hide a cut. One runs at a time; further requests are ignored.</summary>
+/// <summary>
+/// Fades to black and back in real time, to load a scene or hide a cut. One runs at a time; further requests are ignored.
+/// </summary>
 public sealed class FadeEffect : Behaviour
 {
     public const string TemplateName = "FadeCanvas";
@@ -55,8 +57,7 @@ public sealed class FadeEffect : Behaviour
         return single;
     }
 
-    private Tween FadeTo(float alpha) =>
-        running = Tween.To(() => fader.Alpha, value => fader.Alpha = value, alpha, ftime).Ease(Ease.Linear).RealTime().For(fader);
+    private Tween FadeTo(float alpha) => running = fader.TweenAlpha(alpha, ftime).Ease(Ease.Linear).RealTime();
 
     private void ReachedBlack()
     {

@@ -2,7 +2,9 @@ using Kerbside.Game.Catalogue;
 
 namespace Kerbside.Game.Core;
 
-/// <summary>The loading screen: brings in the remembered scene, in the background or after a fixed time, and resets the time scale.</summary>
+/// <summary>
+/// The loading screen: brings in the remembered scene, in the background or after a fixed time, and resets the time scale.
+/// </summary>
 public sealed class Loading : Behaviour
 {
     private const float StartsAfter = 1f, FadeSeconds = 0.5f, BlackSeconds = 0.2f;

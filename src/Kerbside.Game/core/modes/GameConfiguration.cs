@@ -25,7 +25,8 @@ public static class GameConfiguration
             return user.nowStars;
 
         int stars = 0;
-        foreach (TblLevelDataData level in Main.GetAnyData<TblLevelDataData>("LevelData").Where(level => level.isunlcok && level.key.Contains("school")))
+        List<TblLevelDataData> levels = Main.GetAnyData<TblLevelDataData>("LevelData");
+        foreach (TblLevelDataData level in levels.Where(level => level.isunlcok && level.key.Contains("school")))
         {
             Log.Info(level.key);
             stars += level.nowStars;

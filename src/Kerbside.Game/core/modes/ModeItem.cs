@@ -42,8 +42,8 @@ public sealed class ModeItem
 
     public void CopyData(ModeItem other)
     {
-        (ModeTye, modeName, unlock, useOil) = (other.ModeTye, other.modeName, other.unlock, other.useOil);
+        (ModeTye, modeName, unlock, useOil, unlockStar) = (other.ModeTye, other.modeName, other.unlock, other.useOil, other.unlockStar);
         oilData.CopyData(other.oilData);
-        (unlockStar, oldPosition, oldAngle, haveEnteredFreeMode) = (other.unlockStar, other.oldPosition, other.oldAngle, other.haveEnteredFreeMode);
+        (oldPosition, oldAngle, haveEnteredFreeMode) = (other.oldPosition, other.oldAngle, other.haveEnteredFreeMode);
     }
 }

@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The settings panel's sound and music switches, and the register of the extra sources that follow them.</summary>
+/// <summary>
+/// The settings panel's sound and music switches, and the register of the extra sources that follow them. Sources fall silent in
+/// a freeze, and come back after it, only in a scene where one of these is running; it needs no switches for that.
+/// </summary>
 public sealed class SoundSetting : Behaviour
 {
     public const string PanelTween = "Setting";
@@ -14,6 +17,10 @@ public sealed class SoundSetting : Behaviour
     public static List<AudioSource> additionSoundMuteInTimeFreezeList => Extra.Value.SoundMutedInFreeze;
     public static List<AudioSource> additionMusicList => Extra.Value.Music;
     public static bool TimeFreeze => TimeManager.scale == 0f;
+
+    public IReadOnlyList<AudioSource> viewAdditionSoundList => additionSoundList;
+    public IReadOnlyList<AudioSource> viewAdditionSoundMuteInTimeFreezeList => additionSoundMuteInTimeFreezeList;
+    public IReadOnlyList<AudioSource> viewAdditionMusicList => additionMusicList;
 
     public static bool MixerMuted
     {

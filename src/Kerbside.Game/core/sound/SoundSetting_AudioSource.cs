@@ -16,6 +16,8 @@ public sealed class SoundSetting_AudioSource : Behaviour
 
     protected override void Frame()
     {
+        // A destroyed child that was still counted would hide the next one that comes.
+        childTransforms.ClearNullItem();
         if (!autoDetectSelfChild || childTransforms.Count == Transform.Children.Count)
             return;
 

@@ -63,27 +63,28 @@ public sealed partial class SoundVolumeSetting
 
     public static void CheckTimeFreezeCheckerManager() => Singleton.Kept(ref TimeFreezeChecker, "SoundsTimeFreezeChecker");
 
-    public static void PlaySound(string name, float volume = 1f, float pitch = 1f, float delay = 0f) =>
+    public static void PlaySound(string? name, float volume = 1f, float pitch = 1f, float delay = 0f) =>
         PlaySound(name, default, null, volume, pitch, delay);
 
     /// <summary>Plays at <paramref name="parent"/>; the position is not used.</summary>
-    public static void PlaySound(string name, Vector3 position, Transform? parent, float volume, float pitch, float delay)
+    public static void PlaySound(string? name, Vector3 position, Transform? parent, float volume, float pitch, float delay)
     {
-        if (name.Length > 0)
+        if (!string.IsNullOrEmpty(name))
             Sounds.Play(name, volume, pitch, delay, parent);
     }
 
-    public static void PlaySoundDelay(string name, float delay) => PlaySound(name, delay: delay);
+    public static void PlaySoundDelay(string? name, float delay) => PlaySound(name, delay: delay);
 
-    public static AudioSource? PlaySoundWithReturn(string name, float value) => name.Length > 0 ? Sounds.Play(name, value) : null;
+    public static AudioSource? PlaySoundWithReturn(string? name, float value) =>
+        string.IsNullOrEmpty(name) ? null : Sounds.Play(name, value);
 
     public static void StopSound(string name) => Sounds.Stop(name);
 
     public static void FadeOutAllOfSound(string name, float fadeTime) => Sounds.FadeOut(name, fadeTime);
 
-    public static void PlayMusic(string playlistName, float delayTime, bool ignoreTimeScale)
+    public static void PlayMusic(string? playlistName, float delayTime, bool ignoreTimeScale)
     {
-        if (playlistName.Length == 0)
+        if (string.IsNullOrEmpty(playlistName))
             return;
 
         if (delayTime <= 0f)

@@ -12,8 +12,11 @@ public sealed partial class SoundVolumeSetting : Behaviour
     public bool addChangeEventListener = true;
     public Toggle? sound, music;
 
-    private bool hasInit;
-    private string nowScene = "";
+    private bool hasInit, hasMetAudioManager;
+
+    public IReadOnlyList<AudioSource> viewAdditionSoundList => Extra.Value.Sound;
+    public IReadOnlyList<AudioSource> viewAdditionSoundMuteInTimeFreezeList => Extra.Value.SoundMutedInFreeze;
+    public IReadOnlyList<AudioSource> viewAdditionMusicList => Extra.Value.Music;
 
     public static void ForceAllFreshState()
     {
@@ -68,13 +71,15 @@ public sealed partial class SoundVolumeSetting : Behaviour
         ForceAllFreshState();
     }
 
-    /// <summary>Hands the stored state to whatever a newly loaded scene has started.</summary>
+    /// <summary>
+    /// Applies the stored state once: the mixer outlives the scenes, and a later call would resume music that was paused.
+    /// </summary>
     public void CheckAudioManager()
     {
-        if (nowScene == SceneLoader.ActiveName)
+        if (hasMetAudioManager)
             return;
 
-        nowScene = SceneLoader.ActiveName;
+        hasMetAudioManager = true;
         (MusicMuted, MixerMuted) = (MusicMuted, MixerMuted);
     }
 

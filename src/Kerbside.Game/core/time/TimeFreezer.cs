@@ -7,7 +7,8 @@ public sealed class TimeFreezer : Behaviour
     public bool alwaysUnFreeze;
     public List<string> freezeTimeSceneKeywords = [];
 
-    private bool SceneMatches => freezeTimeSceneKeywords.Exists(word => SceneLoader.ActiveName.Contains(word, StringComparison.OrdinalIgnoreCase));
+    private bool SceneMatches =>
+        freezeTimeSceneKeywords.Exists(word => SceneLoader.ActiveName.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     public static void FreezeTime(SceneObject item) => TimeManager.FreezeTime(item);
 

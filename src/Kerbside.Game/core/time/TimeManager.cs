@@ -8,7 +8,8 @@ public sealed class TimeManager : Behaviour
     private static TimeManager? instance;
 
     private readonly List<SceneObject> lockTimeFreezeItems = [];
-    private float preTimeScale = Clock.Scale;
+    private float preTimeScale = 1f;
+    private bool initialised;
 
     public static float scale
     {
@@ -28,17 +29,31 @@ public sealed class TimeManager : Behaviour
     public int lockTimeFreezeItemsCount => lockTimeFreezeItems.Count;
     public bool WillBeDestroyed { get; private set; }
 
-    public static TimeManager GetInstance() => Singleton.Kept(ref instance, nameof(TimeManager));
+    /// <summary>A scene's own is adopted even before it has woken, or its object would be destroyed for a duplicate.</summary>
+    public static TimeManager GetInstance()
+    {
+        instance = instance.OrNull() ?? SceneGraph.Find<TimeManager>();
+        TimeManager manager = Singleton.Kept(ref instance, nameof(TimeManager));
+        manager.Init();
+        return manager;
+    }
 
     public static void FreezeTime(SceneObject item) => Instance.lockTimeFreezeItems.AddToListWithUniqueCheck(item);
 
     public static void UnFreezeTime(SceneObject item) => UnSafeInstance?.lockTimeFreezeItems.Remove(item);
 
+    /// <summary>Takes over the scale that the engine runs at, once.</summary>
+    public void Init()
+    {
+        if (!initialised)
+            (initialised, preTimeScale, Owner.Name) = (true, Clock.Scale, nameof(TimeManager));
+    }
+
     protected override void Created()
     {
         WillBeDestroyed = !Singleton.Claim(ref instance, this);
         if (!WillBeDestroyed)
-            Owner.Name = nameof(TimeManager);
+            Init();
     }
 
     protected override void Frame()

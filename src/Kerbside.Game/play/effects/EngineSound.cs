@@ -35,5 +35,7 @@ public sealed class EngineSound : Behaviour
         engine.Volume = Scalar.MoveTowards(engine.Volume, loudness, change);
         engine.Pitch = pitch * Scalar.Lerp(IdlePitch, TopPitch, car.Revs) * MathF.Max(TimeManager.scale, 0.5f);
         tyres.Volume = Scalar.MoveTowards(tyres.Volume, skid, change);
+        if (TimeManager.scale == 0f)
+            engine.Volume = tyres.Volume = 0f;
     }
 }

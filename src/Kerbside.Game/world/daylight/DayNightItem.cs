@@ -15,9 +15,7 @@ public sealed class DayNightItem : Behaviour
         if (OrviDayTimeSystem.GetSington()?.IsBetween(dayTimeStart, dayTimeEnd) is not { } isDay)
             return;
 
-        foreach (SceneObject item in nightItem)
-            item.SetActive(!isDay);
-        foreach (SceneObject item in dayItem)
-            item.SetActive(isDay);
+        nightItem.ToggleActive(!isDay);
+        dayItem.ToggleActive(isDay);
     }
 }

@@ -1,3 +1,5 @@
+using static Kerbside.Game.World.TrafficNavigation;
+
 namespace Kerbside.Game.World;
 
 /// <summary>A sequence of crossings, and the line along the roads that it last gave a route.</summary>
@@ -29,11 +31,11 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
         if (worldPathPoints.Count == 0)
             CaculateCrossPathLength();
         else
-            pathLength = TrafficNavigation.GetPathLenght(worldPathPoints);
+            pathLength = GetPathLenght(worldPathPoints);
         return pathLength;
     }
 
-    public void CaculateCrossPathLength() => pathLength = TrafficNavigation.GetPathLenght(path);
+    public void CaculateCrossPathLength() => pathLength = GetPathLenght(path);
 
     public bool CheckTrafficPath(TrafficCross? sourceTraffic, TrafficCross? targetTraffic) =>
         path.Count > 0 && path[0] == sourceTraffic && path[^1] == targetTraffic;
@@ -48,7 +50,7 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
         endSegmentPath.Clear();
         worldPathPoints.Clear();
         if (!source.IsAttached || !target.IsAttached
-            || Vector3.Distance(source.navigationPosition, target.navigationPosition) < TrafficNavigation.staticDistanceThreshold)
+            || Vector3.Distance(source.navigationPosition, target.navigationPosition) < staticDistanceThreshold)
         {
             middleSegmentPath.Clear();
             availableCrossList.Clear();
@@ -68,26 +70,25 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
         CollectEnds(ends);
         WriteLine(source, target);
         if (navigation.cullInversePointFlag)
-            TrafficNavigation.CullInversePoint(
-                worldPathPoints, TrafficNavigation.staticLaneWidth, TrafficNavigation.staticCullInverseThreshold);
+            CullInversePoint(worldPathPoints, staticLaneWidth, staticCullInverseThreshold);
     }
 
     private void WriteLine(TrafficNavigationPoint source, TrafficNavigationPoint target)
     {
         bool direct = startSegmentPath.Count + middleSegmentPath.Count + endSegmentPath.Count == 0
-            && Vector3.Distance(source.nearstWorldPosition, target.nearstWorldPosition) <= TrafficNavigation.staticDistanceThreshold;
-        bool fromTheEnds = direct || TrafficNavigation.staticShowBlockToRoadPath;
+            && Vector3.Distance(source.nearstWorldPosition, target.nearstWorldPosition) <= staticDistanceThreshold;
+        bool fromTheEnds = direct || staticShowBlockToRoadPath;
 
-        void Append(Vector3 point) => TrafficNavigation.AddPointToList(worldPathPoints, point, TrafficNavigation.MinPointGap);
+        void Append(Vector3 point) => AddPointToList(worldPathPoints, point, MinPointGap);
 
         if (fromTheEnds)
             Append(source.navigationPosition);
         if (!direct)
         {
             Append(source.nearstWorldPosition);
-            TrafficNavigation.AddPointToList(worldPathPoints, startSegmentPath);
-            TrafficNavigation.AddPointToList(worldPathPoints, middleSegmentPath);
-            TrafficNavigation.AddPointToList(worldPathPoints, endSegmentPath);
+            AddPointToList(worldPathPoints, startSegmentPath);
+            AddPointToList(worldPathPoints, middleSegmentPath);
+            AddPointToList(worldPathPoints, endSegmentPath);
             Append(target.nearstWorldPosition);
         }
 
@@ -97,6 +98,6 @@ public sealed partial class TrafficCrossPath(List<TrafficCross> path)
 
     /// <summary>A route's two ends, both known to be attached.</summary>
     private readonly record struct Ends(
-        TrafficNavigationPoint Source, Spline SourceRoad, TrafficCross SourceCross, TrafficNavigationPoint Target, Spline TargetRoad,
-            bool Inverse);
+        TrafficNavigationPoint Source, Spline SourceRoad, TrafficCross SourceCross,
+        TrafficNavigationPoint Target, Spline TargetRoad, bool Inverse);
 }

@@ -75,9 +75,8 @@ public sealed partial class MiniMap : IPointerDown
 
     private static void Show(Button? button, SceneObject?[] flags, bool shown)
     {
-        button.OrNull()?.Owner.SetActive(shown);
-        foreach (SceneObject? flag in flags)
-            flag.OrNull()?.SetActive(shown);
+        button.ToggleActive(shown);
+        flags.ToggleActive(shown);
     }
 
     /// <summary>Starts the tweens towards one of the two forms, and gives the one that ends last.</summary>
@@ -93,16 +92,15 @@ public sealed partial class MiniMap : IPointerDown
 
         Tween.To(() => scale, value => scale = value, mapScale, tweenDuration).RealTime().For(this);
         center.TweenLocalRotation(new Vector3(0f, 0f, turn), tweenDuration).RealTime();
-        Tween.To(() => frame.SizeDelta, value => frame.SizeDelta = value, size, tweenDuration).RealTime().For(frame);
-        return Tween.To(
-            () => frame.AnchoredPosition, value => frame.AnchoredPosition = value, position, tweenDuration).RealTime().For(frame);
+        frame.TweenSize(size, tweenDuration).RealTime();
+        return frame.TweenAnchoredPosition(position, tweenDuration).RealTime();
     }
 
     private void Opened()
     {
         // From here on the big map stays where the player drags it.
         (inTweening, followPlayer) = (false, false);
-        closeButton.OrNull()?.Owner.SetActive(true);
+        closeButton.ToggleActive(true);
         FreezeIfAsked();
     }
 

@@ -139,7 +139,9 @@ public sealed partial class MiniMap : Behaviour
     {
         if (followPlayer)
             map.AnchoredPosition = -WorldToMapPosition(player.Position).XY();
-        if (isAngleFollowPlayer && !isOpen)
+
+        // While the big map closes, its tween turns the layer back.
+        if (isAngleFollowPlayer && !isOpen && !inTweening)
             center.LocalEulerAngles = new Vector3(0f, 0f, player.Forward.Heading());
     }
 

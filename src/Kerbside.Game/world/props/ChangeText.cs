@@ -21,7 +21,7 @@ public sealed class ChangeText : Behaviour
         Text text = Require<Text>();
         nowIndex = (nowIndex + 1) % strs.Length;
         (text.Value, text.Alpha) = (strs[nowIndex], 0f);
-        Tween.To(() => text.Alpha, alpha => text.Alpha = alpha, 1f, FadeSeconds).For(text);
+        text.TweenAlpha(1f, FadeSeconds);
         CallAfter(Change, changetime);
     }
 }

@@ -37,7 +37,9 @@ public sealed class DoorTrigger : Behaviour
         if (!inOpenFlag || !Qualifies(other))
             return;
 
+        // A vehicle that was destroyed in the doorway never leaves it, and would hold the door open for good.
         triggerInList.Remove(other);
+        triggerInList.ClearNullItem();
         if (triggerInList.Count > 0)
             return;
 

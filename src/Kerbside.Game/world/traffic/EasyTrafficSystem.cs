@@ -16,7 +16,7 @@ public sealed class EasyTrafficSystem : Behaviour
     public const string SpawnPointName = "CarTriggerPoint";
 
     private const int PercentSkipped = 31;
-    private const float FacingStep = 0.1f;
+    private const float FacingStep = 0.1f, RoadsHiddenAfter = 0.1f, SpawningAfter = 1f;
 
     public Spline[] roads = [];
     public Template[] cars = [];
@@ -36,7 +36,7 @@ public sealed class EasyTrafficSystem : Behaviour
         if (!canUse || Rng.Range(0, 100) < PercentSkipped)
             return;
 
-        npcList.RemoveAll(static car => !car.IsAlive());
+        npcList.ClearNullItem();
         if (npcList.Count >= maxNpc || cars.Length == 0)
             return;
 
@@ -83,9 +83,9 @@ public sealed class EasyTrafficSystem : Behaviour
 
     protected override void Started()
     {
-        CallAfter(SetAllRoadNoActive, 0.1f);
-        CallAfter(SetCanUse, 1f);
-        CallAfter(IntOldPosition, 1f);
+        CallAfter(SetAllRoadNoActive, RoadsHiddenAfter);
+        CallAfter(SetCanUse, SpawningAfter);
+        CallAfter(IntOldPosition, SpawningAfter);
     }
 
     private void AddSpawnPoint(Template template, Spline road, float tf)

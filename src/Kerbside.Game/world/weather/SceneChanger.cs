@@ -17,6 +17,8 @@ public sealed class SceneChanger : Behaviour
     /// <summary>A no-rain zone is holding the rain off.</summary>
     public bool startRain;
 
+    private bool isSheltered;
+
     /// <summary>The preset in force. The record cannot say which, since it may ask for a random one.</summary>
     public WeatherData? Applied { get; private set; }
 
@@ -40,7 +42,7 @@ public sealed class SceneChanger : Behaviour
         water.HorizonColor = preset.waterColor;
         (light.Color, light.Intensity, light.ShadowStrength) = (preset.lightColor, preset.lightValue, preset.shadowStrength);
         light.Transform.EulerAngles = preset.sunAngles ?? light.Transform.EulerAngles;
-        rain.SetActive(preset.rain);
+        ShowRain();
     }
 
     public void SetWeather1() => SetWeatherData(0);
@@ -93,10 +95,16 @@ public sealed class SceneChanger : Behaviour
 
     private void HoldRain(bool held)
     {
-        if (Applied is not { rain: true })
-            return;
+        isSheltered = held;
+        if (Applied is { rain: true })
+            ShowRain();
+    }
 
-        rain.SetActive(!held);
-        startRain = held;
+    /// <summary>A vehicle that starts under a roof has entered its zone before the level's preset is applied.</summary>
+    private void ShowRain()
+    {
+        bool rains = Applied is { rain: true };
+        startRain = rains && isSheltered;
+        rain.SetActive(rains && !isSheltered);
     }
 }
