@@ -1,4 +1,5 @@
 using Kerbside.Game.Play;
+using Kerbside.Game.World;
 
 namespace Kerbside.Game.Tests.Play;
 
@@ -88,6 +89,19 @@ public sealed class ErrandTests
     }
 
     [Fact]
+    public void A_side_errand_is_red_on_the_map_and_one_of_the_arrows_other_targets()
+    {
+        using var game = TestGame.OnRoute($"{Start}guide Maple-Chapel\nerrand Diner eat{Finish}");
+        ParkCarNode errand = game.Find<ParkCarNode>();
+        errand.isOther = true;
+        errand.MissionInit();
+        game.ServeNextTarget();
+
+        Assert.Equal([errand.Transform], Rule.ingameMission.othertarget);
+        Assert.Equal(Color.Red, errand.parckAre.Require<MiniMapPoint>().uiColor);
+    }
+
+    [Fact]
     public void An_automatic_hitch_needs_no_parking()
     {
         using var game = TestGame.OnRoute($"{Start}hitch Maple-Chapel auto{Finish}");
@@ -138,6 +152,7 @@ public sealed class ErrandTests
         body.Transform.LocalPosition = Vector3.Zero;
 
         Transform copy = Template.Copying(body).Instantiate(body.Transform.Parent!).Transform;
+        copy.Require<Trailer>().Connect();
         game.Run(0.6f);
         Assert.Equal((Vector3.Right * 4f, null), (copy.Position, copy.Parent));
     }

@@ -58,6 +58,22 @@ public sealed class PropTests : IDisposable
         Assert.Equal(inPlace ? litter.Transform : null, shown.Parent);
     }
 
+    [Fact]
+    public void The_notes_that_authors_leave_on_an_object_come_along_with_its_copy()
+    {
+        var original = new SceneObject("Original");
+        original.Add(new CameraSpcData { list = [CameraViews.Cab] });
+        original.Add(new CarCameraButton { cameraName = CameraViews.Front });
+        original.Add(new ReplaceRandonPerson { peoplePositions = original.Add<PeoplePositions>() });
+
+        SceneObject copy = Template.Copying(original).Instantiate();
+        copy.Require<ReplaceRandonPerson>().RandomPerson();
+
+        Assert.Equal([CameraViews.Cab], copy.Require<CameraSpcData>().list);
+        Assert.Equal(CameraViews.Front, copy.Require<CarCameraButton>().cameraName);
+        Assert.Same(copy.Require<PeoplePositions>(), copy.Require<ReplaceRandonPerson>().peoplePositions);
+    }
+
     [Theory]
     [InlineData(6, 4, 1)]
     [InlineData(3, 3, 2)]

@@ -66,6 +66,19 @@ public sealed class BusStopTests
     }
 
     [Fact]
+    public void The_first_container_and_the_first_pool_of_a_scene_win()
+    {
+        using var game = TestGame.Empty();
+        (BusContainer, PeoplePrefabLoader) first = (BusContainer.GetSington(), PeoplePrefabLoader.GetSington());
+        SceneObject[] late =
+            [new SceneObject("Container").Add<BusContainer>().Owner, new SceneObject("Pool").Add<PeoplePrefabLoader>().Owner];
+        game.Step();
+
+        Assert.Equal(first, (BusContainer.GetSington(), PeoplePrefabLoader.GetSington()));
+        Assert.DoesNotContain(late, second => second.IsAlive());
+    }
+
+    [Fact]
     public void A_watched_group_loses_some_people_and_its_stop_goes_when_the_rest_have_gone()
     {
         using var game = TestGame.Empty();
@@ -77,7 +90,10 @@ public sealed class BusStopTests
             list = [.. Enumerable.Range(0, 6).Select(_ => figure.Instantiate<DancePeople>())],
         });
         game.Step(2);
+        group.Send(ParkArea.ParkOK, stop);
+        group.NextPeople();
         Assert.InRange(group.list.Count, 2, 3);
+        Assert.Empty(game.Errors);
         Assert.True(stop.IsAlive());
 
         group.list.ForEach(person => person.Owner.SetActive(false));
