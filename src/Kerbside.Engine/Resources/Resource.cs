@@ -13,6 +13,9 @@ public static class Resource
 
     public static bool Exists<T>(string path) where T : class => Content.FindEntry<T>(path) is not null;
 
+    /// <summary>Drops the resource that was made for a path, so that the next load makes it again. Those who hold it keep it.</summary>
+    public static void Unload<T>(string path) where T : class => Content.FindEntry<T>(path)?.Unload();
+
     /// <summary>Makes an instance of the template at a path that the content is bound to have.</summary>
     public static SceneObject Instantiate(string path, SceneElement? parent = null) => Require<Template>(path).Instantiate(parent);
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Game.Play;
 /// <summary>The scene's pool of figure templates. Each is drawn once before any is drawn again, so a crowd has few twins.</summary>
 public sealed class PeoplePrefabLoader : Behaviour
 {
-    public const string ResourcePath = "peoplePrefabLoader";
+    public const string ResourcePath = "PeoplePrefabLoader";
 
     public static PeoplePrefabLoader? sington;
 
