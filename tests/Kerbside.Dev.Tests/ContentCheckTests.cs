@@ -29,7 +29,7 @@ public sealed class ContentCheckTests
         [
             ("builds", "No bricks"), ("build-order", "Title"), ("required-reference", "no arm"), ("required-reference", "no posts"),
             ("playlist", "Polka"), ("sound", "Creak"), ("tween-id", "\"Close\""), ("tween-id", "Swing"), ("camera-preset", "Periscope"),
-            ("resource-path", "FadeCanvas"),
+            ("resource-path", "FadeCanvas"), ("catalogue", "GameResources.cs is out of date"),
         ];
         Assert.All(expected, each =>
             Assert.Contains(problems, problem => problem.StartsWith(each.Rule + ":") && problem.Contains(each.Names)));
