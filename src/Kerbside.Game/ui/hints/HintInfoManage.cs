@@ -58,9 +58,11 @@ public sealed partial class HintInfoManage : Behaviour
         Instance.BackInfo.AddToListWithUniqueCheck(toast);
     }
 
-    /// <summary>Lettering in the overlay's font.</summary>
-    internal static Text AddText(UiRect rect, Anchor alignment) =>
-        rect.Owner.Add(new Text { Font = Resource.Load<Font>(HintFontPath) ?? Font.Regular, FontSize = FontSize, Alignment = alignment });
+    /// <summary>Lettering in the overlay's font, with a shadow, since it stands over whatever the screen shows.</summary>
+    internal static Text AddText(UiRect rect, Anchor alignment) => rect.Owner.Add(new Text
+    {
+        Font = Resource.Load<Font>(HintFontPath) ?? Font.Regular, FontSize = FontSize, Alignment = alignment, Shadow = Color.Black.WithAlpha(0.85f),
+    });
 
     private static HintInfoManage Build()
     {
