@@ -97,6 +97,7 @@ public static class PhotoScreens
         view.rightButton.OnClick(view.PageStep, 1);
         KelvaneScrollRect drags = surface.Owner.Add<KelvaneScrollRect>();
         drags.onBeginDragEvent.Add(view.OnBeginDrag);
+        drags.onDragEvent.Add(view.OnDrag);
         drags.onEndDragEvent.Add(view.OnEndDrag);
         return view;
     }

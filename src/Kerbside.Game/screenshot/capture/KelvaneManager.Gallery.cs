@@ -5,6 +5,9 @@ public sealed partial class KelvaneManager
     /// <summary>The gallery's pictures, newest first.</summary>
     public List<ScreenshotData> dataList { get; } = [];
 
+    /// <summary>The pictures that the folder held when the gallery was last opened, newest first.</summary>
+    public List<string> screenshotFilePathList { get; private set; } = [];
+
     public static bool CheckPreloadScreenshotFlag(List<KelvaneElement> elements, ScreenshotData data) =>
         elements.Exists(element => element.data == data);
 
@@ -14,7 +17,8 @@ public sealed partial class KelvaneManager
         KelvaneBrowerButton.ClearElementCount();
         Dictionary<string, ScreenshotData> known = dataList.ToDictionary(data => data.path);
         dataList.Clear();
-        dataList.AddRange(LoadScreenshotPaths().Select(path => known.GetValueOrDefault(path) ?? new ScreenshotData(path)));
+        screenshotFilePathList = LoadScreenshotPaths();
+        dataList.AddRange(screenshotFilePathList.Select(path => known.GetValueOrDefault(path) ?? new ScreenshotData(path)));
         scrollViewCanvas.Load(dataList, index);
         scrollViewCanvas.ToggleActive(true);
     }

@@ -20,6 +20,9 @@ public sealed partial class KelvaneManager : Behaviour
     private Button? screenshotButton;
     private bool initFlag;
 
+    /// <summary>Told of the last capture of the screen, whether or not it was saved.</summary>
+    private Action<ScreenshotData>? getScreenshotCallbackAction;
+
     public static KelvaneManager Instance => _instance =
         _instance.OrNull() ?? SceneGraph.Find<KelvaneManager>() ?? Resource.Instantiate(nameof(KelvaneManager)).Require<KelvaneManager>();
 
@@ -49,9 +52,10 @@ public sealed partial class KelvaneManager : Behaviour
             return;
 
         LockScreenshotProcess(button);
+        getScreenshotCallbackAction = callback;
         if (PreviewStopsTime)
             TimeManager.scale = 0f;
-        StartRoutine(RenderScreenToTexture(callback));
+        StartRoutine(RenderScreenToTexture());
     }
 
     public ScreenshotData? GetScreenshot(Camera? camera, Button? button) => camera.IsAlive() ? GetScreenshot([camera], button) : null;
@@ -101,13 +105,19 @@ public sealed partial class KelvaneManager : Behaviour
 
     protected override void Created() => Init();
 
-    private IEnumerable<Wait> RenderScreenToTexture(Action<ScreenshotData>? callback)
+    /// <summary>Hands a capture of the screen to the preview, lets time run again if it declines, and tells the caller.</summary>
+    public void GetScreenshotResult(ScreenshotData data)
+    {
+        if (!CheckAutoShowScreenshotElement(data) && PreviewStopsTime)
+            TimeManager.scale = 1f;
+        getScreenshotCallbackAction?.Invoke(data);
+    }
+
+    private IEnumerable<Wait> RenderScreenToTexture()
     {
         yield return Wait.EndOfFrame;
         currnetScreenshotData = TextureToFile(DealScreenShot(OffScreen.CaptureScreen()), GetFullFileName(pictureFormat));
-        if (!CheckAutoShowScreenshotElement(currnetScreenshotData) && PreviewStopsTime)
-            TimeManager.scale = 1f;
-        callback?.Invoke(currnetScreenshotData);
+        GetScreenshotResult(currnetScreenshotData);
     }
 
     /// <summary>A preview that takes the picture keeps the lock until it closes.</summary>

@@ -100,6 +100,9 @@ public sealed partial class KelvaneScrollView : Behaviour
 
     public void OnBeginDrag() => (onDraging, TargetDataIndex) = (true, CurrentDataIndex);
 
+    /// <summary>While a drag lasts the strip follows the finger by itself, and each frame reads where it is.</summary>
+    public void OnDrag() { }
+
     public void OnEndDrag() => (onDraging, TargetDataIndex) = (false, CurrentDataIndex);
 
     public void FreshIndexTextInfo(int index)
