@@ -70,6 +70,18 @@ public sealed class CaptureAndGalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_deleted_is_logged_and_slides_away_all_the_same()
+    {
+        game.Click("Photo");
+        File.Delete(Folder + "20260615120000.jpg");
+        Directory.CreateDirectory(Folder + "20260615120000.jpg");
+        game.Click("Discard");
+        game.Run(1.1f);
+        Assert.Single(game.Errors);
+        Assert.Equal((1f, false, 0), (TimeManager.scale, Manager.inProcess, KelvaneBrowerButton.GetElementCount()));
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_written_is_logged_and_time_runs_on()
     {
         Directory.CreateDirectory(Folder + "20260615120000.jpg.tmp");
