@@ -31,9 +31,11 @@ public sealed class RandomPlayer(int seed)
     private int actions, launches, leastCoins = int.MaxValue;
 
     /// <summary>Plays for that long on the game's clock, and gives what it did. Throws a <see cref="PlayException"/> on a fault.</summary>
-    public JsonObject Play(float gameSeconds)
+    /// <param name="gameSeconds">How long to play.</param>
+    /// <param name="dataFolder">Where to keep the save, which stays there; with none, a temporary folder that goes.</param>
+    public JsonObject Play(float gameSeconds, string? dataFolder = null)
     {
-        string folder = Directory.CreateTempSubdirectory("kerbside-random-").FullName;
+        string folder = dataFolder ?? Directory.CreateTempSubdirectory("kerbside-random-").FullName;
         try
         {
             double played = 0;
@@ -48,7 +50,8 @@ public sealed class RandomPlayer(int seed)
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            if (dataFolder is null)
+                Directory.Delete(folder, recursive: true);
         }
 
         return new JsonObject
