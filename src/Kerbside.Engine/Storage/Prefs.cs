@@ -25,6 +25,9 @@ public static class Prefs
 
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>Whether the key holds a value of any kind other than an integer: a damaged value, which is no missing one.</summary>
+    public static bool HoldsOtherThanInt(string key) => Values.Floats.ContainsKey(key) || Values.Texts.ContainsKey(key);
+
     public static bool Has(string key) => Values.Ints.ContainsKey(key) || Values.Floats.ContainsKey(key) || Values.Texts.ContainsKey(key);
 
     public static void Delete(string key) => Values.Delete(key);

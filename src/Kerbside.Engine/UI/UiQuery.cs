@@ -24,6 +24,23 @@ public static class UiQuery
             .Select(rect => (Vector2?)rect.ScreenCenter).FirstOrDefault();
     }
 
+    /// <summary>
+    /// The middle of each thing on the screen that a press there would reach, leaving out controls that are switched off.
+    /// </summary>
+    public static List<Vector2> PressablePoints()
+    {
+        List<Vector2> points = [];
+        foreach (Graphic graphic in Showing<Graphic>())
+        {
+            UiRect rect = graphic.UiRect;
+            if (IsUncovered(rect) && HitTest.TopAt(rect.ScreenCenter) is { } top && Finger.Answers(top)
+                && top.GetInParents<Control>() is not { Interactable: false } && !points.Contains(rect.ScreenCenter))
+                points.Add(rect.ScreenCenter);
+        }
+
+        return points;
+    }
+
     private static string Wording(Text text) => text.PlainValue.ReplaceLineEndings(" ").Trim();
 
     private static bool IsUncovered(UiRect rect) =>

@@ -8,6 +8,7 @@ public sealed class PointerTests : UiFixture
     {
         { "nothing", true }, { "time scale 0", true }, { "own alpha 0", true }, { "disabled image in front", true },
         { "clear image in front", false }, { "higher canvas", false }, { "scale 0", false }, { "group", false }, { "mask", false },
+        { "switched off", false },
     };
 
     [Theory]
@@ -29,8 +30,11 @@ public sealed class PointerTests : UiFixture
             case "scale 0": holder.Transform.LocalScale = Vector3.Zero; break;
             case "group": holder.Owner.Add(new CanvasGroup { Interactable = false }); break;
             case "mask": holder.Owner.Add(new Mask { IsRound = true }); button.UiRect.AnchoredPosition = new Vector2(45f); break;
+            case "switched off": button.Interactable = false; break;
         }
 
+        // What a random player would try to press is what a press reaches.
+        Assert.Equal(reachable, UiQuery.PressablePoints().Contains(button.UiRect.ScreenCenter));
         Click(button.UiRect.ScreenCenter);
         Tap(Key.H);
 

@@ -29,7 +29,9 @@ public sealed class ModeInfo : Behaviour
     /// <summary>Writes the first-run defaults, once in the life of a save.</summary>
     public static void GameStartSet()
     {
-        if (Prefs.GetInt(DefaultsWritten) != 0)
+        // A mark that a hand or another version has damaged still says that the defaults were written long ago; writing them
+        // again would lock a mode that the player has paid for.
+        if (Prefs.GetInt(DefaultsWritten) != 0 || Prefs.HoldsOtherThanInt(DefaultsWritten))
             return;
 
         Prefs.SetFlag(IsFreeMode, false);

@@ -61,7 +61,7 @@ public sealed partial class Garage : SDKComponent
 
         bool listsAll = isShowAllOnBusMode || !ModeInfo.IsInSchoolBusMode();
         cars.AddRange(Main.GetAnyData<TblCarData>("Car").Where(car => listsAll || car.isSchoolBus));
-        carShows.AddRange(cars.Select(car => Resource.Instantiate("ShowBus/" + car.toshow, busSpace)));
+        carShows.AddRange(cars.Select(car => Resource.Instantiate(car.ShowModelPath(), busSpace)));
 
         int driven = cars.GetElementIndex(Main.GetUserData().nowcar);
         nowCar = driven >= 0 ? driven : nowCar < cars.Count ? nowCar : 0;

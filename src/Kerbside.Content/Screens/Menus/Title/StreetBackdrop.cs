@@ -17,7 +17,7 @@ internal static class StreetBackdrop
         new SceneObject("Sun").Add(new Light { Color = Color.Hex(0xFFF4DE) }).Transform.EulerAngles = new Vector3(42f, stop.Yaw + 150f, 0f);
 
         TblCarData car = TblDataExtensions.TryGetCustom<TblCarData>(Main.GetUserData().nowcar) ?? Main.GetAnyData<TblCarData>("Car")[0];
-        Resource.Require<Template>("ShowBus/" + car.toshow).Instantiate(stop.Position, stop.Rotation);
+        Resource.Require<Template>(car.ShowModelPath()).Instantiate(stop.Position, stop.Rotation);
         AddPassengers(street);
         AddTraffic(street.Reverse);
         AddCamera(stop);
