@@ -10,7 +10,7 @@ namespace Kerbside.Content.Levels;
 /// <summary>The "hitch" and "release" steps.</summary>
 internal static class TrailerSteps
 {
-    private const string HitchBar = "LoadBar/HitchInfo", ReleaseBar = "LoadBar/ReleaseInfo";
+    private const string HitchBar = "LoadBar/ParkInfoGetBody", ReleaseBar = "LoadBar/ParkInfoUnlockBody";
 
     /// <summary>Long enough that the bus has all but stopped.</summary>
     private const float HoldSeconds = 2f;

@@ -13,24 +13,24 @@ public static partial class GameResources
             [
                 new TemplateHandle("EatInfo", "LoadBar/EatInfo"),
                 new TemplateHandle("GasInfo", "LoadBar/GasInfo"),
-                new TemplateHandle("HitchInfo", "LoadBar/HitchInfo"),
                 new TemplateHandle("HospitalInfo", "LoadBar/HospitalInfo"),
                 new TemplateHandle("PackageInfo", "LoadBar/PackageInfo"),
                 new TemplateHandle("ParkInfo", "LoadBar/ParkInfo"),
+                new TemplateHandle("ParkInfoGetBody", "LoadBar/ParkInfoGetBody"),
+                new TemplateHandle("ParkInfoUnlockBody", "LoadBar/ParkInfoUnlockBody"),
                 new TemplateHandle("PoliceInfo", "LoadBar/PoliceInfo"),
-                new TemplateHandle("ReleaseInfo", "LoadBar/ReleaseInfo"),
                 new TemplateHandle("RestInfo", "LoadBar/RestInfo"),
             ],
             () => []);
 
         public static TemplateHandle EatInfo => folder.Entry<TemplateHandle>(0);
         public static TemplateHandle GasInfo => folder.Entry<TemplateHandle>(1);
-        public static TemplateHandle HitchInfo => folder.Entry<TemplateHandle>(2);
-        public static TemplateHandle HospitalInfo => folder.Entry<TemplateHandle>(3);
-        public static TemplateHandle PackageInfo => folder.Entry<TemplateHandle>(4);
-        public static TemplateHandle ParkInfo => folder.Entry<TemplateHandle>(5);
-        public static TemplateHandle PoliceInfo => folder.Entry<TemplateHandle>(6);
-        public static TemplateHandle ReleaseInfo => folder.Entry<TemplateHandle>(7);
+        public static TemplateHandle HospitalInfo => folder.Entry<TemplateHandle>(2);
+        public static TemplateHandle PackageInfo => folder.Entry<TemplateHandle>(3);
+        public static TemplateHandle ParkInfo => folder.Entry<TemplateHandle>(4);
+        public static TemplateHandle ParkInfoGetBody => folder.Entry<TemplateHandle>(5);
+        public static TemplateHandle ParkInfoUnlockBody => folder.Entry<TemplateHandle>(6);
+        public static TemplateHandle PoliceInfo => folder.Entry<TemplateHandle>(7);
         public static TemplateHandle RestInfo => folder.Entry<TemplateHandle>(8);
 
         public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;

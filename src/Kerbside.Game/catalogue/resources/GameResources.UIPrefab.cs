@@ -12,12 +12,16 @@ public static partial class GameResources
             () =>
             [
                 new TemplateHandle("CarListView", "UIPrefab/CarListView"),
+                new TemplateHandle("DailyPanel", "UIPrefab/DailyPanel"),
                 new TemplateHandle("ItemList", "UIPrefab/ItemList"),
+                new TemplateHandle("SettingPanel", "UIPrefab/SettingPanel"),
             ],
             () => []);
 
         public static TemplateHandle CarListView => folder.Entry<TemplateHandle>(0);
-        public static TemplateHandle ItemList => folder.Entry<TemplateHandle>(1);
+        public static TemplateHandle DailyPanel => folder.Entry<TemplateHandle>(1);
+        public static TemplateHandle ItemList => folder.Entry<TemplateHandle>(2);
+        public static TemplateHandle SettingPanel => folder.Entry<TemplateHandle>(3);
 
         public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
         public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();

@@ -5,7 +5,7 @@ namespace Kerbside.Content.Screens;
 /// <summary>The daily bonus: a week of cells, of which five are in view, and the two ways of taking today's coins.</summary>
 internal static class DailyScreen
 {
-    public const string Path = "DailyPanel";
+    public const string Path = "UIPrefab/DailyPanel";
 
     private const int CellsInView = 5;
     private const float CellWidth = 150f, CellHeight = 206f, Spacing = 12f, Pitch = CellWidth + Spacing, RiseSeconds = 1f;

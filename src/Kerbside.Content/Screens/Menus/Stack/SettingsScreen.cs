@@ -5,7 +5,7 @@ namespace Kerbside.Content.Screens;
 /// <summary>The garage's settings.</summary>
 internal static class SettingsScreen
 {
-    public const string Path = "SettingPanel";
+    public const string Path = "UIPrefab/SettingPanel";
 
     public static SceneObject Build()
     {
