@@ -61,7 +61,10 @@ public sealed partial class HintInfoManage : Behaviour
     /// <summary>Lettering in the overlay's font, with a shadow, since it stands over whatever the screen shows.</summary>
     internal static Text AddText(UiRect rect, Anchor alignment) => rect.Owner.Add(new Text
     {
-        Font = Resource.Load<Font>(HintFontPath) ?? Font.Regular, FontSize = FontSize, Alignment = alignment, Shadow = Color.Black.WithAlpha(0.85f),
+        Font = Resource.Load<Font>(HintFontPath) ?? Font.Regular,
+        FontSize = FontSize,
+        Alignment = alignment,
+        Shadow = Color.Black.WithAlpha(0.85f),
     });
 
     private static HintInfoManage Build()
