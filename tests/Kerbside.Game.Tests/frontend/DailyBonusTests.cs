@@ -42,6 +42,8 @@ public sealed class DailyBonusTests
         game.Run(1f);
     }
 
+    private static DateTime Day(string date) => DateTime.Parse(date, CultureInfo.InvariantCulture).AddHours(12);
+
     private static int Today => Prefs.GetInt(DailyBonusControl.DayNumber);
 
     private static void TookRewardOn(DateTime day, int cell)
@@ -52,15 +54,14 @@ public sealed class DailyBonusTests
     }
 
     [Theory]
-    [InlineData("2026-06-14", 2, 3)]
-    [InlineData("2026-06-13", 2, 0)]
-    [InlineData("2025-12-31", 2, 3)]
-    [InlineData("2026-06-14", 6, 0)]
-    [InlineData("2026-06-14", 40, 0)]
-    public void The_streak_goes_on_from_a_reward_taken_yesterday_and_otherwise_starts_again(string lastReward, int cell, int today)
+    [InlineData("2026-06-14", "2026-06-15", 2, 3)]
+    [InlineData("2026-06-13", "2026-06-15", 2, 0)]
+    [InlineData("2025-12-31", "2026-01-01", 2, 3)]
+    [InlineData("2026-06-14", "2026-06-15", 6, 0)]
+    [InlineData("2026-06-14", "2026-06-15", 40, 0)]
+    public void The_streak_goes_on_from_a_reward_taken_yesterday_and_otherwise_starts_again(string lastReward, string now, int cell, int today)
     {
-        DateTime now = lastReward.StartsWith("2025", StringComparison.Ordinal) ? new DateTime(2026, 1, 1, 12, 0, 0) : GameSetup.StandardDate;
-        using var game = WithBonusOpen(now, () => TookRewardOn(DateTime.Parse(lastReward, CultureInfo.InvariantCulture), cell));
+        using var game = WithBonusOpen(Day(now), () => TookRewardOn(Day(lastReward), cell));
 
         Assert.Equal((today, false), (Today, DailyBonusControl.HasGotNomalReward()));
         Assert.True(game.Shows("Today") && game.CanClick("Claim"));

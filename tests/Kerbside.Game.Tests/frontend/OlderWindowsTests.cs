@@ -74,13 +74,13 @@ public sealed class OlderWindowsTests
     }
 
     [Theory]
-    [InlineData("2026-06-14", 2, 3)]
-    [InlineData("2026-06-13", 2, 0)]
-    [InlineData("2026-06-14", 4, 0)]
-    [InlineData("2025-12-31", 1, 2)]
-    public void The_five_day_window_marks_the_next_day_of_its_cycle_once_a_day(string lastShown, int lastIndex, int today)
+    [InlineData("2026-06-14", "2026-06-15", 2, 3)]
+    [InlineData("2026-06-13", "2026-06-15", 2, 0)]
+    [InlineData("2026-06-14", "2026-06-15", 4, 0)]
+    [InlineData("2025-12-31", "2026-01-01", 1, 2)]
+    public void The_five_day_window_marks_the_next_day_of_its_cycle_once_a_day(string lastShown, string day, int lastIndex, int today)
     {
-        DateTime now = lastShown.StartsWith("2025", StringComparison.Ordinal) ? new DateTime(2026, 1, 1, 9, 0, 0) : GameSetup.StandardDate;
+        DateTime now = DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(9);
         using var folder = new TempFolder();
         for (int opening = 0; opening < 2; opening++)
         {
