@@ -84,6 +84,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_free_drive_panel_shows_the_stars_so_far_and_hints_at_the_rest_once_at_a_time()
+    {
+        using var game = OnTitle(prepare: () => StarLevels(12));
+        game.Click("Free Run Mode");
+        game.Run(1f);
+        UnlockStarShow progress = game.Find<UnlockStarShow>();
+        Assert.Equal(("12/", "36"), (progress.nowNum.Value, progress.needNum.Value));
+        Assert.Equal(float.Lerp(progress.minMaskPos.X, progress.maskPos.X, 12f / 36f), progress.scheduleImage.UiRect.AnchoredPosition.X, 0.01f);
+
+        game.Click("Track");
+        game.Click("Track");
+        Assert.Equal([UnlockStarShow.notUnlockInfo], FreeModHit.showinfos);
+        game.RunUntil(() => FreeModHit.showinfos.Any() is false, timeout: 4f);
+    }
+
+    [Fact]
     public void The_school_bus_mode_is_sold_once_and_leads_to_the_garage_in_that_mode()
     {
         using var game = OnTitle(prepare: () => Prefs.SetFlag(ModeInfo.IsFreeMode, true));
