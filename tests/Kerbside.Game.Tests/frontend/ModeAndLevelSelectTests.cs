@@ -60,6 +60,25 @@ public sealed class ModeAndLevelSelectTests
     }
 
     [Fact]
+    public void The_arrows_and_the_keys_turn_the_pages_and_stop_at_the_ends()
+    {
+        using var game = InGarage();
+        ChooseMode(game, "Play Bus Mode");
+        SelectType1 pager = Grid(false).pageSelect;
+        game.Click("Next page");
+        game.Run(1f);
+        Assert.Equal(1, pager.nowPage);
+        Assert.True(game.Shows("LEVELS 11 TO 20"));
+        game.Tap(Key.Right);
+        game.Tap(Key.Right);
+        game.Run(1f);
+        Assert.Equal((3, false, true), (pager.nowPage, Grid(false).nextPageButtons[0].Interactable, Grid(false).prePageButtons[0].Interactable));
+        game.Click("Previous page");
+        game.Run(1f);
+        Assert.Equal(2, pager.nowPage);
+    }
+
+    [Fact]
     public void A_level_icon_shows_its_stars_and_starts_its_level_in_its_modes_scene_unless_it_is_locked()
     {
         using var game = InGarage(prepare: () =>
