@@ -108,7 +108,6 @@ public sealed class StandInServerTests
     [InlineData(PromoFault.HostileNames)]
     public void A_misbehaving_server_costs_the_game_its_promotion_and_nothing_else(PromoFault fault)
     {
-        Web.Timeout = TimeSpan.FromSeconds(2);
         using StandInServer run = new StandInServer(fault).Start();
         Web.Timeout = TimeSpan.FromSeconds(2);
         TazmoSystemManagers manager = run.Manager;
@@ -125,13 +124,39 @@ public sealed class StandInServerTests
     }
 
     [Fact]
-    public void Without_an_address_every_request_fails_at_once_and_the_switches_stay_at_their_defaults()
+    public void Five_downloads_run_at_once_and_a_local_file_is_never_fetched_for_the_server()
+    {
+        using var run = new StandInServer(PromoFault.Hang);
+        TazmoSystemManagers manager = run.Manager;
+        TazmoResourceInfoLoader[] loaders = [.. Enumerable.Range(0, 6).Select(index => manager.GetResourceLoader(true, new TazmoResponseResourceInfo
+        {
+            resource_id = "r" + index,
+            name = $"r{index}.png",
+            url = run.Server.Address + $"/media/r{index}.png",
+        })!)];
+        Assert.Equal((5, TazmoResourceInfoLoaderState.DelayInRequesting), (manager.inRequestingInfoLoaderList.Count, loaders[5].state));
+
+        manager.Init(true);
+        TazmoResourceInfoLoader local = manager.GetResourceLoader(true, new TazmoResponseResourceInfo
+        {
+            resource_id = "p", name = "passwd", url = "file:///etc/passwd",
+        })!;
+        Assert.Equal(TazmoResourceInfoLoaderState.Failed, local.state);
+        Assert.Contains(run.Game.Errors, static line => line.Contains("Refused the media address file:///etc/passwd"));
+    }
+
+    [Fact]
+    public void Without_an_address_nothing_is_asked_every_request_fails_at_once_and_the_switches_stay_at_their_defaults()
     {
         using var game = new TestGame(new GameSetup { Scene = "", Settings = new Settings { OpenLinks = false } });
         TazmoSystemManagers manager = TazmoSystemManagers.Instance!;
         manager.Init("", "");
         Assert.Equal((false, true, true, "Unknown"), (manager.enableTazmo, manager.enableCashAd_Banner, manager.enableCashAd_Interstitial, manager.country));
-        Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:")));
+        Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GameFail));
+        Assert.Empty(game.Errors);
+
+        manager.RequestTazmoFlagFromServer();
+        Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:No promotion server is set")));
         Assert.False(ServerConnector.inActioning);
     }
 
