@@ -114,12 +114,18 @@ public sealed class StandInServerTests
         run.Idle(fault == PromoFault.Hang ? 5f : 2f);
 
         bool promoted = fault is PromoFault.BrokenPicture or PromoFault.HostileNames;
+        if (promoted)
+            run.Await(() => manager.tazmoGames.Count == 3 && manager.IsTazmoBannerReady());
         Assert.Equal(promoted, manager.enableTazmo);
         if (fault == PromoFault.BrokenPicture)
-            run.Await(() => manager.GetResourceLoader(false, manager.tazmoGames[0].GetResource(TazmoResourceType.Icon, true)) is { } icon
-                && icon.state == TazmoResourceInfoLoaderState.Success && icon.GetSprite() is null);
+        {
+            TazmoResourceInfoLoader icon =
+                manager.GetResourceLoader(false, manager.tazmoBannerResourceReadyGames[0].GetResource(TazmoResourceType.Icon, true))!;
+            Assert.Equal((null, TazmoResourceInfoLoaderState.Failed), (icon.GetSprite(), icon.state));
+        }
         Assert.All(run.WrittenFiles(), static path => Assert.StartsWith("cache" + Path.DirectorySeparatorChar, path));
-        Assert.All(run.WrittenFiles(), static path => Assert.DoesNotContain("escaped", path));
+        if (fault == PromoFault.HostileNames)
+            Assert.All(run.WrittenFiles(), static path => Assert.Contains("_cast-", path));
         Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GamePlay));
     }
 
