@@ -92,15 +92,28 @@ public sealed class PromoServer : IDisposable
         }
     }
 
+    /// <summary>A fault of the stand-in itself is told, and answered with 500 rather than left hanging.</summary>
     private async Task Serve(HttpListenerContext context)
     {
         try
         {
             await Handle(context);
         }
-        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)
         {
             // The game went away in the middle of the answer, which it may.
+        }
+        catch (Exception exception)
+        {
+            log?.WriteLine($"The stand-in failed on {context.Request.Url?.AbsolutePath}: {exception}");
+            try
+            {
+                await Send(context, 500, """{"code":"5000","msg":"the stand-in failed"}""");
+            }
+            catch (Exception late) when (late is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+            {
+                log?.WriteLine("The answer could not be sent either: " + late.Message);
+            }
         }
     }
 
@@ -163,7 +176,7 @@ public sealed class PromoServer : IDisposable
 
     private async Task Media(HttpListenerContext context, string name)
     {
-        if (!media.Files.TryGetValue(name, out byte[]? bytes))
+        if (media.File(name) is not { } bytes)
         {
             await Send(context, 404, "no such file");
             return;
