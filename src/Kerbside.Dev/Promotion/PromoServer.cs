@@ -122,6 +122,10 @@ public sealed class PromoServer : IDisposable
         HttpListenerRequest request = context.Request;
         string path = request.Url?.AbsolutePath ?? "";
         string body = await new StreamReader(request.InputStream, Encoding.UTF8).ReadToEndAsync();
+        bool media = request.HttpMethod == "GET" && path.StartsWith("/media/", StringComparison.Ordinal);
+        bool signed = media || SignatureHolds(request, body);
+        if (!media)
+            Note(new PromoRequest(path, body, signed));
         if (Fault == PromoFault.Refuse)
         {
             context.Response.Abort();
@@ -135,14 +139,12 @@ public sealed class PromoServer : IDisposable
             return;
         }
 
-        if (request.HttpMethod == "GET" && path.StartsWith("/media/", StringComparison.Ordinal))
+        if (media)
         {
             await Media(context, path["/media/".Length..]);
             return;
         }
 
-        bool signed = SignatureHolds(request, body);
-        Note(new PromoRequest(path, body, signed));
         if (Fault == PromoFault.ServerError)
         {
             await Send(context, 500, """{"code":"5000","msg":"the server fell over"}""");
@@ -176,6 +178,13 @@ public sealed class PromoServer : IDisposable
 
     private async Task Media(HttpListenerContext context, string name)
     {
+        if (Fault == PromoFault.ExpiredLinks)
+        {
+            Note(new PromoRequest("/media/" + name, "expired", true));
+            await Send(context, 403, "<Error><Code>AccessDenied</Code><Expires>2020-01-01T00:00:00Z</Expires></Error>");
+            return;
+        }
+
         if (media.File(name) is not { } bytes)
         {
             await Send(context, 404, "no such file");

@@ -130,6 +130,31 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void Expired_media_links_fetch_the_lists_afresh()
+    {
+        using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();
+        run.Await(() => run.Server.Count("/game/promote/active/list") >= 2);
+        Assert.Equal(1, run.Server.Count("/game/promote/enable"));
+
+        run.Server.Fault = PromoFault.None;
+        run.Await(() => run.Manager.IsTazmoInterstitialReady());
+    }
+
+    [Theory]
+    [InlineData("""{"code":"2001","msg":"unknown game"}""", 1)]
+    [InlineData("""{"code":"0000","enable_promote_other":"maybe"}""", 1)]
+    [InlineData("""{"code":"5000"}""", 2)]
+    public void A_failed_switch_request_is_tried_once_more_unless_the_server_does_not_know_the_game(string answer, int requests)
+    {
+        using var run = new StandInServer();
+        run.Server.Answers = (path, _) => path == "/game/promote/enable" ? answer : null;
+        run.Start();
+        run.Idle(1.5f);
+        Assert.Equal((requests, false), (run.Server.Count("/game/promote/enable"), run.Manager.enableTazmo));
+        Assert.Equal(0, run.Server.Count("/game/promote/active/list"));
+    }
+
+    [Fact]
     public void Five_downloads_run_at_once_and_a_local_file_is_never_fetched_for_the_server()
     {
         using var run = new StandInServer(PromoFault.Hang);
