@@ -1,0 +1,69 @@
+namespace Kerbside.Dev.Authoring;
+
+/// <summary>The scene as the author sees it, object by object, so that two of them tell what an operation changed.</summary>
+public sealed class SceneSnapshot
+{
+    private readonly Dictionary<int, (string Path, Dictionary<string, string> Facts)> objects = [];
+    private readonly Dictionary<string, string> fields = [];
+
+    public SceneSnapshot(Behaviour tool)
+    {
+        foreach (Transform transform in SceneGraph.FindAll<Transform>(includeInactive: true))
+            objects[transform.Owner.Id] = (transform.Owner.Path, Facts(transform.Owner));
+        foreach (System.Reflection.FieldInfo field in tool.GetType().GetFields())
+            fields[$"{tool.GetType().Name}.{field.Name}"] = Values.Describe(field.GetValue(field.IsStatic ? null : tool));
+    }
+
+    /// <summary>One line for each object made or destroyed and for each fact that differs, the tool's fields first.</summary>
+    public IEnumerable<string> Changes(SceneSnapshot after)
+    {
+        foreach ((string field, string value) in after.fields)
+        {
+            if (fields.GetValueOrDefault(field) != value)
+                yield return $"{field}: {fields.GetValueOrDefault(field, "none")} -> {value}";
+        }
+
+        foreach ((int id, (string path, Dictionary<string, string> facts)) in objects)
+        {
+            if (!after.objects.TryGetValue(id, out var now))
+            {
+                yield return $"- {path}";
+                continue;
+            }
+
+            foreach ((string fact, string value) in now.Facts)
+            {
+                if (facts.GetValueOrDefault(fact) != value)
+                    yield return $"{path}: {fact} {facts.GetValueOrDefault(fact, "none")} -> {value}";
+            }
+        }
+
+        foreach ((int id, (string path, _)) in after.objects)
+        {
+            if (!objects.ContainsKey(id))
+                yield return $"+ {path}";
+        }
+    }
+
+    private static Dictionary<string, string> Facts(SceneObject one)
+    {
+        Transform at = one.Transform;
+        var facts = new Dictionary<string, string>
+        {
+            ["name"] = one.Name,
+            ["path"] = one.Path,
+            ["active"] = one.ActiveSelf.ToString(),
+            ["position"] = Values.Describe(at.LocalPosition),
+            ["rotation"] = Values.Describe(at.LocalEulerAngles),
+            ["scale"] = Values.Describe(at.LocalScale),
+            ["components"] = string.Join(", ", one.Components.Skip(1).Select(static component => component.GetType().Name)),
+        };
+        if (one.Get<MeshRenderer>() is { } renderer)
+        {
+            facts["mesh"] = Values.Describe(renderer.Mesh);
+            facts["materials"] = Values.Describe(renderer.Materials);
+        }
+
+        return facts;
+    }
+}
