@@ -30,21 +30,21 @@ public static class AuthoringSession
 
         using var game = new SteppedGame(new GameSetup { Content = library, Scene = "", Editing = true });
         var values = new Values(library);
-        SceneObject target = Build(game, library, request);
+        SceneObject target = Build(game, library, request, tool.Type);
         Behaviour behaviour = Find(target, tool.Type, output);
+
+        // A frame first, so that what the tools do by themselves while a scene is edited is done before the author's settings.
+        game.Step();
         foreach (string setting in request.Settings)
             Set(behaviour, setting, values, output);
 
         object?[] arguments = [.. operation.Parameters.Select((parameter, i) => values.Parse(parameter.ParameterType, request.Arguments[i]))];
-
-        // A frame first, so that what the tools do by themselves while a scene is edited is done before the operation.
-        game.Step();
         var before = new SceneSnapshot(behaviour);
         int logged = game.Entries.Count;
         object? result = Invoke(operation, behaviour, arguments);
         game.Step();
 
-        output.WriteLine($"{tool.Type.Name} on {target.Path}: {operation.Name}");
+        output.WriteLine($"{behaviour.GetType().Name} on {behaviour.Owner.Path}: {operation.Name}");
         if (result is not null)
             output.WriteLine($"  = {Values.Describe(result)}");
         foreach (LogEntry entry in game.Entries.Skip(logged))
@@ -59,7 +59,8 @@ public static class AuthoringSession
     private static string Choices(ToolMenu.Tool tool) =>
         tool.Operations.Count == 0 ? "It has none." : $"Its operations are: {string.Join(", ", tool.Operations)}.";
 
-    private static SceneObject Build(SteppedGame game, ContentLibrary library, AuthoringRequest request)
+    /// <summary>The object named, else the first that has such a tool, else the template's own, else a new one.</summary>
+    private static SceneObject Build(SteppedGame game, ContentLibrary library, AuthoringRequest request, Type tool)
     {
         SceneObject? built = null;
         if (request.Scene is { } scene)
@@ -79,7 +80,9 @@ public static class AuthoringSession
             built = template.Instantiate();
         }
 
-        return request.Object is { } name ? SceneSearch.Object(name) : built ?? new SceneObject(request.Tool);
+        if (request.Object is { } name)
+            return SceneSearch.Object(name);
+        return SceneSearch.Holder(tool) ?? built ?? new SceneObject(tool.Name);
     }
 
     /// <summary>The tool on the object, or a new one, whose reset hook then fills in what it can.</summary>

@@ -5,11 +5,15 @@ public static class SceneSearch
 {
     private static IEnumerable<SceneObject> Everything => SceneGraph.FindAll<Transform>(includeInactive: true).Select(static one => one.Owner);
 
-    /// <summary>By its path from the root, else by its name; the first in the scene's order wins.</summary>
+    /// <summary>By its path from the root, else by the end of its path or its name; the first in the scene's order wins.</summary>
     public static SceneObject Object(string pathOrName) =>
-        Everything.FirstOrDefault(one => one.Path == pathOrName) ?? Everything.FirstOrDefault(one => one.Name == pathOrName)
+        Everything.FirstOrDefault(one => one.Path == pathOrName)
+        ?? Everything.FirstOrDefault(one => one.Name == pathOrName || one.Path.EndsWith("/" + pathOrName, StringComparison.Ordinal))
         ?? throw new AuthoringException(
             $"There is no object \"{pathOrName}\". The top objects are: {string.Join(", ", SceneGraph.Roots.Select(static root => root.Owner.Name))}.");
+
+    /// <summary>The first object, in the scene's order, that has a component of the type.</summary>
+    public static SceneObject? Holder(Type type) => Everything.FirstOrDefault(one => one.Components.Any(type.IsInstanceOfType));
 
     /// <summary>The meshes, materials, textures and sprites in use, of one kind.</summary>
     public static IEnumerable<object> Assets(Type type)

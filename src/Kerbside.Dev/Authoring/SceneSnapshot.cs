@@ -6,12 +6,17 @@ public sealed class SceneSnapshot
     private readonly Dictionary<int, (string Path, Dictionary<string, string> Facts)> objects = [];
     private readonly Dictionary<string, string> fields = [];
 
+    /// <summary>The objects of the scene, and the fields of the tool and of the behaviours beside it.</summary>
     public SceneSnapshot(Behaviour tool)
     {
         foreach (Transform transform in SceneGraph.FindAll<Transform>(includeInactive: true))
             objects[transform.Owner.Id] = (transform.Owner.Path, Facts(transform.Owner));
-        foreach (System.Reflection.FieldInfo field in tool.GetType().GetFields())
-            fields[$"{tool.GetType().Name}.{field.Name}"] = Values.Describe(field.GetValue(field.IsStatic ? null : tool));
+        // The tool's own first; the others beside it may be what it works on, as a selector is for its conditions.
+        foreach (Behaviour behaviour in tool.GetAll<Behaviour>().OrderBy(other => other != tool))
+        {
+            foreach (System.Reflection.FieldInfo field in behaviour.GetType().GetFields())
+                fields[$"{behaviour.GetType().Name}.{field.Name}"] = Values.Describe(field.GetValue(field.IsStatic ? null : behaviour));
+        }
     }
 
     /// <summary>One line for each object made or destroyed and for each fact that differs, the tool's fields first.</summary>

@@ -40,7 +40,7 @@ public sealed class Values(ContentLibrary library)
         Vector2 v => string.Create(CultureInfo.InvariantCulture, $"({v.X}, {v.Y})"),
         Vector3 v => string.Create(CultureInfo.InvariantCulture, $"({v.X}, {v.Y}, {v.Z})"),
         Template template => template.Name,
-        Mesh mesh => $"{mesh.Name} ({mesh.TriangleCount} triangles)",
+        Mesh mesh => $"{mesh.Name} ({mesh.TriangleCount} triangles, size {Describe(mesh.Bounds.Size)})",
         Material material => material.Name,
         Texture texture => texture.Name,
         Sprite sprite => sprite.Name,

@@ -14,7 +14,7 @@ public sealed class AuthorCommand : IWorkshopCommand
 
     private readonly Option<string> target = new("--object")
     {
-        Description = "The object that the tool is on or goes on, by path or name. Without it: the template's, or a new one.",
+        Description = "The object that the tool is on or goes on, by path or name. Without it: the first with the tool, the template's, or a new one.",
         HelpName = "PATH",
     };
 
