@@ -6,6 +6,11 @@ namespace Kerbside.Game.Tools;
 /// </summary>
 public sealed class TransformTrack : Behaviour
 {
+    private static readonly Channel WorldPosition = new(static at => at.Position, static (at, value) => at.Position = value);
+    private static readonly Channel LocalPosition = new(static at => at.LocalPosition, static (at, value) => at.LocalPosition = value);
+    private static readonly Channel WorldAngles = new(static at => at.EulerAngles, static (at, value) => at.EulerAngles = value);
+    private static readonly Channel LocalAngles = new(static at => at.LocalEulerAngles, static (at, value) => at.LocalEulerAngles = value);
+
     /// <summary>The last value read from a source.</summary>
     public Vector3 tempValue;
 
@@ -28,25 +33,27 @@ public sealed class TransformTrack : Behaviour
     {
         if (currentPositionTransform.IsAlive() && targetTrackPositionTransform.IsAlive())
         {
-            tempValue = trackPositionUseLocalSpace ? targetTrackPositionTransform.LocalPosition : targetTrackPositionTransform.Position;
-            targetPositionValue = tempValue * trackPositionFlag;
-            if (trackPositionUseLocalSpace)
-                currentPositionTransform.LocalPosition = targetPositionValue;
-            else
-                currentPositionTransform.Position = targetPositionValue;
+            targetPositionValue = Follow(targetTrackPositionTransform, currentPositionTransform, trackPositionFlag,
+                trackPositionUseLocalSpace ? LocalPosition : WorldPosition);
         }
 
+        // The angles as read out, from 0 to 360, so a factor of −1 turns 200 degrees into −200, not into 160.
         if (currentRotationTransform.IsAlive() && targetTrackRotationTransform.IsAlive())
         {
-            // The angles as read out, from 0 to 360, so a factor of −1 turns 200 degrees into −200, not into 160.
-            tempValue = trackRotationUseLocalSpace ? targetTrackRotationTransform.LocalEulerAngles : targetTrackRotationTransform.EulerAngles;
-            targetRotaitionValue = tempValue * trackRotationFlag;
-            if (trackRotationUseLocalSpace)
-                currentRotationTransform.LocalEulerAngles = targetRotaitionValue;
-            else
-                currentRotationTransform.EulerAngles = targetRotaitionValue;
+            targetRotaitionValue = Follow(targetTrackRotationTransform, currentRotationTransform, trackRotationFlag,
+                trackRotationUseLocalSpace ? LocalAngles : WorldAngles);
         }
     }
 
     protected override void Frame() => TrackInfo();
+
+    private Vector3 Follow(Transform source, Transform current, Vector3 flag, Channel channel)
+    {
+        tempValue = channel.Read(source);
+        channel.Write(current, tempValue * flag);
+        return tempValue * flag;
+    }
+
+    /// <summary>One quantity of a transform, to be read from one object and written to another.</summary>
+    private sealed record Channel(Func<Transform, Vector3> Read, Action<Transform, Vector3> Write);
 }

@@ -10,12 +10,8 @@ public sealed class SelectorComponentCondition : SelectorCondition
     public static bool CheckComponentWithRequire(Component target, string componentName, bool requireFlag) =>
         QuorinMethod.GetComponent(target, componentName) is not null == requireFlag;
 
-    public override void ResetFields()
-    {
-        base.ResetFields();
-        targetSelector!.targetTypeName = nameof(Transform);
-    }
+    protected override string TypeName => nameof(Transform);
 
-    public override void CullResult() =>
-        Results()?.RemoveAll(entry => !CheckComponentWithRequire(entry!, targetComponentName, expectComponent));
+    protected override void Cull(List<Component?> results) =>
+        results.RemoveAll(entry => !CheckComponentWithRequire(entry!, targetComponentName, expectComponent));
 }

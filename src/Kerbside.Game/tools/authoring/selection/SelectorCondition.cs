@@ -13,7 +13,15 @@ public class SelectorCondition : Behaviour
         list = [.. list.Where((item, i) => kept.IndexOf(item, i + 1) < 0)];
     }
 
-    public override void ResetFields() => targetSelector = Owner.GetOrAdd<SceneObjectSelector>();
+    /// <summary>The type of component that the condition works on, which it sets on the selector when it is added or reset.</summary>
+    protected virtual string? TypeName => null;
+
+    public override void ResetFields()
+    {
+        targetSelector = Owner.GetOrAdd<SceneObjectSelector>();
+        if (TypeName is { } typeName)
+            targetSelector.targetTypeName = typeName;
+    }
 
     [Operation("Cull Result With Research")]
     public void CullResultWithResearch()
@@ -22,18 +30,19 @@ public class SelectorCondition : Behaviour
         CullResult();
     }
 
+    /// <summary>Nothing without a selector; otherwise the missing entries go, and then those that the filters remove.</summary>
     [Operation("Cull Result")]
-    public virtual void CullResult() { }
-
-    /// <summary>The selector's result without its missing entries, or none when there is no selector.</summary>
-    protected List<Component?>? Results()
+    public virtual void CullResult()
     {
         if (!targetSelector.IsAlive())
-            return null;
+            return;
 
         targetSelector.results.ClearNullItem();
-        return targetSelector.results;
+        Cull(targetSelector.results);
     }
+
+    /// <summary>The filters of the kind, in their order. The base has none.</summary>
+    protected virtual void Cull(List<Component?> results) { }
 
     /// <summary>Each item removes every entry that matches it.</summary>
     protected static void Except<TItem>(List<Component?> results, List<TItem> items, Func<Component, TItem, bool> matches)

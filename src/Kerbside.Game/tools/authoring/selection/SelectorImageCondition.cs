@@ -6,17 +6,10 @@ public sealed class SelectorImageCondition : SelectorCondition
     public List<Sprite?> exceptSprites = [];
     public List<Sprite?> expectSprites = [];
 
-    public override void ResetFields()
-    {
-        base.ResetFields();
-        targetSelector!.targetTypeName = nameof(Image);
-    }
+    protected override string TypeName => nameof(Image);
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         Except(results, exceptSprites, Shows);
         Expect(results, expectSprites, Shows);
     }

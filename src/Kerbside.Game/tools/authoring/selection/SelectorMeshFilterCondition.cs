@@ -10,17 +10,10 @@ public sealed class SelectorMeshFilterCondition : SelectorCondition
     public bool requireSingleSubMesh;
     public bool requireMultiSubMesh;
 
-    public override void ResetFields()
-    {
-        base.ResetFields();
-        targetSelector!.targetTypeName = nameof(MeshRenderer);
-    }
+    protected override string TypeName => nameof(MeshRenderer);
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         KeepCount(results, requireSingleSubMesh, requireMultiSubMesh, static entry => MeshOf(entry)?.SubMeshes.Length ?? 0);
         Except(results, exceptMeshs, static (entry, mesh) => MeshOf(entry) == mesh);
         Expect(results, expectMeshs, static (entry, mesh) => MeshOf(entry) == mesh);

@@ -9,11 +9,8 @@ public sealed class SelectorNameCondition : SelectorCondition
     public List<string> selfExceptWords = [];
     public List<string> selfExpectWords = [];
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         Expect(results, parentKeyWords, static (entry, word) => entry.Transform.Parent is not { } parent || Holds(parent.Owner.Name, word));
         ExceptWords(results, selfExceptWords, static (entry, word) => Holds(entry.Owner.Name, word));
         Expect(results, selfExpectWords, static (entry, word) => Holds(entry.Owner.Name, word));

@@ -25,17 +25,10 @@ public sealed class SelectorRendererCondition : SelectorCondition
     public static bool ContainTargetShader(Renderer renderer, Blend shader) =>
         Array.Exists(renderer.Materials, slot => slot is not null && slot.Blend == shader);
 
-    public override void ResetFields()
-    {
-        base.ResetFields();
-        targetSelector!.targetTypeName = nameof(Renderer);
-    }
+    protected override string TypeName => nameof(Renderer);
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         KeepCount(results, requireSingleMatetrial, requireMultiMatetrial, static entry => ((Renderer)entry).Materials.Length);
         Except(results, exceptMaterials, static (entry, material) => ContainTargetMaterial((Renderer)entry, material));
         Expect(results, expectMaterials, static (entry, material) => ContainTargetMaterial((Renderer)entry, material));

@@ -9,11 +9,8 @@ public sealed class SelectorTagAndLayerCondition : SelectorCondition
     /// <summary>Masks of layers; 0 asks for nothing.</summary>
     public int exceptLayers, expectLayers;
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         ExceptWords(results, exceptTags, TagHolds);
         Expect(results, expectTags, TagHolds);
         if (exceptLayers != 0)

@@ -8,17 +8,10 @@ public sealed class SelectorTextCondition : SelectorCondition
     public List<FontStyle> exceptFontsStyle = [];
     public List<FontStyle> expectFontsStyle = [];
 
-    public override void ResetFields()
-    {
-        base.ResetFields();
-        targetSelector!.targetTypeName = nameof(Text);
-    }
+    protected override string TypeName => nameof(Text);
 
-    public override void CullResult()
+    protected override void Cull(List<Component?> results)
     {
-        if (Results() is not { } results)
-            return;
-
         Except(results, exceptFonts, static (entry, font) => entry is Text text && text.Font == font);
         Expect(results, expectFonts, static (entry, font) => entry is Text text && text.Font == font);
         Except(results, exceptFontsStyle, static (entry, style) => entry is Text text && text.Font.Style == style);
