@@ -115,6 +115,16 @@ public sealed class AuthorTests
     }
 
     [Fact]
+    public void A_reset_tool_starts_afresh_on_its_own_object()
+    {
+        string output = Author(new AuthoringRequest
+        {
+            Template = Yard, Object = "Painter", Tool = nameof(SceneObjectSelector), Reset = true, Operation = nameof(SceneObjectSelector.SearchType),
+        });
+        Assert.Contains("SceneObjectSelector.results: [] -> [Yard/Painter]", output);
+    }
+
+    [Fact]
     public void An_operation_that_logs_an_error_fails()
     {
         var output = new StringWriter();

@@ -13,6 +13,9 @@ public sealed record AuthoringRequest
 
     public required string Tool { get; init; }
 
+    /// <summary>Puts a tool that is already there back to a new one's settings, and runs its reset hook, before the settings.</summary>
+    public bool Reset { get; init; }
+
     /// <summary>Each as "field=value".</summary>
     public IReadOnlyList<string> Settings { get; init; } = [];
 

@@ -35,6 +35,12 @@ public static class AuthoringSession
 
         // A frame first, so that what the tools do by themselves while a scene is edited is done before the author's settings.
         game.Step();
+        if (request.Reset)
+        {
+            behaviour.Reset();
+            output.WriteLine($"reset {behaviour.GetType().Name}");
+        }
+
         foreach (string setting in request.Settings)
             Set(behaviour, setting, values, output);
 

@@ -20,6 +20,8 @@ public sealed class AuthorCommand : IWorkshopCommand
 
     private readonly Option<string[]> settings = new("--set") { Description = "Sets a field of the tool before the operation.", HelpName = "FIELD=VALUE" };
 
+    private readonly Option<bool> reset = new("--reset") { Description = "Reset a tool that is there already: new settings, and its reset hook." };
+
     private readonly Argument<string[]> words = new("TOOL OPERATION ARGUMENTS")
     {
         Description = "The tool, its operation and the operation's arguments. With none, the tools and their operations are listed.",
@@ -28,7 +30,7 @@ public sealed class AuthorCommand : IWorkshopCommand
 
     public Command Create()
     {
-        var command = new Command("author", "Run an authoring operation by name, or list them all.") { scene, template, target, settings, words };
+        var command = new Command("author", "Run an authoring operation by name, or list them all.") { scene, template, target, reset, settings, words };
         command.SetAction(Author);
         return command;
     }
@@ -52,6 +54,7 @@ public sealed class AuthorCommand : IWorkshopCommand
                 Template = options.GetValue(template),
                 Object = options.GetValue(target),
                 Tool = given[0],
+                Reset = options.GetValue(reset),
                 Operation = given[1],
                 Arguments = given[2..],
                 Settings = options.GetValue(settings) ?? [],
