@@ -2,7 +2,7 @@ namespace Kerbside.Engine.Graphics;
 
 /// <summary>
 /// Ground shaped by a height map, with its corner at the object's origin and its size along +x and +z. Its mesh is made when it
-/// is first drawn after the heights have changed.
+/// is first asked for after the heights have changed.
 /// </summary>
 public sealed class Terrain : MeshRenderer
 {
@@ -12,14 +12,20 @@ public sealed class Terrain : MeshRenderer
 
     public required TerrainData Data { get; init; }
 
-    protected override Bounds LocalBounds => new(default, Data.Size);
-
-    protected internal override void AddTo(DrawList list)
+    /// <summary>The heights as triangles. One that is set lasts until the heights next change.</summary>
+    [NotCopied]
+    public override Mesh? Mesh
     {
-        if (meshVersion != Data.Version)
-            (Mesh, meshVersion) = (Build(Data), Data.Version);
-        base.AddTo(list);
+        get
+        {
+            if (meshVersion != Data.Version)
+                (base.Mesh, meshVersion) = (Build(Data), Data.Version);
+            return base.Mesh;
+        }
+        set => (base.Mesh, meshVersion) = (value, Data.Version);
     }
+
+    protected override Bounds LocalBounds => new(default, Data.Size);
 
     /// <summary>A vertex a sample, each sloped like the ground around it, and the texture once over the whole terrain.</summary>
     private static Mesh Build(TerrainData data)
