@@ -125,6 +125,13 @@ public sealed class AuthorTests
     }
 
     [Fact]
+    public void Renaming_the_top_object_is_one_change_though_every_path_below_it_differs()
+    {
+        string output = Author(new AuthoringRequest { Template = Yard, Object = "Yard", Tool = nameof(MultipleRename), Settings = ["targetName=Court"], Operation = "RenameSceneObject" });
+        Assert.Equal(["  Yard: name Yard -> Court"], output.Split('\n').SkipWhile(line => !line.StartsWith("MultipleRename on", StringComparison.Ordinal)).Skip(1).Where(line => line.Length > 0));
+    }
+
+    [Fact]
     public void An_operation_that_logs_an_error_fails()
     {
         var output = new StringWriter();

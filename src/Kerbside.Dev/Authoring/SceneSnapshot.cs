@@ -1,10 +1,14 @@
+using System.Globalization;
+
 namespace Kerbside.Dev.Authoring;
 
 /// <summary>The scene as the author sees it, object by object, so that two of them tell what an operation changed.</summary>
 public sealed class SceneSnapshot
 {
+    private const string Parent = "parent";
+
     private readonly Dictionary<int, (string Path, Dictionary<string, string> Facts)> objects = [];
-    private readonly Dictionary<string, string> fields = [];
+    private readonly Dictionary<string, (string Identity, string Shown)> fields = [];
 
     /// <summary>The objects of the scene, and the fields of the tool and of the behaviours beside it.</summary>
     public SceneSnapshot(Behaviour tool)
@@ -15,17 +19,20 @@ public sealed class SceneSnapshot
         foreach (Behaviour behaviour in tool.GetAll<Behaviour>().OrderBy(other => other != tool))
         {
             foreach (System.Reflection.FieldInfo field in behaviour.GetType().GetFields())
-                fields[$"{behaviour.GetType().Name}.{field.Name}"] = Values.Describe(field.GetValue(field.IsStatic ? null : behaviour));
+            {
+                object? value = field.GetValue(field.IsStatic ? null : behaviour);
+                fields[$"{behaviour.GetType().Name}.{field.Name}"] = (Values.Describe(value, byNumber: true), Values.Describe(value));
+            }
         }
     }
 
     /// <summary>One line for each object made or destroyed and for each fact that differs, the tool's fields first.</summary>
     public IEnumerable<string> Changes(SceneSnapshot after)
     {
-        foreach ((string field, string value) in after.fields)
+        foreach ((string field, (string identity, string shown)) in after.fields)
         {
-            if (fields.GetValueOrDefault(field) != value)
-                yield return $"{field}: {fields.GetValueOrDefault(field, "none")} -> {value}";
+            if (!fields.TryGetValue(field, out var was) || was.Identity != identity)
+                yield return $"{field}: {(fields.ContainsKey(field) ? was.Shown : "none")} -> {shown}";
         }
 
         foreach ((int id, (string path, Dictionary<string, string> facts)) in objects)
@@ -38,8 +45,11 @@ public sealed class SceneSnapshot
 
             foreach ((string fact, string value) in now.Facts)
             {
-                if (facts.GetValueOrDefault(fact) != value)
-                    yield return $"{path}: {fact} {facts.GetValueOrDefault(fact, "none")} -> {value}";
+                if (facts.GetValueOrDefault(fact) == value)
+                    continue;
+                yield return fact == Parent
+                    ? $"{path}: {fact} {PathOf(facts[fact])} -> {after.PathOf(value)}"
+                    : $"{path}: {fact} {facts.GetValueOrDefault(fact, "none")} -> {value}";
             }
         }
 
@@ -50,13 +60,17 @@ public sealed class SceneSnapshot
         }
     }
 
+    /// <summary>The path of an object by its number, which stays the same when an object above it is renamed.</summary>
+    private string PathOf(string id) =>
+        int.TryParse(id, CultureInfo.InvariantCulture, out int number) && objects.TryGetValue(number, out var one) ? one.Path : "none";
+
     private static Dictionary<string, string> Facts(SceneObject one)
     {
         Transform at = one.Transform;
         var facts = new Dictionary<string, string>
         {
             ["name"] = one.Name,
-            ["path"] = one.Path,
+            [Parent] = one.Transform.Parent?.Owner.Id.ToString(CultureInfo.InvariantCulture) ?? "none",
             ["active"] = one.ActiveSelf.ToString(),
             ["position"] = Values.Describe(at.LocalPosition),
             ["rotation"] = Values.Describe(at.LocalEulerAngles),

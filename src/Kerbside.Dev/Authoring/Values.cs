@@ -29,14 +29,17 @@ public sealed class Values(ContentLibrary library)
         return type == typeof(bool) || type == typeof(int) || type == typeof(float) || type == typeof(double) ? Number(type, text) : Thing(type, text);
     }
 
-    public static string Describe(object? value) => value switch
+    public static string Describe(object? value) => Describe(value, byNumber: false);
+
+    /// <summary>With <paramref name="byNumber"/>, objects go by their numbers, which renaming them leaves alone.</summary>
+    public static string Describe(object? value, bool byNumber) => value switch
     {
         null => "none",
         string text => $"\"{text}\"",
         SceneElement element when !element.IsAlive() => "destroyed",
-        SceneObject one => one.Path,
-        Transform transform => transform.Owner.Path,
-        Component component => $"{component.GetType().Name} on {component.Owner.Path}",
+        SceneObject one => byNumber ? $"#{one.Id}" : one.Path,
+        Transform transform => Describe(transform.Owner, byNumber),
+        Component component => $"{component.GetType().Name} on {Describe(component.Owner, byNumber)}",
         Vector2 v => string.Create(CultureInfo.InvariantCulture, $"({v.X}, {v.Y})"),
         Vector3 v => string.Create(CultureInfo.InvariantCulture, $"({v.X}, {v.Y}, {v.Z})"),
         Template template => template.Name,
@@ -47,12 +50,12 @@ public sealed class Values(ContentLibrary library)
         Font font => FontName(font),
         AnimationState state => state.Name,
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        IEnumerable items => List(items.Cast<object?>().ToList()),
+        IEnumerable items => List([.. items.Cast<object?>()], byNumber),
         _ => value.ToString() ?? "",
     };
 
-    private static string List(List<object?> items) =>
-        $"[{string.Join(", ", items.Take(ListedItems).Select(Describe))}{(items.Count > ListedItems ? $", … {items.Count} in all" : "")}]";
+    private static string List(List<object?> items, bool byNumber) =>
+        $"[{string.Join(", ", items.Take(ListedItems).Select(item => Describe(item, byNumber)))}{(items.Count > ListedItems ? $", … {items.Count} in all" : "")}]";
 
     private static string FontName(Font font) => font == Font.Bold ? nameof(Font.Bold) : font == Font.Heavy ? nameof(Font.Heavy) : nameof(Font.Regular);
 
