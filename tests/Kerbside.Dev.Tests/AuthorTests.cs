@@ -119,7 +119,11 @@ public sealed class AuthorTests
     {
         string output = Author(new AuthoringRequest
         {
-            Template = Yard, Object = "Painter", Tool = nameof(SceneObjectSelector), Reset = true, Operation = nameof(SceneObjectSelector.SearchType),
+            Template = Yard,
+            Object = "Painter",
+            Tool = nameof(SceneObjectSelector),
+            Reset = true,
+            Operation = nameof(SceneObjectSelector.SearchType),
         });
         Assert.Contains("SceneObjectSelector.results: [] -> [Yard/Painter]", output);
     }
