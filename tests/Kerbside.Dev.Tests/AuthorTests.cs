@@ -86,7 +86,7 @@ public sealed class AuthorTests
         Assert.Empty(ToolMenu.Tools.Where(tool => tool.Operations.Count > 0).Select(tool => tool.Type.Name).Except(covered));
 
         var listing = new StringWriter();
-        AuthoringSession.List(listing);
+        Editing.List(listing);
         foreach (string line in (string[])["BusSeatManager: GetSeatPositionArray | CaculateSeatInfo | ReverseDoorIndex", "EasyTrafficSystem: CreatPoints | ClearPoints",
             "SplineConnector: ConnectSplines", "TriangleCounter: CountTriangle", "AnimatorStatePreview: PlayState STATENAME | CrossState STATENAME TRANSITIONDURATION",
             "TestButton: (no operations)"])
@@ -140,7 +140,7 @@ public sealed class AuthorTests
     {
         var output = new StringWriter();
         var request = new AuthoringRequest { Template = Yard, Object = "Fences/A", Tool = nameof(SplineSegmentManager), Operation = "IncreaseSegmentCount" };
-        Assert.False(AuthoringSession.Run(Library, request, output));
+        Assert.False(Editing.Run(Library, request, output));
         Assert.Contains("error: A: maxDistance must be above 0", output.ToString());
     }
 
@@ -183,7 +183,7 @@ public sealed class AuthorTests
     private static string Author(AuthoringRequest request)
     {
         var output = new StringWriter();
-        bool clean = AuthoringSession.Run(Library, request, output);
+        bool clean = Editing.Run(Library, request, output);
         Assert.True(clean, output.ToString());
         return output.ToString();
     }

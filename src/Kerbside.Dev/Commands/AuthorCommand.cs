@@ -40,7 +40,7 @@ public sealed class AuthorCommand : IWorkshopCommand
         string[] given = options.GetValue(words) ?? [];
         if (given.Length == 0)
         {
-            AuthoringSession.List(Console.Out);
+            Editing.List(Console.Out);
             return 0;
         }
 
@@ -59,7 +59,7 @@ public sealed class AuthorCommand : IWorkshopCommand
                 Arguments = given[2..],
                 Settings = options.GetValue(settings) ?? [],
             };
-            return AuthoringSession.Run(GameContent.Library, request, Console.Out) ? 0 : 1;
+            return Editing.Run(GameContent.Library, request, Console.Out) ? 0 : 1;
         }
         catch (AuthoringException wrong)
         {

@@ -6,7 +6,7 @@ namespace Kerbside.Dev.Authoring;
 /// Builds a scene or a template in editing mode, adds or finds a tool on an object, sets its fields, runs one operation and
 /// tells what changed.
 /// </summary>
-public static class AuthoringSession
+public static class Editing
 {
     /// <summary>The menu: each tool with its operations.</summary>
     public static void List(TextWriter output)
