@@ -25,7 +25,7 @@ public sealed class AuthorTests
         { "SceneObjectSelector", Yard, "Yard", "targetTypeName=Spline", "SearchType", "SceneObjectSelector.results: [] -> [Spline on Yard/Fences/A, Spline on Yard/Fences/B]" },
         { "SelectorCondition", Yard, null, "", "Cull Result With Research", "SelectorRendererCondition on Yard/Painter: Cull Result With Research" },
         { "SelectorComponentCondition", Yard, null, "targetComponentName=MeshRenderer|expectComponent=true", "CullResultWithResearch", "SceneObjectSelector.results: [] -> [Yard/Bench, Yard/Ground]" },
-        { "SelectorEditorFlagCondition", Yard, "Yard", "", "Cull Result With Research", "SceneObjectSelector.results: [] -> [Yard, Yard/Bench, Yard/Bench/Leg, Yard/Painter," },
+        { "SelectorEditorFlagCondition", Yard, "Yard", "", "Cull Result With Research", "SceneObjectSelector.results: [] -> [Yard, Yard/Bench, Yard/Bench/Leg, Yard/Bench/Leg/LegTarget, Yard/Painter," },
         { "SelectorImageCondition", Yard, "Yard", "", "Cull Result With Research", "-> [Image on Yard/Sign]" },
         { "SelectorMeshFilterCondition", Yard, "Yard", "selfExceptWords=ench", "Cull Result With Research", "SceneObjectSelector.results: [] -> [Terrain on Yard/Ground]" },
         { "SelectorNameCondition", Yard, null, "selfExpectWords=slot", "Cull Result With Research", "SceneObjectSelector.results: [] -> [Yard/Grid/Slot0, Yard/Grid/Slot1, Yard/Grid/Slot2]" },
@@ -59,6 +59,17 @@ public sealed class AuthorTests
         { "TrafficNavigationSpecialArea", "ingame", null, "", "GetAreaRangeList", "TrafficNavigationSpecialArea on Roads/Guidance/Lots" },
         { "TrafficNavigationSpecialAreaRange", "ingame", null, "", "ToggleGizmoItems", "on Roads/Guidance/Lots/DowntownSchool: ToggleGizmoItems" },
         { "TrafficNavigationSpecialRoads", "ingame", null, "", "ToggleGizmoItems", "added TrafficNavigationSpecialRoads" },
+        { "AxisForward", Yard, "Leg", "targetTransform=Marker", "RenameTarget", "Yard/Marker: name Marker -> LegTarget" },
+        { "Trailer", Yard, "Bench", "", "SaveData", "Trailer.pos: (0, 0, 0) -> (1.3, 0.7, 2)" },
+        { "RKCameraTween", Yard, "Marker", "", "AddAnimation", "RKCameraTween.animList: [] -> [" },
+        { "StudentsStanPoint", Yard, "Grid", "", "GetPoints", "StudentsStanPoint.StandPoints: [] -> [(0, 0, 0), (0, 0, 0), (0, 0, 0)]" },
+        { "RandomSkin", Yard, "Bench", "", "GetRendererList", "RandomSkin.targetRendererList: [] -> [MeshRenderer on Yard/Bench]" },
+        { "FreeModeCheckPointManager", Yard, "Grid", "pointPositionParent=Grid", "GetAllPointPosition", "allPointList: [] -> [Yard/Grid/Slot0, Yard/Grid/Slot1, Yard/Grid/Slot2]" },
+        { "MissionInfoUI", "ingame", null, "", "SetShowPosition", "MissionInfoUI on Hud/Driving/LevelModes/TaskBar: SetShowPosition" },
+        { "CameraCullByDistanceWithLayer", "ingame", "Main Camera", "", "FreashData", "cullDistance: [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, … 32 in all] -> [500," },
+        { "OverrideOrviCamera", "ingame", "Main Camera", "", "ReadNowCameraData", "OverrideOrviCamera on FollowCamera/AnchorPoint/Main Camera" },
+        { "ShowCarCameraInfo", "ingame", "Main Camera", "", "ReadTargetCamera", "ShowCarCameraInfo on FollowCamera/AnchorPoint/Main Camera" },
+        { "SetSmoothFollowCameraPosition", "ingame", "Main Camera", "", "SetFollowCamera", "SetSmoothFollowCameraPosition on FollowCamera/AnchorPoint/Main Camera" },
     };
 
     [Theory]
@@ -80,7 +91,7 @@ public sealed class AuthorTests
     }
 
     [Fact]
-    public void The_menu_covers_every_tool_and_lists_the_operations_of_the_level_seat_road_and_tile_tools()
+    public void The_menu_covers_every_tool_and_lists_the_operations_of_the_level_seat_road_and_tile_parts()
     {
         HashSet<string> covered = [.. Operations.Select(row => (string)row[0]), nameof(SaveMesh)];
         Assert.Empty(ToolMenu.Tools.Where(tool => tool.Operations.Count > 0).Select(tool => tool.Type.Name).Except(covered));
@@ -197,7 +208,7 @@ public sealed class AuthorTests
         {
             var yard = new SceneObject("Yard");
             SceneObject bench = yard.Child("Bench", new Vector3(1.3f, 0.7f, 2f));
-            bench.Child("Leg");
+            bench.Child("Leg").Child("LegTarget");
             MeshRenderer seat = bench.Add(new MeshRenderer
             {
                 Mesh = new Mesh { Name = "Bench", Positions = [new(0, -0.5f, 0), Vector3.Right, Vector3.Up], SubMeshes = [[0, 1, 2], [0, 2, 1]] },
