@@ -84,8 +84,14 @@ public sealed class MeshExportTests : IDisposable
         MeshRenderer quad = Quad("Quad");
         quad.Transform.LocalScale = new Vector3(0.5f, 1, 1);
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-
-        Assert.Contains("v -0.5 0 0", SaveMesh.MeshToString2(quad).Split('\n'));
+        try
+        {
+            Assert.Contains("v -0.5 0 0", SaveMesh.MeshToString2(quad).Split('\n'));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
     }
 
     [Fact]
