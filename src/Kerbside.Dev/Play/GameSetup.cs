@@ -23,6 +23,9 @@ public sealed record GameSetup
     public DateTime Now { get; init; } = StandardDate;
     public WindowSize Size { get; init; } = WindowSize.Standard;
 
+    /// <summary>Authoring: destroying is immediate, and of the behaviours only tools get callbacks.</summary>
+    public bool Editing { get; init; }
+
     /// <summary>Needed for pictures. It stays open when the game ends.</summary>
     public GameWindow? Window { get; init; }
 }

@@ -23,6 +23,7 @@ public partial class SteppedGame : IDisposable
             Settings = setup.Settings,
             Seed = setup.Seed,
             StartDate = setup.Now,
+            Editing = setup.Editing,
         });
         Log.Written += Entries.Add;
         window = setup.Window;

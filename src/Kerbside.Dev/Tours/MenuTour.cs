@@ -33,9 +33,7 @@ public sealed class MenuTour : ITour
         Stop("maps-locked", "HARBOUR");
 
         game = guide.Start(MenuScenes.LevelMode, () => Main.GetUserData().nowlevel = 3);
-        game.Run(3f);
-        game.Tap(Key.Enter);
-        game.Run(2f);
+        game.GetUnderWay();
         SceneGraph.Find<FlyRewardControl>()!.StartShow();
         game.Run(5f);
         Stop("gift");

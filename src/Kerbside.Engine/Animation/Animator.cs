@@ -18,6 +18,9 @@ public sealed partial class Animator : Behaviour
 
     public void CrossFade(string state, float seconds) => Enter(state, 0f, seconds);
 
+    /// <summary>Fades over a fraction of the length of the state that plays now.</summary>
+    public void CrossFadeNormalized(string state, float fraction) => CrossFade(state, fraction * (current.State ?? States[0]).Seconds);
+
     /// <summary>Whether that state is playing, fading in or fading out.</summary>
     public bool IsIn(string state) => current.State?.Name == state || previous.State?.Name == state || gesture.State?.Name == state;
 

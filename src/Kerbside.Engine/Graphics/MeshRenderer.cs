@@ -6,7 +6,7 @@ public class MeshRenderer : Renderer
     private (Mesh? Mesh, uint Pose) boundsFor;
     private Bounds bounds;
 
-    public Mesh? Mesh { get; set; }
+    public virtual Mesh? Mesh { get; set; }
 
     public override Bounds WorldBounds
     {

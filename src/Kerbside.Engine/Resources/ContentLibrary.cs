@@ -17,7 +17,7 @@ public sealed class ContentLibrary
 
     public void AddScene(string name, Action build) => scenes.Add(name, new SceneDefinition(name, build));
 
-    public void AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build));
+    public void AddTemplate(string path, Func<SceneObject> build) => Add(path, () => new Template(build) { Name = path });
 
     public void Add<T>(string path, Func<T> make) where T : class
     {

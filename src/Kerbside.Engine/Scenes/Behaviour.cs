@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kerbside.Engine.Scenes;
 
 /// <summary>
@@ -66,6 +68,19 @@ public abstract partial class Behaviour : Component
 
     /// <summary>The reset hook: fills in references when an author adds the tool or resets it.</summary>
     public virtual void ResetFields() { }
+
+    /// <summary>What an author's reset does: the public fields go back to those of a new behaviour, and the reset hook runs.</summary>
+    public void Reset()
+    {
+        object fresh = Activator.CreateInstance(GetType())!;
+        foreach (FieldInfo field in GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (!field.IsInitOnly)
+                field.SetValue(this, field.GetValue(fresh));
+        }
+
+        ResetFields();
+    }
 
     private protected sealed override void RunningChanged() => SceneGraph.Current.Schedule.RunningChanged(this);
 

@@ -16,12 +16,15 @@ public sealed class Font
     private readonly Lazy<SKTypeface> typeface;
     private readonly ConcurrentDictionary<char, (SKTypeface Face, float Advance)> glyphs = new();
 
-    private Font(string file) => typeface = new(() =>
-        SKTypeface.FromFile(AssetFiles.PathOf($"fonts/{file}")) ?? throw new FileNotFoundException($"assets/fonts/{file} cannot be read."));
+    private Font(string file, FontStyle style = FontStyle.Normal) => (Style, typeface) = (style, new(() =>
+        SKTypeface.FromFile(AssetFiles.PathOf($"fonts/{file}")) ?? throw new FileNotFoundException($"assets/fonts/{file} cannot be read.")));
 
     public static Font Regular { get; } = new("Inter-Medium.otf");
-    public static Font Bold { get; } = new("Inter-Bold.otf");
-    public static Font Heavy { get; } = new("Inter-ExtraBold.otf");
+    public static Font Bold { get; } = new("Inter-Bold.otf", FontStyle.Bold);
+    public static Font Heavy { get; } = new("Inter-ExtraBold.otf", FontStyle.Bold);
+
+    /// <summary>Whether the face is of a bold weight. There are no italic faces.</summary>
+    public FontStyle Style { get; }
 
     public float Advance(char character) => Glyph(character).Advance;
 

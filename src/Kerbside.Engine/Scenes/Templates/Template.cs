@@ -4,7 +4,10 @@ namespace Kerbside.Engine.Scenes;
 public sealed class Template(Func<SceneObject> build)
 {
     /// <summary>A template whose instances are copies of a live object, as it stands at that moment.</summary>
-    public static Template Copying(SceneElement original) => new(() => new Copier().Copy(original.Owner));
+    public static Template Copying(SceneElement original) => new(() => new Copier().Copy(original.Owner)) { Name = original.Owner.Name };
+
+    /// <summary>The resource path of a template in the library, or the name of the object that it copies.</summary>
+    public string Name { get; init; } = "";
 
     /// <summary>Makes an instance whose pose, as built, is taken as local to the parent.</summary>
     public SceneObject Instantiate(SceneElement? parent = null)

@@ -15,6 +15,9 @@ public static partial class QuorinMethod
     public static T? GetComponentInChildren<T>(SceneElement root, bool includeInactive) where T : class =>
         Typed<T>(Downwards(root.Owner, includeInactive)).FirstOrDefault();
 
+    /// <summary>The object's own component of the named type, or of a type derived from it.</summary>
+    public static Component? GetComponent(SceneElement target, string? typeName) => Named([target.Owner], typeName).FirstOrDefault();
+
     public static List<Component> GetComponentsInParent(SceneElement root, string? typeName, bool includeInactive) =>
         [.. Named(Upwards(root.Owner, includeInactive), typeName)];
 

@@ -5,6 +5,14 @@ public sealed class moneyShow : NumberShowWithAnim
 {
     private const float PollSeconds = 0.5f;
 
+    /// <summary>What the label counts; coins are the only kind there is.</summary>
+    public moneyType _moneyType;
+
+    public enum moneyType
+    {
+        money,
+    }
+
     public override IEnumerable<Wait> DoUpdate()
     {
         while (true)

@@ -75,6 +75,9 @@ public sealed class FlyRewardsDemo : Behaviour
     /// <summary>The game has no gold, so this is only logged.</summary>
     public void AddGoldMoney(int count) => Report($"AddGoldMoney {count}");
 
+    /// <summary>Nor has it hit points, so this does nothing; like gold it is in no mode's table.</summary>
+    public void AddHpPercent(float percent) { }
+
     protected override void Started() => InitGiftRewardActions();
 
     private static void Report(string reward) => Log.Info($"{reward} --> TIme {Clock.Time}");

@@ -9,8 +9,10 @@ public sealed class CameraCullByDistanceWithLayer : Behaviour
     public string[] layerName = new string[Layers];
     public float[] cullDistance = new float[Layers];
 
+    [Operation]
     public void DefaultData() => Array.Fill(cullDistance, Require<Camera>().Far);
 
+    [Operation]
     public void FreashData() => cullDistance = Array.ConvertAll(cullDistance, distance => distance > 0f ? distance : Require<Camera>().Far);
 
     protected override void Started() => Require<Camera>().LayerCullDistances = cullDistance;

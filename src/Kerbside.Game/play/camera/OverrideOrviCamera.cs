@@ -9,6 +9,7 @@ public sealed class OverrideOrviCamera : Behaviour
     public void OverrideTargetData(SmoothFollow nowCamera) => nowCamera.OverrideCamera(cameraData);
 
     /// <summary>For authors: takes the view that the scene's camera shows now.</summary>
+    [Operation]
     public void ReadNowCameraData()
     {
         if (SceneGraph.Find<SmoothFollow>()?.nowFollowData is { } view)

@@ -8,6 +8,7 @@ public sealed class SetSmoothFollowCameraPosition : Behaviour
 
     public override void ResetFields() => (currentCamera, targetFollowCamera) = (Get<Camera>(), SceneGraph.Find<SmoothFollow>());
 
+    [Operation]
     public void SetFollowCamera()
     {
         if (!currentCamera.IsAlive() || targetFollowCamera.OrNull() is not { nowFollowData: { } view } rig)

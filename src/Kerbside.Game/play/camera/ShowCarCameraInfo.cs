@@ -8,6 +8,7 @@ public sealed class ShowCarCameraInfo : Behaviour
     public Vector3 targetPosition;
 
     /// <summary>For authors: takes the place where the camera is now.</summary>
+    [Operation]
     public void ReadTargetCamera() => targetPosition = Camera.Main?.Transform.LocalPosition ?? targetPosition;
 
     protected override void BecameEnabled() => Camera.Main?.Transform.TweenLocalPosition(targetPosition, MoveSeconds);

@@ -5,5 +5,6 @@ public sealed class StudentsStanPoint : Behaviour
 {
     public List<Vector3> StandPoints = [];
 
+    [Operation]
     public void GetPoints() => StandPoints.AddRange(GetAllInChildren<Transform>().Skip(1).Select(marker => marker.Position));
 }

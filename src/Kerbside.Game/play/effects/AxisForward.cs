@@ -12,8 +12,10 @@ public sealed class AxisForward : Behaviour
 
     public override void ResetFields() => AutoFindTarget();
 
+    [Operation]
     public void AutoFindTarget() => targetTransform = Transform.Find(TargetName) ?? Transform.Parent?.Find(TargetName);
 
+    [Operation]
     public void RenameTarget() => targetTransform.OrNull()?.Owner.Name = TargetName;
 
     public void LookForwardWithAxis()

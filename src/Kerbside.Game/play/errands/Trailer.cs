@@ -23,6 +23,7 @@ public sealed class Trailer : Behaviour
     public void Init() => Transform.SetParent(null);
 
     /// <summary>Authoring: keeps the present local pose as the one to start in.</summary>
+    [Operation]
     public void SaveData() => (pos, angle) = (Transform.LocalPosition, Transform.LocalEulerAngles);
 
     /// <summary>Does nothing: hitching is up to <see cref="ConnectBodyToTruck"/>.</summary>

@@ -109,6 +109,7 @@ public sealed class FreeModeCheckPointManager : Behaviour
     }
 
     /// <summary>Authoring: takes the children of <see cref="pointPositionParent"/> as the candidates.</summary>
+    [Operation]
     public void GetAllPointPosition() => allPointList = [.. pointPositionParent?.Children ?? []];
 
     public void SetSpwanPointIndex()

@@ -45,9 +45,11 @@ public sealed class MissionInfoUI : Behaviour
     }
 
     /// <summary>Authoring: takes the bar's present place as the shown one.</summary>
+    [Operation]
     public void SetShowPosition() => showPosition = Bar.AnchoredPosition;
 
     /// <summary>Authoring: takes the bar's present place as the hidden one.</summary>
+    [Operation]
     public void SetHidePosition() => hidePosition = Bar.AnchoredPosition;
 
     protected override void Created() => Bar.AnchoredPosition = hidePosition;

@@ -21,6 +21,7 @@ public sealed class EasyPrefabNode : Behaviour
     public List<EasyPrefabNodeData> nodeList = [];
 
     /// <summary>Builds the stored objects, in place of any that were built before.</summary>
+    [Operation]
     public void LoadAsset()
     {
         CleanNodes();
@@ -41,6 +42,7 @@ public sealed class EasyPrefabNode : Behaviour
         assetTargetPivot.OrNull()?.SetParent(null);
     }
 
+    [Operation]
     public void CleanNodes()
     {
         foreach (EasyPrefabNode child in NodesBelow(Transform))
@@ -48,9 +50,11 @@ public sealed class EasyPrefabNode : Behaviour
     }
 
     /// <summary>Authoring: captures the children as they stand into <see cref="nodeList"/>.</summary>
+    [Operation]
     public void GetNowData() => nodeList = EasyPrefabNodeDataTree.Flatten(Capture(Transform));
 
     /// <summary>Authoring: takes the object's name as the asset name.</summary>
+    [Operation]
     public void FreashAssetName() => assetName = Owner.Name;
 
     protected override void Started()

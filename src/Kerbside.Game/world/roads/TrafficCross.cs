@@ -34,12 +34,14 @@ public sealed partial class TrafficCross : Behaviour
         inited = true;
     }
 
+    [Operation]
     public void SetToCrossCenterPosition()
     {
         if (directions.Count > 0)
             Transform.Position = CentreOfBox([.. directions.Select(side => side.RoadCenterPosition())]);
     }
 
+    [Operation]
     public void SortLanesIndex() => directions.ForEach(static side => side.SortLanesIndex());
 
     /// <summary>The road starts here.</summary>

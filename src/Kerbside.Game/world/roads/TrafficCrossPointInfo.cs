@@ -38,6 +38,7 @@ public sealed class TrafficCrossPointInfo : Behaviour, IDrawsGizmos
         next.prePoints.Add(controlPoint);
     }
 
+    [Operation]
     public void ClearPoints()
     {
         prePoints.Clear();

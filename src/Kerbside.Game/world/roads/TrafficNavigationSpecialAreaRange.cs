@@ -35,9 +35,11 @@ public class TrafficNavigationSpecialAreaRange : Behaviour
             box.Enabled = flag;
     }
 
+    [Operation]
     public void ToggleGizmoItems() =>
         ToggleGizmoItems(!(renderList.FirstOrDefault()?.Enabled ?? areaRangeList.FirstOrDefault()?.Enabled ?? false));
 
+    [Operation]
     public void GetAreaRangeList()
     {
         areaRangeList = GetAllInChildren<BoxCollider>();

@@ -23,6 +23,7 @@ public sealed partial class RoadMapCreator
     public Vector2 nowVec;
 
     /// <summary>Generates and records a new route. Its tiles may overlap.</summary>
+    [Operation]
     public void CrearWorld()
     {
         Clear();
@@ -41,6 +42,7 @@ public sealed partial class RoadMapCreator
     }
 
     /// <summary>Draws a tile, and adds it to the route if the budgets of its classes allow.</summary>
+    [Operation]
     public void CreatOne()
     {
         if (maps.Length == 0)
@@ -68,6 +70,7 @@ public sealed partial class RoadMapCreator
         nowIndex++;
     }
 
+    [Operation]
     public void Clear()
     {
         (nowIndex, nowVec) = (0, default);
@@ -80,6 +83,7 @@ public sealed partial class RoadMapCreator
     }
 
     /// <summary>There is nothing to do: a layout is recorded as it is generated.</summary>
+    [Operation]
     public void SaveLevel() { }
 
     private static bool Spend(bool isOfClass, ref int budget)

@@ -24,6 +24,7 @@ public sealed partial class RoadMapCreator : Behaviour
     /// <summary>0 is no snow, 1 light snow and 2 heavy snow.</summary>
     public int weather;
 
+    [Operation]
     public void CreatLevel()
     {
         for (int k = 0; k < mapsName.Count; k++)

@@ -60,6 +60,7 @@ public sealed class EasyTrafficSystem : Behaviour
     public void SetAllRoadNoActive() => Array.ForEach(roads, static road => road.OrNull()?.Owner.SetActive(false));
 
     /// <summary>Authoring: lays spawn points along every road, in place of those there were.</summary>
+    [Operation]
     public void CreatPoints()
     {
         if (creatPointDistance <= 0f)
@@ -79,6 +80,7 @@ public sealed class EasyTrafficSystem : Behaviour
         }
     }
 
+    [Operation]
     public void ClearPoints() => GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(static point => point.Owner.DestroyNow());
 
     protected override void Started()

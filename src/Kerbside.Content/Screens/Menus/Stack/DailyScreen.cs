@@ -22,6 +22,10 @@ internal static class DailyScreen
         Image panel = root.DialogPanel("Panel", Icons.Calendar).Headed("Daily bonus").At(Anchor.Center, 0f, -40f, 880f, 484f);
         panel.Label("Come back every day: the bonus grows all week.", TextStyle.Small).Along(Anchor.Top, 26f, offset: -98f);
         panel.CloseButton().GoingBack();
+
+        // Each lies behind a button, and comes to light when that reward has been taken.
+        panel.Label("Coins claimed", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Bottom, -118f, 44f, 200f, 36f)
+            .Icon(Icons.Check, 26f, Theme.Good).At(Anchor.Left, -12f);
         panel.Label("See you tomorrow!", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Bottom, 118f, 44f, 200f, 36f);
 
         ScrollView strip = panel.ScrollView("Days", Axis.Horizontal).AsList(Spacing)

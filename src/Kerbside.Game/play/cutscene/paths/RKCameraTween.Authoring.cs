@@ -22,17 +22,21 @@ public sealed partial class RKCameraTween : IDrawsGizmos
     public float CurvePrecision = 0.1f;
     public int PreventJump;
 
+    [Operation]
     public void AddAnimation() => animList.Add(new AnimationInfo { Number = animList.Count, isgonreTimeScale = isGnoreTimeScale });
 
+    [Operation]
     public void MoveToInitCamera()
     {
         if (animList is [var first, ..])
             MoveTo(first);
     }
 
+    [Operation]
     public void ResetPrecision() => (isHighPrecision, PreventJump) = (false, 0);
 
     /// <summary>Lays markers along the first segment.</summary>
+    [Operation]
     public void GetCurve()
     {
         foreach (Vector3 point in animList.Take(1).SelectMany(segment => segment.GetPrecision(CurvePrecision)))
@@ -41,6 +45,7 @@ public sealed partial class RKCameraTween : IDrawsGizmos
     }
 
     /// <summary>Merges the curves of all segments.</summary>
+    [Operation]
     public void RefreshCurve()
     {
         allPositionCurve = VectorCurve.Joined(animList.ConvertAll(segment => segment.position));

@@ -28,6 +28,7 @@ public sealed class RandomSkin : Behaviour
         nowUsedMaterial = chosen;
     }
 
+    [Operation]
     public void GetRendererList() => targetRendererList = GetAllInChildren<Renderer>(includeInactive: true);
 
     protected override void Started() => RandomSkip();

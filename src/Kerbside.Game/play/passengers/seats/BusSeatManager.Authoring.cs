@@ -8,9 +8,11 @@ public sealed partial class BusSeatManager
     private List<PathInfo>[] PathLists => [getOnDoorPath, getOffDoorPath, walkOnPath, walkOffPath];
 
     /// <summary>Lists every seat below the manager as free.</summary>
+    [Operation]
     public void GetSeatPositionArray() =>
         (emptySeatPositions, usedSeatPositions, forbiddenSeatPositions) = (GetAllInChildren<BusSeatPosition>(), [], []);
 
+    [Operation]
     public void CaculateSeatInfo()
     {
         foreach (PathInfo path in PathLists.SelectMany(paths => paths))
@@ -30,6 +32,7 @@ public sealed partial class BusSeatManager
     }
 
     /// <summary>Numbers the doors from the other end of the bus.</summary>
+    [Operation]
     public void ReverseDoorIndex()
     {
         List<PathInfo>[] outside =

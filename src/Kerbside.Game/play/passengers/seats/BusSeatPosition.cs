@@ -27,6 +27,7 @@ public sealed class BusSeatPosition : Behaviour
 
     public static float CaculatePathLength(List<Transform> path) => Routes.FlatLength(path, 0, path.Count - 1);
 
+    [Operation]
     public void GetSeatedStatePosition()
     {
         if (Transform.Children.Count > 0)

@@ -34,6 +34,7 @@ public sealed class SplineConnector : Behaviour
 
     public override void ResetFields() => sourceSplineList.AddRange(GetAllInChildren<Spline>());
 
+    [Operation]
     public void ConnectSplines()
     {
         for (int i = 0; i < sourceSplineList.Count; i++)

@@ -17,6 +17,7 @@ public sealed class SplineCustom : Behaviour
     public override void ResetFields() => targetSpline = Get<Spline>();
 
     /// <summary>The earlier point wins a tie.</summary>
+    [Operation]
     public void CheckNearestPoint()
     {
         (nearstPoint, minDistance) = (null, float.MaxValue);

@@ -40,6 +40,7 @@ public class SplineMeshMaker : Behaviour
             (Get<MeshCollider>() ?? Owner.Add(new MeshCollider { Mesh = targetMesh })).Mesh = targetMesh;
     }
 
+    [Operation]
     public virtual void UpdateMesh() => refresh = false;
 
     protected override void Frame()

@@ -16,8 +16,10 @@ public sealed class SplineSegmentManager : Behaviour
 
     public override void ResetFields() => results = [.. GetAllInChildren<Spline>()];
 
+    [Operation]
     public void DecreaseSegmentCount() => results.ForEach(CullSegment);
 
+    [Operation]
     public void IncreaseSegmentCount() => results.ForEach(AddSegment);
 
     public void CullSegment(Spline? spline)

@@ -7,6 +7,7 @@ public sealed class SplineSelector : Behaviour
     public string parentKeyStr = "";
     public List<Spline> childrenSpline = [];
 
+    [Operation]
     public void SearchChildrenSpline()
     {
         if (!root.IsAlive())

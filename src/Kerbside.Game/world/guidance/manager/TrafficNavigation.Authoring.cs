@@ -16,8 +16,10 @@ public sealed partial class TrafficNavigation
         }
     }
 
+    [Operation]
     public void RemoveStraightPoints() => trafficRoads.ForEach(static road => RemoveStraightPoints(road, StraightAngle));
 
+    [Operation]
     public void GetRoadsAndCross()
     {
         FreshRoadList();
@@ -26,15 +28,20 @@ public sealed partial class TrafficNavigation
         FreshSpecialNavigationArea();
     }
 
+    [Operation]
     public void FreshRoadList() => Collect(roadParent, ref trafficRoads);
 
+    [Operation]
     public void FreshCrossList() => Collect(crossParent, ref crossList);
 
+    [Operation]
     public void FreshSpecialRoadList() => Collect(specialAreaRoadParent, ref specialAreaRoadList);
 
+    [Operation]
     public void FreshSpecialNavigationArea() => Collect(specialNavigationAreaParent, ref specialNavigationAreaList);
 
     /// <summary>Searches every pair of crossings now, so that play never has to.</summary>
+    [Operation]
     public void CacheCrossPathList()
     {
         crossPathList.Clear();

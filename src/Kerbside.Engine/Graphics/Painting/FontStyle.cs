@@ -1,0 +1,7 @@
+namespace Kerbside.Engine.Graphics;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}

@@ -1,0 +1,104 @@
+using Kerbside.Content.Screens;
+using Kerbside.Game.Frontend;
+using static Kerbside.Testing.TestGame;
+
+namespace Kerbside.Game.Tests.Frontend;
+
+public sealed class CoinRewardTests
+{
+    [Theory]
+    [InlineData("150", "40", true, "300", "190", "x2")]
+    [InlineData("Reward: 150", "Total 40", false, "300", "190", "x0")]
+    [InlineData("none", "-", false, "150", "150", "x0")]
+    public void A_video_pays_and_counts_the_labels_up_even_when_they_show_no_number(
+        string shown, string total, bool asMultiple, string shownAfter, string totalAfter, string multiplierAfter)
+    {
+        using var game = TestGame.Empty();
+        UiRect canvas = Ui.Canvas();
+        Text caption = canvas.Label("", TextStyle.Body);
+        var responses = canvas.Owner.Add(new RewardResponses
+        {
+            TargetText = canvas.Label(shown, TextStyle.Body),
+            TargetTotalText = canvas.Label(total, TextStyle.Body),
+            TargetMultiText = canvas.Label("x1", TextStyle.Body),
+            cashAnimText = caption,
+            cashAnim = caption.Owner.Add(new GetRewardAnim { targetText = caption.Owner }),
+        });
+        Main.GetUserData().money = 0;
+        game.Step();
+
+        if (asMultiple)
+            responses.CoinRewardWithAnim(1f);
+        else
+            responses.CoinCountRewardWithAnim(150);
+        Assert.Equal((150, "+150"), (game.Coins, caption.Value));
+        game.Run(5f);
+        Assert.Equal((shownAfter, totalAfter, multiplierAfter),
+            (responses.TargetText!.Value, responses.TargetTotalText!.Value, responses.TargetMultiText!.Value));
+        Assert.Equal(total.Any(char.IsDigit), !game.Errors.Any());
+        game.Entries.Clear();
+    }
+
+    [Fact]
+    public void A_coin_reward_with_a_caption_is_paid_when_it_has_played_or_when_the_scene_goes()
+    {
+        using var game = InGarage();
+        UiRect canvas = Ui.Canvas();
+        Text caption = canvas.Label("", TextStyle.Body);
+        var responses = canvas.Owner.Add(new RewardResponses
+        {
+            cashAnimText = caption,
+            cashAnim = caption.Owner.Add(new GetRewardAnim { targetText = caption.Owner }),
+        });
+        game.Step();
+        responses.CoinReward(200);
+        game.Run(1f);
+        Assert.Equal(0, game.Coins);
+        game.Run(1.5f);
+        Assert.Equal(200, game.Coins);
+
+        responses.CoinReward(300);
+        game.Load("Cover");
+        Assert.Equal(500, game.Coins);
+        game.Run(3f);
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
+    public void The_top_bar_pays_three_videos_and_then_counts_down_ten_minutes()
+    {
+        using var game = InGarage();
+        for (int video = 1; video <= 3; video++)
+        {
+            game.WatchVideoOf("Free coins");
+            Assert.Equal(1000 * video, game.Coins);
+        }
+
+        game.Run(1f);
+        Assert.False(game.CanClick("Free coins"));
+        Assert.True(game.Shows("10"));
+        game.Run(70f);
+        Assert.True(game.Shows("9"));
+
+        YearSecondStamp.Store("LastReTime", 1.0);
+        game.Run(3f);
+        Assert.True(game.CanClick("Free coins"));
+        Assert.Equal(1, Prefs.GetInt("CanWatch"));
+    }
+
+    [Fact]
+    public void The_coin_label_counts_to_every_change_it_finds()
+    {
+        using var game = InGarage(coins: 500);
+        Assert.True(game.Shows("500"));
+        Main.GetUserData().money = 900;
+        game.Run(0.3f);
+        Assert.True(game.Shows("500"));
+        game.Run(1.5f);
+        Assert.True(game.Shows("900"));
+        TimeManager.scale = 0f;
+        Main.GetUserData().money = 100;
+        game.Run(1.5f);
+        Assert.True(game.Shows("100"));
+    }
+}

@@ -1,0 +1,43 @@
+using Kerbside.Game.Frontend;
+
+namespace Kerbside.Game.Tests.Frontend;
+
+public sealed class LevelSkipTests
+{
+    [Theory]
+    [InlineData(false, 7, "ingameSchool", 8)]
+    [InlineData(true, 59, "ingame", 60)]
+    [InlineData(false, 40, "Cover", 40)]
+    [InlineData(true, 60, "Cover", 60)]
+    public void A_video_on_the_fail_panel_unlocks_and_starts_the_next_level_and_after_the_last_leads_to_the_title(
+        bool schoolBus, int level, string scene, int levelAfter)
+    {
+        using var game = TestGame.InLevel(level, schoolBus);
+        game.GetUnderWay();
+        game.Rule.time = 0f;
+        game.WatchVideoOf("Skip this level");
+
+        Assert.Equal((scene, levelAfter), (Loading.loadName, Main.GetUserData().nowlevel));
+        Assert.Equal(levelAfter != level, Main.GetNowLevelData(levelAfter).isunlcok);
+        Assert.False(Prefs.Has("_" + nameof(TblLevelDataData.isunlcok)));
+        game.RunUntilScene(scene);
+        game.Run(1f);
+        Assert.Equal(1f, TimeManager.scale);
+    }
+
+    [Theory]
+    [InlineData(40, "Cover", 40)]
+    [InlineData(12, "ingameSchool", 13)]
+    public void The_skip_button_does_the_same_and_silences_the_level(int level, string scene, int levelAfter)
+    {
+        using var game = TestGame.InLevel(level);
+        game.GetUnderWay();
+        var skip = new SceneObject("Skip").Add<SkipLevelButton>();
+        game.Step();
+        skip.OnRewardAdCompleted();
+
+        Assert.Equal((scene, levelAfter), (Loading.loadName, Main.GetUserData().nowlevel));
+        Assert.False(Music.IsPlaying);
+        Assert.False(Prefs.Has("_" + nameof(TblLevelDataData.isunlcok)));
+    }
+}
