@@ -37,6 +37,7 @@ public static partial class GameResources
             new TemplateHandle("RatemeLevelHandler", "RatemeLevelHandler"),
             new TemplateHandle("SDKManager", "SDKManager"),
             new TemplateHandle("SnowPanel", "SnowPanel"),
+            new TemplateHandle("TazmoSystemManagers", "TazmoSystemManagers"),
             new ResourceHandle<global::Kerbside.Engine.Storage.DataTable>("tbl_data", "tbl_data"),
             new TemplateHandle("TestWindow", "TestWindow"),
             new ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>("WidgetDatabase", "WidgetDatabase"),
@@ -101,9 +102,10 @@ public static partial class GameResources
     public static TemplateHandle RatemeLevelHandler => folder.Entry<TemplateHandle>(25);
     public static TemplateHandle SDKManager => folder.Entry<TemplateHandle>(26);
     public static TemplateHandle SnowPanel => folder.Entry<TemplateHandle>(27);
-    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(28);
-    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(29);
-    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(30);
+    public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(28);
+    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(29);
+    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(30);
+    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(31);
 
     public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
     public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();
