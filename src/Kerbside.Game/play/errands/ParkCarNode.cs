@@ -62,7 +62,6 @@ public sealed class ParkCarNode : BayTaskNode
         if (Rule.HasOutcome)
             return;
 
-        Rule.arrow.show = true;
         Rule.userCar.IgnoreDriverInput = false;
         Rule.ResetCamera();
     }
@@ -71,9 +70,6 @@ public sealed class ParkCarNode : BayTaskNode
     {
         Log.Info("carAnim is alreay run");
         Rule.userCar.IgnoreDriverInput = true;
-
-        // It would point at the bay that the vehicle stands in, from a camera that looks back at the vehicle.
-        Rule.arrow.show = false;
         Rule.UserCarBody.Halt();
         host?.HandUp();
 

@@ -16,7 +16,7 @@ public sealed class ErrandTests
     [InlineData("rest", "Taking a break")]
     [InlineData("police", "Showing your papers")]
     [InlineData("hospital", "Seeing the doctor")]
-    public void An_errand_takes_the_wheel_and_the_arrow_shows_its_bar_and_gives_them_and_the_camera_back(string kind, string caption)
+    public void An_errand_takes_the_wheel_shows_its_bar_and_gives_wheel_and_camera_back(string kind, string caption)
     {
         using var game = TestGame.OnRoute($"{Start}errand Diner {kind} hold=4{Finish}");
         ParkCarNode errand = game.Find<ParkCarNode>();
@@ -24,12 +24,10 @@ public sealed class ErrandTests
         game.Hold(Key.W, 2f);
         Assert.True(game.Shows(caption));
         Assert.Equal("FrontEndBus", Rule.followCamera.nowFollowData?.name);
-        Assert.False(Rule.arrow.show);
         Assert.InRange(Vector3.Distance(Rule.userCar.Transform.Position, errand.endPoint2.Position), 0f, 0.2f);
 
         Assert.Equal(2f, game.RunUntil(() => errand.isComplete), tolerance: 0.2f);
         Assert.Equal("Camera1", Rule.followCamera.nowFollowData?.name);
-        Assert.True(Rule.arrow.show);
         Assert.NotSame(errand.Transform, Assert.Single(Rule.ingameMission.mainTarget));
         game.Hold(Key.W, 2f);
         Assert.True(Rule.UserCarBody.Velocity.Length() > 2f);
