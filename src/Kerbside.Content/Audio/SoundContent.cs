@@ -6,7 +6,11 @@ public static class SoundContent
     /// <summary>The radio shows a clip's name, so its tunes go by a title as well as by their playlist's name.</summary>
     private static readonly Dictionary<string, string> RadioTitles = new()
     {
-        ["game1"] = "Route One", ["game2"] = "Easy Lane", ["game3"] = "Rush Hour", ["schoolbg"] = "School Run", ["Freemode"] = "Day Off",
+        ["game1"] = "Route One",
+        ["game2"] = "Easy Lane",
+        ["game3"] = "Rush Hour",
+        ["schoolbg"] = "School Run",
+        ["Freemode"] = "Day Off",
     };
 
     /// <summary>The clip names of those playlists' tunes, for the radio.</summary>

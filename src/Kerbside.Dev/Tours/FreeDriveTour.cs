@@ -28,6 +28,7 @@ public sealed class FreeDriveTour : ITour
 
         game.RunUntil(() => Atmosphere.Current.Darkness > 0.95f, timeout: 3600f);
         game.PutBusAt(game.Rule.getOnAndOffMissionList[1].Transform, shortBy: 28f);
+        game.Tap(Key.L);
         game.Run(2f);
         guide.Shot("night");
 

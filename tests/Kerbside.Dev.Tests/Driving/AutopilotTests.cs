@@ -35,15 +35,18 @@ public sealed class AutopilotTests
         }
     }
 
+    /// <summary>Roadworks and tight bays, a trailer, and the level of each mode with the most tight bays, all at once.</summary>
     [Theory]
     [MemberData(nameof(Buses))]
-    public void Every_bus_wins_a_level_with_tight_bays_and_roadworks(string bus)
+    public async Task Every_bus_wins_the_tightest_levels_and_one_with_a_trailer(string bus)
     {
-        var problems = new StringWriter();
+        TextWriter problems = TextWriter.Synchronized(new StringWriter());
 
-        LevelRun run = LevelRun.Play(new LevelChoice(10, Bus: bus), seed: 1, problems);
+        List<LevelRun>[] modes = await Task.WhenAll(
+            Task.Run(() => new DrivingTrial(SchoolBusMode: false, bus, Seed: 1).PlayInParallel([10, 22, 40], 3, problems)),
+            Task.Run(() => new DrivingTrial(SchoolBusMode: true, bus, Seed: 1).PlayInParallel([60], 1, problems)));
 
-        Assert.True(run.IsClean, run.ToJson() + problems);
+        Assert.Empty(modes.SelectMany(runs => runs).Where(run => !run.IsClean).Select(run => run.ToJson() + problems));
     }
 
     [Theory]

@@ -52,9 +52,15 @@ internal static class FlyingGift
         sky.With(new FlyRewardsDemo
         {
             FlyRewardsAciton = rewards,
-            moneyRewardText = coins, moneyRewarAnim = coins.Get<GetRewardAnim>(), moneySoundEffect = "Buy",
-            oilText = fuel, oilRewardAnim = fuel.Get<GetRewardAnim>(), oilSoundEffect = "Buy",
-            foodText = food, foodRewardAnim = food.Get<GetRewardAnim>(), foodSoundEffect = "GetReward",
+            moneyRewardText = coins,
+            moneyRewarAnim = coins.Get<GetRewardAnim>(),
+            moneySoundEffect = "Buy",
+            oilText = fuel,
+            oilRewardAnim = fuel.Get<GetRewardAnim>(),
+            oilSoundEffect = "Buy",
+            foodText = food,
+            foodRewardAnim = food.Get<GetRewardAnim>(),
+            foodSoundEffect = "GetReward",
         });
     }
 

@@ -11,8 +11,14 @@ internal static class HudTweens
         element.Pivoted().UiRect.LocalScale = startsShown ? Vector3.One : Vector3.Zero;
         return element.With(new UITween
         {
-            tweenName = id, tweenType = UITweenType.uiScale, showTargetScale = Vector3.One,
-            showTime = 0.35f, showDelayTime = delay, showEase = Ease.OutBack, hideTime = 0.2f, hideEase = Ease.InQuad,
+            tweenName = id,
+            tweenType = UITweenType.uiScale,
+            showTargetScale = Vector3.One,
+            showTime = 0.35f,
+            showDelayTime = delay,
+            showEase = Ease.OutBack,
+            hideTime = 0.2f,
+            hideEase = Ease.InQuad,
         });
     }
 
@@ -23,22 +29,39 @@ internal static class HudTweens
         element.UiRect.AnchoredPosition = hidden.XY();
         return element.With(new UITween
         {
-            tweenName = id, showStartPosition = hidden, showTargetPosition = shown, hidePosition = hidden,
-            showTime = 0.4f, hideTime = 0.4f, showEase = Ease.OutCubic, hideEase = Ease.InCubic,
+            tweenName = id,
+            showStartPosition = hidden,
+            showTargetPosition = shown,
+            hidePosition = hidden,
+            showTime = 0.4f,
+            hideTime = 0.4f,
+            showEase = Ease.OutCubic,
+            hideEase = Ease.InCubic,
         });
     }
 
     /// <summary>Fades from clear to its present colour, and back.</summary>
     public static T FadesIn<T>(this T graphic, string id) where T : Graphic => graphic.With(new UITween
     {
-        tweenName = id, tweenType = UITweenType.uiColor, showTime = 0.25f, hideTime = 0.25f,
-        showStartColor = graphic.Color.WithAlpha(0f), showTargetColor = graphic.Color, hideColor = graphic.Color.WithAlpha(0f),
+        tweenName = id,
+        tweenType = UITweenType.uiColor,
+        showTime = 0.25f,
+        hideTime = 0.25f,
+        showStartColor = graphic.Color.WithAlpha(0f),
+        showTargetColor = graphic.Color,
+        hideColor = graphic.Color.WithAlpha(0f),
     });
 
     /// <summary>Swells and settles for ever, to say "press me".</summary>
     public static T Pulses<T>(this T element) where T : SceneElement => element.Pivoted().With(new UITween
     {
-        tweenType = UITweenType.uiScale, showStartScale = Vector3.One, showTargetScale = new Vector3(1.12f), autoPlay = true,
-        showTime = 0.6f, showEase = Ease.InOutSine, showLoopTime = Tween.Forever, showLoopType = LoopType.Yoyo,
+        tweenType = UITweenType.uiScale,
+        showStartScale = Vector3.One,
+        showTargetScale = new Vector3(1.12f),
+        autoPlay = true,
+        showTime = 0.6f,
+        showEase = Ease.InOutSine,
+        showLoopTime = Tween.Forever,
+        showLoopType = LoopType.Yoyo,
     });
 }

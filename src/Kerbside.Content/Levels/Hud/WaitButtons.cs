@@ -19,8 +19,10 @@ internal static class WaitButtons
 
         hud.enginMask = canvas.Box("EngineFlash", Color.Clear, 0f).Inactive().With(new UITween
         {
-            tweenName = "engineMask", tweenType = UITweenType.uiColor,
-            showStartColor = Color.White.WithAlpha(0.3f), showTargetColor = Color.White.WithAlpha(0f),
+            tweenName = "engineMask",
+            tweenType = UITweenType.uiColor,
+            showStartColor = Color.White.WithAlpha(0.3f),
+            showTargetColor = Color.White.WithAlpha(0f),
         });
     }
 

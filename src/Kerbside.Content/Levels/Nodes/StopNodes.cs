@@ -12,7 +12,13 @@ public static class StopNodes
 
     private static readonly ParticleStyle BrakeSmoke = new()
     {
-        Rate = 14f, Lifetime = 1.2f, Speed = 1f, Spread = 60f, StartSize = 0.4f, EndSize = 1.4f, Volume = new Vector3(2f, 0f, 0.2f),
+        Rate = 14f,
+        Lifetime = 1.2f,
+        Speed = 1f,
+        Spread = 60f,
+        StartSize = 0.4f,
+        EndSize = 1.4f,
+        Volume = new Vector3(2f, 0f, 0.2f),
         StartColor = Color.White.WithAlpha(0.25f),
     };
 

@@ -69,8 +69,13 @@ public static class StreetProps
         arm.Add(new BoxCollider { Center = Vector3.Right * HalfGate * 0.5f, Size = new Vector3(HalfGate, 0.2f, 0.2f) });
         arm.Add(new UITween
         {
-            tweenName = tweenId, tweenType = UITweenType.uiRotate, showTargetAngle = new Vector3(0f, 0f, 86f),
-            showTime = 1.5f, hideTime = 1.5f, showEase = Ease.InOutQuad, hideEase = Ease.InOutQuad,
+            tweenName = tweenId,
+            tweenType = UITweenType.uiRotate,
+            showTargetAngle = new Vector3(0f, 0f, 86f),
+            showTime = 1.5f,
+            hideTime = 1.5f,
+            showEase = Ease.InOutQuad,
+            hideEase = Ease.InOutQuad,
         });
     }
 

@@ -39,7 +39,11 @@ internal static class GuideArrow
         SceneObject view = lens.Owner.Child("ArrowCamera", eulerAngles: new Vector3(LookDown, 0f, 0f));
         view.Add(new Camera
         {
-            Overlay = true, Depth = lens.Depth + 1, OrthographicSize = 0.5f, Far = 1f, LayerMask = GameLayerMask.TransparentFX,
+            Overlay = true,
+            Depth = lens.Depth + 1,
+            OrthographicSize = 0.5f,
+            Far = 1f,
+            LayerMask = GameLayerMask.TransparentFX,
         });
         lens.LayerMask &= ~GameLayerMask.TransparentFX;
 

@@ -39,11 +39,13 @@ internal static class SchoolStages
             maincamera = mainCamera,
             randomRotationValue = 4f,
             startschoolPoints = schools.ConvertAll(school => Stage(root, school, Leaving, Place.ForecourtDepth - 1.5f, heading: 180f)),
-            finishschoolPoints = schools.ConvertAll(school => Stage(root, school, Arriving, 0f, heading: 0f)),
+            finishschoolPoints = schools.ConvertAll(school => Stage(root, school, Arriving, 0f, heading: 0f, door: Place.ForecourtDepth)),
         });
     }
 
-    private static FinishSchoolAnimationPoint Stage(SceneObject root, Place school, Shot[] shots, float lastRow, float heading)
+    /// <param name="door">How far ahead of the crowd the door lies that they head for; with none they fan out.</param>
+    private static FinishSchoolAnimationPoint Stage(
+        SceneObject root, Place school, Shot[] shots, float lastRow, float heading, float? door = null)
     {
         SceneObject stage = root.Child(school.Name, school.Front.Position, Vector3.Up * school.Front.Yaw);
         SceneObject crowd = stage.Child("Students", Vector3.Forward * lastRow, Vector3.Up * heading);
@@ -56,18 +58,19 @@ internal static class SchoolStages
         (path[^1].isFade, path[^1].FadeSequence) = (true, false);
         return stage.Add(new FinishSchoolAnimationPoint
         {
-            studentPosition = [.. Enumerable.Range(0, Abreast * Rows).Select(i => Spot(crowd, i))],
+            studentPosition = [.. Enumerable.Range(0, Abreast * Rows).Select(i => Spot(crowd, i, door))],
             targetCamera = camera.Add(new Camera { FieldOfView = 48f }),
             cameraTween = camera.Add(new RKCameraTween { AnimationName = school.Name, animList = path }),
         });
     }
 
-    /// <summary>Ragged rows, which draw together a little as they walk.</summary>
-    private static Transform Spot(SceneObject crowd, int index)
+    /// <summary>Ragged rows, which draw together a little as they walk, or make for the door: they walk straight on.</summary>
+    private static Transform Spot(SceneObject crowd, int index, float? door)
     {
         float x = (index % Abreast - (Abreast - 1) * 0.5f) * 1.25f + MathF.Sin(index * 2.4f) * 0.3f;
         float z = index / Abreast * RowSpacing + (1f + MathF.Sin(index * 1.7f)) * 0.6f;
-        return crowd.Child($"Student{index}", new Vector3(x, 0f, z), Vector3.Up * (-1.5f * x)).Transform;
+        float yaw = door is { } ahead ? new Vector3(-x, 0f, ahead - z).Heading() : -1.5f * x;
+        return crowd.Child($"Student{index}", new Vector3(x, 0f, z), Vector3.Up * yaw).Transform;
     }
 
     /// <summary>The camera travels from one point to another while its gaze does the same.</summary>

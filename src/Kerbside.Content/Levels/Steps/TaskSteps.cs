@@ -15,7 +15,10 @@ internal static class TaskSteps
         ["flat-out"] = line => new KeepMaxSpeedDetect { keepTime = line.Number() },
         ["steer"] = line => new CtrlDetect
         {
-            arrowCtrl = line.Flag("buttons"), wheelCtrl = line.Flag("wheel"), gravityCtrl = line.Flag("tilt"), keepTime = line.Number(),
+            arrowCtrl = line.Flag("buttons"),
+            wheelCtrl = line.Flag("wheel"),
+            gravityCtrl = line.Flag("tilt"),
+            keepTime = line.Number(),
         },
         ["no-crash"] = line => new CarHitDetect { onlyNpc = line.Flag("traffic") },
         ["no-overshoot"] = _ => new ParkFaildetect(),

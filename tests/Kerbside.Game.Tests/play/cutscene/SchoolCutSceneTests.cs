@@ -29,6 +29,8 @@ public sealed class SchoolCutSceneTests
         Assert.False(game.Shows("DELIVERED"));
         Assert.Equal(leaveSchool ? 9f : -9f, FromDoor() - distance, tolerance: 1f);
         Assert.All(School.nowStudents, student => Assert.Equal(school.Door.Position.Y, student.Transform.Position.Y, tolerance: 0.05f));
+        if (!leaveSchool)
+            Assert.All(School.nowStudents, student => Assert.InRange(WideOfTheDoor(student.Transform), 0f, 1.5f));
 
         game.GetUnderWay();
         Assert.Empty(School.nowStudents);
@@ -38,6 +40,14 @@ public sealed class SchoolCutSceneTests
 
         float FromDoor() =>
             School.nowStudents.Average(student => Vector3.Dot(student.Transform.Position - school.Door.Position, school.Door.Forward));
+
+        // Where the way that a student walks meets the school's front, beside the middle of its door.
+        float WideOfTheDoor(Transform student)
+        {
+            Vector3 way = student.Forward.Flat(), front = school.Door.Forward;
+            Vector3 meets = student.Position + way * (Vector3.Dot(school.Door.Position - student.Position, front) / Vector3.Dot(way, front));
+            return (meets - school.Door.Position).Flat().Length();
+        }
     }
 
     [Theory]

@@ -29,6 +29,9 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
     /// <summary>0 for no door.</summary>
     public float DoorWidth { get; init; } = 1.2f;
 
+    /// <summary>The front door stands open, for a building that people are seen to walk into.</summary>
+    public bool DoorOpen { get; init; }
+
     public float Height => GroundStorey + (Floors - 1) * Storey;
 
     /// <summary>Places the modelling on each wall of a box in turn, as if that wall were the front.</summary>
@@ -85,7 +88,9 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
 
         bool hasDoor = side == Faces.Back && DoorWidth > 0f;
         Windows.Row(site, length, 0.2f, isPublic ? Trim : null, gap: hasDoor ? DoorWidth + 0.8f : 0f);
-        if (hasDoor)
+        if (hasDoor && DoorOpen)
+            Entrances.OpenDoors(site, 0f, DoorWidth, Door, Trim);
+        else if (hasDoor)
             Entrances.Door(site, 0f, DoorWidth, Door, Trim);
     }
 }

@@ -8,17 +8,34 @@ internal static class Entrances
     /// <summary>The height of a storey that holds a shop.</summary>
     public const float ShopStorey = 4.8f;
 
-    private const uint ShopGlass = 0x6C97B5;
+    private const uint ShopGlass = 0x6C97B5, Hall = 0x2C3440;
+    private const float DoorHeight = 2.35f;
 
     public static void Door(Site site, float x, float width, uint color, uint frame)
     {
-        const float Height = 2.35f;
-        site.Trim.Matt(frame).Sheet(x, 0f, -0.035f, width + 0.36f, Height + 0.2f);
-        site.Body.Matt(color).Sheet(x, 0f, -0.07f, width, Height);
+        site.Trim.Matt(frame).Sheet(x, 0f, -0.035f, width + 0.36f, DoorHeight + 0.2f);
+        site.Body.Matt(color).Sheet(x, 0f, -0.07f, width, DoorHeight);
         site.Panes.Lit(ShopGlass).Sheet(x, 1.3f, -0.1f, width - 0.5f, 0.8f);
         if (width > 2f)
-            site.Trim.Matt(frame).Sheet(x, 0f, -0.12f, 0.1f, Height);
-        site.Detail.Matt(frame).Block(x, Height + 0.3f, -0.45f, width + 0.9f, 0.14f, 0.9f, Faces.All);
+            site.Trim.Matt(frame).Sheet(x, 0f, -0.12f, 0.1f, DoorHeight);
+        Canopy(site, x, width, frame);
+    }
+
+    /// <summary>A pair of doors folded back against the wall, with the dim hall beyond them: people pass through it.</summary>
+    public static void OpenDoors(Site site, float x, float width, uint color, uint frame)
+    {
+        const float Leaf = 0.07f, Jamb = 0.18f;
+        site.Trim.Matt(frame).Sheet(x, 0f, -0.035f, width + 0.36f, DoorHeight + 0.2f);
+        site.Body.Matt(Hall).Sheet(x, 0f, -0.05f, width, DoorHeight, lowerShade: 1f, upperShade: 0.55f);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            float hinge = x + side * width / 2f, middle = -width / 4f - Jamb;
+            site.Trim.Matt(frame).Block(hinge + side * Jamb / 2f, 0f, -Jamb / 2f, Jamb, DoorHeight, Jamb, Faces.All);
+            site.Body.Matt(color).Block(hinge + side * (Jamb + Leaf / 2f), 0f, middle, Leaf, DoorHeight, width / 2f, Faces.All);
+            site.Panes.Lit(ShopGlass).Block(hinge + side * (Jamb + Leaf / 2f), 1.3f, middle, Leaf + 0.02f, 0.8f, width / 2f - 0.5f, Faces.All);
+        }
+
+        Canopy(site, x, width, frame);
     }
 
     public static void Shop(Site site, float wall, (string Text, uint Color) sign, bool hasAwning)
@@ -84,4 +101,7 @@ internal static class Entrances
         foreach (float at in Shapes.Bays(width, 0.7f))
             site.Trim.Matt(site.Dice.Pick(Palette.Flowers), 0.85f).Sheet(x + at, y, -0.1f, 0.42f, site.Dice.Range(0.3f, 0.8f));
     }
+
+    private static void Canopy(Site site, float x, float width, uint frame) =>
+        site.Detail.Matt(frame).Block(x, DoorHeight + 0.3f, -0.45f, width + 0.9f, 0.14f, 0.9f, Faces.All);
 }

@@ -25,6 +25,7 @@ internal static class CivicBuildings
             Floors = 3,
             Roof = Roof.Gabled,
             DoorWidth = 3f,
+            DoorOpen = true,
             Door = Palette.Red,
             GroundStorey = 4.6f,
         };

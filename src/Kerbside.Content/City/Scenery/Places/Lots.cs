@@ -112,9 +112,9 @@ internal static class Lots
 
         // A brick path leads from the pavement to the door.
         site.Ground.Matt(Path).Patch(0f, Surfacing.PaintLift * 2f, (Place.ForecourtDepth - Verge) / 2f, 5f, Place.ForecourtDepth + Verge);
-        site.Ground.Disc(new Vector3(0f, Surfacing.PaintLift * 2f, Place.ForecourtDepth / 2f), 5.5f, Vector3.Up, sides: 20);
+        site.Ground.Disc(new Vector3(0f, Surfacing.PaintLift * 2f, Place.ForecourtDepth / 2f), 5.5f, Vector3.Up, sides: 48);
         site.Trim.Matt(Palette.Cream).Disc(
-            new Vector3(0f, Surfacing.PaintLift * 3f, Place.ForecourtDepth / 2f), 3.4f, Vector3.Up, sides: 20);
+            new Vector3(0f, Surfacing.PaintLift * 3f, Place.ForecourtDepth / 2f), 3.4f, Vector3.Up, sides: 48);
 
         float[] columns = Shapes.Bays(place.Width, Slab), rows = Shapes.Bays(Place.ForecourtDepth, Slab);
         site.Trim.Matt(Palette.Paving);
