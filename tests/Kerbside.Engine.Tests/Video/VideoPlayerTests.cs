@@ -78,19 +78,7 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Contains(host.Entries, entry => entry.Text.Contains("needs ffmpeg on the path"));
     }
 
-    /// <summary>One second of red, one of blue, and a tone throughout.</summary>
-    private string MakeVideo(string name)
-    {
-        string file = folder[name];
-        using Process ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg",
-        [
-            "-v", "error", "-f", "lavfi", "-i", "color=red:s=160x90:r=25:d=1,format=yuv420p[a];color=blue:s=160x90:r=25:d=1,format=yuv420p[b];[a][b]concat",
-            "-f", "lavfi", "-i", "sine=frequency=440:duration=2", "-c:v", "mpeg4", "-q:v", "2", "-c:a", "aac", "-shortest", file,
-        ]))!;
-        ffmpeg.WaitForExit();
-        Assert.Equal(0, ffmpeg.ExitCode);
-        return file;
-    }
+    private string MakeVideo(string name) => TestVideo.RedThenBlue(folder[name]);
 
     /// <summary>Steps the game, giving the decoder the wall-clock time that it needs to keep up.</summary>
     private void PlayUntil(Func<bool> condition)
