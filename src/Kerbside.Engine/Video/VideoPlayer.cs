@@ -84,12 +84,7 @@ public sealed class VideoPlayer : Behaviour
             return;
         }
 
-        if (Texture is null)
-        {
-            Texture = new Texture(info.Width, info.Height) { Name = Path.GetFileName(playing) };
-            AudioTrackCount = info.HasAudio ? 1 : 0;
-        }
-
+        AudioTrackCount = info.HasAudio ? 1 : 0;
         StartSound(info);
         playSeconds += Clock.RealDelta;
         uint[]? latest = null;
@@ -97,6 +92,7 @@ public sealed class VideoPlayer : Behaviour
             (latest, framesShown) = (frame, framesShown + 1);
         if (latest is not null)
         {
+            Texture ??= new Texture(info.Width, info.Height) { Name = Path.GetFileName(playing) };
             latest.CopyTo(Texture.Pixels, 0);
             Texture.Changed();
         }
