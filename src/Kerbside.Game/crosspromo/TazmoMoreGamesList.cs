@@ -7,7 +7,7 @@ public sealed class TazmoMoreGamesList : Behaviour
 
     public static TazmoMoreGamesList Instance => Singleton.Kept(ref instance, nameof(TazmoMoreGamesList));
 
-    public bool readyToShow => TazmoSystemManagers.Instance.hasLoadTazmoGameList;
+    public bool readyToShow => TazmoSystemManagers.Instance?.hasLoadTazmoGameList == true;
     public bool InShowingTazmoMoregameList => false;
 
     public void InitWithCheckTimeout() { }
