@@ -19,10 +19,10 @@ public sealed class TazmoBanner : TazmoItem, ITazmoBannerItem
         return banner;
     }
 
-    public override bool IsTazmoInfoReady() => TazmoSystemManagers.Instance.IsTazmoBannerReady();
+    public override bool IsTazmoInfoReady() => TazmoSystemManagers.Instance?.IsTazmoBannerReady() ?? false;
 
     public override TazmoResponseGameInfoAndResource? GetTazmoInfo(TazmoResponseGameInfoAndResource? cullItem) =>
-        TazmoSystemManagers.Instance.GetTazmoBannerInfo(true, cullItem);
+        TazmoSystemManagers.Instance?.GetTazmoBannerInfo(true, cullItem);
 
     public void SetToTargetLayout(TazmoBannerType type, TazmoBannerPosition position)
     {

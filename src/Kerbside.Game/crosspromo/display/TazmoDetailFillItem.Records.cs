@@ -21,10 +21,10 @@ public sealed partial class TazmoDetailFillItem
         /// <summary>A failed download is tried again, after the manager's pause.</summary>
         private protected bool Retried()
         {
-            if (infoLoader is not { state: TazmoResourceInfoLoaderState.Failed } failed)
+            if (infoLoader is not { state: TazmoResourceInfoLoaderState.Failed } failed || Manager is not { } manager)
                 return false;
 
-            Manager.StartLoadResourceDatas(failed, Manager.failReconnectDelay);
+            manager.StartReLoadFailResourceDatas(failed);
             return true;
         }
     }

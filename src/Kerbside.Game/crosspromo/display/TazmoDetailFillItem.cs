@@ -28,7 +28,7 @@ public sealed partial class TazmoDetailFillItem : Behaviour, ITazmoCard
 
     public IReadOnlyList<string> ShownResourceIds => resource_ids;
 
-    private static TazmoSystemManagers Manager => TazmoSystemManagers.Instance;
+    private static TazmoSystemManagers? Manager => TazmoSystemManagers.Instance;
 
     public static void SetPlatformType(List<TazmoPlatformTypeFlags> platformFlags, TazmoPlatformType targetType)
     {
@@ -49,7 +49,7 @@ public sealed partial class TazmoDetailFillItem : Behaviour, ITazmoCard
     public static void GetInfoLoaders<T>(TazmoResponseGameInfoAndResource? info, List<T> list) where T : DetailResourceInfo
     {
         foreach (T record in list)
-            record.infoLoader = info is null ? null : Manager.GetResourceLoader(true, info.GetResource(record.resourceType, false));
+            record.infoLoader = info is null ? null : Manager?.GetResourceLoader(true, info.GetResource(record.resourceType, false));
     }
 
     /// <summary>A card with a video reports the video and the icon; one without reports all its pictures.</summary>
@@ -88,7 +88,7 @@ public sealed partial class TazmoDetailFillItem : Behaviour, ITazmoCard
         FillInfo(offerWallReward, info.gtoken);
         FillInfo(offerWallDescription, info.gtoken_desc);
         SetDownLoadButtons(string.IsNullOrEmpty(info.price));
-        SetPlatformType(platformFlags, Manager.platform);
+        SetPlatformType(platformFlags, TazmoPlatform.GetTargetTazmoPlatform());
         SetRandomShowItems();
     }
 
@@ -109,10 +109,10 @@ public sealed partial class TazmoDetailFillItem : Behaviour, ITazmoCard
     public void SendDisplayedTazmoEvent(bool checkSendCondition)
     {
         TazmoInScreenChecker.ResetCheckInScreen(inScreenChecker);
-        waitForSendDisplayAction = () => Manager.AddDisplayedEvent(this, checkSendCondition);
+        waitForSendDisplayAction = () => Manager?.AddDisplayedEvent(this, checkSendCondition);
     }
 
-    public void SendClickTazmoEvent() => Manager.AddClickEvent(this);
+    public void SendClickTazmoEvent() => Manager?.AddClickEvent(this);
 
     public void OpenTazmoItem() => TazmoPlatform.OpenMarketPage(gameInfo?.url ?? "");
 

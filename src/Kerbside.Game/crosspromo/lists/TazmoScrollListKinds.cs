@@ -9,7 +9,7 @@ public sealed class TazmoScrollList_TazmoGames : TazmoScrollList
         if (request.InRequesting)
             TazmoDebug.Log("In Requesting");
         else
-            request = TazmoSystemManagers.Instance.GetTazmoGameInfos(this, SetInfos);
+            request = TazmoSystemManagers.Instance?.GetTazmoGameInfos(this, SetInfos) ?? request;
     }
 }
 
@@ -26,7 +26,7 @@ public sealed class TazmoScrollList_UnTazmoGames : TazmoScrollList
         }
 
         ClearInfos();
-        request = TazmoSystemManagers.Instance.GetUnTazmoGameInfos(this, AddInfos, 0);
+        request = TazmoSystemManagers.Instance?.GetUnTazmoGameInfos(this, AddInfos, 0) ?? request;
     }
 
     /// <summary>The next page starts after every game received so far, culled or not, so that none comes twice.</summary>
@@ -37,7 +37,7 @@ public sealed class TazmoScrollList_UnTazmoGames : TazmoScrollList
             if (request.InRequesting)
                 TazmoDebug.Log("In Requesting");
             else
-                request = TazmoSystemManagers.Instance.GetUnTazmoGameInfos(this, AddInfos, receivedCount);
+                request = TazmoSystemManagers.Instance?.GetUnTazmoGameInfos(this, AddInfos, receivedCount) ?? request;
         }
 
         UpdateScrollSizeState();
