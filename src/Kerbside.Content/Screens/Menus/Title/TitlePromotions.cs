@@ -54,7 +54,9 @@ internal static class TitlePromotions
     /// <summary>A strip at the top: the broadcast's picture or video, its words, and a close button after a count-down.</summary>
     private static void AddBroadcast(UiRect canvas)
     {
-        Image strip = canvas.Card("Broadcast", Theme.Glass, Theme.Pill).At(Anchor.Top, 60f, -44f, 560f, 72f);
+        // The banner hides its strip, and goes on watching from the holder.
+        UiRect holder = canvas.Group("Broadcast");
+        Image strip = holder.Card("Strip", Theme.Glass, 16f).At(Anchor.Top, 170f, -66f, 500f, 72f);
         UiRect media = strip.Group("Media").At(Anchor.Left, 10f, 0f, 96f, 54f);
         Image picture = media.Box("Image", Theme.Well, 10f).Picture("Picture", null, 10f, 10f).Stretched(2f);
         UiRect words = strip.Group("Words").Stretched(new Edges(118f, 8f, 70f, 8f));
@@ -62,7 +64,7 @@ internal static class TitlePromotions
         Image countdown = strip.Box("Wait", Theme.Well, Theme.Pill).At(Anchor.Right, -14f, 0f, 40f, 40f);
         Text left = countdown.Label("", TextStyle.Small with { Color = Theme.Text });
         Button close = strip.RoundButton("Close broadcast", Icons.Close, 40f, Theme.Slate).At(Anchor.Right, -14f, 0f);
-        var broadcast = strip.Owner.Add(new TazmoBroadcast
+        var broadcast = holder.Owner.Add(new TazmoBroadcast
         {
             itemRoot = strip.Owner,
             textInfoRoot = words.Owner,
