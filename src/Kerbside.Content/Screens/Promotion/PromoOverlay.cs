@@ -56,7 +56,7 @@ internal static class PromoOverlay
         // The face stands a little inside the page, so that the mask leaves its corners round.
         Image page = items.Box("Game", Color.Clear, 0f);
         TazmoDetailFillItem card = page.NewCard("Game").Sized(PageWidth, PageHeight);
-        Image face = page.Card("Face", Theme.Navy, Theme.PanelRadius).Stretched(new Edges(10f, 4f, 10f, 12f));
+        Image face = page.Card("Face", Theme.Navy, Theme.PanelRadius).Stretched(new Edges(24f, 8f, 24f, 16f));
         face.TakesPointer = false;
         card.Video(face.Group("Video").At(Anchor.Left, 20f, 0f, VideoWidth, PageHeight - 40f), TazmoResourceType.InterstitialHouseAd);
         UiRect side = face.Group("Side").Stretched(new Edges(VideoWidth + 44f, 28f, 28f, 28f));
