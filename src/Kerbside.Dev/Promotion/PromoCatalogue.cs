@@ -27,6 +27,12 @@ public sealed class PromoCatalogue
     {
         (this.media, this.mediaAddress) = (media, mediaAddress);
         hasVideo = media.Video("clip.mp4");
+
+        // Painted now, so that the first answers come as quickly as the later ones.
+        Answer("/game/promote/active/list", null);
+        Answer("/game/broadcast", null);
+        for (int page = 1; page <= (Others.Length + PageSize - 1) / PageSize; page++)
+            Page(page);
     }
 
     /// <summary>Bytes that are no picture, which the server sends in place of its pictures while they are broken.</summary>
@@ -103,7 +109,7 @@ public sealed class PromoCatalogue
             Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)),
         };
         if (hasVideo)
-            resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.Files["clip.mp4"])));
+            resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.File("clip.mp4")!)));
         return resources;
     }
 
@@ -112,7 +118,7 @@ public sealed class PromoCatalogue
         ["resource_id"] = HostileNames ? "../../" + id : id,
         ["resource_type"] = type,
         ["name"] = HostileNames ? (type == 0 ? "../../../escaped.png" : "/tmp/" + file) : file,
-        ["size"] = media.Files.TryGetValue(file, out byte[]? bytes) ? bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture) : "0",
+        ["size"] = (media.File(file)?.Length ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
         ["md5"] = BrokenPictures && type != 4 ? PromoMedia.Digest(BrokenPicture) : md5,
         ["url"] = mediaAddress() + "/media/" + file,
     };
