@@ -40,6 +40,9 @@ public sealed class PromoCatalogue
 
     public bool HostileNames { get; set; }
 
+    /// <summary>The server's switch for the more-games page as an interstitial; while it is off the house interstitials show instead.</summary>
+    public bool MoreGamesPage { get; set; } = true;
+
     /// <summary>The records' digests match the broken bytes, so that they pass the check and fail only as pictures.</summary>
     public bool BrokenPictures { get; set; }
 
@@ -64,14 +67,14 @@ public sealed class PromoCatalogue
         return answer;
     }
 
-    private static JsonObject Flag() => Ok(new JsonObject
+    private JsonObject Flag() => Ok(new JsonObject
     {
         ["enable_promote_other"] = true,
         ["enable_cash_ad_banner"] = "off",
         ["enable_cash_ad_interstitial"] = "on",
         ["enable_cash_ad_rewardedvideo"] = "1",
         ["enable_offerwall"] = "on",
-        ["enable_moregame_interstitial"] = "on",
+        ["enable_moregame_interstitial"] = MoreGamesPage ? "on" : "off",
         ["enable_rewardad_interstitial"] = "",
         ["enable_interstitial_pos"] = "[1, 2, 3, 4, 5, 6]",
         ["account_id"] = "7",
