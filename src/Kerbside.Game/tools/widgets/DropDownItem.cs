@@ -34,6 +34,8 @@ public sealed partial class DropDownItem : Behaviour
     private Transform? oldParent;
     private string _value = emptyValue;
 
+    /// <summary>Writing a text that is not listed gives the empty value; a change is announced.</summary>
+    [NotCopied]
     public string Value
     {
         get => _value;

@@ -16,6 +16,7 @@ public sealed class DropDownItemElement : Behaviour
 
     public Vector2 size => elementRect.Size;
 
+    [NotCopied]
     public string text
     {
         get => elementText.Value;
@@ -26,6 +27,7 @@ public sealed class DropDownItemElement : Behaviour
         }
     }
 
+    [NotCopied]
     public bool isOn
     {
         get => _isOn;
