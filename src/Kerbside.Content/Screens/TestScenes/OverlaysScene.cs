@@ -10,7 +10,7 @@ public static class OverlaysScene
 {
     public const string Name = "TestOverlays";
 
-    private const float CardWidth = 360f, Wide = 320f, Half = 155f;
+    private const float CardWidth = 300f, Wide = 260f, Half = 125f;
 
     public static void Register(ContentLibrary library) => library.AddScene(Name, Build);
 
@@ -25,7 +25,7 @@ public static class OverlaysScene
         UiRect column = room.Group("Cards").Along(Anchor.Right, CardWidth, offset: -Theme.Margin).AsColumn(Theme.Gap);
         AddFrameTimes(column.Card("FRAME TIMES", CardWidth, 170f));
         AddShadows(column.Card("THE BUS'S SHADOWS", CardWidth, 160f), bus);
-        AddSounds(column.Card("SOUNDS BELOW THE BUS", CardWidth, 110f), bus);
+        AddSounds(column.Card("ITS SOUNDS", CardWidth, 110f), bus);
         TestSceneKit.Finish(room);
     }
 
@@ -35,16 +35,16 @@ public static class OverlaysScene
         rate.Owner.Add(new ShowTestInfo { info = rate });
         UiRect hint = card.Group("Key").Along(Anchor.Bottom, 40f).AsRow(10f, Anchor.Left);
         hint.KeyCap("F2", 28f);
-        hint.Label("shows and hides the graph", TextStyle.Small, Anchor.Left).Fitted();
+        hint.Label("shows, hides the graph", TextStyle.Small, Anchor.Left).Fitted();
     }
 
     private static void AddShadows(UiRect card, SceneObject bus)
     {
         SetDonCastShadow shadows = bus.Add<SetDonCastShadow>();
         UiRect column = card.Group("Column").AsColumn(12f, Anchor.Top);
-        column.SmallButton("Find the body's parts", Icons.Bus, Wide).OnClick(shadows.GetBodyMesh);
+        column.SmallButton("Find its parts", Icons.Bus, Wide).OnClick(shadows.GetBodyMesh);
         UiRect row = column.ButtonRow("Switches", Wide);
-        row.SmallButton("No shadows", Icons.Moon, Half).OnClick(shadows.SetDontCast);
+        row.SmallButton("None", Icons.Moon, Half).OnClick(shadows.SetDontCast);
         row.SmallButton("Shadows", Icons.Sun, Half).OnClick(shadows.SetCast);
     }
 
@@ -55,7 +55,7 @@ public static class OverlaysScene
         bus.Add<SoundOpenClose>();
         UiRect row = card.ButtonRow("Switches", Wide);
         row.SmallButton("Silence", Icons.SoundOff, Half).OnClick(Post, nameof(SoundOpenClose.CloseAudioSource));
-        row.SmallButton("Sound again", Icons.Sound, Half).OnClick(Post, nameof(SoundOpenClose.OpenAudioSource));
+        row.SmallButton("Sound on", Icons.Sound, Half).OnClick(Post, nameof(SoundOpenClose.OpenAudioSource));
     }
 
     /// <summary>Nothing else in the game posts the two notifications: the scene's buttons do.</summary>

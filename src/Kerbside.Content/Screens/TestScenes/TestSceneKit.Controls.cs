@@ -61,7 +61,7 @@ public static partial class TestSceneKit
         {
             textCompoment = text,
             scrollbar = view.VerticalScrollbar,
-            fontSizeScale = new Vector2(0.56f, 1.3f),
+            fontSizeScale = new Vector2(0.6f, 1.3f),
         });
     }
 

@@ -17,12 +17,12 @@ public sealed partial class DropDownItem
             _ => (new Vector3(first.X, 0f, 0f), new Vector3(step.X, 0f, 0f), new Vector3(0f, 1f, 1f), new Vector2(0f, 0.5f)),
         };
 
+        // Anchored at a point first, so that the size set is the size it keeps.
         Vector2 size = itemButtonRoot.Size;
+        SetAnchorAndPivot(itemButtonRoot, anchor);
         itemButtonRoot.Size = direction is DropDownDirction.Up or DropDownDirction.Down
             ? size with { Y = MathF.Abs(offset.Y + interval.Y * itemButtons.Count) }
             : size with { X = MathF.Abs(offset.X + interval.X * itemButtons.Count) };
-
-        SetAnchorAndPivot(itemButtonRoot, anchor);
         itemButtonRoot.AnchoredPosition3D = Vector3.Zero;
         SetAnchorAndPivot(itemPrefab.elementRect, anchor);
         itemPrefab.elementRect.AnchoredPosition3D = Vector3.Zero;
