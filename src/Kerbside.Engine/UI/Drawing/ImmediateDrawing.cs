@@ -16,6 +16,12 @@ public static class ImmediateDrawing
         set => OfRun.Value.Color = value;
     }
 
+    /// <summary>The lines of the last batch, for a check of what a behaviour draws.</summary>
+    public static IReadOnlyList<(Vector2 From, Vector2 To, Color Color)> Lines => OfRun.Value.Lines;
+
+    /// <summary>The labels of the last batch.</summary>
+    public static IReadOnlyList<(Rect Rect, string Text, Color Color)> Labels => OfRun.Value.Labels;
+
     /// <summary>Starts a new batch of lines in place of the last.</summary>
     public static void BeginLines()
     {
