@@ -16,6 +16,7 @@ public static class GameContent
         Screens.CommonScreens.Register(library);
         Driving.ProvingGround.Register(library);
         Screens.ServiceContent.Register(library);
+        Screens.PromoContent.Register(library);
         Screens.PhotoScreens.Register(library);
         Audio.SoundContent.Register(library);
         City.CityScenery.Register(library);

@@ -66,6 +66,13 @@ public abstract partial class Tween
 
     public void Kill() => isKilled = true;
 
+    /// <summary>Jumps to the end at once, end callback included. A tween that never ends is left as it is.</summary>
+    public void Complete()
+    {
+        if (IsActive && loops > 0)
+            Seek(FullSeconds);
+    }
+
     internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     /// <summary>Shows the tween as it is so long after it was made. A sequence that loops also seeks backwards.</summary>

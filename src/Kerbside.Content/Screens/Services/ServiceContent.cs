@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Screens;
@@ -14,6 +15,7 @@ public static class ServiceContent
             new SceneObject(nameof(AdNetworkManagers)).With(new AdNetworkManagers { adEventsTemplate = new Template(AdScreens.Provider) }));
         library.AddTemplate(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).With(new RatemeLevelHandler()));
         library.AddTemplate(nameof(ExitGame), ExitDialog.Build);
+        library.AddTemplate(nameof(TazmoSystemManagers), BuildPromotion);
     }
 
     private static void BuildSplash()
@@ -28,6 +30,17 @@ public static class ServiceContent
             splashAnims = [new() { splashSprite = Brand.Logo, initColor = Color.White.WithAlpha(0f), useScale = true }],
         });
     }
+
+    /// <summary>Every full-size item needs its picture, and the video item its video, before a game is ready for it.</summary>
+    private static SceneObject BuildPromotion() => new SceneObject(nameof(TazmoSystemManagers)).With(new TazmoSystemManagers
+    {
+        tazmoListResourceTypes = [TazmoResourceType.Icon, TazmoResourceType.InterstitialHouseAd, TazmoResourceType.FullScreenHouseAd,
+            TazmoResourceType.ShortVideo],
+        tazmoListReplaceRequireResourceTypes = [TazmoResourceType.Icon],
+        tazmoInterstitialResourceTypes = [TazmoResourceType.InterstitialHouseAd],
+        tazmoFullScreenInterstitialResourceTypes = [TazmoResourceType.FullScreenHouseAd],
+        tazmoVideoResourceTypes = [TazmoResourceType.ShortVideo],
+    });
 
     private static SceneObject BuildFacade()
     {

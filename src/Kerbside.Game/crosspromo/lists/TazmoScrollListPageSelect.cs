@@ -6,6 +6,10 @@ public sealed partial class TazmoScrollListPageSelect : Behaviour
     private const float CloseEnough = 0.1f;
 
     public required ScrollView scrollRect;
+
+    /// <summary>A card list whose games give the page count; without one the count is its callers' to set.</summary>
+    public TazmoScrollList? scrollList;
+
     public int pageElementCount = 1;
 
     /// <summary>How far the content moves for one page: negative when the next page lies to the right.</summary>
@@ -104,8 +108,20 @@ public sealed partial class TazmoScrollListPageSelect : Behaviour
 
     protected override void Started() => Init();
 
+    /// <summary>Takes the page count from the card list, if there is one.</summary>
+    public void CheckAndSetMaxPage()
+    {
+        if (scrollList.OrNull() is not { } list)
+            return;
+
+        if (list.scrollRect != scrollRect)
+            scrollRect = list.scrollRect;
+        SetMaxPage(list.infos.Count);
+    }
+
     protected override void Frame()
     {
+        CheckAndSetMaxPage();
         if (dragging)
             FollowDrag();
         else if (inSnapingPosition = nowValue != NowPageValue())
@@ -124,6 +140,8 @@ public sealed partial class TazmoScrollListPageSelect : Behaviour
         if (inited)
             return;
 
+        scrollRect = scrollList.OrNull()?.scrollRect ?? scrollRect;
+
         // Either would move the content against the snap.
         if (scrollRect.Inertia)
             Log.Error($"{scrollRect.Owner.Name}: the scroll view's inertia should be off. {Clock.RealTime}");
@@ -135,6 +153,7 @@ public sealed partial class TazmoScrollListPageSelect : Behaviour
 
         (scrollRect.Inertia, initOffset, inited) = (false, GetValue(scrollRect), true);
         TriggerPageChangeEvent();
+        CheckAndSetMaxPage();
     }
 
     private float SnapStep(float current, float target) =>

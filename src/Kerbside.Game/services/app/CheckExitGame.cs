@@ -10,8 +10,8 @@ public sealed class CheckExitGame : Behaviour
 
     private SceneObject? exitGameInstance;
 
-    private static bool PromotionIsUp => TazmoSystemManagers.Instance.InShowingInterstitalTypeTazmoItem
-        || TazmoSystemManagers.Instance.InShowingTazmoMoregames || TazmoMoreGamesList.Instance.InShowingTazmoMoregameList;
+    private static bool PromotionIsUp => TazmoSystemManagers.Instance?.InShowingInterstitalTypeTazmoItem == true
+        || TazmoSystemManagers.Instance?.InShowingTazmoMoregames == true || TazmoMoreGamesList.Instance.InShowingTazmoMoregameList;
 
     protected override void Frame()
     {

@@ -13,7 +13,7 @@ public sealed partial class SDKManager
     public static void LockBanner(SceneObject item)
     {
         AdNetworkManagers.LockBanner(item);
-        Promotion.HideBannerAd();
+        Promotion?.HideBannerAd();
     }
 
     public static void UnLockBanner(SceneObject item) => AdNetworkManagers.UnLockBanner(item);
@@ -24,14 +24,14 @@ public sealed partial class SDKManager
         if (!AdNetworkManagers.IsWantShowShowBanner() || !(AdNetworkManagers.IsWaitingLoadingBanner() || ClaimsStrip(special)))
         {
             if (TazmoSystemManagers.IsInShowingBanner())
-                Promotion.HideBannerAd();
+                Promotion?.HideBannerAd();
             return;
         }
 
         bool samePlace = CheckBannerOptions(
             AdNetworkManagers.preBannerPosition, AdNetworkManagers.preBannerSize, TazmoSystemManagers.preBannerShowOptions);
-        if (!(samePlace && TazmoSystemManagers.IsInShowingBanner()) && Promotion.IsTazmoBannerReady())
-            Promotion.ShowBannerAd();
+        if (!(samePlace && TazmoSystemManagers.IsInShowingBanner()) && Promotion?.IsTazmoBannerReady() == true)
+            Promotion?.ShowBannerAd();
     }
 
     /// <summary>Copies the ad network's placement into the cross-promotion banner's, and tells whether it was the same already.</summary>
@@ -96,7 +96,7 @@ public sealed partial class SDKManager
         if (!special.IsAlive())
             return false;
 
-        if (!Promotion.IsTazmoBannerReady() && Promotion.enableCashAd_Banner)
+        if (Promotion?.IsTazmoBannerReady() != true && (Promotion?.enableCashAd_Banner ?? true))
         {
             UnLockBanner(special);
             return false;

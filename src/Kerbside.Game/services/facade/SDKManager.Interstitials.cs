@@ -14,7 +14,7 @@ public sealed partial class SDKManager
 
     public static void ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition position, bool ignoreMoreGameList)
     {
-        if (Promotion.CheckAllowInterstitialAd(position))
+        if (Promotion?.CheckAllowInterstitialAd(position) ?? true)
             ShowInterstitialAdWithoutAdPosition(ignoreMoreGameList, position.ToString());
     }
 
@@ -77,9 +77,9 @@ public sealed partial class SDKManager
 
     public bool IsInterstitialAdReady() => CheckIfEnableCashAd_Interstitial() && AdNetworkManagers.IsInterstitialAdReady();
 
-    public bool IsInterstitialHouseAdReady() => Promotion.IsTazmoInterstitialReady();
+    public bool IsInterstitialHouseAdReady() => Promotion?.IsTazmoInterstitialReady() == true;
 
-    public bool IsFullScreenInterstitialHouseAdReady() => Promotion.IsTazmoFullScreenInterstitialReady();
+    public bool IsFullScreenInterstitialHouseAdReady() => Promotion?.IsTazmoFullScreenInterstitialReady() == true;
 
     public bool IsReady(InterstitialAdsType adType) => adType switch
     {
@@ -114,10 +114,10 @@ public sealed partial class SDKManager
         switch (adType)
         {
             case InterstitialAd: AdNetworkManagers.Instance.ShowInterstitialAds(); break;
-            case InterstitialHouseAd: Promotion.ShowInterstitialAds(); break;
-            case FullScreenInterstitialHouseAd: Promotion.ShowFullScreenInterstitialAds(); break;
+            case InterstitialHouseAd: Promotion?.ShowInterstitialAds(); break;
+            case FullScreenInterstitialHouseAd: Promotion?.ShowFullScreenInterstitialAds(); break;
         }
     }
 
-    private bool IsSwitchedOn(InterstitialAdsType adType) => adType == InterstitialAd ? CheckIfEnableCashAd_Interstitial() : Promotion.enableTazmo;
+    private bool IsSwitchedOn(InterstitialAdsType adType) => adType == InterstitialAd ? CheckIfEnableCashAd_Interstitial() : Promotion?.enableTazmo == true;
 }

@@ -6,13 +6,13 @@ namespace Kerbside.Game.Services;
 public sealed partial class SDKManager
 {
     public static bool CheckMoreGameHadLoadTazmo(MoreGameDialogType dialogType) =>
-        dialogType == MoreGameDialogType.SplashMoreGameList ? TazmoMoreGamesList.Instance.readyToShow : Promotion.hasLoadTazmoGameList;
+        dialogType == MoreGameDialogType.SplashMoreGameList ? TazmoMoreGamesList.Instance.readyToShow : Promotion?.hasLoadTazmoGameList == true;
 
     public void OpenMoreGames(bool publisherPageFlag, MoreGameDialogType dialogType, string keyWrod)
     {
         if (keyWrod.Length > 0)
             AnalyticsEvent.LogEventCount(keyWrod + " tap times {0}");
-        if (publisherPageFlag || !Promotion.hasLoadTazmoGameList)
+        if (publisherPageFlag || Promotion?.hasLoadTazmoGameList != true)
             GoToPublisherPage();
         else
             OpenGameList(dialogType);
@@ -21,34 +21,34 @@ public sealed partial class SDKManager
     public void OpenGameList(MoreGameDialogType moreGameDialogType)
     {
         Log.Info("OpenGameList");
-        if (!Promotion.enableTazmo)
+        if (Promotion?.enableTazmo != true)
             return;
 
         if (moreGameDialogType == MoreGameDialogType.SplashMoreGameList)
             TazmoMoreGamesList.Instance.ShowAndCheck(null, GoToPublisherPage, false, false, false);
         else
-            Promotion.OpenTazmoMoreGames(isPublisher: false);
+            Promotion?.OpenTazmoMoreGames(isPublisher: false);
     }
 
     public void GoToPublisherPage()
     {
-        if (string.IsNullOrEmpty(Promotion.tazmoFlag.account_url) || !Promotion.enableTazmo)
+        if (string.IsNullOrEmpty(Promotion?.tazmoFlag.account_url) || Promotion?.enableTazmo != true)
             publisherInfos.GoToPublisherPage();
         else
-            Promotion.OpenTazmoMoreGames(isPublisher: true);
+            Promotion?.OpenTazmoMoreGames(isPublisher: true);
     }
 
     /// <summary>Opens the game's store page; the rate prompt stays away from then on.</summary>
     public void ShowGameRatePage()
     {
         appInfos.IsRatemeDisabled = true;
-        if (string.IsNullOrEmpty(Promotion.tazmoFlag.game_url))
+        if (string.IsNullOrEmpty(Promotion?.tazmoFlag.game_url))
             appInfos.ShowGameRatePage();
         else
-            Promotion.OpenGameMarketPage();
+            Promotion?.OpenGameMarketPage();
     }
 
-    public string GetGameMarketUrl() => Promotion.tazmoFlag.game_url is { Length: > 0 } sent ? sent : appInfos.GetGameMarketUrl();
+    public string GetGameMarketUrl() => Promotion?.tazmoFlag.game_url is { Length: > 0 } sent ? sent : appInfos.GetGameMarketUrl();
 
     public bool IsRatemeDisabled() => appInfos.IsRatemeDisabled;
 

@@ -20,7 +20,7 @@ public sealed partial class SDKManager : Behaviour
     /// <summary>Never creates one: for callers that run while the game is closing.</summary>
     public static SDKManager? UnSafeInstance => instance.OrNull();
 
-    private static TazmoSystemManagers Promotion => TazmoSystemManagers.Instance;
+    private static TazmoSystemManagers? Promotion => TazmoSystemManagers.Instance;
 
     public static long TotalSecondFormTimeStart() => TotalSecondFormTimeStart(Clock.Now.ToUniversalTime());
 
@@ -31,15 +31,15 @@ public sealed partial class SDKManager : Behaviour
     public static string DateTimeToFullString(DateTime dateTime) => string.Format(
         dateTimeFullStringFormat, dateTime.Year, dateTime.Month, dateTime.Day, dateTime.Hour, dateTime.Minute, dateTime.Second, dateTime.Millisecond);
 
-    public bool CheckIfEnableCashAd_RewardVideo() => Promotion.enableCashAd_RewardVideo;
+    public bool CheckIfEnableCashAd_RewardVideo() => Promotion?.enableCashAd_RewardVideo ?? true;
 
-    public bool CheckIfEnableCashAd_Interstitial() => Promotion.enableCashAd_Interstitial;
+    public bool CheckIfEnableCashAd_Interstitial() => Promotion?.enableCashAd_Interstitial ?? true;
 
-    public bool CheckIfEnableCashAd_Banner() => Promotion.enableCashAd_Banner;
+    public bool CheckIfEnableCashAd_Banner() => Promotion?.enableCashAd_Banner ?? true;
 
-    public bool CheckIfEnableMoregameInterstitial() => Promotion.enableMoreGameInterstitial;
+    public bool CheckIfEnableMoregameInterstitial() => Promotion?.enableMoreGameInterstitial ?? false;
 
-    public bool CheckIfEnableRewardAdInterstitial() => Promotion.enableRewardAdInterstitial;
+    public bool CheckIfEnableRewardAdInterstitial() => Promotion?.enableRewardAdInterstitial ?? false;
 
     public bool IsRewardAdReady() => CheckIfEnableCashAd_RewardVideo() && AdNetworkManagers.IsRewardAdReady();
 
@@ -74,7 +74,7 @@ public sealed partial class SDKManager : Behaviour
 
     protected override void Frame() => CheckTazmoBannerState(specialTazmoBannerOptionBanenr);
 
-    private static void InitTazmoSystem() => Promotion.Init(DeviceInfo.GetLocationZoneName(), DeviceInfo.GetLanguage());
+    private static void InitTazmoSystem() => Promotion?.Init(DeviceInfo.GetLocationZoneName(), DeviceInfo.GetLanguage());
 
     private static void CheckRequireItems()
     {

@@ -33,7 +33,7 @@ internal static class TitleScene
         AddPurse(canvas, cover);
 
         // The lower right corner is kept for the cross-promotion's buttons.
-        canvas.Group("Promotions").At(Anchor.BottomRight, -Theme.Margin, Edge, 560f, ToolSize).AsRow(14f, Anchor.Right);
+        TitlePromotions.Build(canvas, canvas.Group("Promotions").At(Anchor.BottomRight, -Theme.Margin, Edge, 560f, ToolSize).AsRow(14f, Anchor.Right));
 
         TitlePanels.Build(canvas, cover);
         canvas.DialogLayer();

@@ -1,0 +1,82 @@
+using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Frontend;
+using Kerbside.Game.Services;
+
+namespace Kerbside.Content.Screens;
+
+/// <summary>
+/// The cross-promotion on the title screen: buttons for the more-games page, the tabbed window and the offer wall, whose reward
+/// pays coins, and a broadcast banner. Each stays hidden while the server has nothing to show.
+/// </summary>
+internal static class TitlePromotions
+{
+    private const float Size = 60f;
+
+    public static void Build(UiRect canvas, UiRect row)
+    {
+        AddOfferWall(canvas, row);
+        MoreGames(row, "Games", Icons.Gamepad, MoreGameDialogType.SplashMoreGameList, "title more games");
+        MoreGames(row, "Game shelf", Icons.Grid, MoreGameDialogType.TapSperatorMoreGame, "title game shelf");
+        AddBroadcast(canvas);
+    }
+
+    /// <summary>A round button on a holder that keeps watching while the face is hidden.</summary>
+    private static void MoreGames(UiRect row, string name, Sprite icon, MoreGameDialogType kind, string analytics)
+    {
+        UiRect holder = row.Group(name).Sized(Size, Size);
+        Button face = holder.RoundButton(name, icon, Size, Theme.Info).Stretched();
+        holder.Owner.Add(new MoreGameButton { tazmoStateObject = face.Owner, dialogType = kind, analyticsKeyWord = analytics });
+    }
+
+    private static void AddOfferWall(UiRect canvas, UiRect row)
+    {
+        UiRect holder = row.Group("Free coins").Sized(200f, Size);
+        UiRect faces = holder.Group("Faces");
+        Button open = faces.Button("Free coins", Icons.Coin, Theme.Good).Stretched().OnClick(TazmoOfferWallButton.ShowOfferWall);
+        Button claim = faces.Button("Collect!", Icons.Gift, Theme.Accent).Stretched().OnClick(TazmoOfferWallButton.TryClaimOfferWallReward);
+        claim.Badge("!");
+        claim.Pulsing(0.05f);
+        holder.Owner.Add(new TazmoOfferWallButton
+        {
+            childRootItem = faces.Owner,
+            rootLayoutElement = holder.Owner.Add(new LayoutElement()),
+            waitCliamRewardStateItems = [claim.Owner],
+            notWaitClaimRewardStateItems = [open.Owner],
+        });
+
+        Text caption = canvas.Label("", TextStyle.Heading with { Color = Theme.Accent }).At(Anchor.TopRight, -Theme.Margin, -110f, 200f, 44f)
+            .Shadowed().Inactive();
+        var pay = canvas.Owner.Add(new RewardMoneyScript { showMoney = caption });
+        caption.Owner.Add(new GetRewardAnim { targetText = caption.Owner });
+        holder.Owner.Add(new TazmoOfferWallRewardRegister()).OnOfferWallRewardEvent.Add(pay.RewardMoney);
+    }
+
+    /// <summary>A strip at the top: the broadcast's picture or video, its words, and a close button after a count-down.</summary>
+    private static void AddBroadcast(UiRect canvas)
+    {
+        Image strip = canvas.Card("Broadcast", Theme.Glass, Theme.Pill).At(Anchor.Top, 60f, -44f, 560f, 72f);
+        UiRect media = strip.Group("Media").At(Anchor.Left, 10f, 0f, 96f, 54f);
+        Image picture = media.Box("Image", Theme.Well, 10f).Picture("Picture", null, 10f, 10f).Stretched(2f);
+        UiRect words = strip.Group("Words").Stretched(new Edges(118f, 8f, 70f, 8f));
+        Text text = words.Paragraph("", TextStyle.Strong with { Size = 19f }, Anchor.Left).Stretched();
+        Image countdown = strip.Box("Wait", Theme.Well, Theme.Pill).At(Anchor.Right, -14f, 0f, 40f, 40f);
+        Text left = countdown.Label("", TextStyle.Small with { Color = Theme.Text });
+        Button close = strip.RoundButton("Close broadcast", Icons.Close, 40f, Theme.Slate).At(Anchor.Right, -14f, 0f);
+        var broadcast = strip.Owner.Add(new TazmoBroadcast
+        {
+            itemRoot = strip.Owner,
+            textInfoRoot = words.Owner,
+            m_textInfo = text,
+            closeButton = close,
+            closeDelayRoot = countdown.Owner,
+            m_txtCloseDelayLeft = left,
+            firstCloseButtonDelay = 8f,
+            normalCloseButtonDelay = 8f,
+            closeWaitForShowDuration = 60f,
+            updateTimeInterval = 12f,
+            imageInfos = [new TazmoDetailFillItem.ImageInfo { resourceType = TazmoResourceType.BroadcastImage, image = picture }],
+            videoInfos = [media.VideoSlot(TazmoResourceType.BroadcastVideo)],
+        });
+        strip.AsButton().OnClick(broadcast.OnClickBroadcast);
+    }
+}

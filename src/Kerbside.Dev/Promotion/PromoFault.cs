@@ -1,0 +1,25 @@
+namespace Kerbside.Dev.Promotion;
+
+/// <summary>How the stand-in server misbehaves, so that tests can see the game survive it.</summary>
+public enum PromoFault
+{
+    None,
+
+    /// <summary>Every connection is cut before an answer.</summary>
+    Refuse,
+
+    /// <summary>No answer comes until the server stops.</summary>
+    Hang,
+
+    /// <summary>Every request is answered with status 500.</summary>
+    ServerError,
+
+    /// <summary>Answers break off in the middle of their JSON.</summary>
+    BrokenJson,
+
+    /// <summary>Pictures are bytes that decode to nothing, and the records' digests match those bytes.</summary>
+    BrokenPicture,
+
+    /// <summary>Media names and ids that would lead out of the cache folder.</summary>
+    HostileNames,
+}

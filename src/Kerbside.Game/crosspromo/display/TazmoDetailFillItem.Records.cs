@@ -1,0 +1,76 @@
+namespace Kerbside.Game.CrossPromo;
+
+// The card's slots: marks per store, and pictures and videos bound to one kind of resource each.
+public sealed partial class TazmoDetailFillItem
+{
+    public sealed class TazmoPlatformTypeFlags : ICopiedWithOwner
+    {
+        public TazmoPlatformType platformType;
+        public List<SceneObject?> platformFlags = [];
+    }
+
+    public abstract class DetailResourceInfo : ICopiedWithOwner
+    {
+        public TazmoResourceType resourceType;
+
+        [NotCopied]
+        public TazmoResourceInfoLoader? infoLoader;
+
+        public abstract bool CheckInfo();
+
+        /// <summary>A failed download is tried again, after the manager's pause.</summary>
+        private protected bool Retried()
+        {
+            if (infoLoader is not { state: TazmoResourceInfoLoaderState.Failed } failed || Manager is not { } manager)
+                return false;
+
+            manager.StartReLoadFailResourceDatas(failed);
+            return true;
+        }
+    }
+
+    public sealed class ImageInfo : DetailResourceInfo
+    {
+        public Image? image;
+
+        private Sprite? picture;
+
+        public override bool CheckInfo()
+        {
+            if (!image.IsAlive() || infoLoader is null || Retried())
+                return false;
+
+            Texture? texture = infoLoader.GetSprite();
+            if (picture?.Texture != texture)
+                picture = texture is null ? null : new Sprite(texture) { Name = texture.Name };
+            if (image.Sprite != picture)
+                image.Sprite = picture;
+            return picture is not null;
+        }
+    }
+
+    public sealed class VideoInfo : DetailResourceInfo
+    {
+        public string preVideo = "", nowVideo = "";
+        public bool hasInited;
+
+        public Bindings<string> stateChangeEvent { get; } = new();
+
+        public override bool CheckInfo()
+        {
+            Retried();
+            bool loaded = infoLoader is { state: TazmoResourceInfoLoaderState.Success };
+            nowVideo = loaded ? infoLoader!.GetFilePath() : "";
+            if (nowVideo != preVideo || !hasInited)
+                InvokeStateChangeEvent();
+            return loaded;
+        }
+
+        /// <summary>A listener that throws is logged by the event, and the others still hear it.</summary>
+        public void InvokeStateChangeEvent()
+        {
+            (preVideo, hasInited) = (nowVideo, true);
+            stateChangeEvent.Raise(nowVideo);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kerbside.Game.CrossPromo;
+
+// The reset, and the request for the switches that starts everything else.
+public sealed partial class TazmoSystemManagers
+{
+    /// <summary>Stops every request and download at once, without calling back, and starts over: from the switches when clearing all.</summary>
+    public void Init(bool forceClearAll)
+    {
+        StopRoutines();
+        if (forceClearAll)
+            ClampCacheResourceCount();
+        TazmoPlatform.ClearCacheInstalledInfos();
+        requireAutoFreshResourceTypes.Clear();
+        autoFreshResourceTypeTimeLeft = autoFreshResourceTypeTimeInterval;
+        DestroyDisplayItems();
+        retryActionRecord.Clear();
+        if (forceClearAll)
+            (tazmoFlag, hasRetryRequestTazmoFlag) = (new TazmoResponseBodyTazmoFlag(), false);
+
+        ClearGameLists();
+        if (forceClearAll)
+            tazmoBroadcasts = new TazmoResponseBodyGameBroadcasts();
+        ClearLoaders(forceClearAll);
+        ClearBannerState();
+        ClearStatistics();
+
+        if (forceClearAll)
+            RequestTazmoFlagFromServer();
+        else
+        {
+            RequestTazmoListFromServer();
+            RequestTazmoBroadcastsFromServer();
+        }
+    }
+
+    public void RequestTazmoFlagFromServer()
+    {
+        TazmoDebug.PrintMessage("RequestTazmoFlagFromServer:");
+        StartRoutine(ServerConnector.RequestGameTazmoFlag(bundle, platform, RequestTazmoFlagSuccess, RequestTazmoFlagFail));
+    }
+
+    public void RequestTazmoFlagSuccess(TazmoResponseBodyTazmoFlag flag)
+    {
+        TazmoDebug.PrintMessage("RequestTazmoFlagSuccess:" + flag);
+        tazmoFlag = flag;
+        SendGameStartEventToServer();
+        SendGameInstalledEventToServer();
+        RequestTazmoListFromServer();
+        RequestTazmoBroadcastsFromServer();
+    }
+
+    /// <summary>One retry at once, unless the server said that this game is unknown to it.</summary>
+    public void RequestTazmoFlagFail(string failInfo)
+    {
+        TazmoDebug.LogError("RequestTazmoFlagFail:" + failInfo);
+        if (hasRetryRequestTazmoFlag)
+            return;
+
+        hasRetryRequestTazmoFlag = true;
+        if (!string.IsNullOrEmpty(failInfo) && failInfo.Contains("code") && failInfo.Contains("2001"))
+            return;
+
+        TazmoDebug.PrintMessage("Retry RequestTazmoFlagFromServer");
+        RequestTazmoFlagFromServer();
+    }
+
+    private void ClearGameLists()
+    {
+        hasRetryRequestTazmoList = false;
+        tazmoGamesInfo = new TazmoResponseBodyOnTazmoGames();
+        foreach (List<TazmoResponseGameInfoAndResource> list in (List<TazmoResponseGameInfoAndResource>[])[
+            tazmoGames, tazmoBannerResourceReadyGames, tazmoInterstitialGames, tazmoInterstitialResourceReadyGames,
+            tazmoFullScreenInterstitialGames, tazmoFullScreenInterstitialResourceReadyGames, tazmoVideoGames, tazmoVideoResourceReadyGames,
+            tazmoGames_Installed, tazmoGames_Addition, unTazmoGames])
+            list.Clear();
+        unSpeicalItemResourceReadyInfoList.ForEach(static group => group.resourceReadyGames.Clear());
+        (unTazmoGamesCurrentPage, unTazmoGamesPageElementCount) = (1, -1);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Kerbside.Game.CrossPromo;
+
+// One loader per media record, at most five downloads at once, the rest queued. A file in the cache is read instead of fetched,
+// failed downloads go back to the queue, and finished kinds are marked for the readiness refresh every ten seconds.
+public sealed partial class TazmoSystemManagers
+{
+    private static readonly object loaderListLockObj = new();
+
+    public List<TazmoResourceInfoLoaderArray> items = [];
+    public List<TazmoResourceInfoLoader> inRequestingInfoLoaderList = [];
+    public List<TazmoResourceInfoLoader> waitingInfoLoaderList = [];
+    public int maxResourceLoading = 5;
+    public int failReconnectDelay = 10;
+    public string expireErrorCode = "403";
+    public string expireErrorKeyWord = "<Expires>";
+    public int maxExpiresResourceUrlCount;
+    public List<TazmoResourceInfoLoader> expiresUrlInfoLoaderList = [];
+    public List<TazmoResourceType> requireAutoFreshResourceTypes = [];
+    public float autoFreshResourceTypeTimeInterval = 10f;
+    public float autoFreshResourceTypeTimeLeft;
+    public int maxVideoCacheResourceCount = 10;
+    public int maxImageCacheResourceCount = 200;
+
+    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, TazmoResponseResourceInfo? resourceInfo)
+    {
+        if (resourceInfo is null)
+            return null;
+
+        List<TazmoResourceInfoLoader> loaders = TazmoResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
+        return GetResourceLoader(forceLoad, ref loaders, resourceInfo);
+    }
+
+    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, ref List<TazmoResourceInfoLoader> loaders, TazmoResponseResourceInfo? resourceInfo)
+    {
+        if (resourceInfo is null)
+            return null;
+
+        int index = TazmoResourceInfoLoader.IndexOf(loaders, resourceInfo);
+        if (index >= 0)
+        {
+            TazmoResourceInfoLoader known = loaders[index];
+            if (known.resourceInfo.md5 != resourceInfo.md5)
+                known.ResetInfo(resourceInfo);
+            StartLoadResourceDatas(known);
+            return known;
+        }
+
+        if (!forceLoad)
+            return null;
+
+        var loader = new TazmoResourceInfoLoader(resourceInfo);
+        loaders.Add(loader);
+        StartLoadResourceDatas(loader);
+        return loader;
+    }
+
+    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, 0f);
+
+    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader, float delay)
+    {
+        if (loader.state == TazmoResourceInfoLoaderState.Success || (loader.InRequesting && TazmoResourceInfoLoader.Contains(inRequestingInfoLoaderList, loader)))
+            return;
+
+        if (maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading)
+        {
+            TazmoResourceInfoLoader.RemoveWithCheck(waitingInfoLoaderList, loader);
+            TazmoResourceInfoLoader.AddWithCheck(inRequestingInfoLoaderList, loader);
+            StartRoutine(LoadResourceDatas(loader, delay));
+        }
+        else
+        {
+            loader.state = TazmoResourceInfoLoaderState.DelayInRequesting;
+            TazmoResourceInfoLoader.AddWithCheck(waitingInfoLoaderList, loader);
+        }
+    }
+
+    public void StartReLoadFailResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, failReconnectDelay);
+
+    public void EndLoadResourceDatas(TazmoResourceInfoLoader loader)
+    {
+        if (loader.state is not (TazmoResourceInfoLoaderState.Success or TazmoResourceInfoLoaderState.Failed))
+            return;
+
+        lock (loaderListLockObj)
+        {
+            if (loader.state == TazmoResourceInfoLoaderState.Failed && !TazmoResourceInfoLoader.Contains(waitingInfoLoaderList, loader))
+                waitingInfoLoaderList.Insert(0, loader);
+            TazmoResourceInfoLoader.RemoveWithCheck(inRequestingInfoLoaderList, loader);
+        }
+    }
+
+    public void StartLoadNextResourceDatas() => StartLoadNextResourceDatas(false);
+
+    /// <summary>A failed loader at the front gives way to a fresh one behind it; with only failed ones waiting, none is started.</summary>
+    public void StartLoadNextResourceDatas(bool reloadFail)
+    {
+        lock (loaderListLockObj)
+        {
+            if (waitingInfoLoaderList.Count == 0 || (maxResourceLoading > 0 && inRequestingInfoLoaderList.Count >= maxResourceLoading))
+                return;
+
+            TazmoResourceInfoLoader next = waitingInfoLoaderList[0];
+            if (!reloadFail)
+            {
+                if (next.state == TazmoResourceInfoLoaderState.Failed && waitingInfoLoaderList.Count > 1
+                    && waitingInfoLoaderList[1].state != TazmoResourceInfoLoaderState.Failed)
+                {
+                    waitingInfoLoaderList.RemoveAt(0);
+                    waitingInfoLoaderList.Add(next);
+                    next = waitingInfoLoaderList[0];
+                }
+
+                if (next.state == TazmoResourceInfoLoaderState.Failed)
+                    return;
+            }
+
+            StartLoadResourceDatas(next);
+        }
+    }
+
+    public bool CheckExpireResourceUrl(WebRequest request) =>
+        request.Error.Contains(expireErrorCode, StringComparison.Ordinal) && request.Text.Contains(expireErrorKeyWord, StringComparison.Ordinal);
+
+    public void AddExpireResourceUrl(TazmoResourceInfoLoader loader)
+    {
+        expiresUrlInfoLoaderList.Add(loader);
+        if (expiresUrlInfoLoaderList.Count >= maxExpiresResourceUrlCount)
+            Init(false);
+    }
+
+    public void AddNewResourceLoad(TazmoResourceType resourceType)
+    {
+        if (!requireAutoFreshResourceTypes.Contains(resourceType))
+            requireAutoFreshResourceTypes.Add(resourceType);
+    }
+
+    public void CheckAutoFreshResourceReadyGameList()
+    {
+        if (requireAutoFreshResourceTypes.Count == 0)
+            return;
+
+        if (autoFreshResourceTypeTimeLeft > 0f)
+            autoFreshResourceTypeTimeLeft -= Clock.RealDelta;
+        if (autoFreshResourceTypeTimeLeft <= 0f)
+        {
+            autoFreshResourceTypeTimeLeft = autoFreshResourceTypeTimeInterval;
+            FreshResourceReadyGameList(false);
+        }
+    }
+
+    public void ClampCacheResourceCount() => TazmoCache.ClaimCachesDirFiles(maxVideoCacheResourceCount, maxImageCacheResourceCount);
+
+    private void ClearLoaders(bool dropAll)
+    {
+        inRequestingInfoLoaderList.Clear();
+        waitingInfoLoaderList.Clear();
+        expiresUrlInfoLoaderList.Clear();
+        if (dropAll)
+            items.Clear();
+        else
+            items.ForEach(static kind => kind.loaders.RemoveAll(static loader => loader.state != TazmoResourceInfoLoaderState.Success));
+    }
+}

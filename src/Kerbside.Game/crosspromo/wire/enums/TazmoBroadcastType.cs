@@ -1,0 +1,10 @@
+namespace Kerbside.Game.CrossPromo;
+
+/// <summary>What a broadcast has to show.</summary>
+public enum TazmoBroadcastType
+{
+    None = 0,
+    TextOnly = 1,
+    MediaOnly = 2,
+    TextAndMedia = 4,
+}

@@ -1,0 +1,10 @@
+namespace Kerbside.Game.CrossPromo;
+
+/// <summary>The store that the game is sold in, as the server numbers it.</summary>
+public enum TazmoPlatformType
+{
+    Unknown = -1,
+    Android = 0,
+    IOS = 1,
+    Android_TapTap = 2,
+}

@@ -1,0 +1,12 @@
+namespace Kerbside.Game.CrossPromo;
+
+/// <summary>A batch of impressions or clicks from this device.</summary>
+public sealed class TazmoEventBodyDeviceAndTazmoIds
+{
+    public string device_id = "";
+    public List<TazmoEventBodyTazmoIDs> info = [];
+
+    public TazmoEventBodyDeviceAndTazmoIds() { }
+
+    public TazmoEventBodyDeviceAndTazmoIds(string deviceId, IEnumerable<TazmoEventBodyTazmoIDs> ids) => (device_id, info) = (deviceId, [.. ids]);
+}

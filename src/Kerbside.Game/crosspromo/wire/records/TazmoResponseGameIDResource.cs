@@ -1,0 +1,9 @@
+namespace Kerbside.Game.CrossPromo;
+
+/// <summary>The media records of one game, by its id.</summary>
+public sealed class TazmoResponseGameIDResource : TazmoResponseResourceInfoList
+{
+    public string game_id = "";
+
+    public override string ToString() => "game_id: " + game_id + " " + (resources?.Count ?? 0);
+}

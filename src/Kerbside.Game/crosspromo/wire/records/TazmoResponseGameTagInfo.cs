@@ -1,0 +1,8 @@
+namespace Kerbside.Game.CrossPromo;
+
+/// <summary>A tag of a game, such as a genre.</summary>
+public sealed class TazmoResponseGameTagInfo
+{
+    public string tag_id = "";
+    public string name = "";
+}

@@ -1,0 +1,159 @@
+using Kerbside.Dev;
+using CsCheck;
+using Kerbside.Dev.Promotion;
+using Kerbside.Game.CrossPromo;
+
+namespace Kerbside.Game.Tests;
+
+public sealed class StandInServerTests
+{
+    [Fact]
+    public void The_game_fetches_switches_games_pages_and_broadcasts_and_caches_their_media()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.IsTazmoInterstitialReady() && manager.IsTazmoFullScreenInterstitialReady() && manager.IsTazmoBannerReady());
+        run.Await(() => manager.unTazmoGames.Count == 3);
+
+        Assert.True(Array.TrueForAll(run.Server.Received, static request => request.Signed));
+        foreach (string path in (string[])["/game/promote/enable", "/statistic/game/start", "/statistic/game/install", "/game/promote/active/list",
+            "/game/broadcast"])
+            Assert.Equal(1, run.Server.Count(path));
+        Assert.Equal(1, run.Server.Count("/game/promote/inactive/list"));
+        Assert.Equal((true, false, false), (manager.enableTazmo, manager.enableCashAd_Banner, manager.enableRewardAdInterstitial));
+        Assert.Equal(["Harbour Ferry", "Tram Town", "Night Taxi & Co"], manager.tazmoGames.ConvertAll(static game => game.name));
+        Assert.Contains(Path.Combine("cache", "1_1012.png"), run.WrittenFiles());
+        Assert.NotNull(manager.GetResourceLoader(false, manager.tazmoGames[0].GetResource(TazmoResourceType.Icon, true))!.GetSprite());
+
+        // The broadcast about this very game is dropped; the media-only one waits for its picture; the rest take turns by sort.
+        run.Await(() => manager.GetTazmoBroadcastInfo(null, null)?.id == "b1");
+        run.Await(() => manager.GetTazmoBroadcastInfo(manager.tazmoBroadcasts!.result[0], null)?.id == "b2");
+        Assert.Equal(["b1", "b2", "b3"], manager.tazmoBroadcasts!.result.ConvertAll(static broadcast => broadcast.id));
+        Assert.Equal("b3", manager.GetTazmoBroadcastInfo(manager.tazmoBroadcasts.result[0], [TazmoBroadcastType.TextOnly])?.id);
+
+        // Pages come to a view from the index that it asks for, with a last call when nothing more will come.
+        var pages = new List<int?>();
+        manager.GetUnTazmoGameInfos(new SceneObject("view"), games => pages.Add(games?.Count), 3);
+        run.Await(() => pages.Count == 2);
+        Assert.Equal([2, null], pages);
+        Assert.Equal((3, 5, true), (run.Server.Count("/game/promote/inactive/list"), manager.unTazmoGames.Count, manager.HasReachUnTazmoListEnd()));
+    }
+
+    [Fact]
+    public void Presses_are_reported_once_first_at_every_press_and_the_install_once_it_is_installed()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        var card = new TestCard(manager.tazmoGames[0]);
+        manager.AddDisplayedEvent(card, true);
+        manager.AddClickEvent(card);
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 1 && run.Server.Count("/statistic/resource/click") == 1);
+        manager.AddClickEvent(card);
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 2);
+        Assert.Equal((1, 1, 2), (run.Server.Count("/statistic/resource/show"), run.Server.Count("/statistic/game/innerfirstclick"),
+            run.Server.Count("/statistic/game/favorite")));
+
+        // The store page carries a language after the package id, which the install check leaves out.
+        File.WriteAllLines(Path.Combine(run.DataFolder, TazmoPlatform.InstalledFileName), ["com.example.ferry"]);
+        run.Game.Host.Focused = false;
+        run.Game.Host.Focused = true;
+        run.Game.Host.Focused = false;
+        run.Game.Host.Focused = true;
+        run.Await(() => run.Server.Count("/statistic/game/innerinstall") == 1);
+        run.Idle(0.5f);
+        Assert.Equal(1, run.Server.Count("/statistic/game/innerinstall"));
+        Assert.Contains("\"game_id\":\"101\"", run.Server.Received.Last(static request => request.Path == "/statistic/game/innerinstall").Body);
+    }
+
+    [Fact]
+    public void A_reset_in_the_middle_of_a_report_leaves_later_reports_free_to_go()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        run.Server.Fault = PromoFault.Hang;
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[1]));
+        run.Game.Step(2);
+        Assert.NotNull(manager.nowSendFirstClickData);
+
+        run.Server.Fault = PromoFault.None;
+        manager.Init(false);
+        run.Await(() => manager.tazmoGames.Count == 3);
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[0]));
+        run.Await(() => run.Server.Count("/statistic/game/innerfirstclick") >= 2);
+    }
+
+    [Fact]
+    public void A_damaged_cached_file_is_deleted_and_fetched_again()
+    {
+        using StandInServer run = new StandInServer(prepare: folder =>
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "cache", "cacheTazmo"));
+            File.WriteAllText(Path.Combine(folder, "cache", "1_1012.png"), "cut short");
+            File.WriteAllText(Path.Combine(folder, "cache", "cacheTazmo", "1_1012.png"), "cut short");
+        }).Start();
+        run.Await(() => run.Manager.IsTazmoInterstitialReady()
+            && File.Exists(Path.Combine(run.DataFolder, "cache", "1_1012.png")) && run.Server.Count("/media/inter-101.png") > 0);
+        Assert.NotEqual("cut short", File.ReadAllText(Path.Combine(run.DataFolder, "cache", "1_1012.png")));
+        Assert.False(File.Exists(Path.Combine(run.DataFolder, "cache", "cacheTazmo", "1_1012.png")));
+    }
+
+    [Theory]
+    [InlineData(PromoFault.Refuse)]
+    [InlineData(PromoFault.Hang)]
+    [InlineData(PromoFault.ServerError)]
+    [InlineData(PromoFault.BrokenJson)]
+    [InlineData(PromoFault.BrokenPicture)]
+    [InlineData(PromoFault.HostileNames)]
+    public void A_misbehaving_server_costs_the_game_its_promotion_and_nothing_else(PromoFault fault)
+    {
+        Web.Timeout = TimeSpan.FromSeconds(2);
+        using StandInServer run = new StandInServer(fault).Start();
+        Web.Timeout = TimeSpan.FromSeconds(2);
+        TazmoSystemManagers manager = run.Manager;
+        run.Idle(fault == PromoFault.Hang ? 5f : 2f);
+
+        bool promoted = fault is PromoFault.BrokenPicture or PromoFault.HostileNames;
+        Assert.Equal(promoted, manager.enableTazmo);
+        if (fault == PromoFault.BrokenPicture)
+            run.Await(() => manager.GetResourceLoader(false, manager.tazmoGames[0].GetResource(TazmoResourceType.Icon, true)) is { } icon
+                && icon.state == TazmoResourceInfoLoaderState.Success && icon.GetSprite() is null);
+        Assert.All(run.WrittenFiles(), static path => Assert.StartsWith("cache" + Path.DirectorySeparatorChar, path));
+        Assert.All(run.WrittenFiles(), static path => Assert.DoesNotContain("escaped", path));
+        Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GamePlay));
+    }
+
+    [Fact]
+    public void Without_an_address_every_request_fails_at_once_and_the_switches_stay_at_their_defaults()
+    {
+        using var game = new TestGame(new GameSetup { Scene = "", Settings = new Settings { OpenLinks = false } });
+        TazmoSystemManagers manager = TazmoSystemManagers.Instance!;
+        manager.Init("", "");
+        Assert.Equal((false, true, true, "Unknown"), (manager.enableTazmo, manager.enableCashAd_Banner, manager.enableCashAd_Interstitial, manager.country));
+        Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:")));
+        Assert.False(ServerConnector.inActioning);
+    }
+
+    [Fact]
+    public void Generated_answers_never_break_the_game()
+    {
+        Gen<string> value = Gen.OneOf(Gen.Const("null"), Gen.Const("\"\""), Gen.Const("\"on\""), Gen.Int[-3, 300].Select(static n => n.ToString(
+            System.Globalization.CultureInfo.InvariantCulture)), Gen.String.Select(static text => System.Text.Json.JsonSerializer.Serialize(text)),
+            Gen.Const("[]"), Gen.Const("{}"), Gen.Const("[null]"), Gen.Const("[{}]"));
+        string[] keys = ["code", "enable_promote_other", "special_games", "inner_games", "games", "result", "results", "resources", "name",
+            "resource_type", "url", "game", "enable_interstitial_pos", "type", "sort", "rating_value", "interstitial"];
+        Gen<string> answer = Gen.Select(Gen.Int[0, keys.Length - 1], value).Array[1, 8].Select(pairs =>
+            "{\"code\":\"0000\"," + string.Join(",", pairs.DistinctBy(static pair => pair.Item1).Select(pair => $"\"{keys[pair.Item1]}\":{pair.Item2}"))
+                .Replace("\"code\":\"0000\",\"code\"", "\"code\"") + "}");
+
+        using StandInServer run = new StandInServer();
+        string[] answers = answer.Array[40].Single();
+        int next = 0;
+        run.Server.Answers = (_, _) => answers[Interlocked.Increment(ref next) % answers.Length];
+        run.Start();
+        run.Idle(3f);
+        run.Manager.Init(false);
+        run.Idle(1f);
+    }
+}
