@@ -14,13 +14,14 @@ public static partial class TestSceneKit
 
     /// <summary>The scenes that the switcher offers, the test scenes first.</summary>
     public static List<string> SceneNames =>
-        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
+        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, PathsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
 
     public static void Register(ContentLibrary library)
     {
         OverlaysScene.Register(library);
         ServicesScene.Register(library);
         AdsScene.Register(library);
+        PathsScene.Register(library);
         HintsScene.Register(library);
     }
 
