@@ -14,7 +14,7 @@ public static partial class TestSceneKit
 
     /// <summary>The scenes that the switcher offers, the test scenes first.</summary>
     public static List<string> SceneNames =>
-        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, PathsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
+        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, VideoScene.Name, PathsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
 
     public static void Register(ContentLibrary library)
     {
@@ -22,6 +22,7 @@ public static partial class TestSceneKit
         ServicesScene.Register(library);
         AdsScene.Register(library);
         PathsScene.Register(library);
+        VideoScene.Register(library);
         HintsScene.Register(library);
     }
 
