@@ -14,7 +14,7 @@ public static partial class TestSceneKit
 
     /// <summary>The scenes that the switcher offers, the test scenes first.</summary>
     public static List<string> SceneNames =>
-        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, VideoScene.Name, PathsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
+        [OverlaysScene.Name, ServicesScene.Name, AdsScene.Name, PromotionScene.Name, VideoScene.Name, PathsScene.Name, HintsScene.Name, WidgetsScene.Name, "Cover"];
 
     public static void Register(ContentLibrary library)
     {
@@ -23,6 +23,7 @@ public static partial class TestSceneKit
         AdsScene.Register(library);
         PathsScene.Register(library);
         VideoScene.Register(library);
+        PromotionScene.Register(library);
         HintsScene.Register(library);
     }
 
