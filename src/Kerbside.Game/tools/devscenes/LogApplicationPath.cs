@@ -70,7 +70,7 @@ public sealed class LogApplicationPath : Behaviour
             string entry = items[i], source = Path.Combine(StreamingAssetsPath, entry);
             AsppendInfo("WriteItemToCache:  " + entry);
             AsppendInfo("WriteItemToCache:  " + source);
-            Task<byte[]> reading = File.ReadAllBytesAsync(source);
+            Task<byte[]> reading = Read(source);
             while (!reading.IsCompleted)
                 yield return Wait.EndOfFrame;
 
@@ -85,6 +85,19 @@ public sealed class LogApplicationPath : Behaviour
 
         AsppendInfo("End ToCache Item Count:" + items.Count);
         yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>A file that cannot even be opened fails the same way as one that cannot be read.</summary>
+    private static Task<byte[]> Read(string source)
+    {
+        try
+        {
+            return File.ReadAllBytesAsync(source);
+        }
+        catch (Exception exception) when (exception.IsFileError() || exception is ArgumentException)
+        {
+            return Task.FromException<byte[]>(exception);
+        }
     }
 
     /// <summary>An empty path is a write that failed, and is reported as one.</summary>
