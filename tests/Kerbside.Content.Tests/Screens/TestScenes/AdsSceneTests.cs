@@ -109,4 +109,39 @@ public sealed class AdsSceneTests : IDisposable
         game.Click(nameof(SDKBannerAdComponent.TazmoBannerOption.ForceTazmoBanner));
         Assert.Equal(SDKBannerAdComponent.TazmoBannerOption.ForceTazmoBanner, banner.tazmoBannerOption);
     }
+
+    [Fact]
+    public void With_paid_banners_switched_off_a_plain_banner_becomes_the_forced_promotion_one_and_the_tester_is_told()
+    {
+        using var server = new Kerbside.Dev.Promotion.PromoServer();
+        using var folder = new TempFolder();
+        using var promoted = new TestGame(new GameSetup
+        {
+            Scene = AdsScene.Name,
+            DataFolder = folder.Path,
+            Settings = new Settings { Promotion = server.Settings, OpenLinks = false },
+        });
+        promoted.Step();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (SDKManager.Instance.CheckIfEnableCashAd_Banner())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "The server's switches did not come.");
+            promoted.Step();
+            Thread.Sleep(1);
+        }
+
+        SDKBannerAdComponent banner = promoted.Find<SDKBannerAdComponent>();
+        promoted.Click("Promotion selector");
+        promoted.Click(nameof(SDKBannerAdComponent.TazmoBannerOption.ForceTazmoBanner));
+        promoted.Click("OK");
+        promoted.Run(0.6f);
+        promoted.Click("Promotion selector");
+        promoted.Click(nameof(SDKBannerAdComponent.TazmoBannerOption.None));
+        promoted.Step();
+
+        Assert.Equal(SDKBannerAdComponent.TazmoBannerOption.ForceTazmoBanner, banner.tazmoBannerOption);
+        Assert.Equal("ForceTazmoBanner", promoted.Find<SDKBannarTest>().bannerTazmoOptionTypeItemList[0]!.Value);
+        Assert.True(promoted.Shows("变现横幅广告已关闭。只允许 使用 强制自宣横幅广告"));
+        promoted.Click("OK");
+    }
 }
