@@ -39,6 +39,7 @@ public static class VideoScene
     private static (TazmoVideoPlayer, VideoPlayer) Screen16By9(UiRect stage)
     {
         Image well = stage.Box("Screen", Color.Black, 10f).At(Anchor.Top, 0f, 0f, Screen * 16f / 9f, Screen);
+        well.Label("Choose a video on the right", TextStyle.Small);
         RawImage frames = well.Group("Frames").Owner.Add(new RawImage { TakesPointer = false });
         VideoPlayer decoder = frames.Owner.Add(new VideoPlayer());
         TazmoVideoPlayer player = frames.Owner.Add(new TazmoVideoPlayer { videoRawImage = frames, videoCtrl = decoder, empty_VideoTexture = null });
