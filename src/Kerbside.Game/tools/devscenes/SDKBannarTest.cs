@@ -26,33 +26,11 @@ public sealed class SDKBannarTest : Behaviour
         DropDownItem.AddListener(ChangeAdBannerTazmoOptionType, bannerTazmoOptionTypeItemList);
     }
 
-    public void ChangeAdBannerSizeType(DropDownItem selector)
-    {
-        if (!adBannerLoader.IsAlive())
-            return;
+    public void ChangeAdBannerSizeType(DropDownItem selector) =>
+        Change<TazmoBannerType>(selector, bannerSizeTypeItemList, size => adBannerLoader!.ShowOption with { Size = size });
 
-        if (selector.TryGetEnumValue(out TazmoBannerType size))
-        {
-            adBannerLoader.ShowOption = adBannerLoader.ShowOption with { Size = size };
-            DropDownItem.Init(size, bannerSizeTypeItemList);
-        }
-
-        adBannerLoader.LoadBannerAd();
-    }
-
-    public void ChangeLayoutPosition(DropDownItem selector)
-    {
-        if (!adBannerLoader.IsAlive())
-            return;
-
-        if (selector.TryGetEnumValue(out AdBannerPosition position))
-        {
-            adBannerLoader.ShowOption = adBannerLoader.ShowOption with { Position = position };
-            DropDownItem.Init(position, positionTypeItemList);
-        }
-
-        adBannerLoader.LoadBannerAd();
-    }
+    public void ChangeLayoutPosition(DropDownItem selector) =>
+        Change<AdBannerPosition>(selector, positionTypeItemList, position => adBannerLoader!.ShowOption with { Position = position });
 
     /// <summary>With paid banners off, loading turns a plain banner into the forced cross-promotion one, and the tester is told.</summary>
     public void ChangeAdBannerTazmoOptionType(DropDownItem selector)
@@ -87,4 +65,19 @@ public sealed class SDKBannarTest : Behaviour
     public void ShowBannerAd() => adBannerLoader?.LoadBannerAd();
 
     protected override void Started() => InitFoldItems();
+
+    /// <summary>A value that parses goes into the placement and to every selector of its group; the banner is loaded again anyway.</summary>
+    private void Change<T>(DropDownItem selector, DropDownItem?[] group, Func<T, BannerShowOptions> placed) where T : struct, Enum
+    {
+        if (!adBannerLoader.IsAlive())
+            return;
+
+        if (selector.TryGetEnumValue(out T value))
+        {
+            adBannerLoader.ShowOption = placed(value);
+            DropDownItem.Init(value, group);
+        }
+
+        adBannerLoader.LoadBannerAd();
+    }
 }

@@ -115,20 +115,8 @@ public sealed class AdsSceneTests : IDisposable
     {
         using var server = new Kerbside.Dev.Promotion.PromoServer();
         using var folder = new TempFolder();
-        using var promoted = new TestGame(new GameSetup
-        {
-            Scene = AdsScene.Name,
-            DataFolder = folder.Path,
-            Settings = new Settings { Promotion = server.Settings, OpenLinks = false },
-        });
-        promoted.Step();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (SDKManager.Instance.CheckIfEnableCashAd_Banner())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 20, "The server's switches did not come.");
-            promoted.Step();
-            Thread.Sleep(1);
-        }
+        using TestGame promoted = TestGame.AgainstServer(AdsScene.Name, server.Settings, folder.Path);
+        promoted.AwaitRealTime(() => !SDKManager.Instance.CheckIfEnableCashAd_Banner());
 
         SDKBannerAdComponent banner = promoted.Find<SDKBannerAdComponent>();
         promoted.Click("Promotion selector");

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using Kerbside.Content.Screens;
-using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
@@ -75,21 +73,9 @@ public sealed class PromotionSceneTests
     {
         using var server = new PromoServer();
         using var folder = new TempFolder();
-        using var game = new TestGame(new GameSetup
-        {
-            Scene = PromotionScene.Name,
-            DataFolder = folder.Path,
-            Settings = new Settings { Promotion = server.Settings, OpenLinks = false },
-        });
-        game.Step();
+        using TestGame game = TestGame.AgainstServer(PromotionScene.Name, server.Settings, folder.Path);
         game.Click("Wait, then show");
-        var clock = Stopwatch.StartNew();
-        while (!(game.Shows("MORE GAMES FROM THE MAKERS OF") && game.Shows("Tram Town")))
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 30, string.Join(" | ", game.Texts));
-            game.Step();
-            Thread.Sleep(1);
-        }
+        game.AwaitRealTime(() => game.Shows("MORE GAMES FROM THE MAKERS OF") && game.Shows("Tram Town"), 30f);
 
         // The overlay reports how it went when the player leaves it.
         game.Click("Continue");

@@ -27,7 +27,7 @@ public sealed class VideoSceneTests : IDisposable
 
         game.Click("File 0");
         VideoPlayer player = Demo.scrMedia!;
-        Await(() => player.Texture is not null);
+        game.AwaitRealTime(() => player.Texture is not null);
         Assert.Contains("isPrepared True", Demo.stateInfoText!.Value);
         Assert.Contains("texture size 160.90", Demo.stateInfoText.Value);
 
@@ -37,7 +37,7 @@ public sealed class VideoSceneTests : IDisposable
         Assert.Equal((true, frame), (player.IsPaused, player.FrameIndex));
         game.Click("Play");
         Assert.True(player.IsPlaying);
-        Await(() => game.Entries.Exists(entry => entry.Text.StartsWith("Play End: (")));
+        game.AwaitRealTime(() => game.Entries.Exists(entry => entry.Text.StartsWith("Play End: (")));
 
         game.Click("Stop");
         Assert.False(player.IsPlaying || player.IsPaused);
@@ -91,17 +91,6 @@ public sealed class VideoSceneTests : IDisposable
         game.Tap(Key.Enter);
         game.Click("Scan the folder");
         Assert.Equal(["Null", "Null", "Null", "Null"], Demo.buttons.Select(button => button.Caption().Value));
-    }
-
-    private void Await(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 20, "The video did not get there.");
-            game.Step();
-            Thread.Sleep(1);
-        }
     }
 
     private void Idle(float seconds)
