@@ -8,12 +8,18 @@ public sealed class PromoServerCommand : IWorkshopCommand
 {
     private static readonly Option<int> Port = new("--port") { Description = "The loopback port; a free one when not given.", DefaultValueFactory = _ => 0 };
 
+    private static readonly Option<bool> NoMoreGamesPage = new("--no-more-games-page")
+    {
+        Description = "Switch the more-games page off as an interstitial, so that the house interstitials show in its place.",
+    };
+
     public Command Create()
     {
-        var command = new Command("promo-server", "Serve invented games, pictures, a video and broadcasts on this machine.") { Port };
+        var command = new Command("promo-server", "Serve invented games, pictures, a video and broadcasts on this machine.") { Port, NoMoreGamesPage };
         command.SetAction(options =>
         {
             using var server = new PromoServer(Console.Out, options.GetValue(Port));
+            server.Catalogue.MoreGamesPage = !options.GetValue(NoMoreGamesPage);
             Console.WriteLine("Put this in the data folder's settings.json:");
             Console.WriteLine(server.SettingsJson);
             Console.WriteLine($"Listening on {server.Address}; Ctrl+C stops.");

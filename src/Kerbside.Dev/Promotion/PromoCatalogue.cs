@@ -27,12 +27,21 @@ public sealed class PromoCatalogue
     {
         (this.media, this.mediaAddress) = (media, mediaAddress);
         hasVideo = media.Video("clip.mp4");
+
+        // Painted now, so that the first answers come as quickly as the later ones.
+        Answer("/game/promote/active/list", null);
+        Answer("/game/broadcast", null);
+        for (int page = 1; page <= (Others.Length + PageSize - 1) / PageSize; page++)
+            Page(page);
     }
 
     /// <summary>Bytes that are no picture, which the server sends in place of its pictures while they are broken.</summary>
     public static readonly byte[] BrokenPicture = "this is not a picture at all"u8.ToArray();
 
     public bool HostileNames { get; set; }
+
+    /// <summary>The server's switch for the more-games page as an interstitial; while it is off the house interstitials show instead.</summary>
+    public bool MoreGamesPage { get; set; } = true;
 
     /// <summary>The records' digests match the broken bytes, so that they pass the check and fail only as pictures.</summary>
     public bool BrokenPictures { get; set; }
@@ -58,14 +67,14 @@ public sealed class PromoCatalogue
         return answer;
     }
 
-    private static JsonObject Flag() => Ok(new JsonObject
+    private JsonObject Flag() => Ok(new JsonObject
     {
         ["enable_promote_other"] = true,
         ["enable_cash_ad_banner"] = "off",
         ["enable_cash_ad_interstitial"] = "on",
         ["enable_cash_ad_rewardedvideo"] = "1",
         ["enable_offerwall"] = "on",
-        ["enable_moregame_interstitial"] = "on",
+        ["enable_moregame_interstitial"] = MoreGamesPage ? "on" : "off",
         ["enable_rewardad_interstitial"] = "",
         ["enable_interstitial_pos"] = "[1, 2, 3, 4, 5, 6]",
         ["account_id"] = "7",
@@ -100,7 +109,7 @@ public sealed class PromoCatalogue
             Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)),
         };
         if (hasVideo)
-            resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.Files["clip.mp4"])));
+            resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.File("clip.mp4")!)));
         return resources;
     }
 
@@ -109,7 +118,7 @@ public sealed class PromoCatalogue
         ["resource_id"] = HostileNames ? "../../" + id : id,
         ["resource_type"] = type,
         ["name"] = HostileNames ? (type == 0 ? "../../../escaped.png" : "/tmp/" + file) : file,
-        ["size"] = media.Files.TryGetValue(file, out byte[]? bytes) ? bytes.Length.ToString(System.Globalization.CultureInfo.InvariantCulture) : "0",
+        ["size"] = (media.File(file)?.Length ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
         ["md5"] = BrokenPictures && type != 4 ? PromoMedia.Digest(BrokenPicture) : md5,
         ["url"] = mediaAddress() + "/media/" + file,
     };

@@ -22,4 +22,7 @@ public enum PromoFault
 
     /// <summary>Media names and ids that would lead out of the cache folder.</summary>
     HostileNames,
+
+    /// <summary>Media addresses answer 403 with a body that says that their signed link has expired.</summary>
+    ExpiredLinks,
 }

@@ -9,12 +9,25 @@ public sealed class PromoMedia
 {
     private readonly Dictionary<string, byte[]> files = [];
 
-    public IReadOnlyDictionary<string, byte[]> Files => files;
+    /// <summary>Requests are answered side by side, and each may paint.</summary>
+    private readonly Lock guard = new();
+
+    public byte[]? File(string name)
+    {
+        lock (guard)
+            return files.GetValueOrDefault(name);
+    }
 
     public static string Digest(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
     /// <summary>A picture of a game: its colour, a rounded badge and its name.</summary>
     public string Picture(string name, string title, SKColor colour, int width, int height)
+    {
+        lock (guard)
+            return Paint(name, title, colour, width, height);
+    }
+
+    private string Paint(string name, string title, SKColor colour, int width, int height)
     {
         if (files.TryGetValue(name, out byte[]? painted))
             return Digest(painted);
@@ -49,10 +62,10 @@ public sealed class PromoMedia
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             });
-            if (ffmpeg is null || !ffmpeg.WaitForExit(30_000) || ffmpeg.ExitCode != 0 || !File.Exists(path))
+            if (ffmpeg is null || !ffmpeg.WaitForExit(30_000) || ffmpeg.ExitCode != 0 || !System.IO.File.Exists(path))
                 return false;
 
-            Add(name, File.ReadAllBytes(path));
+            Add(name, System.IO.File.ReadAllBytes(path));
             return true;
         }
         catch (System.ComponentModel.Win32Exception)
@@ -61,13 +74,14 @@ public sealed class PromoMedia
         }
         finally
         {
-            File.Delete(path);
+            System.IO.File.Delete(path);
         }
     }
 
     public string Add(string name, byte[] bytes)
     {
-        files[name] = bytes;
+        lock (guard)
+            files[name] = bytes;
         return Digest(bytes);
     }
 }

@@ -92,15 +92,28 @@ public sealed class PromoServer : IDisposable
         }
     }
 
+    /// <summary>A fault of the stand-in itself is told, and answered with 500 rather than left hanging.</summary>
     private async Task Serve(HttpListenerContext context)
     {
         try
         {
             await Handle(context);
         }
-        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)
         {
             // The game went away in the middle of the answer, which it may.
+        }
+        catch (Exception exception)
+        {
+            log?.WriteLine($"The stand-in failed on {context.Request.Url?.AbsolutePath}: {exception}");
+            try
+            {
+                await Send(context, 500, """{"code":"5000","msg":"the stand-in failed"}""");
+            }
+            catch (Exception late) when (late is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+            {
+                log?.WriteLine("The answer could not be sent either: " + late.Message);
+            }
         }
     }
 
@@ -109,6 +122,10 @@ public sealed class PromoServer : IDisposable
         HttpListenerRequest request = context.Request;
         string path = request.Url?.AbsolutePath ?? "";
         string body = await new StreamReader(request.InputStream, Encoding.UTF8).ReadToEndAsync();
+        bool media = request.HttpMethod == "GET" && path.StartsWith("/media/", StringComparison.Ordinal);
+        bool signed = media || SignatureHolds(request, body);
+        if (!media)
+            Note(new PromoRequest(path, body, signed));
         if (Fault == PromoFault.Refuse)
         {
             context.Response.Abort();
@@ -122,14 +139,12 @@ public sealed class PromoServer : IDisposable
             return;
         }
 
-        if (request.HttpMethod == "GET" && path.StartsWith("/media/", StringComparison.Ordinal))
+        if (media)
         {
             await Media(context, path["/media/".Length..]);
             return;
         }
 
-        bool signed = SignatureHolds(request, body);
-        Note(new PromoRequest(path, body, signed));
         if (Fault == PromoFault.ServerError)
         {
             await Send(context, 500, """{"code":"5000","msg":"the server fell over"}""");
@@ -163,7 +178,14 @@ public sealed class PromoServer : IDisposable
 
     private async Task Media(HttpListenerContext context, string name)
     {
-        if (!media.Files.TryGetValue(name, out byte[]? bytes))
+        if (Fault == PromoFault.ExpiredLinks)
+        {
+            Note(new PromoRequest("/media/" + name, "expired", true));
+            await Send(context, 403, "<Error><Code>AccessDenied</Code><Expires>2020-01-01T00:00:00Z</Expires></Error>");
+            return;
+        }
+
+        if (media.File(name) is not { } bytes)
         {
             await Send(context, 404, "no such file");
             return;

@@ -57,7 +57,9 @@ public sealed class WebRequest
         cancel = new CancellationTokenSource(Web.Timeout);
         CancellationToken token = cancel.Token;
         Task<Answer> exchange = new Uri(Url).IsFile ? ReadFile(new Uri(Url).LocalPath, token) : Exchange(token);
-        exchange.ContinueWith(done => host.Post(() => Finish(done.Result)), TaskScheduler.Default);
+        // Whatever happens on the way, the request ends, so that no routine waits for it for ever.
+        exchange.ContinueWith(done => host.Post(() => Finish(done.IsCompletedSuccessfully ? done.Result
+            : new Answer(done.Exception?.GetBaseException().Message ?? "Request failed", 0, []))), TaskScheduler.Default);
     }
 
     private async Task<Answer> Exchange(CancellationToken token)

@@ -90,6 +90,9 @@ public sealed class ProtocolTests
         Assert.Equal(page, TazmoPlatform.CheckTargetUrl("market://details?id=com.example.ferry&hl=en", TazmoPlatformType.Android));
         Assert.Equal("https://store.example.com/store/apps/developer?id=Maker",
             TazmoPlatform.CheckTargetUrl("market://search?q=pub:Maker", TazmoPlatformType.Android));
+        Assert.True(TazmoPlatform.OpenMarketPage("market://details?id=com.example.ferry"));
+        Assert.False(TazmoPlatform.OpenMarketPage(""));
+        Assert.Contains(game.Entries, static entry => entry.Text == "Opening https://store.example.com/store/apps/details?id=com.example.ferry");
         Assert.True(TazmoPlatform.IsInstalled(TazmoPlatformType.Android, page, 0f));
         Assert.False(TazmoPlatform.IsInstalled(TazmoPlatformType.Android, page.Replace("ferry", "tram"), 0f));
         Assert.False(TazmoPlatform.IsInstalled(TazmoPlatformType.IOS, page.Replace("ferry", "tram"), 0f));

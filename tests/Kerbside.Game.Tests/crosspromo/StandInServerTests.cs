@@ -108,30 +108,86 @@ public sealed class StandInServerTests
     [InlineData(PromoFault.HostileNames)]
     public void A_misbehaving_server_costs_the_game_its_promotion_and_nothing_else(PromoFault fault)
     {
-        Web.Timeout = TimeSpan.FromSeconds(2);
         using StandInServer run = new StandInServer(fault).Start();
         Web.Timeout = TimeSpan.FromSeconds(2);
         TazmoSystemManagers manager = run.Manager;
         run.Idle(fault == PromoFault.Hang ? 5f : 2f);
 
         bool promoted = fault is PromoFault.BrokenPicture or PromoFault.HostileNames;
+        if (promoted)
+            run.Await(() => manager.tazmoGames.Count == 3 && manager.IsTazmoBannerReady());
         Assert.Equal(promoted, manager.enableTazmo);
         if (fault == PromoFault.BrokenPicture)
-            run.Await(() => manager.GetResourceLoader(false, manager.tazmoGames[0].GetResource(TazmoResourceType.Icon, true)) is { } icon
-                && icon.state == TazmoResourceInfoLoaderState.Success && icon.GetSprite() is null);
+        {
+            TazmoResourceInfoLoader icon =
+                manager.GetResourceLoader(false, manager.tazmoBannerResourceReadyGames[0].GetResource(TazmoResourceType.Icon, true))!;
+            Assert.Equal((null, TazmoResourceInfoLoaderState.Failed), (icon.GetSprite(), icon.state));
+        }
         Assert.All(run.WrittenFiles(), static path => Assert.StartsWith("cache" + Path.DirectorySeparatorChar, path));
-        Assert.All(run.WrittenFiles(), static path => Assert.DoesNotContain("escaped", path));
+        if (fault == PromoFault.HostileNames)
+            Assert.All(run.WrittenFiles(), static path => Assert.Contains("_cast-", path));
         Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GamePlay));
     }
 
     [Fact]
-    public void Without_an_address_every_request_fails_at_once_and_the_switches_stay_at_their_defaults()
+    public void Expired_media_links_fetch_the_lists_afresh()
+    {
+        using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();
+        run.Await(() => run.Server.Count("/game/promote/active/list") >= 2);
+        Assert.Equal(1, run.Server.Count("/game/promote/enable"));
+
+        run.Server.Fault = PromoFault.None;
+        run.Await(() => run.Manager.IsTazmoInterstitialReady());
+    }
+
+    [Theory]
+    [InlineData("""{"code":"2001","msg":"unknown game"}""", 1)]
+    [InlineData("""{"code":"0000","enable_promote_other":"maybe"}""", 1)]
+    [InlineData("""{"code":"5000"}""", 2)]
+    public void A_failed_switch_request_is_tried_once_more_unless_the_server_does_not_know_the_game(string answer, int requests)
+    {
+        using var run = new StandInServer();
+        run.Server.Answers = (path, _) => path == "/game/promote/enable" ? answer : null;
+        run.Start();
+        run.Idle(1.5f);
+        Assert.Equal((requests, false), (run.Server.Count("/game/promote/enable"), run.Manager.enableTazmo));
+        Assert.Equal(0, run.Server.Count("/game/promote/active/list"));
+    }
+
+    [Fact]
+    public void Five_downloads_run_at_once_and_a_local_file_is_never_fetched_for_the_server()
+    {
+        using var run = new StandInServer(PromoFault.Hang);
+        TazmoSystemManagers manager = run.Manager;
+        TazmoResourceInfoLoader[] loaders = [.. Enumerable.Range(0, 6).Select(index => manager.GetResourceLoader(true, new TazmoResponseResourceInfo
+        {
+            resource_id = "r" + index,
+            name = $"r{index}.png",
+            url = run.Server.Address + $"/media/r{index}.png",
+        })!)];
+        Assert.Equal((5, TazmoResourceInfoLoaderState.DelayInRequesting), (manager.inRequestingInfoLoaderList.Count, loaders[5].state));
+
+        manager.Init(true);
+        TazmoResourceInfoLoader local = manager.GetResourceLoader(true, new TazmoResponseResourceInfo
+        {
+            resource_id = "p", name = "passwd", url = "file:///etc/passwd",
+        })!;
+        Assert.Equal(TazmoResourceInfoLoaderState.Failed, local.state);
+        Assert.Contains(run.Game.Errors, static line => line.Contains("Refused the media address file:///etc/passwd"));
+    }
+
+    [Fact]
+    public void Without_an_address_nothing_is_asked_every_request_fails_at_once_and_the_switches_stay_at_their_defaults()
     {
         using var game = new TestGame(new GameSetup { Scene = "", Settings = new Settings { OpenLinks = false } });
         TazmoSystemManagers manager = TazmoSystemManagers.Instance!;
         manager.Init("", "");
         Assert.Equal((false, true, true, "Unknown"), (manager.enableTazmo, manager.enableCashAd_Banner, manager.enableCashAd_Interstitial, manager.country));
-        Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:")));
+        Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GameFail));
+        Assert.Empty(game.Errors);
+
+        manager.RequestTazmoFlagFromServer();
+        Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:No promotion server is set")));
         Assert.False(ServerConnector.inActioning);
     }
 

@@ -5,21 +5,30 @@ namespace Kerbside.Content.Screens;
 /// <summary>The house ads: a banner strip and two interstitials, each showing one of the maker's games.</summary>
 internal static class PromoAds
 {
+    /// <summary>As tall as the edge that the screens keep clear for a banner.</summary>
+    private const float BannerHeight = 52f;
+
     public static SceneObject Banner()
     {
         UiRect canvas = PromoContent.Canvas(nameof(TazmoBanner), PromoContent.BannerOrder);
-        Image strip = canvas.Card("Strip", Theme.Navy, 18f).At(Anchor.Bottom, 0f, 50f, 768f, 100f);
+        Image strip = canvas.Card("Strip", Theme.Navy, 12f).At(Anchor.Top, 0f, -BannerHeight / 2f, 768f, BannerHeight);
         TazmoDetailFillItem card = strip.NewCard("Card");
-        card.Picture(strip.Group("Icon").At(Anchor.Left, 14f, 0f, 76f, 76f), TazmoResourceType.Icon, 16f);
-        card.Facts(strip.Group("Words").Stretched(new Edges(104f, 12f, 206f, 12f)), nameSize: 22f);
-        card.DownloadButtons(strip.Group("Download").At(Anchor.Right, -18f, 0f, 170f, 52f));
-        strip.Label("AD", TextStyle.Caption).At(Anchor.TopLeft, 8f, -2f, 28f, 16f);
+        card.Picture(strip.Group("Icon").At(Anchor.Left, 5f, 0f, 42f, 42f), TazmoResourceType.Icon, 10f);
+        UiRect line = strip.Group("Line").Stretched(new Edges(58f, 4f, 160f, 4f)).AsRow(10f, Anchor.Left);
+        line.Label("AD", TextStyle.Caption with { Color = Theme.Accent }).Fitted();
+        card.gameName = line.Label("", TextStyle.Strong with { Size = 20f }).Fitted();
+        card.rating_value = PromoCards.StarRow(line);
+        card.rating_ValueText = line.Label("", TextStyle.Small with { Color = Theme.Accent }).Fitted();
+        Image free = line.Box("Free", Theme.Good, Theme.Pill).At(Anchor.Center, 0f, 0f, 50f, 20f);
+        free.Label("FREE", TextStyle.Caption with { Color = Theme.Text, Size = 12f });
+        card.freeFlags.Add(free.Owner);
+        card.DownloadButtons(strip.Group("Download").At(Anchor.Right, -6f, 0f, 146f, 40f));
         return canvas.Owner.With(new TazmoBanner
         {
             detailItem = card,
             itemRoot = strip.Owner,
-            bannerSizeLandscapePreset = Presets(0.6f, 100f),
-            bannerSizePortraitPreset = Presets(0.94f, 110f),
+            bannerSizeLandscapePreset = Presets(0.62f),
+            bannerSizePortraitPreset = Presets(0.96f),
         });
     }
 
@@ -53,10 +62,10 @@ internal static class PromoAds
         return canvas.Owner;
     }
 
-    private static List<TazmoBannerSizePreset> Presets(float share, float height) =>
+    private static List<TazmoBannerSizePreset> Presets(float share) =>
     [
-        new() { type = TazmoBannerType.Banner, lengthRation = share, heightPreset = height },
-        new() { type = TazmoBannerType.SmartBanner, lengthRation = 1f, heightPreset = height * 0.9f },
+        new() { type = TazmoBannerType.Banner, lengthRation = share, heightPreset = BannerHeight },
+        new() { type = TazmoBannerType.SmartBanner, lengthRation = 1f, heightPreset = BannerHeight },
     ];
 
     /// <summary>The close cross deactivates the item's own object; the back key presses it too.</summary>

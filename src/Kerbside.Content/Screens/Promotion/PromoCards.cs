@@ -45,12 +45,15 @@ internal static class PromoCards
     /// <summary>The game's short video over its poster, fitted inside the area. Until its frames come the poster shows.</summary>
     public static void Video(this TazmoDetailFillItem card, UiRect area, TazmoResourceType poster)
     {
-        card.Picture(area, poster);
-        card.videoInfos.Add(area.VideoSlot(TazmoResourceType.ShortVideo));
+        Image still = card.Picture(area, poster);
+        card.videoInfos.Add(area.VideoSlot(TazmoResourceType.ShortVideo, still.Owner));
     }
 
-    /// <summary>A muted looping video that fills the area, fitted inside it, and plays whatever file its slot hands it.</summary>
-    public static TazmoDetailFillItem.VideoInfo VideoSlot(this UiRect area, TazmoResourceType kind)
+    /// <summary>
+    /// A muted looping video that fills the area, fitted inside it, and plays whatever file its slot hands it. A still, if given, shows
+    /// only while there is no video.
+    /// </summary>
+    public static TazmoDetailFillItem.VideoInfo VideoSlot(this UiRect area, TazmoResourceType kind, SceneObject? still = null)
     {
         UiRect box = area.Group("Video").Stretched(3f);
         RawImage screen = box.Group("Frames").Owner.Add(new RawImage { TakesPointer = false });
@@ -62,7 +65,7 @@ internal static class PromoCards
             mute = true,
             empty_VideoTexture = Clear,
         });
-        player.playerState.Add(new TazmoVideoPlayerStates { availableItems = [screen.Owner] });
+        player.playerState.Add(new TazmoVideoPlayerStates { availableItems = [screen.Owner], unAvailableItems = still is null ? [] : [still] });
         box.Owner.Add(new TazmoVideoAspectAdjust { limitAreaRect = box, videoPlayer = decoder, videoImage = screen, adjustType = Fit.FitInside });
         var slot = new TazmoDetailFillItem.VideoInfo { resourceType = kind };
         slot.stateChangeEvent.Add(player.SetVideoFilePath);
@@ -75,9 +78,7 @@ internal static class PromoCards
         UiRect column = area.Group("Facts");
         card.gameName = column.Label("", TextStyle.Strong with { Size = nameSize }, Anchor.Left).Along(Anchor.Top, nameSize + 8f);
         UiRect rating = column.Group("Rating").Along(Anchor.Top, 24f, offset: -nameSize - 12f).AsRow(8f, Anchor.Left);
-        Image dim = rating.Picture("Stars", Stars, StarSize * 5f, StarSize).Tinted(Color.White.WithAlpha(0.25f));
-        card.rating_value = dim.Picture("Rating", Stars, StarSize * 5f, StarSize).Stretched();
-        (card.rating_value.Fill, card.rating_value.PreservesAspect) = (Fill.FromLeft, false);
+        card.rating_value = StarRow(rating);
         card.rating_ValueText = rating.Label("", TextStyle.Small with { Color = Theme.Accent }).Fitted();
         card.rating_Count = rating.Label("", TextStyle.Small).Fitted();
         UiRect installs = column.Group("Installs").Along(Anchor.Top, 22f, offset: -nameSize - 40f).AsRow(6f, Anchor.Left);
@@ -86,6 +87,15 @@ internal static class PromoCards
         Image free = column.Box("Free", Theme.Good, Theme.Pill).At(Anchor.TopRight, 0f, -4f, 58f, 22f);
         free.Label("FREE", TextStyle.Caption with { Color = Theme.Text });
         card.freeFlags.Add(free.Owner);
+    }
+
+    /// <summary>Five dim stars with the gold ones over them, filled as far as the rating goes. Gives the gold ones.</summary>
+    public static Image StarRow(UiRect row)
+    {
+        Image dim = row.Picture("Stars", Stars, StarSize * 5f, StarSize).Tinted(Color.White.WithAlpha(0.25f));
+        Image gold = dim.Picture("Rating", Stars, StarSize * 5f, StarSize).Stretched();
+        (gold.Fill, gold.PreservesAspect) = (Fill.FromLeft, false);
+        return gold;
     }
 
     /// <summary>The download buttons: one of two wordings for a free game, the price for one that costs.</summary>
@@ -105,7 +115,7 @@ internal static class PromoCards
     /// <summary>The size that a list takes each card at.</summary>
     public static TazmoDetailFillItem Sized(this TazmoDetailFillItem card, float width, float height)
     {
-        card.UiRect.Size = new Vector2(width, height);
+        card.At(Anchor.Center, 0f, 0f, width, height);
         card.Owner.Add(new LayoutElement { MinWidth = width, MinHeight = height });
         return card;
     }

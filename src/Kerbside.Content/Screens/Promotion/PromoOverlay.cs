@@ -53,8 +53,11 @@ internal static class PromoOverlay
     /// <summary>One game: its video over its poster at the left, its icon, facts and download button at the right.</summary>
     private static TazmoDetailFillItem Page(UiRect items)
     {
-        Image face = items.Card("Game", Theme.Navy, Theme.PanelRadius);
-        TazmoDetailFillItem card = face.NewCard("Game").Sized(PageWidth, PageHeight);
+        // The face stands a little inside the page, so that the mask leaves its corners round.
+        Image page = items.Box("Game", Color.Clear, 0f);
+        TazmoDetailFillItem card = page.NewCard("Game").Sized(PageWidth, PageHeight);
+        Image face = page.Card("Face", Theme.Navy, Theme.PanelRadius).Stretched(new Edges(24f, 8f, 24f, 16f));
+        face.TakesPointer = false;
         card.Video(face.Group("Video").At(Anchor.Left, 20f, 0f, VideoWidth, PageHeight - 40f), TazmoResourceType.InterstitialHouseAd);
         UiRect side = face.Group("Side").Stretched(new Edges(VideoWidth + 44f, 28f, 28f, 28f));
         card.Picture(side.Group("Icon").At(Anchor.TopLeft, 0f, 0f, 120f, 120f), TazmoResourceType.Icon, 24f);

@@ -21,16 +21,16 @@ internal static class PromoWindows
             rightSideHideTransform = pages.Group("RightHidden").At(Anchor.Center, PageWidth + 40f, 0f),
         });
 
-        TazmoScrollList featured = Page(window, pages, buttons, "Top picks", Icons.Star, 0, page => page.Owner.Add(new TazmoScrollList_TazmoGames
+        TazmoScrollList featured = Page(window, pages, buttons, "Top picks", Icons.Star, 0, page => Filled(page.Owner.Add(new TazmoScrollList_TazmoGames
         {
             scrollRect = Grid(page),
             itemPrefab = GameCard(page),
-        }));
-        TazmoScrollList others = Page(window, pages, buttons, "More to try", Icons.Grid, 1, page => page.Owner.Add(new TazmoScrollList_UnTazmoGames
+        })));
+        TazmoScrollList others = Page(window, pages, buttons, "More to try", Icons.Grid, 1, page => Filled(page.Owner.Add(new TazmoScrollList_UnTazmoGames
         {
             scrollRect = Grid(page),
             itemPrefab = GameCard(page),
-        }));
+        })));
         Marks(featured, "The maker's games will be here soon.");
         Marks(others, "No more games yet.");
         Button more = others.UiRect.Button("Load more", Icons.Download).At(Anchor.Bottom, 0f, -4f, 220f, 48f).OnClick(others.LoadNextPage);
@@ -96,6 +96,14 @@ internal static class PromoWindows
         TazmoScrollList made = list(page);
         window.taps.Add(new TazmoMoregamesTap { tapIndex = index, tapButton = tab, tapWindow = page, scrollList = made });
         return made;
+    }
+
+    /// <summary>The list's cards go into the grid inside its content.</summary>
+    private static TazmoScrollList Filled(TazmoScrollList list)
+    {
+        list.itemParent = list.scrollRect.Content.Children[0] as UiRect;
+        list.layoutGroup = list.itemParent?.Get<LayoutGroup>();
+        return list;
     }
 
     private static ScrollView Grid(UiRect page)

@@ -45,6 +45,9 @@ public sealed partial class TazmoDetailFillItem
                 picture = texture is null ? null : new Sprite(texture) { Name = texture.Name };
             if (image.Sprite != picture)
                 image.Sprite = picture;
+
+            // Without a sprite an image is a plain rectangle, and the picture is to be empty while it downloads.
+            SetEnable(image, picture is not null);
             return picture is not null;
         }
     }

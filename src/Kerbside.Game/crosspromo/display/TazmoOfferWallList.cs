@@ -224,6 +224,16 @@ public sealed class TazmoOfferWallList : Behaviour
 
     protected override void Created() => CheckInitedCacheData();
 
+    /// <summary>Back from the store, a game may have been installed: mend the records, and close the wall if a reward waits.</summary>
+    protected override void FocusChanged(bool focused)
+    {
+        if (!focused)
+            return;
+
+        CheckUpdateErrorRewardValue();
+        CheckAutoClose();
+    }
+
     protected override void Frame()
     {
         if (allowEscapeToClose && IsInShowing() && InputSystem.Current[Key.Escape].WentDown)

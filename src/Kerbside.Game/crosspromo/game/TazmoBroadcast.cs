@@ -138,6 +138,10 @@ public sealed partial class TazmoBroadcast : Behaviour
         TazmoDetailFillItem.SetActive(textInfoRoot, !string.IsNullOrEmpty(shown.content));
         TazmoResourceInfoLoader? image = Loader(shown.imageResourceInfo), video = Loader(shown.videoResourceInfo);
         imageInfos.ForEach(slot => slot.infoLoader = image);
+
+        // A broadcast without a picture must not keep the last one's on show.
+        foreach (TazmoDetailFillItem.ImageInfo empty in imageInfos.Where(slot => image is null && slot.image.IsAlive()))
+            TazmoDetailFillItem.SetEnable(empty.image, false);
         videoInfos.ForEach(slot => slot.infoLoader = video);
         RefreshSlots();
         Manager?.SendBroadcastDisplayEvent(shown);

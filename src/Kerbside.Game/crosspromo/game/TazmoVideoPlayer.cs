@@ -30,7 +30,9 @@ public sealed class TazmoVideoPlayer : Behaviour
         set
         {
             field = value;
-            if (IsAttached)
+
+            // Copies and templates set it before they set the player, which creation then takes care of.
+            if (IsAttached && videoCtrl.IsAlive())
                 SetMute(videoCtrl, value);
         }
     }

@@ -11,6 +11,7 @@ public sealed partial class TazmoSystemManagers
 
     private static readonly PerRun<bool> BannerWanted = new(() => false);
     private static readonly PerRun<ITazmoOfferWall?> OfferWall = new(() => null);
+    private static readonly PerRun<HashSet<string>> MissingTemplates = new(() => []);
 
     public ITazmoBannerItem? currentTazmoBannerItem;
     public ITazmoDisplayItem? currentTazmoInterstital;
@@ -80,7 +81,9 @@ public sealed partial class TazmoSystemManagers
         item = null;
         if (!Resource.Exists<Template>(template))
         {
-            TazmoDebug.LogError("There is no template " + template);
+            // The banner is asked for every frame; once a run is enough to tell.
+            if (MissingTemplates.Value.Add(template))
+                TazmoDebug.LogError("There is no template " + template);
             return null;
         }
 

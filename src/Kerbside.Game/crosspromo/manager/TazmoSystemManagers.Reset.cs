@@ -3,11 +3,15 @@ namespace Kerbside.Game.CrossPromo;
 // The reset, and the request for the switches that starts everything else.
 public sealed partial class TazmoSystemManagers
 {
-    /// <summary>Stops every request and download at once, without calling back, and starts over: from the switches when clearing all.</summary>
+    /// <summary>
+    /// Stops every request and download at once, without calling back, and starts over: from the switches when clearing all. With no
+    /// server set, which is the default, nothing is asked: the switches stay as they are when every request fails.
+    /// </summary>
     public void Init(bool forceClearAll)
     {
+        bool offline = ServerConnector.address.Length == 0;
         StopRoutines();
-        if (forceClearAll)
+        if (forceClearAll && !offline)
             ClampCacheResourceCount();
         TazmoPlatform.ClearCacheInstalledInfos();
         requireAutoFreshResourceTypes.Clear();
@@ -24,7 +28,9 @@ public sealed partial class TazmoSystemManagers
         ClearBannerState();
         ClearStatistics();
 
-        if (forceClearAll)
+        if (offline)
+            TazmoDebug.PrintMessage("No promotion server is set, so promotion stays off");
+        else if (forceClearAll)
             RequestTazmoFlagFromServer();
         else
         {

@@ -13,7 +13,10 @@ public sealed class MoreGameButton : Behaviour, IPointerUp
     public static void OpenMoreGames(bool publisherPageFlag, MoreGameDialogType dialogType, string keyWrod) =>
         SDKManager.Instance.OpenMoreGames(publisherPageFlag, dialogType, keyWrod);
 
-    public void PointerUp(Finger finger) => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+    /// <summary>For a button of its own to call: its look and sound come with it.</summary>
+    public void OpenMoreGames() => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+
+    public void PointerUp(Finger finger) => OpenMoreGames();
 
     public void FreshTazmoState()
     {

@@ -11,6 +11,7 @@ namespace Kerbside.Content.Screens;
 internal static class TitlePromotions
 {
     private const float Size = 60f;
+    private const string RewardCaption = "OfferWallReward";
 
     public static void Build(UiRect canvas, UiRect row)
     {
@@ -25,7 +26,8 @@ internal static class TitlePromotions
     {
         UiRect holder = row.Group(name).Sized(Size, Size);
         Button face = holder.RoundButton(name, icon, Size, Theme.Info).Stretched();
-        holder.Owner.Add(new MoreGameButton { tazmoStateObject = face.Owner, dialogType = kind, analyticsKeyWord = analytics });
+        face.OnClick(holder.Owner.Add(new MoreGameButton { tazmoStateObject = face.Owner, dialogType = kind, analyticsKeyWord = analytics })
+            .OpenMoreGames);
     }
 
     private static void AddOfferWall(UiRect canvas, UiRect row)
@@ -44,25 +46,31 @@ internal static class TitlePromotions
             notWaitClaimRewardStateItems = [open.Owner],
         });
 
+        // The paid coins rise over the counter and go again.
         Text caption = canvas.Label("", TextStyle.Heading with { Color = Theme.Accent }).At(Anchor.TopRight, -Theme.Margin, -110f, 200f, 44f)
-            .Shadowed().Inactive();
+            .Shadowed();
+        UITween pop = caption.AddPop();
+        (pop.tweenName, pop.useTweenOverCall, pop.ShowOverNextIDToPlayer, pop.ShowOverNextIDToPlayerDelay, pop.showOverIsUseShow) =
+            (RewardCaption, true, RewardCaption, 1.6f, false);
         var pay = canvas.Owner.Add(new RewardMoneyScript { showMoney = caption });
-        caption.Owner.Add(new GetRewardAnim { targetText = caption.Owner });
         holder.Owner.Add(new TazmoOfferWallRewardRegister()).OnOfferWallRewardEvent.Add(pay.RewardMoney);
     }
 
     /// <summary>A strip at the top: the broadcast's picture or video, its words, and a close button after a count-down.</summary>
     private static void AddBroadcast(UiRect canvas)
     {
-        Image strip = canvas.Card("Broadcast", Theme.Glass, Theme.Pill).At(Anchor.Top, 60f, -44f, 560f, 72f);
+        // The banner hides its strip, and goes on watching from the holder.
+        UiRect holder = canvas.Group("Broadcast");
+        Image strip = holder.Card("Strip", Theme.Glass, 16f).At(Anchor.Top, 80f, -66f, 440f, 72f);
         UiRect media = strip.Group("Media").At(Anchor.Left, 10f, 0f, 96f, 54f);
+        media.Icon(Icons.Chat, 30f, Theme.Muted);
         Image picture = media.Box("Image", Theme.Well, 10f).Picture("Picture", null, 10f, 10f).Stretched(2f);
         UiRect words = strip.Group("Words").Stretched(new Edges(118f, 8f, 70f, 8f));
         Text text = words.Paragraph("", TextStyle.Strong with { Size = 19f }, Anchor.Left).Stretched();
         Image countdown = strip.Box("Wait", Theme.Well, Theme.Pill).At(Anchor.Right, -14f, 0f, 40f, 40f);
         Text left = countdown.Label("", TextStyle.Small with { Color = Theme.Text });
         Button close = strip.RoundButton("Close broadcast", Icons.Close, 40f, Theme.Slate).At(Anchor.Right, -14f, 0f);
-        var broadcast = strip.Owner.Add(new TazmoBroadcast
+        var broadcast = holder.Owner.Add(new TazmoBroadcast
         {
             itemRoot = strip.Owner,
             textInfoRoot = words.Owner,
