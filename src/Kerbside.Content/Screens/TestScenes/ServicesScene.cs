@@ -49,11 +49,12 @@ public static class ServicesScene
         row.SmallButton("Rate prompt", Icons.Star, 175f).OnClick(panel.ShowRateme);
         column.SmallButton("Let the prompt come again", Icons.Retry, 360f).OnClick(panel.ResetShowRateme);
 
-        InputField count = column.Row("Test counter", 360f).InputField("Counter field", "0", FieldWidth, 40f).At(Anchor.Right);
+        UiRect events = column.ButtonRow("Events", 360f);
+        InputField count = events.InputField("Counter field", "0", 110f, 40f);
         count.WholeNumbers = true;
         count.EditEnded.Add(panel.LevelIndexChange);
         panel.levelIndexInputField = count;
-        column.SmallButton("Send the event", Icons.Share, 360f).OnClick(panel.TestAnalytics);
+        events.SmallButton("Send the event", Icons.Share, 240f).OnClick(panel.TestAnalytics);
     }
 
     private static void AddTime(UiRect card, SDKDemoScene panel)
