@@ -76,7 +76,9 @@ internal static class PromoCards
     public static void Facts(this TazmoDetailFillItem card, UiRect area, float nameSize = 24f)
     {
         UiRect column = area.Group("Facts");
+        // The free mark has the top right corner; the name shrinks to leave it room.
         card.gameName = column.Label("", TextStyle.Strong with { Size = nameSize }, Anchor.Left).Along(Anchor.Top, nameSize + 8f);
+        card.gameName.UiRect.OffsetMax = new Vector2(-66f, card.gameName.UiRect.OffsetMax.Y);
         UiRect rating = column.Group("Rating").Along(Anchor.Top, 24f, offset: -nameSize - 12f).AsRow(8f, Anchor.Left);
         card.rating_value = StarRow(rating);
         card.rating_ValueText = rating.Label("", TextStyle.Small with { Color = Theme.Accent }).Fitted();

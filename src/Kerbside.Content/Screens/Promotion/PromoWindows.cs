@@ -140,9 +140,9 @@ internal static class PromoWindows
         card.gameName = words.Label("", TextStyle.Strong, Anchor.Left).Along(Anchor.Top, 32f);
         card.offerWallDescription = words.Paragraph("", TextStyle.Small, Anchor.TopLeft).Stretched(new Edges(0f, 36f, 0f, 0f));
         Image reward = card.UiRect.Box("Reward", Theme.Well, Theme.Pill).At(Anchor.Right, -212f, 0f, 180f, 52f);
-        UiRect amount = reward.Group("Amount").AsRow(8f);
+        UiRect amount = reward.Group("Amount").AsRow(2f);
         amount.Icon(Icons.Coin, 30f);
-        amount.Label("+", TextStyle.Heading with { Size = 26f, Color = Theme.Accent }).Fitted();
+        amount.Label(" +", TextStyle.Heading with { Size = 26f, Color = Theme.Accent }).Fitted();
         card.offerWallReward = amount.Label("", TextStyle.Heading with { Size = 26f, Color = Theme.Accent }).Fitted();
         card.DownloadButtons(card.UiRect.Group("Download").At(Anchor.Right, -16f, 0f, 180f, 52f));
         return card;

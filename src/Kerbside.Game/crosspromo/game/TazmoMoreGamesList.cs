@@ -106,6 +106,10 @@ public sealed partial class TazmoMoreGamesList : Behaviour
     public void InitWithCheckTimeout(float maxTimeoutDuratio)
     {
         TazmoDebug.Log("InitWithCheckTimeout,  maxTimeoutDuratio " + maxTimeoutDuratio, this);
+
+        // Without a server the list cannot come, so the start is not held up for it.
+        if (ServerConnector.address.Length == 0)
+            maxTimeoutDuratio = 0f;
         (inCheckShowTimeoutCondition, currentMaxTimeout, startCheckTime) = (maxTimeoutDuratio > 0f, maxTimeoutDuratio, TimeValue);
         CheckGameListReadyToShow();
         waitForOtherAction = true;

@@ -69,39 +69,12 @@ public partial class TazmoScrollList
         if (!scrollRect.IsAlive() || !layoutGroup.IsAlive() || !layoutElementPreset.IsAlive())
             return;
 
-        int count = infos.Count, empty = 0;
-        Vector2 area = scrollRect.UiRect.Size, cell = layoutElementPreset.MinSize, padding = layoutGroup.Padding.Total;
-        switch (layoutGroup)
+        int empty = layoutGroup switch
         {
-            case LinearLayout { Axis: var axis } line:
-            {
-                float size = GetMinLayoutSize(count, cell.Along(axis), line.Spacing, padding.Along(axis)) + CaculateAdditionLayoutSize(axis);
-                if (limitMinShowAreaSize && size < area.Along(axis))
-                    empty = CaculateEmptySpaceElement(minAreaEmptySpaceItemPrefab, count, 1, ref size, area.Along(axis), cell.Along(axis) + line.Spacing);
-                SetSizeWithCurrentAnchors(axis, size);
-                break;
-            }
-
-            case GridLayout grid:
-            {
-                if (scrollRect.Horizontal == scrollRect.Vertical)
-                    TazmoDebug.LogError($"{scrollRect.Owner.Name}Error ScrollRect Dicretion Config. ");
-                Vector2 room = (itemParent ?? scrollRect.Content).Size;
-                grid.CellSize = cell;
-                Axis axis = scrollRect.Horizontal ? Axis.Horizontal : Axis.Vertical, across = axis.Across();
-                int perLine = GetMaxElementCount(room.Along(across), cell.Along(across), grid.Spacing.Along(across), padding.Along(across), showDebugLog);
-                int lines = (count + perLine - 1) / perLine;
-                float size = GetMinLayoutSize(lines, cell.Along(axis), grid.Spacing.Along(axis), padding.Along(axis)) + CaculateAdditionLayoutSize(axis);
-                if (limitMinShowAreaSize && size < area.Along(axis))
-                {
-                    empty = CaculateEmptySpaceElement(
-                        minAreaEmptySpaceItemPrefab, count, perLine, ref size, area.Along(axis), cell.Along(axis) + grid.Spacing.Along(axis));
-                }
-
-                SetSizeWithCurrentAnchors(axis, size);
-                break;
-            }
-        }
+            LinearLayout line => SizeLine(line, layoutElementPreset.MinSize),
+            GridLayout grid => SizeGrid(grid, layoutElementPreset.MinSize),
+            _ => 0,
+        };
 
         if (minAreaEmptySpaceItemPrefab is null)
             return;
@@ -116,6 +89,39 @@ public partial class TazmoScrollList
 
         if (showDebugLog)
             TazmoDebug.Log("emptySpaceInfo  requireEmptyCount:" + empty);
+    }
+
+    /// <summary>A row or a column; gives the fillers it needs.</summary>
+    private int SizeLine(LinearLayout line, Vector2 cell)
+    {
+        Axis axis = line.Axis;
+        float area = scrollRect.UiRect.Size.Along(axis), step = cell.Along(axis) + line.Spacing;
+        float size = GetMinLayoutSize(infos.Count, cell.Along(axis), line.Spacing, line.Padding.Total.Along(axis)) + CaculateAdditionLayoutSize(axis);
+        int empty = limitMinShowAreaSize && size < area
+            ? CaculateEmptySpaceElement(minAreaEmptySpaceItemPrefab, infos.Count, 1, ref size, area, step)
+            : 0;
+        SetSizeWithCurrentAnchors(axis, size);
+        return empty;
+    }
+
+    /// <summary>A grid that grows along the scrolling axis, as many to a line as fit across it; gives the fillers it needs.</summary>
+    private int SizeGrid(GridLayout grid, Vector2 cell)
+    {
+        if (scrollRect.Horizontal == scrollRect.Vertical)
+            TazmoDebug.LogError($"{scrollRect.Owner.Name}Error ScrollRect Dicretion Config. ");
+
+        Axis axis = scrollRect.Horizontal ? Axis.Horizontal : Axis.Vertical, across = axis.Across();
+        Vector2 room = (itemParent ?? scrollRect.Content).Size, padding = grid.Padding.Total;
+        grid.CellSize = cell;
+        int perLine = GetMaxElementCount(room.Along(across), cell.Along(across), grid.Spacing.Along(across), padding.Along(across), showDebugLog);
+        int lines = (infos.Count + perLine - 1) / perLine;
+        float area = scrollRect.UiRect.Size.Along(axis), step = cell.Along(axis) + grid.Spacing.Along(axis);
+        float size = GetMinLayoutSize(lines, cell.Along(axis), grid.Spacing.Along(axis), padding.Along(axis)) + CaculateAdditionLayoutSize(axis);
+        int empty = limitMinShowAreaSize && size < area
+            ? CaculateEmptySpaceElement(minAreaEmptySpaceItemPrefab, infos.Count, perLine, ref size, area, step)
+            : 0;
+        SetSizeWithCurrentAnchors(axis, size);
+        return empty;
     }
 
     public float CaculateAdditionLayoutSize(Axis axis)
