@@ -41,7 +41,7 @@ public sealed class PromotionSceneTests
     }
 
     [Fact]
-    public void Without_a_server_the_overlay_fails_at_once_when_forced_and_at_the_end_of_its_window_otherwise()
+    public void Without_a_server_the_overlay_reports_a_failure_at_once_with_or_without_its_window()
     {
         using TestGame game = TestGame.InScene(PromotionScene.Name);
         game.Click("Time out");
@@ -49,11 +49,13 @@ public sealed class PromotionSceneTests
         game.Click("OK");
 
         game.Click("Wait, then show");
-        float seconds = game.RunUntilText("Show MoreGameList With forceTimeOut:False Fail", timeout: 15f);
-        Assert.InRange(seconds, 9f, 11f);
+        // With nothing to wait for, the window does not hold the tester for its ten seconds.
+        game.RunUntilText("Show MoreGameList With forceTimeOut:False Fail", timeout: 2f);
         game.Click("OK");
         game.Click("Open the waiting window");
         game.Click("Show");
+        game.RunUntilText("Show MoreGameList With forceTimeOut:False Fail", timeout: 2f);
+        game.Click("OK");
         game.Click("House interstitial");
         game.Click("Restart the manager");
         Assert.Contains(game.Errors, line => line.Contains("MoreGameList_ShowAndCheck,  forceTimeOutTrue"));
