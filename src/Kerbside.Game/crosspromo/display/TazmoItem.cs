@@ -31,10 +31,15 @@ public class TazmoItem : Behaviour, ITazmoDisplayItem
                 {
                     SceneObject made = template.Instantiate();
                     if (made.Get<T>() is { } found)
+                    {
                         (item, made.Name) = (found, name);
+                        made.KeepAcrossScenes();
+                    }
                     else
+                    {
                         TazmoDebug.LogError($"Can't find target item:({name}). ( didn't containt target compoment in prefab)");
-                    made.KeepAcrossScenes();
+                        made.Destroy();
+                    }
                 }
             }
         }
