@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size, bool waitsForDisplay = false)
     {
         NativeLog.Listen();
+        (this.waitsForDisplay, syncing) = (waitsForDisplay, waitsForDisplay);
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(size.Width, size.Height, Title);
@@ -20,6 +21,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer();
     }
+
+    private readonly bool waitsForDisplay;
+    private bool syncing;
 
     public FrameRenderer Renderer { get; }
 
@@ -35,6 +39,7 @@ public sealed class GameWindow : IDisposable
         if (IsMinimised)
             return;
 
+        FollowVerticalSync();
         Renderer.DrawToWindow();
         Raylib.SwapScreenBuffer();
     }
@@ -48,4 +53,18 @@ public sealed class GameWindow : IDisposable
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>A scene may switch the waiting for the display off, as the frame-time overlay does.</summary>
+    private void FollowVerticalSync()
+    {
+        bool wanted = waitsForDisplay && FrameRate.VSyncCount > 0;
+        if (wanted == syncing)
+            return;
+
+        if (wanted)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        syncing = wanted;
+    }
 }

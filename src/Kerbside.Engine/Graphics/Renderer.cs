@@ -16,6 +16,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Darkened where the shadows of others fall on it.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

@@ -9,6 +9,9 @@ public static class Browser
     /// <summary>The scheme of a phone's store app. There is none here, so its addresses open in their web form.</summary>
     public const string StoreScheme = "market://";
 
+    /// <summary>The data folder's "cache/", which holds promotion media.</summary>
+    public const string CacheFolderName = "cache";
+
     private const string PublisherSearch = "search?q=pub:";
 
     /// <summary>Logs the address and, if the settings allow, hands it to the system. False when it was refused.</summary>
@@ -22,6 +25,26 @@ public static class Browser
 
         Launch(page.AbsoluteUri);
         return true;
+    }
+
+    /// <summary>
+    /// Shows the game's own cache folder in the system's file browser, if the settings allow. It takes no address, so nothing from
+    /// outside can choose what opens.
+    /// </summary>
+    public static void OpenCacheFolder()
+    {
+        string folder = DataFolder.PathOf(CacheFolderName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"The cache folder cannot be made: {exception.Message}");
+            return;
+        }
+
+        Launch(new Uri(folder).AbsoluteUri);
     }
 
     private static string WebForm(string address)

@@ -2,11 +2,13 @@ using System.Text.Json;
 
 namespace Kerbside.Engine.Storage;
 
-/// <summary>"preferences.json", with the last good copy beside it.</summary>
-internal sealed class PreferenceFile(string folder)
+/// <summary>"preferences.json", or the file of another save, with the last good copy beside it.</summary>
+internal sealed class PreferenceFile(string folder, string name = PreferenceFile.PlayerSave)
 {
-    private readonly string path = Path.Combine(folder, "preferences.json");
-    private readonly string backupPath = Path.Combine(folder, "preferences.last-good.json");
+    public const string PlayerSave = "preferences";
+
+    private readonly string path = Path.Combine(folder, name + ".json");
+    private readonly string backupPath = Path.Combine(folder, name + ".last-good.json");
 
     /// <summary>A save that could be neither read nor moved away is never written over.</summary>
     private bool isBlocked;
@@ -21,7 +23,7 @@ internal sealed class PreferenceFile(string folder)
         string kept = SetAside();
         PreferenceValues? backup = TryRead(backupPath);
         string outcome = backup is null ? "Starting afresh." : "Loaded the last good copy.";
-        Log.Warning($"preferences.json is damaged and is kept as {kept}. {outcome}");
+        Log.Warning($"{Path.GetFileName(path)} is damaged and is kept as {kept}. {outcome}");
         if (backup is null)
             return new PreferenceValues();
 

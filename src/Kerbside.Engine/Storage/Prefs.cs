@@ -32,6 +32,15 @@ public static class Prefs
 
     public static void Delete(string key) => Values.Delete(key);
 
+    /// <summary>The save in use, "preferences" being the player's own.</summary>
+    public static string SaveName => StorageSystem.Current.SaveName;
+
+    /// <summary>
+    /// Keeps the rest of the run on a save of its own, in "NAME.json" beside the player's, so that trying things out never touches
+    /// the player's progress. The present save is written first.
+    /// </summary>
+    public static void UseSave(string name) => StorageSystem.Current.UseSave(name);
+
     public static void DeleteAll()
     {
         Values.Ints.Clear();

@@ -7,7 +7,7 @@ internal sealed class StorageSystem : EngineSystem
 
     private readonly string? folder;
     private readonly FileStream? folderLock;
-    private readonly PreferenceFile? file;
+    private PreferenceFile? file;
     private string? temporaryFolder;
     private Task<string?>? saving;
     private bool lastSaveFailed;
@@ -36,8 +36,31 @@ internal sealed class StorageSystem : EngineSystem
     public static StorageSystem Current => Host.Current.System<StorageSystem>();
 
     public Settings Settings { get; }
-    public PreferenceValues Preferences { get; } = new();
+    public PreferenceValues Preferences { get; private set; } = new();
+
+    /// <summary>The save in use: "preferences" for the player's, or another name.</summary>
+    public string SaveName { get; private set; } = PreferenceFile.PlayerSave;
     public string Root => folder ?? (temporaryFolder ??= Directory.CreateTempSubdirectory("kerbside-").FullName);
+
+    /// <summary>Writes the present save and goes on with another, from its file if it has one. Without a folder it starts empty.</summary>
+    public void UseSave(string name)
+    {
+        if (name == SaveName)
+            return;
+
+        FinishSave();
+        StartSave();
+        FinishSave();
+        SaveName = name;
+        if (folder is null)
+        {
+            Preferences = new PreferenceValues();
+            return;
+        }
+
+        file = new PreferenceFile(folder, name);
+        Preferences = file.Load();
+    }
 
     protected internal override void EndFrame()
     {

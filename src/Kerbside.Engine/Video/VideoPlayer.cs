@@ -4,7 +4,7 @@ namespace Kerbside.Engine.Video;
 /// Plays a local MP4 file into a texture, through the user's ffmpeg. The picture follows the real clock, so it plays on while the
 /// game's time stands. Without ffmpeg, or with a file it cannot read, the texture never comes and the log says why.
 /// </summary>
-public sealed class VideoPlayer : Behaviour
+public sealed partial class VideoPlayer : Behaviour
 {
     private readonly List<AudioSource?> audioTargets = [];
     private VideoDecoder? decoder;
@@ -43,6 +43,9 @@ public sealed class VideoPlayer : Behaviour
 
     public void Play()
     {
+        if (ResumeIfPaused())
+            return;
+
         Stop();
         playing = Url;
         if (LocalFile(Url) is not { } file)
@@ -62,7 +65,7 @@ public sealed class VideoPlayer : Behaviour
     {
         decoder?.Dispose();
         decoder = null;
-        (IsPlaying, Texture, playSeconds, framesShown, AudioTrackCount) = (false, null, 0d, 0L, 0);
+        (IsPlaying, IsPaused, Texture, playSeconds, framesShown, AudioTrackCount) = (false, false, null, 0d, 0L, 0);
         if (soundStarted)
             GetTargetAudioSource(0)?.Stop();
         soundStarted = false;
@@ -86,10 +89,17 @@ public sealed class VideoPlayer : Behaviour
 
         AudioTrackCount = info.HasAudio ? 1 : 0;
         StartSound(info);
-        playSeconds += Clock.RealDelta;
+        if (IsPaused)
+            return;
+
+        playSeconds += Clock.RealDelta * PlaybackSpeed;
         uint[]? latest = null;
         while (framesShown < (long)(playSeconds * info.FramesPerSecond) + 1 && decoder.TryTake(out uint[] frame))
+        {
             (latest, framesShown) = (frame, framesShown + 1);
+            CountLoop(info);
+        }
+
         if (latest is not null)
         {
             Texture ??= new Texture(info.Width, info.Height) { Name = Path.GetFileName(playing) };
@@ -110,7 +120,9 @@ public sealed class VideoPlayer : Behaviour
         if (framesShown == 0)
             Log.Error($"The video \"{playing}\" stays black: ffmpeg could not read it ({decoder.Complaint}).");
         decoder.Dispose();
-        (decoder, IsPlaying) = (null, false);
+        (decoder, IsPlaying, IsPaused) = (null, false, false);
+        if (framesShown > 0)
+            LoopPointReached.Raise(this);
     }
 
     private void StartSound(VideoStreamInfo info)

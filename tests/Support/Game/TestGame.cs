@@ -17,6 +17,19 @@ public sealed partial class TestGame(GameSetup setup) : SteppedGame(setup)
         return game;
     }
 
+    /// <summary>In a scene, with a data folder and the settings that point the game at a promotion server.</summary>
+    public static TestGame AgainstServer(string scene, Settings.PromotionSettings promotion, string dataFolder)
+    {
+        var game = new TestGame(new GameSetup
+        {
+            Scene = scene,
+            DataFolder = dataFolder,
+            Settings = new Settings { Promotion = promotion, OpenLinks = false },
+        });
+        game.Step();
+        return game;
+    }
+
     /// <summary>With all the content to hand and no scene, for a test that builds its own.</summary>
     public static TestGame Empty() => new(new GameSetup { Scene = "" });
 
@@ -29,6 +42,18 @@ public sealed partial class TestGame(GameSetup setup) : SteppedGame(setup)
         var output = new StringWriter();
         Script.Parse(script).Play(this, output);
         return output.ToString();
+    }
+
+    /// <summary>Steps frames, letting real time pass between them, until what a server or a decoder does has come.</summary>
+    public void AwaitRealTime(Func<bool> condition, float seconds = 20f)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Still waiting after {seconds} real seconds. It shows: {string.Join(" | ", Texts)}");
+            Step();
+            Thread.Sleep(1);
+        }
     }
 
     public override void Dispose() => Finish();

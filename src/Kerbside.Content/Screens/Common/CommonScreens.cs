@@ -19,6 +19,7 @@ public static class CommonScreens
     {
         library.AddScene(nameof(Loading), LoadingScreen.Build);
         WidgetsScene.Register(library);
+        TestSceneKit.Register(library);
         library.AddTemplate(ChangeScene.TemplateName, BuildChanger);
         library.AddTemplate(FadeEffect.TemplateName, BuildFade);
         library.AddTemplate(InfoWindowsCtrl.DialogTemplate, Dialogs.Question);

@@ -33,22 +33,7 @@ public static partial class WidgetsScene
         canvas.DialogLayer();
     }
 
-    /// <summary>Gives the room below the card's heading.</summary>
-    private static UiRect NewCard(UiRect cards, string heading)
-    {
-        Image card = cards.Panel(heading, CardWidth, CardHeight, radius: 16f);
-        card.Label(heading, TextStyle.Caption, Anchor.Left).Along(Anchor.Top, 44f, inset: 20f);
-        return card.Group("Room").Stretched(new Edges(20f, 46f, 20f, 18f));
-    }
-
-    private static Button SmallButton(this SceneElement parent, string wording, Sprite? icon = null, float width = 112f)
-    {
-        Button button = parent.Button(wording, icon).Sized(width, SmallHeight);
-        button.Caption().FontSize = 18f;
-        if (icon is not null)
-            button.IconImage().Sized(22f, 22f);
-        return button;
-    }
+    private static UiRect NewCard(UiRect cards, string heading) => cards.Card(heading, CardWidth, CardHeight);
 
     private static void AddDialogs(UiRect room)
     {

@@ -9,7 +9,7 @@ public sealed class DrawList
 
     // What is known of the renderer that is adding its items.
     private Bounds bounds;
-    private bool inView, inShadowView, castsShadow;
+    private bool inView, inShadowView, castsShadow, receivesShadow;
 
     public View View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
@@ -82,6 +82,7 @@ public sealed class DrawList
         inView = View.Sees(bounds);
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
+        receivesShadow = inShadowView && renderer.ReceivesShadows;
         if (inView || castsShadow)
             renderer.AddTo(this);
     }
@@ -110,7 +111,7 @@ public sealed class DrawList
         (material.IsSolid ? solid : blended).Add(item with
         {
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
-            ReceivesShadows = lit && inShadowView,
+            ReceivesShadows = lit && receivesShadow,
             Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
         });
     }

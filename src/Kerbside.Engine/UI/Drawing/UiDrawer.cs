@@ -44,6 +44,8 @@ internal sealed class UiDrawer
     {
         frame.World.Clear();
         frame.Screen.Clear();
+        pen.BeginScreen(frame.Screen);
+        ImmediateDrawing.DrawInto(pen);
         foreach (Canvas canvas in canvases)
         {
             Canvas root = canvas.Outermost;

@@ -58,6 +58,43 @@ internal sealed class UiPen(UiAtlas atlas)
         clipper.Add(Vector2.Transform(point, Transform), new Vector2(-along.Y, along.X) * MathF.CopySign(1f, Transform.GetDeterminant()));
     }
 
+    /// <summary>Makes the next lines and letters go straight to the screen in pixels, unclipped and untinted.</summary>
+    public void BeginScreen(UiDrawList target)
+    {
+        (list, layer, Sharpness, planeToWorld) = (target, 0, 1f, null);
+        (Transform, Opacity, Lightening, ClipCount) = (Matrix3x2.Identity, 1f, 0f, 0);
+        (graphicRect, bottomTint) = (default, Vector4.One);
+    }
+
+    /// <summary>A line one pixel wide.</summary>
+    public void Line(Vector2 from, Vector2 to, Color color)
+    {
+        Vector2 along = to - from;
+        Vector2 side = along == Vector2.Zero ? new Vector2(0.5f, 0f) : new Vector2(-along.Y, along.X) * (0.5f / along.Length());
+        Vector2 grow = along == Vector2.Zero ? new Vector2(0f, 0.5f) : Vector2.Zero;
+        (Vector2 uv, uint packed) = (atlas.White.Uv.Min, color.Pack());
+        list.Add(
+        [
+            new(new Vector3(from - side - grow, 0f), uv, packed),
+            new(new Vector3(to - side + grow, 0f), uv, packed),
+            new(new Vector3(to + side + grow, 0f), uv, packed),
+            new(new Vector3(from + side - grow, 0f), uv, packed),
+        ], atlas.White.Texture, layer);
+    }
+
+    /// <summary>One line of lettering from a baseline at its left end.</summary>
+    public void Lettering(string text, float size, Vector2 baseline, Color color)
+    {
+        Color = color;
+        Font font = Font.Regular;
+        foreach (char character in text)
+        {
+            if (!char.IsWhiteSpace(character))
+                Letter(font, character, size, baseline);
+            baseline.X += font.Advance(character) * size;
+        }
+    }
+
     public Rect Snap(Rect rect) => IsOnPixelGrid ? Rect.Between(Snap(rect.Min), Snap(rect.Max)) : rect;
 
     public void Letter(Font font, char character, float size, Vector2 baseline)

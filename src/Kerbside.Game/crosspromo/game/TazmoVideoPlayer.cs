@@ -158,7 +158,8 @@ public sealed class TazmoVideoPlayer : Behaviour
     {
         empty_VideoTexture ??= Black;
         bool available = videoFilePath.Length > 0;
-        ShowTexture(available && videoCtrl.OrNull() is { IsPlaying: true, Texture: { } frames } ? frames : empty_VideoTexture);
+        ShowTexture(available && videoCtrl.OrNull() is { Texture: { } frames } player && (player.IsPlaying || player.IsPaused)
+            ? frames : empty_VideoTexture);
         foreach (TazmoVideoPlayerStates state in playerState)
             state.SetTargetState(available);
     }

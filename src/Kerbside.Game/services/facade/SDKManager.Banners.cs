@@ -47,13 +47,15 @@ public sealed partial class SDKManager
 
     public bool IsBannerAdReady(BannerShowOptions options) => CheckIfEnableCashAd_Banner() && AdNetworkManagers.IsBannerAdReady(options);
 
-    public void LoadBannerAd(BannerShowOptions options, bool hide)
+    /// <param name="options">With none, the placement asked for last.</param>
+    public void LoadBannerAd(BannerShowOptions? options, bool hide)
     {
         Log.Info($"LoadBannerAd : hide {hide} --> Time :{Clock.RealTime}");
         AdNetworkManagers.Instance.LoadBanner(options, hide);
     }
 
-    public void ShowBannerAd(BannerShowOptions options)
+    /// <inheritdoc cref="LoadBannerAd"/>
+    public void ShowBannerAd(BannerShowOptions? options)
     {
         Log.Info($"ShowBannerAd : --> Time :{Clock.RealTime}");
         AdNetworkManagers.Instance.ShowBannerAd(options);

@@ -66,6 +66,9 @@ public sealed partial class AdNetworkManagers : Behaviour
         Interlocked.Exchange(ref rewardVideoCompleteCallBack, null)?.Invoke();
     }
 
+    /// <summary>Switches the provider's own detailed log lines.</summary>
+    public void SetAdapterDebug(bool enabled) => provider.LogsDetail = enabled;
+
     public void validateIntegration()
     {
         Append("validateIntegration");

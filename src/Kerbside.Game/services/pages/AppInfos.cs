@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Tools;
 
 namespace Kerbside.Game.Services;
 
@@ -19,7 +20,7 @@ public sealed class AppInfos : Behaviour
 
     public static string GetBundleIdentifier() => Product.Identifier;
 
-    public static string GetCurrentSceneName() => SceneLoader.ActiveName;
+    public static string GetCurrentSceneName() => SceneLoading.GetCurrentSceneName();
 
     public void ShowGameRatePage()
     {

@@ -1,4 +1,5 @@
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Screens;
 
@@ -7,7 +8,7 @@ internal static class DailyScreen
 {
     public const string Path = "UIPrefab/DailyPanel";
 
-    private const int CellsInView = 5;
+    private const int CellsInView = 5, CanvasOrder = 500;
     private const float CellWidth = 150f, CellHeight = 206f, Spacing = 12f, Pitch = CellWidth + Spacing, RiseSeconds = 1f;
 
     /// <summary>The plain reward of each day. A video pays as much again, twice over.</summary>
@@ -19,9 +20,23 @@ internal static class DailyScreen
     public static SceneObject Build()
     {
         Image root = Ui.Blocker(null, Path);
+        Image panel = Panel(root);
+        panel.CloseButton().GoingBack();
+        return root.AsScreen(new DailyPanelW(), panel).Owner;
+    }
+
+    /// <summary>The same screen in a canvas of its own, outside any stack, as a tester opens it: its cross closes the canvas.</summary>
+    public static SceneObject BuildCanvas()
+    {
+        UiRect canvas = Ui.Canvas(DailyBonusExample.DailyBonusCanvas, CanvasOrder);
+        Panel(canvas.Blocker(Path)).CloseButton().OnClick(canvas.Owner.Destroy);
+        return canvas.Owner;
+    }
+
+    private static Image Panel(Image root)
+    {
         Image panel = root.DialogPanel("Panel", Icons.Calendar).Headed("Daily bonus").At(Anchor.Center, 0f, -40f, 880f, 484f);
         panel.Label("Come back every day: the bonus grows all week.", TextStyle.Small).Along(Anchor.Top, 26f, offset: -98f);
-        panel.CloseButton().GoingBack();
 
         // Each lies behind a button, and comes to light when that reward has been taken.
         panel.Label("Coins claimed", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Bottom, -118f, 44f, 200f, 36f)
@@ -48,7 +63,7 @@ internal static class DailyScreen
         });
         panel.With(new DayBonusData { dailyBonusControl = bonus, datDatas = Days });
         panel.With(new DayLayoutMove { LayoutRoot = strip.Content, showNumber = CellsInView, offset_XX = 2f * Pitch + CellWidth / 2f });
-        return root.AsScreen(new DailyPanelW(), panel).Owner;
+        return panel;
     }
 
     private static CoinItem Cell(UiRect strip, DayBonusData.dayData day, RewardMoneyScript till, FlyingMoney coin)

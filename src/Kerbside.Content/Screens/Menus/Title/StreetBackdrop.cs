@@ -9,7 +9,10 @@ internal static class StreetBackdrop
 {
     private const float StopAt = 40f, Sight = 230f, SwayDegrees = 5f, SwaySeconds = 11f, CarSpeed = 9f;
 
-    public static void Build()
+    public static void Build() => _ = AddCamera(BuildStreet().Stop);
+
+    /// <summary>Everything but the camera: the stop at the kerb and the bus that stands there.</summary>
+    public static (StreetPose Stop, SceneObject Bus) BuildStreet()
     {
         Way street = StreetPlan.City.Way("Market", "Plaza");
         StreetPose stop = street.KerbLane(StopAt);
@@ -17,10 +20,10 @@ internal static class StreetBackdrop
         new SceneObject("Sun").Add(new Light { Color = Color.Hex(0xFFF4DE) }).Transform.EulerAngles = new Vector3(42f, stop.Yaw + 150f, 0f);
 
         TblCarData car = TblDataExtensions.TryGetCustom<TblCarData>(Main.GetUserData().nowcar) ?? Main.GetAnyData<TblCarData>("Car")[0];
-        Resource.Require<Template>(car.ShowModelPath()).Instantiate(stop.Position, stop.Rotation);
+        SceneObject bus = Resource.Require<Template>(car.ShowModelPath()).Instantiate(stop.Position, stop.Rotation);
         AddPassengers(street);
         AddTraffic(street.Reverse);
-        AddCamera(stop);
+        return (stop, bus);
     }
 
     private static void AddPassengers(Way street)
@@ -46,7 +49,8 @@ internal static class StreetBackdrop
         }
     }
 
-    private static void AddCamera(StreetPose stop)
+    /// <summary>The camera that sways slowly to and fro over the bus; gives its object.</summary>
+    public static SceneObject AddCamera(StreetPose stop)
     {
         var boom = new SceneObject("Boom");
         boom.Transform.SetPose(stop.Position, Quaternion.Euler(new Vector3(0f, stop.Yaw - SwayDegrees, 0f)));
@@ -55,5 +59,6 @@ internal static class StreetBackdrop
         eye.With(new Camera { FieldOfView = CityView.FieldOfView }).Add<AudioListener>();
         boom.Transform.TweenRotation(new Vector3(0f, stop.Yaw + SwayDegrees, 0f), SwaySeconds).Ease(Ease.InOutSine)
             .Loops(Tween.Forever, LoopType.Yoyo);
+        return eye;
     }
 }
