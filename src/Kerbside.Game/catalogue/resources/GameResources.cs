@@ -12,6 +12,7 @@ public static partial class GameResources
             new TemplateHandle("AdNetworkManagers", "AdNetworkManagers"),
             new TemplateHandle("CarTriggerPoint", "CarTriggerPoint"),
             new TemplateHandle("changer", "changer"),
+            new TemplateHandle("DailyBonusCanvas", "DailyBonusCanvas"),
             new TemplateHandle("Dialog", "Dialog"),
             new TemplateHandle("DialogNoAd", "DialogNoAd"),
             new TemplateHandle("ExitGame", "ExitGame"),
@@ -37,6 +38,12 @@ public static partial class GameResources
             new TemplateHandle("RatemeLevelHandler", "RatemeLevelHandler"),
             new TemplateHandle("SDKManager", "SDKManager"),
             new TemplateHandle("SnowPanel", "SnowPanel"),
+            new TemplateHandle("TazmoBanner", "TazmoBanner"),
+            new TemplateHandle("TazmoFullScreenInterstital", "TazmoFullScreenInterstital"),
+            new TemplateHandle("TazmoInterstital", "TazmoInterstital"),
+            new TemplateHandle("TazmoMoregames", "TazmoMoregames"),
+            new TemplateHandle("TazmoMoreGamesList", "TazmoMoreGamesList"),
+            new TemplateHandle("TazmoOfferWallList", "TazmoOfferWallList"),
             new TemplateHandle("TazmoSystemManagers", "TazmoSystemManagers"),
             new ResourceHandle<global::Kerbside.Engine.Storage.DataTable>("tbl_data", "tbl_data"),
             new TemplateHandle("TestWindow", "TestWindow"),
@@ -77,35 +84,42 @@ public static partial class GameResources
     public static TemplateHandle AdNetworkManagers => folder.Entry<TemplateHandle>(0);
     public static TemplateHandle CarTriggerPoint => folder.Entry<TemplateHandle>(1);
     public static TemplateHandle changer => folder.Entry<TemplateHandle>(2);
-    public static TemplateHandle Dialog => folder.Entry<TemplateHandle>(3);
-    public static TemplateHandle DialogNoAd => folder.Entry<TemplateHandle>(4);
-    public static TemplateHandle ExitGame => folder.Entry<TemplateHandle>(5);
-    public static TemplateHandle FadeCanvas => folder.Entry<TemplateHandle>(6);
-    public static TemplateHandle Garege_CarTip1 => folder.Entry<TemplateHandle>(7);
-    public static TemplateHandle Garege_CarTip2 => folder.Entry<TemplateHandle>(8);
-    public static TemplateHandle Garege_CarTip3 => folder.Entry<TemplateHandle>(9);
-    public static TemplateHandle Garege_PaintTip1 => folder.Entry<TemplateHandle>(10);
-    public static TemplateHandle Garege_PaintTip2 => folder.Entry<TemplateHandle>(11);
-    public static TemplateHandle Garege_PaintTip3 => folder.Entry<TemplateHandle>(12);
-    public static TemplateHandle Garege_PaintTip4 => folder.Entry<TemplateHandle>(13);
-    public static TemplateHandle Garege_Tip1 => folder.Entry<TemplateHandle>(14);
-    public static ResourceHandle<global::Kerbside.Engine.Graphics.Font> HintFont => folder.Entry<ResourceHandle<global::Kerbside.Engine.Graphics.Font>>(15);
-    public static TemplateHandle KelvaneManager => folder.Entry<TemplateHandle>(16);
-    public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> level_select_up => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(17);
-    public static TemplateHandle LifeSlider => folder.Entry<TemplateHandle>(18);
-    public static TemplateHandle MessageBox => folder.Entry<TemplateHandle>(19);
-    public static TemplateHandle MobileCarControl => folder.Entry<TemplateHandle>(20);
-    public static TemplateHandle ModesSelectPanel => folder.Entry<TemplateHandle>(21);
-    public static TemplateHandle OilAddCanvas => folder.Entry<TemplateHandle>(22);
-    public static TemplateHandle PeoplePrefabLoader => folder.Entry<TemplateHandle>(23);
-    public static TemplateHandle PPAddCanvas => folder.Entry<TemplateHandle>(24);
-    public static TemplateHandle RatemeLevelHandler => folder.Entry<TemplateHandle>(25);
-    public static TemplateHandle SDKManager => folder.Entry<TemplateHandle>(26);
-    public static TemplateHandle SnowPanel => folder.Entry<TemplateHandle>(27);
-    public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(28);
-    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(29);
-    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(30);
-    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(31);
+    public static TemplateHandle DailyBonusCanvas => folder.Entry<TemplateHandle>(3);
+    public static TemplateHandle Dialog => folder.Entry<TemplateHandle>(4);
+    public static TemplateHandle DialogNoAd => folder.Entry<TemplateHandle>(5);
+    public static TemplateHandle ExitGame => folder.Entry<TemplateHandle>(6);
+    public static TemplateHandle FadeCanvas => folder.Entry<TemplateHandle>(7);
+    public static TemplateHandle Garege_CarTip1 => folder.Entry<TemplateHandle>(8);
+    public static TemplateHandle Garege_CarTip2 => folder.Entry<TemplateHandle>(9);
+    public static TemplateHandle Garege_CarTip3 => folder.Entry<TemplateHandle>(10);
+    public static TemplateHandle Garege_PaintTip1 => folder.Entry<TemplateHandle>(11);
+    public static TemplateHandle Garege_PaintTip2 => folder.Entry<TemplateHandle>(12);
+    public static TemplateHandle Garege_PaintTip3 => folder.Entry<TemplateHandle>(13);
+    public static TemplateHandle Garege_PaintTip4 => folder.Entry<TemplateHandle>(14);
+    public static TemplateHandle Garege_Tip1 => folder.Entry<TemplateHandle>(15);
+    public static ResourceHandle<global::Kerbside.Engine.Graphics.Font> HintFont => folder.Entry<ResourceHandle<global::Kerbside.Engine.Graphics.Font>>(16);
+    public static TemplateHandle KelvaneManager => folder.Entry<TemplateHandle>(17);
+    public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> level_select_up => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(18);
+    public static TemplateHandle LifeSlider => folder.Entry<TemplateHandle>(19);
+    public static TemplateHandle MessageBox => folder.Entry<TemplateHandle>(20);
+    public static TemplateHandle MobileCarControl => folder.Entry<TemplateHandle>(21);
+    public static TemplateHandle ModesSelectPanel => folder.Entry<TemplateHandle>(22);
+    public static TemplateHandle OilAddCanvas => folder.Entry<TemplateHandle>(23);
+    public static TemplateHandle PeoplePrefabLoader => folder.Entry<TemplateHandle>(24);
+    public static TemplateHandle PPAddCanvas => folder.Entry<TemplateHandle>(25);
+    public static TemplateHandle RatemeLevelHandler => folder.Entry<TemplateHandle>(26);
+    public static TemplateHandle SDKManager => folder.Entry<TemplateHandle>(27);
+    public static TemplateHandle SnowPanel => folder.Entry<TemplateHandle>(28);
+    public static TemplateHandle TazmoBanner => folder.Entry<TemplateHandle>(29);
+    public static TemplateHandle TazmoFullScreenInterstital => folder.Entry<TemplateHandle>(30);
+    public static TemplateHandle TazmoInterstital => folder.Entry<TemplateHandle>(31);
+    public static TemplateHandle TazmoMoregames => folder.Entry<TemplateHandle>(32);
+    public static TemplateHandle TazmoMoreGamesList => folder.Entry<TemplateHandle>(33);
+    public static TemplateHandle TazmoOfferWallList => folder.Entry<TemplateHandle>(34);
+    public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(35);
+    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(36);
+    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(37);
+    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(38);
 
     public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
     public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();
