@@ -110,7 +110,7 @@ public sealed class AuthorTests
     }
 
     [Theory]
-    [InlineData("Nothing", "Adjust", null, "There is no tool \"Nothing\". The tools are: AnchorLocalPosition, ")]
+    [InlineData("Nothing", "Adjust", null, "There is no tool \"Nothing\". The tools are: AdsTestDemo, AnchorLocalPosition, ")]
     [InlineData("TransformAdjust", "Jump", null, "TransformAdjust has no operation \"Jump\". Its operations are: Adjust.")]
     [InlineData("TestButton", "Press", null, "TestButton has no operation \"Press\". It has none.")]
     [InlineData("TransformAdjust", "Adjust", "speed=3", "TransformAdjust has no field \"speed\". Its fields are: targetSpace, targetProperties,")]

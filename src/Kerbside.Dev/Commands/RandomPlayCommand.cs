@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kerbside.Desktop;
 
 namespace Kerbside.Dev;
 
@@ -12,12 +13,12 @@ public sealed class RandomPlayCommand : IWorkshopCommand
     {
         var command = new Command("romp", "Press, drag and hold keys at random through every scene. It fails on a fault.")
         {
-            minutes, WorkshopOptions.Seed,
+            minutes, WorkshopOptions.Seed, CommandLine.Data,
         };
         command.SetAction(options =>
         {
             var player = new RandomPlayer(options.GetValue(WorkshopOptions.Seed));
-            Console.WriteLine(player.Play(options.GetValue(minutes) * 60f).ToJsonString());
+            Console.WriteLine(player.Play(options.GetValue(minutes) * 60f, options.GetValue(CommandLine.Data)).ToJsonString());
         });
         return command;
     }
