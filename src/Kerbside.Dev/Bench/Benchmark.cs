@@ -9,6 +9,8 @@ namespace Kerbside.Dev.Bench;
 
 /// <summary>
 /// Launches the game, has the autopilot drive a level, and works out the figures. It must be the first thing its process does.
+/// The load, the allocations and the drawing are those of the first ride, on every core; the speed is that of a second ride of the
+/// same level with no window, with the whole process held to one core (<c>cores</c> says to how many it was held).
 /// </summary>
 public sealed class Benchmark(GameWindow? window)
 {
@@ -28,19 +30,26 @@ public sealed class Benchmark(GameWindow? window)
         // The first ride is the one with the window, since only the first load pays for building and uploading everything.
         (double load, List<FrameCost> frames) = Ride(level, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
-        List<FrameCost> unseen = window is null ? frames : Ride(level, null, SecondsWithoutWindow).Frames;
+        double? empty = window is null ? null : EmptyFrame();
+
+        // The speed is that of the game alone on one core, after every core has helped with the load.
+        List<FrameCost> unseen;
+        int cores;
+        using (new OneCore())
+            (unseen, cores) = (Ride(level, null, SecondsWithoutWindow).Frames, OneCore.Cores);
 
         var figures = new JsonObject
         {
             ["level"] = Busiest.ToString(),
             ["timesRealTime"] = Rounded(Clock.StepSeconds * 1000.0 / unseen.Average(frame => frame.Milliseconds)),
+            ["cores"] = cores,
             ["bytesPerFrame"] = Rounded(frames.Where(frame => frame.Driving).Average(frame => frame.Bytes)),
             ["levelLoadMs"] = Rounded(load),
         };
-        if (window is null)
+        if (empty is null)
             return figures;
 
-        figures["emptyFrameMs"] = Rounded(EmptyFrame());
+        figures["emptyFrameMs"] = Rounded(empty.Value);
         figures["frameMs"] = Rounded(frames.Average(frame => frame.Milliseconds));
         figures["frameP99Ms"] = Rounded(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100));
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);

@@ -42,7 +42,18 @@ public static class Rotations
                 : Quaternion.Normalize(new Quaternion(Vector3.Cross(a, b), 1f + dot));
         }
 
-        public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+        /// <summary>Turns a vector by a unit rotation.</summary>
+        public static Vector3 operator *(Quaternion rotation, Vector3 vector)
+        {
+            // The library multiplies two quaternions for this; two cross products do the same turn in a fraction of the time, and
+            // rays, contacts and poses turn vectors many thousands of times a frame.
+            float x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;
+            float tx = 2f * (y * vector.Z - z * vector.Y), ty = 2f * (z * vector.X - x * vector.Z), tz = 2f * (x * vector.Y - y * vector.X);
+            return new Vector3(
+                vector.X + w * tx + (y * tz - z * ty),
+                vector.Y + w * ty + (z * tx - x * tz),
+                vector.Z + w * tz + (x * ty - y * tx));
+        }
     }
 
     public static Quaternion Inverse(this Quaternion rotation) => Quaternion.Conjugate(rotation);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Raylib_cs;
 
@@ -8,23 +9,30 @@ namespace Kerbside.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ShaderProgram
 {
+    private static readonly ShaderText Vertex = new(), Fragment = new();
+
+    /// <summary>The name of each uniform as the shaders spell it, in UTF-8 and ended with a zero byte.</summary>
+    private static readonly byte[][] UniformNames = Array.ConvertAll(
+        Enum.GetNames<Uniform>(), uniform => Encoding.UTF8.GetBytes(JsonNamingPolicy.CamelCase.ConvertName(uniform) + "\0"));
+
     private readonly uint id;
-    private readonly int[] locations;
+    private readonly int[] locations = new int[UniformNames.Length];
 
     public ShaderProgram(string name, ShaderFeatures features)
     {
-        IEnumerable<string> switches = Enum.GetValues<ShaderFeatures>()
-            .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
-        string head = $"#version 330\n#define MAX_JOINTS {JointedMeshRenderer.MaxJoints}\n{string.Concat(switches)}{Read("picture.glsl")}";
-
-        id = Raylib.LoadShaderFromMemory(head + Read("posing.glsl") + Read(name + ".vert"), head + Read(name + ".frag")).Id;
+        ReadOnlySpan<byte> vertex = Vertex.Begin(features).Include("picture.glsl").Include("posing.glsl").Include(name + ".vert").Terminated();
+        ReadOnlySpan<byte> fragment = Fragment.Begin(features).Include("picture.glsl").Include(name + ".frag").Terminated();
+        fixed (byte* vertexCode = vertex, fragmentCode = fragment)
+            id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader \"{name}\" ({features}) does not compile.");
 
-        var shader = new Shader { Id = id };
-        locations = Array.ConvertAll(
-            Enum.GetNames<Uniform>(), uniform => Raylib.GetShaderLocation(shader, JsonNamingPolicy.CamelCase.ConvertName(uniform)));
+        for (int i = 0; i < locations.Length; i++)
+        {
+            fixed (byte* uniform = UniformNames[i])
+                locations[i] = Rlgl.GetLocationUniform(id, (sbyte*)uniform);
+        }
+
         Use();
         int slot = ShadowPass.TextureSlot;
         Set(Uniform.ShadowMap, &slot, ShaderUniformDataType.Int);
@@ -44,6 +52,4 @@ internal sealed unsafe class ShaderProgram
 
     private void Set(Uniform uniform, void* value, ShaderUniformDataType type) =>
         Rlgl.SetUniform(locations[(int)uniform], value, (int)type, 1);
-
-    private static string Read(string file) => AssetFiles.ReadText("shaders/" + file);
 }

@@ -9,6 +9,12 @@ public sealed class MeshCollider : Collider
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Sorts the triangles of a mesh for rays and contacts now, on any thread, instead of in the frame in which something first meets
+    /// them. The work is kept for as long as the mesh.
+    /// </summary>
+    public static void Prepare(Mesh mesh) => _ = TriangleTree.Of(mesh);
+
     internal override ConvexShape WorldShape
     {
         get

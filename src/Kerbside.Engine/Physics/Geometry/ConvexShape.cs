@@ -17,14 +17,22 @@ internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation,
 
     public ConvexShape Moved(Vector3 offset) => this with { Center = Center + offset };
 
-    public bool Contains(Vector3 point)
-    {
-        Vector3 local = Rotation.Inverse() * (point - Center);
-        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= Radius * Radius;
-    }
+    public bool Contains(Vector3 point) => Reaches(point, 0f);
 
-    public bool Overlaps(in ConvexShape other) =>
-        Contains(other.Center) || other.Contains(Center) || NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
+    /// <summary>
+    /// Balls and plain boxes, which are most of the pairs that triggers test every step, are settled exactly by their own tests; the
+    /// general search is many times slower.
+    /// </summary>
+    public bool Overlaps(in ConvexShape other)
+    {
+        if (HalfSize == default)
+            return other.Reaches(Center, Radius);
+        if (other.HalfSize == default)
+            return Reaches(other.Center, other.Radius);
+        if (Radius == 0f && other.Radius == 0f)
+            return Boxes.Overlap(this, other);
+        return Contains(other.Center) || other.Contains(Center) || NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
+    }
 
     /// <summary>A ray that starts inside the shape does not hit it.</summary>
     public bool Cast(Ray ray, out float distance, out Vector3 normal)
@@ -45,6 +53,14 @@ internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation,
     {
         Vector3 corner = Rotation * Vector3.CopySign(HalfSize, Rotation.Inverse() * direction);
         return Radius == 0f || direction == default ? corner : corner + Vector3.Normalize(direction) * Radius;
+    }
+
+    /// <summary>Whether a point lies within a distance of the shape.</summary>
+    private bool Reaches(Vector3 point, float distance)
+    {
+        Vector3 local = Rotation.Inverse() * (point - Center);
+        float reach = Radius + distance;
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= reach * reach;
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);

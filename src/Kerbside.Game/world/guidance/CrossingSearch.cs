@@ -65,7 +65,8 @@ internal sealed class CrossingSearch
     {
         List<TrafficCross> path = [];
         for (; index != None; index = sequences[index].Before)
-            path.Insert(0, sequences[index].Last);
+            path.Add(sequences[index].Last);
+        path.Reverse();
         return path;
     }
 

@@ -15,7 +15,12 @@ internal sealed record Chunk(
     {
         var site = new Site(seed);
         model(site);
-        return site.ToChunk();
+        Chunk chunk = site.ToChunk();
+
+        // Chunks are modelled on every core, ahead of the drive: the first car to roll over the ground must not have to wait.
+        if (chunk.Footing.Positions.Length > 0)
+            MeshCollider.Prepare(chunk.Footing);
+        return chunk;
     }
 
     public void Show(SceneObject parent, SceneObject lamplight)

@@ -10,15 +10,17 @@ public sealed partial class TrafficNavigation
     /// <summary>
     /// The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.
     /// </summary>
+    /// <param name="searched">What the search would find, when it has been run already.</param>
     public TrafficCrossPath? SearchNearstCrossPath(
-        TrafficCross sourceTraffic, TrafficCross targetTraffic, List<TrafficCross> allCrossList, int mathchCount)
+        TrafficCross sourceTraffic, TrafficCross targetTraffic, List<TrafficCross> allCrossList, int mathchCount,
+        List<TrafficCrossPath>? searched = null)
     {
         if (GetNearstCrossPath(sourceTraffic, targetTraffic) is { } cached)
             return cached;
         if (GetNearstCrossPath(targetTraffic, sourceTraffic) is { } opposite)
             return new TrafficCrossPath([.. Enumerable.Reverse(opposite.path)]);
 
-        List<TrafficCrossPath> found = search.Run(sourceTraffic, targetTraffic, allCrossList, mathchCount);
+        List<TrafficCrossPath> found = searched ?? search.Run(sourceTraffic, targetTraffic, allCrossList, mathchCount);
         GetMatchPaths(found, targetTraffic);
         found.ForEach(static path => path.CaculateCrossPathLength());
         return GetNearstCrossPath(found);
