@@ -16,6 +16,13 @@ public sealed class ModeInfo : Behaviour
     private const string CarPosition = "carPosition_";
     private const string CarAngle = "carAngle_";
 
+    public const string carPosition_X = CarPosition + "X";
+    public const string carPosition_Y = CarPosition + "Y";
+    public const string carPosition_Z = CarPosition + "Z";
+    public const string carAngle_X = CarAngle + "X";
+    public const string carAngle_Y = CarAngle + "Y";
+    public const string carAngle_Z = CarAngle + "Z";
+
     private static ModeInfo? sington;
 
     public static bool HasShowFreeModeUnlockDialog

@@ -47,7 +47,10 @@ public sealed partial class InfoWindowsCtrl
         SceneObject? layer = SceneGraph.Find(LayerName);
         if (layer is null)
             Log.Error($"The scene has no \"{LayerName}\" to show a dialog in.");
-        return sington = Resource.Instantiate(template, layer).Require<InfoWindowsCtrl>();
+        InfoWindowsCtrl dialog = sington = Resource.Instantiate(template, layer).Require<InfoWindowsCtrl>();
+        dialog.Transform.LocalScale = Vector3.One;
+        dialog.UiRect.AnchoredPosition = Vector2.Zero;
+        return dialog;
     }
 
     private void BringIn(SceneObject? target, string message, SceneObject[] waiting, SceneObject[] unused)
