@@ -12,7 +12,9 @@ namespace Kerbside.Dev.Bench;
 /// The load, the allocations and the drawing are those of the first ride, on every core; the speed is that of a second ride of the
 /// same level with no window, with the whole process held to one core (<c>cores</c> says to how many it was held).
 /// </summary>
-public sealed class Benchmark(GameWindow? window)
+/// <param name="window">With none, only the speed, the allocations and the load are measured.</param>
+/// <param name="route">The level to drive; the busiest unless given.</param>
+public sealed class Benchmark(GameWindow? window, Route? route = null)
 {
     private const int EmptyFrames = 120;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
@@ -22,10 +24,12 @@ public sealed class Benchmark(GameWindow? window)
     /// </summary>
     public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Night, route.Riders))!;
 
+    private readonly Route driven = route ?? Busiest;
+
     public JsonObject Run()
     {
         double? title = ReachTitle();
-        var level = new LevelChoice(Busiest.Number, Busiest.IsSchoolBus);
+        var level = new LevelChoice(driven.Number, driven.IsSchoolBus);
 
         // The first ride is the one with the window, since only the first load pays for building and uploading everything.
         (double load, List<FrameCost> frames) = Ride(level, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
@@ -40,7 +44,7 @@ public sealed class Benchmark(GameWindow? window)
 
         var figures = new JsonObject
         {
-            ["level"] = Busiest.ToString(),
+            ["level"] = driven.ToString(),
             ["timesRealTime"] = Rounded(Clock.StepSeconds * 1000.0 / unseen.Average(frame => frame.Milliseconds)),
             ["cores"] = cores,
             ["bytesPerFrame"] = Rounded(frames.Where(frame => frame.Driving).Average(frame => frame.Bytes)),
