@@ -35,13 +35,20 @@ public sealed partial class TazmoSystemManagers
         offerWall?.AddOfferWallItem(item);
     }
 
-    public void CheckSendClickEventToServer() =>
-        CheckSendTazmoEvents(ref nextSendClickEventTime, currentClickEventIds, inSendingClickEventIds, ServerConnector.SendClickEvenst,
-            SendClickEventSuccess, SendClickEventFail);
+    // Both are tried every frame, so an empty list returns before its callbacks are made.
+    public void CheckSendClickEventToServer()
+    {
+        if (currentClickEventIds.Count > 0)
+            CheckSendTazmoEvents(ref nextSendClickEventTime, currentClickEventIds, inSendingClickEventIds, ServerConnector.SendClickEvenst,
+                SendClickEventSuccess, SendClickEventFail);
+    }
 
-    public void CheckSendDisplayedEventToServer() =>
-        CheckSendTazmoEvents(ref nextSendDisplayEventTime, currentDisplayedEventIds, inSendingDisplayedEventIds, ServerConnector.SendDisplayedEvenst,
-            SendDisplayedEventSuccess, SendDisplayedEventFail);
+    public void CheckSendDisplayedEventToServer()
+    {
+        if (currentDisplayedEventIds.Count > 0)
+            CheckSendTazmoEvents(ref nextSendDisplayEventTime, currentDisplayedEventIds, inSendingDisplayedEventIds,
+                ServerConnector.SendDisplayedEvenst, SendDisplayedEventSuccess, SendDisplayedEventFail);
+    }
 
     public void CheckAutoSendDelayEvents()
     {
