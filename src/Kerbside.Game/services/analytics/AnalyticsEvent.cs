@@ -5,6 +5,9 @@ public partial class AnalyticsEvent : Behaviour
 {
     public const string eventStartHeader = "Event_";
 
+    /// <summary>An event name has to begin with one of these.</summary>
+    public const string eventStartLetters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
     /// <summary>Events of the first seconds are held until a second after that.</summary>
     private const float QuietSeconds = 10f;
 
@@ -21,7 +24,7 @@ public partial class AnalyticsEvent : Behaviour
             return;
         }
 
-        if (!char.IsAsciiLetter(name[0]))
+        if (!eventStartLetters.Contains(name[0], StringComparison.Ordinal))
         {
             Log.Error($"Event Name Start with letter, change from {name} to {eventStartHeader}{name} --> {Clock.RealTime}");
             name = eventStartHeader + name;

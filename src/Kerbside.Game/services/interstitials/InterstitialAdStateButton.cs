@@ -10,13 +10,24 @@ public sealed class InterstitialAdStateButton : Behaviour
 
     public List<SceneObject> availableStateItems = [], noAvailableStateItems = [];
 
+    /// <summary>The readiness of each kind, as last read.</summary>
+    public bool isInterstitialAdReadyFlag { get; private set; }
+
+    public bool isInterstitialHouseAdReadyFlag { get; private set; }
+    public bool isFullScreenInterstitialHouseAdReadyFlag { get; private set; }
+
     public bool adStateFlag { get; private set; }
+
+    /// <summary>The state that the items last showed.</summary>
+    public bool preAdStateFalg { get; private set; } = true;
 
     public bool DetectAdState()
     {
         SDKManager ads = SDKManager.Instance;
+        (isInterstitialAdReadyFlag, isInterstitialHouseAdReadyFlag, isFullScreenInterstitialHouseAdReadyFlag) =
+            (ads.IsInterstitialAdReady(), ads.IsInterstitialHouseAdReady(), ads.IsFullScreenInterstitialHouseAdReady());
         return autoDetectAdStateAndChangeType
-            ? ads.IsInterstitialAdReady() || ads.IsInterstitialHouseAdReady() || ads.IsFullScreenInterstitialHouseAdReady()
+            ? isInterstitialAdReadyFlag || isInterstitialHouseAdReadyFlag || isFullScreenInterstitialHouseAdReadyFlag
             : ads.IsReady(adType);
     }
 
@@ -24,15 +35,16 @@ public sealed class InterstitialAdStateButton : Behaviour
 
     public void SetAdState(bool flag)
     {
-        adStateFlag = flag;
+        adStateFlag = preAdStateFalg = flag;
         availableStateItems.ToggleActive(flag);
         noAvailableStateItems.ToggleActive(!flag);
     }
 
     public void CheckAdState()
     {
-        if (DetectAdState() != adStateFlag)
-            SetAdState(!adStateFlag);
+        adStateFlag = DetectAdState();
+        if (adStateFlag != preAdStateFalg)
+            SetAdState(adStateFlag);
     }
 
     public void ShowInterstitialAds() => SDKManager.Instance.ShowInterstitialAds(adType, autoDetectAdStateAndChangeType);
