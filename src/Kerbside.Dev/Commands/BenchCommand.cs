@@ -1,6 +1,6 @@
 using System.CommandLine;
-using Kerbside.Desktop;
 using Kerbside.Content.Levels;
+using Kerbside.Desktop;
 using Kerbside.Dev.Bench;
 
 namespace Kerbside.Dev;

@@ -1,5 +1,5 @@
-using Kerbside.Dev;
 using System.Diagnostics;
+using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
 

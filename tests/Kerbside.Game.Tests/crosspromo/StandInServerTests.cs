@@ -1,5 +1,5 @@
-using Kerbside.Dev;
 using CsCheck;
+using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
 
@@ -170,7 +170,9 @@ public sealed class StandInServerTests
         manager.Init(true);
         TazmoResourceInfoLoader local = manager.GetResourceLoader(true, new TazmoResponseResourceInfo
         {
-            resource_id = "p", name = "passwd", url = "file:///etc/passwd",
+            resource_id = "p",
+            name = "passwd",
+            url = "file:///etc/passwd",
         })!;
         Assert.Equal(TazmoResourceInfoLoaderState.Failed, local.state);
         Assert.Contains(run.Game.Errors, static line => line.Contains("Refused the media address file:///etc/passwd"));
