@@ -6,6 +6,7 @@ uniform sampler2DShadow shadowMap;
 
 in vec4 inShade;
 in vec3 fromEye;
+in vec2 haze;
 #ifdef TEXTURED
 in vec2 texel;
 #endif
@@ -81,9 +82,8 @@ void main()
     surface.a = max(surface.a, finish.y);
     surface.rgb *= surface.a;
 
-    float range = length(fromEye);
 #ifdef GLOSSY
-    vec3 ray = fromEye / range;
+    vec3 ray = normalize(fromEye);
     vec3 mirrored = reflect(ray, n);
     float slant = 1.0 - abs(dot(ray, n));
     float low = 1.0 - max(mirrored.y, 0.0);
@@ -97,10 +97,9 @@ void main()
     surface.rgb += sunColor.rgb * (glint * glint * finish.x * 0.7 * sun);
 #endif
 
-    float fog = clamp(range * fogRamp.x + fogRamp.y, 0.0, 1.0);
     surface.a *= finish.z;
 
     // What stands tall in the distance fades nearly to the sky behind it, and so does not show as a pale cut-out.
-    vec3 air = skyGradient(max(fromEye.y / range, 0.0) * 0.8);
-    pixel = vec4(mix(surface.rgb, air * surface.a, fog * (0.6 + fog * (1.4 - fog))), surface.a);
+    vec3 air = skyGradient(max(haze.x, 0.0) * 0.8);
+    pixel = vec4(mix(surface.rgb, air * surface.a, haze.y), surface.a);
 }

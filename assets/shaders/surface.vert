@@ -12,6 +12,7 @@ uniform vec3 normalScale;
 
 out vec4 inShade;
 out vec3 fromEye;
+out vec2 haze; // x: the sine of the angle above the horizon, y: how much of the surface the fog hides
 #ifdef TEXTURED
 out vec2 texel;
 #endif
@@ -40,6 +41,11 @@ void main()
     vec4 world = posed(vec4(position, 1.0));
     gl_Position = worldToClip * world;
     fromEye = world.xyz - eye.xyz;
+
+    // Fog changes slowly across a surface, so it is worked out at the corners and blended between them.
+    float range = max(length(fromEye), 0.001);
+    float fog = clamp(range * fogRamp.x + fogRamp.y, 0.0, 1.0);
+    haze = vec2(fromEye.y / range, fog * (0.6 + fog * (1.4 - fog)));
     vec4 albedo = color * tint;
     vec3 own = glow.rgb * color.a;
 #ifdef TEXTURED

@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowPass
     public ShadowPass(Device device)
     {
         this.device = device;
-        Size = device.IsSoftware ? 1536 : 4096;
+        Size = device.IsSoftware ? 1024 : 4096;
         map = new Surface(Rlgl.LoadFramebuffer(), Size, Size);
 
         Rlgl.ActiveTextureSlot(TextureSlot);
