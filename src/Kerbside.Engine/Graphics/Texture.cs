@@ -15,6 +15,12 @@ public class Texture(int width, int height, Func<uint[]> paint)
     public bool Repeats { get; init; }
 
     /// <summary>
+    /// Painting it again gives the same picture, so that, until somebody changes it, the pixels need not be kept once the graphics
+    /// device has its own copy.
+    /// </summary>
+    public bool Repaints { get; init; }
+
+    /// <summary>
     /// Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.
     /// </summary>
     public uint[] Pixels => pixels ??= paint();
@@ -23,4 +29,11 @@ public class Texture(int width, int height, Func<uint[]> paint)
     public int Version { get; private set; }
 
     public void Changed() => Version++;
+
+    /// <summary>Told by the graphics device once it holds a copy; the pixels are painted again if they are asked for later.</summary>
+    public void Uploaded()
+    {
+        if (Repaints && Version == 0)
+            pixels = null;
+    }
 }

@@ -47,6 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture is not UiAtlas)
             Gl.GenerateMipmap(Gl.Texture2D);
         version = texture.Version;
+        texture.Uploaded();
     }
 
     public void Dispose() => Rlgl.UnloadTexture(id);

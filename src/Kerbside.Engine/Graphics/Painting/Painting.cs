@@ -8,9 +8,12 @@ public static class Painting
 {
     private const uint ColorBits = 0x00FFFFFF;
 
-    /// <summary>A texture that is painted when it is first drawn, so never in a run without a window.</summary>
+    /// <summary>
+    /// A texture that is painted when it is first drawn, so never in a run without a window, and again only if its pixels are
+    /// wanted once the device has them.
+    /// </summary>
     public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false) =>
-        new(width, height, () => Pixels(width, height, new Vector2(width, height), paint)) { Repeats = repeats };
+        new(width, height, () => Pixels(width, height, new Vector2(width, height), paint)) { Repeats = repeats, Repaints = true };
 
     /// <summary>Paints a picture of one size, in the painter's units, stretched over so many pixels.</summary>
     internal static uint[] Pixels(int width, int height, Vector2 size, Action<Painter> paint)
