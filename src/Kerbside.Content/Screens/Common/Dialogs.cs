@@ -24,7 +24,7 @@ internal static class Dialogs
         Image blocker = Ui.Blocker(null, name);
         blocker.AddFade(autoPlay: true);
         Image panel = blocker.DialogPanel("Panel", icon);
-        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter);
+        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter).WithKeyCap("Enter");
         Button no = panel.Button("No", Icons.Close).InSlot(-1);
         Button yes = panel.Button("Yes", Icons.Check, Theme.Accent).InSlot(1);
         Button buy = panel.Button("Buy", Icons.Coin).InSlot(-1);

@@ -20,7 +20,7 @@ internal static class TitlePanels
 
         Image notOffered = canvas.Modal(Cover.NotOfferedTween, Icons.Lock, ModeLook.SchoolBus.Name, DialogFrame.Height);
         Explain(notOffered, "This mode is not open yet.\nThe other two are waiting for you!");
-        notOffered.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter, Key.Escape)
+        notOffered.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter, Key.Escape).WithKeyCap("Enter")
             .OnClick(notOffered.Require<UITween>().HideUIByName);
 
         UiRect hints = canvas.Group("Hints").At(Anchor.Bottom, 0f, 64f, 760f, 40f).With(new FreeModHit());
@@ -53,8 +53,11 @@ internal static class TitlePanels
 
         const float ButtonWidth = 340f;
         Button buy = panel.Button($"Unlock now for {cover.coinPrice}", Icons.Coin, Theme.Good).Named("Buy Free Run").InSlot(0)
-            .Sized(ButtonWidth, Theme.ButtonHeight).OnClick(cover.BuyFreeMode).OnClick(cover.CheckShowFreeModeUnlockTip);
-        WatchAdButtonWithTwoStates video = panel.VideoChoice("Unlock with a video", "free mode")
+            .Sized(ButtonWidth, Theme.ButtonHeight).OnClick(cover.BuyFreeMode).OnClick(cover.CheckShowFreeModeUnlockTip)
+            .OnKey(Key.Enter).WithKeyCap("Enter");
+
+        // Only one of the two is on show at a time, by whether the coins are enough.
+        WatchAdButtonWithTwoStates video = panel.VideoChoice("Unlock with a video", "free mode", Key.Enter)
             .At(Anchor.Bottom, 0f, 32f, ButtonWidth, Theme.ButtonHeight);
         video.OnReward.Add(cover.UnlockedFreemodeByWatchAd);
         (cover.coinUnlockButton, cover.watchAdButton) = (buy.Owner, video.Owner);
