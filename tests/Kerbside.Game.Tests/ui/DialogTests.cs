@@ -20,7 +20,7 @@ public sealed class DialogTests
         InfoWindowsCtrl.AddInfo(caller.Owner, "Replaced", nameof(Caller.Watched));
         InfoWindowsCtrl.AddInfo(caller.Owner, "Go on?", nameof(Caller.Agreed), isTip, nameof(Caller.Refused));
         game.Run(1f);
-        Assert.Equal(isTip ? ["Behind", "OK", "Go on?"] : ["Behind", "No", "Yes", "Go on?"], game.Texts);
+        Assert.Equal(isTip ? ["Behind", "OK", "Enter", "Go on?"] : ["Behind", "No", "Yes", "Go on?"], game.Texts);
         Assert.False(game.CanClick("Behind"));
 
         game.Click(button);
