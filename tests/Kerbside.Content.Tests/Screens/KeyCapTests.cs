@@ -3,17 +3,20 @@ using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Tests.Screens;
 
-/// <summary>A player who holds the keyboard sees on every menu button that Enter presses that it does.</summary>
+/// <summary>A player who holds the keyboard sees on every menu button that Enter or Escape presses that it does.</summary>
 public sealed class KeyCapTests
 {
+    private static readonly Dictionary<Key, string> Legends = new() { [Key.Enter] = "Enter", [Key.Escape] = "Esc" };
+
     [Theory]
     [InlineData("Cover", "")]
     [InlineData("Cover", "Free Run Mode")]
     [InlineData("Cover", "Free Run Mode,rich")]
     [InlineData("Garage", "Daily bonus")]
     [InlineData("Garage", "Play")]
+    [InlineData("Garage", "Play,Play Bus Mode")]
     [InlineData("Help", "")]
-    public void Every_button_that_Enter_presses_shows_its_key(string scene, string clicks)
+    public void Every_button_that_Enter_or_Escape_presses_shows_its_key(string scene, string clicks)
     {
         string[] steps = clicks.Split(',', StringSplitOptions.RemoveEmptyEntries);
         using var game = TestGame.InScene(scene, () =>
@@ -29,15 +32,20 @@ public sealed class KeyCapTests
             game.Run(1f);
         }
 
-        List<KeyFinger> enter = [.. SceneGraph.FindAll<KeyFinger>().Where(finger => finger.Keys.Contains(Key.Enter))];
-        Assert.NotEmpty(enter);
-        Assert.All(enter, finger => Assert.True(ShowsEnter(finger), $"{finger.Owner.Name} takes Enter without saying so."));
+        foreach (Key key in Legends.Keys)
+        {
+            List<KeyFinger> fingers = [.. SceneGraph.FindAll<KeyFinger>().Where(finger => finger.Keys.Contains(key))];
+            Assert.NotEmpty(fingers);
+            Assert.All(fingers, finger => Assert.True(ShowsItsKey(finger), $"{finger.Owner.Name} takes {Legends[key]} without saying so."));
+        }
     }
 
     /// <summary>A cap on the control itself, or a cap that is itself the control (the mode chooser's cards).</summary>
-    private static bool ShowsEnter(KeyFinger finger)
+    /// <remarks>A control that takes both keys shows one of them.</remarks>
+    private static bool ShowsItsKey(KeyFinger finger)
     {
         Transform? cap = finger.Owner.Name == "KeyCap" ? finger.Transform : finger.Transform.Find("KeyCap");
-        return cap is not null && cap.Owner.ActiveInHierarchy && cap.Owner.GetInChildren<Text>()?.Value == "Enter";
+        string? legend = cap is { Owner.ActiveInHierarchy: true } ? cap.Owner.GetInChildren<Text>()?.Value : null;
+        return finger.Keys.Any(key => Legends.TryGetValue(key, out string? shown) && shown == legend);
     }
 }

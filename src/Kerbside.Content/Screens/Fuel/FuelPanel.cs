@@ -45,7 +45,7 @@ public static class FuelPanel
         });
         buy.OnClick(fuel.OnCoinBuyOil).OnKey(Key.Enter).WithKeyCap("Enter");
         garage.OnClick(fuel.OnGarage);
-        panel.CloseButton().OnClick(fuel.OnClose).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(fuel.OnClose).OnKey(Key.Escape).WithKeyCap("Esc");
         return cover.Owner;
     }
 

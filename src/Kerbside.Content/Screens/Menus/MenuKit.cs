@@ -33,7 +33,7 @@ internal static class MenuKit
 
     /// <summary>The round button in the upper left corner, which the back key presses too.</summary>
     public static Button BackButton(this SceneElement parent) =>
-        parent.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -16f).Pivoted().OnKey(Key.Escape);
+        parent.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -16f).Pivoted().OnKey(Key.Escape).WithKeyCap("Esc");
 
     /// <summary>Makes a button undo whatever was opened last, and with nothing open leave for a scene, if one is named.</summary>
     public static Button GoingBack(this Button button, string scene = "") =>

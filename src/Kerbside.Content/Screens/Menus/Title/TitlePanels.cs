@@ -13,7 +13,7 @@ internal static class TitlePanels
     {
         Image settings = canvas.Modal(SoundSetting.PanelTween, Icons.Settings, "Settings", SettingsControls.DialogHeight);
         SettingsControls.FillDialog(settings);
-        settings.CloseButton().OnClick(cover.OnCloseSetting).OnKey(Key.Escape);
+        settings.CloseButton().OnClick(cover.OnCloseSetting).OnKey(Key.Escape).WithKeyCap("Esc");
 
         AddFreeDrive(canvas, cover);
         AddSchoolBus(canvas, cover);
@@ -30,7 +30,7 @@ internal static class TitlePanels
     private static void AddFreeDrive(UiRect canvas, Cover cover)
     {
         Image panel = canvas.Modal(Cover.FreePanelTween, ModeLook.FreeDrive.Icon, ModeLook.FreeDrive.Name, 440f);
-        panel.CloseButton().OnClick(cover.HideFreePanel).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(cover.HideFreePanel).OnKey(Key.Escape).WithKeyCap("Esc");
 
         Image stars = Progress(panel, "Stars", Icons.GoldStar, -168f);
         Image track = stars.Bar("Track", Anchor.Left, 72f, 0f, TrackWidth, 16f);
@@ -71,7 +71,7 @@ internal static class TitlePanels
         panel.Button($"{shop.unlockSchoolCoin}", Icons.Coin, Theme.Good).Named("Buy School Bus").InSlot(-1).OnClick(shop.UnlockedByCoin);
         panel.VideoChoice("Watch video", "school bus mode").At(Anchor.Bottom, (Theme.ButtonWidth + Theme.Gap) / 2f, 32f)
             .OnReward.Add(shop.UnlockedByWatchAd);
-        panel.CloseButton().OnClick(panel.Require<UITween>().HideUIByName).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(panel.Require<UITween>().HideUIByName).OnKey(Key.Escape).WithKeyCap("Esc");
     }
 
     private static void Explain(Image panel, string wording) =>
