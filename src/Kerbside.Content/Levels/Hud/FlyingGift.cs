@@ -81,7 +81,7 @@ internal static class FlyingGift
         Image panel = cover.DialogPanel("Panel", Icons.Gift).Pops(DialogPanel_FlyReward.TweenId);
         Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter).WithKeyCap("Enter");
         Button no = panel.Button("No thanks", Icons.Close).InSlot(-1);
-        Button yes = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1);
+        Button yes = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1).OnKey(Key.Enter).WithKeyCap("Enter");
         Button close = panel.CloseButton().OnKey(Key.Escape).WithKeyCap("Esc");
         DialogPanel_FlyReward dialog = cover.Owner.Add(new DialogPanel_FlyReward
         {
