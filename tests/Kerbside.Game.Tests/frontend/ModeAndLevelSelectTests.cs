@@ -108,6 +108,24 @@ public sealed class ModeAndLevelSelectTests
     }
 
     [Fact]
+    public void Enter_starts_the_level_that_waits_to_be_played_and_never_a_won_one()
+    {
+        using var game = InGarage(prepare: () =>
+        {
+            Prefs.SetFlag(ModeChoice.CampaignBegunKey, true);
+            Main.GetUserData().professionLevel = 2;
+            // The level mode's records are the ones named after the school. Won levels on both sides catch a cap that shows through.
+            (Level("schoollevel1").isunlcok, Level("schoollevel1").nowStars) = (true, 3);
+            Level("schoollevel2").isunlcok = true;
+            (Level("schoollevel3").isunlcok, Level("schoollevel3").nowStars) = (true, 1);
+        });
+        ChooseMode(game, "Play Bus Mode");
+        game.Tap(Key.Enter);
+        game.RunUntilScene("ingameSchool");
+        Assert.Equal(2, Main.GetUserData().nowlevel);
+    }
+
+    [Fact]
     public void A_locked_mode_is_bought_in_the_panel_and_then_played()
     {
         using var game = InGarage();

@@ -13,6 +13,9 @@ public sealed class DialogTests
     [InlineData(false, "Yes", "Agreed")]
     [InlineData(false, "No", "Refused")]
     [InlineData(true, "OK", null)]
+    [InlineData(false, "Enter", "Agreed")]
+    [InlineData(false, "Escape", "Refused")]
+    [InlineData(true, "Enter", null)]
     public void A_dialog_blocks_the_screen_and_answers_at_time_scale_0(bool isTip, string button, string? answer)
     {
         using TestGame game = Start();
@@ -20,10 +23,13 @@ public sealed class DialogTests
         InfoWindowsCtrl.AddInfo(caller.Owner, "Replaced", nameof(Caller.Watched));
         InfoWindowsCtrl.AddInfo(caller.Owner, "Go on?", nameof(Caller.Agreed), isTip, nameof(Caller.Refused));
         game.Run(1f);
-        Assert.Equal(isTip ? ["Behind", "OK", "Go on?"] : ["Behind", "No", "Yes", "Go on?"], game.Texts);
+        Assert.Equal(isTip ? ["Behind", "OK", "Enter", "Go on?"] : ["Behind", "No", "Esc", "Yes", "Enter", "Go on?"], game.Texts);
         Assert.False(game.CanClick("Behind"));
 
-        game.Click(button);
+        if (Enum.TryParse(button, out Key key))
+            game.Tap(key);
+        else
+            game.Click(button);
 
         Assert.Equal(answer, caller.Heard.SingleOrDefault());
         Assert.Equal(["Behind"], game.Texts);

@@ -79,10 +79,10 @@ internal static class FlyingGift
     {
         Image cover = canvas.Blocker("GiftDialog").Inactive();
         Image panel = cover.DialogPanel("Panel", Icons.Gift).Pops(DialogPanel_FlyReward.TweenId);
-        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter);
+        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter).WithKeyCap("Enter");
         Button no = panel.Button("No thanks", Icons.Close).InSlot(-1);
-        Button yes = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1);
-        Button close = panel.CloseButton().OnKey(Key.Escape);
+        Button yes = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1).OnKey(Key.Enter).WithKeyCap("Enter");
+        Button close = panel.CloseButton().OnKey(Key.Escape).WithKeyCap("Esc");
         DialogPanel_FlyReward dialog = cover.Owner.Add(new DialogPanel_FlyReward
         {
             info = panel.Label("", TextStyle.Strong with { Size = 27f }).Along(Anchor.Bottom, 40f, 40f, 112f),

@@ -18,14 +18,18 @@ internal static class WinPanel
         bool isFreeDrive = ModeInfo.IsInFreeMode();
         Image cover = canvas.Blocker("WinPanel").FadesIn(TweenId).Inactive();
         hud.win = cover.Owner;
-        Image panel = cover.Panel("Panel", Width, 590f).Pops(TweenId);
+
+        // Free drive has one line of sums and no video offer, so its panel is shorter by nearly the three.
+        int lines = isFreeDrive ? 1 : 3;
+        Image panel = cover.Panel("Panel", Width, isFreeDrive ? 590f - 2f * LineHeight - 52f : 590f).Pops(TweenId);
         panel.Label(isFreeDrive ? "Drive complete" : "Level complete!", TextStyle.Title with { Size = 42f })
             .Along(Anchor.Top, 56f, offset: -20f);
         AddStars(panel, isFreeDrive);
 
-        Image sums = panel.Box("Sums", Theme.Well).At(Anchor.Top, 0f, -212f, Width - 64f, 4f * LineHeight + 24f);
+        Image sums = panel.Box("Sums", Theme.Well).At(Anchor.Top, 0f, -212f, Width - 64f, (lines + 1) * LineHeight + 24f);
         (hud.starInfo, hud.starBonue) = Line(sums, 0, Icons.Star, "New stars");
-        (hud.timeInfo, hud.timeBonus) = Line(sums, 1, isFreeDrive ? Icons.Gift : Icons.Stopwatch, isFreeDrive ? "Gifts" : "Seconds left");
+        (hud.timeInfo, hud.timeBonus) =
+            Line(sums, isFreeDrive ? 0 : 1, isFreeDrive ? Icons.Gift : Icons.Stopwatch, isFreeDrive ? "Gifts" : "Seconds left");
         (hud.goodInfo, hud.goodsBonus) = Line(sums, 2, Icons.People, "Passengers");
         hud.starInfo.Transform.Parent!.Owner.SetActive(!isFreeDrive);
         hud.goodInfo.Transform.Parent!.Owner.SetActive(!isFreeDrive);

@@ -21,7 +21,7 @@ public static class TaskWording
         CarHitDetect task => task.onlyNpc ? "Hit no car in the safety zone" : "No crash in the safety zone",
         ParkFaildetect => "Never roll out of a bay",
         InGameTimeDetect task => $"Finish with {task.maxTime} s to spare",
-        LowSpeedDetect task => $"Stand or crawl for under {task.keepTime:0} s",
+        LowSpeedDetect task => $"Idle or crawl under {task.keepTime:0} s in all",
         CarNeedDetect { needCar: true } task => $"Bring the {Fleet.Get(task.CarName).Name} from the garage",
         CarNeedDetect { needPaint: true } task => $"Bring a bus in paint no. {task.paintId}",
         CarNeedDetect { needFullLevel: true } => "Bring a fully upgraded bus",

@@ -24,12 +24,14 @@ internal static class Dialogs
         Image blocker = Ui.Blocker(null, name);
         blocker.AddFade(autoPlay: true);
         Image panel = blocker.DialogPanel("Panel", icon);
-        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter);
-        Button no = panel.Button("No", Icons.Close).InSlot(-1);
-        Button yes = panel.Button("Yes", Icons.Check, Theme.Accent).InSlot(1);
+
+        // Each way of asking shows its own buttons and hides the rest, so no key ever presses two at once.
+        Button ok = panel.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter).WithKeyCap("Enter");
+        Button no = panel.Button("No", Icons.Close).InSlot(-1).OnKey(Key.Escape).WithKeyCap("Esc");
+        Button yes = panel.Button("Yes", Icons.Check, Theme.Accent).InSlot(1).OnKey(Key.Enter).WithKeyCap("Enter");
         Button buy = panel.Button("Buy", Icons.Coin).InSlot(-1);
-        Button watch = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1);
-        Button close = panel.CloseButton();
+        Button watch = panel.Button("Watch video", Icons.Video, Theme.Accent).InSlot(1).OnKey(Key.Enter).WithKeyCap("Enter");
+        Button close = panel.CloseButton().OnKey(Key.Escape).WithKeyCap("Esc");
         foreach (Button button in (Button[])[ok, no, yes, buy, watch])
             button.AddPop();
 

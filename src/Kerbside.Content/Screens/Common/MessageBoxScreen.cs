@@ -18,9 +18,9 @@ internal static class MessageBoxScreen
         blocker.AddFade(autoPlay: true);
         Image panel = blocker.DialogPanel("Message box", Icons.Chat);
         panel.AddPop(PanelFrom, autoPlay: true);
-        Button ok = panel.Button("OK", color: Theme.Accent).InSlot(0).OnKey(Key.Enter);
-        Button no = panel.Button("No").InSlot(-1);
-        Button yes = panel.Button("Yes", color: Theme.Accent).InSlot(1);
+        Button ok = panel.Button("OK", color: Theme.Accent).InSlot(0).OnKey(Key.Enter).WithKeyCap("Enter");
+        Button no = panel.Button("No").InSlot(-1).OnKey(Key.Escape).WithKeyCap("Esc");
+        Button yes = panel.Button("Yes", color: Theme.Accent).InSlot(1).OnKey(Key.Enter).WithKeyCap("Enter");
         Button cancel = panel.CloseButton();
         Image stars = blocker.DialogPanel("Stars", Icons.Heart, height: 380f).Inactive();
 

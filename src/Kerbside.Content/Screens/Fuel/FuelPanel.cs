@@ -43,9 +43,9 @@ public static class FuelPanel
                 .At(Anchor.BottomLeft, 42f, 30f, 270f, 30f),
             garageButton = garage.Owner,
         });
-        buy.OnClick(fuel.OnCoinBuyOil).OnKey(Key.Enter);
+        buy.OnClick(fuel.OnCoinBuyOil).OnKey(Key.Enter).WithKeyCap("Enter");
         garage.OnClick(fuel.OnGarage);
-        panel.CloseButton().OnClick(fuel.OnClose).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(fuel.OnClose).OnKey(Key.Escape).WithKeyCap("Esc");
         return cover.Owner;
     }
 

@@ -44,7 +44,7 @@ internal sealed class BusSale
         Claim.Caption().FontSize = 18f;
         ClaimTip = overlay.Panel("Claim tip", 216f, 124f, Theme.ControlRadius)
             .At(Anchor.BottomRight, -Theme.Margin, GarageKit.OfferBottom - 46f);
-        ClaimTip.Paragraph("Earn coins or watch a video. Press Play to change to the mode that sells a bus.", TextStyle.Small)
+        ClaimTip.Paragraph("Buy it for coins or a video. A bus of another mode is sold there: press Play to change mode.", TextStyle.Small)
             .Tinted(Theme.Text).Stretched(12f);
         ClaimTip.Inactive().AddPop(from: 0.6f).tweenName = Garage.ClaimTween;
     }

@@ -85,7 +85,7 @@ public static class GarageScene
         shelf.OfferTips(garage);
 
         canvas.Button("Play", Icons.Play, Theme.Accent).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, 200f, 84f).Pivoted()
-            .OnClick(garage.Play).OnKey(Key.Enter).Caption().FontSize = 32f;
+            .OnClick(garage.Play).OnKey(Key.Enter).WithKeyCap("Enter").Caption().FontSize = 32f;
         FuelGauge.Build(canvas).At(Anchor.TopRight, -Theme.Margin, -TopBarHeight - BusCard.Height - 12f)
             .AddSnap(Garage.FuelTween).showStartScale = Vector3.One;
         ItemOffer.Build(canvas);

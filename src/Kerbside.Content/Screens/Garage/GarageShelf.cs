@@ -46,6 +46,7 @@ internal sealed class GarageShelf
         swatch.BottomTint = Color.Hex(0xB8B8B8);
         swatch.Icon(Shapes.Glow, 44f, Color.White.WithAlpha(0.55f)).At(-14f, 15f);
         CarItemsView cell = Item(card, swatch, CarItemsView.ItemType.paint);
+        cell.numberText = card.Label("", TextStyle.Strong with { Size = 18f, Color = Theme.Muted }, Anchor.Left).At(Anchor.TopLeft, 12f, -6f, 40f, 26f);
         return list.Owner.Add(new PaintItemControl { scroller = list, cellViewPrefab = cell, CellViewSize = CellWidth });
     }
 

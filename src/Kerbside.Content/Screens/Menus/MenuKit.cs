@@ -33,7 +33,7 @@ internal static class MenuKit
 
     /// <summary>The round button in the upper left corner, which the back key presses too.</summary>
     public static Button BackButton(this SceneElement parent) =>
-        parent.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -16f).Pivoted().OnKey(Key.Escape);
+        parent.RoundButton("Back", Icons.Back).At(Anchor.TopLeft, Theme.Margin, -16f).Pivoted().OnKey(Key.Escape).WithKeyCap("Esc");
 
     /// <summary>Makes a button undo whatever was opened last, and with nothing open leave for a scene, if one is named.</summary>
     public static Button GoingBack(this Button button, string scene = "") =>
@@ -62,15 +62,25 @@ internal static class MenuKit
         return panel;
     }
 
-    /// <summary>A video button that gives way to a dull one while no video is ready. The caller places it and binds its reward.</summary>
-    public static WatchAdButtonWithTwoStates VideoChoice(this SceneElement parent, string wording, string analyticsWord)
+    /// <summary>
+    /// A video button that gives way to a dull one while no video is ready. The caller places it and binds its reward. A key, if
+    /// one is given, presses whichever of the two is on show.
+    /// </summary>
+    public static WatchAdButtonWithTwoStates VideoChoice(this SceneElement parent, string wording, string analyticsWord, Key key = Key.None)
     {
         UiRect slot = parent.Group("Video").At(Anchor.Center, 0f, 0f, Theme.ButtonWidth, Theme.ButtonHeight);
         Button watch = slot.Button(wording, Icons.Video, Theme.Info).Stretched();
+        Button none = slot.NoVideoButton();
+        if (key != Key.None)
+        {
+            watch.OnKey(key).WithKeyCap(key.ToString());
+            none.OnKey(key).WithKeyCap(key.ToString());
+        }
+
         WatchAdButtonWithTwoStates choice = slot.Owner.Add(new WatchAdButtonWithTwoStates
         {
             availableObject = watch.Owner,
-            noAvailableObject = slot.NoVideoButton().Owner,
+            noAvailableObject = none.Owner,
             analyticsKeyWord = analyticsWord,
         });
         watch.OnClick(choice.OnClickWatchVideo);

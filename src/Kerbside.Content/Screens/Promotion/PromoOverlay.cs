@@ -46,7 +46,7 @@ internal static class PromoOverlay
             allowEscapeToClose = true,
         });
         root.Button("Continue", Icons.Play, Theme.Accent).At(Anchor.Bottom, 0f, 44f, 260f, Theme.ButtonHeight).OnClick(overlay.CloseGameList)
-            .OnKey(Key.Enter);
+            .OnKey(Key.Enter).WithKeyCap("Enter");
         return canvas.Owner;
     }
 

@@ -24,6 +24,18 @@ public sealed class PaintAndWheelTests
         Assert.Equal("car1_Paint1", Fitted.Paint);
     }
 
+    [Fact]
+    public void Each_paint_shows_the_number_that_a_task_asks_for_it_by()
+    {
+        using var game = InGarage();
+        game.Click("Paint");
+        game.Run(1f);
+        CarItemsView[] cells = [.. game.Garage.paintScroller.ActiveCells.Cast<CarItemsView>()];
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.EndsWith($"_Paint{cell.numberText!.Value}", cell._data.key, StringComparison.Ordinal));
+        Assert.Equal(5, cells.Select(cell => cell.numberText!.Value).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("saving the mode")]
     [InlineData("leaving")]

@@ -79,7 +79,11 @@ internal static class LevelGrid
         open.BottomTint = Theme.Shading;
         Image play = open.Box("Unplayed", Theme.Accent, 12f).Along(Anchor.Bottom, footHeight, inset: 10f, offset: 10f);
         play.Icon(Icons.Play, starSize - 8f, Theme.Navy).Pulsing(0.15f);
+
+        // Enter starts a level that waits to be played, by way of a cap that the stars of a won level cover and a lock shrinks away.
+        play.KeyCap("Enter", 20f).At(Anchor.Right, -8f).OnKey(Key.Enter).TakesPointer = true;
         Image won = play.Box("Won", Theme.Navy, 12f).Stretched(-1f);
+        won.TakesPointer = true;
 
         UiRect words = card.Group("Words").Stretched(new Edges(12f, 8f, 12f, footHeight + 14f));
         LevelIcon icon = card.Owner.Add(new LevelIcon

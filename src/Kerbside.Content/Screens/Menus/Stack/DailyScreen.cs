@@ -57,7 +57,7 @@ internal static class DailyScreen
         DailyBonusControl bonus = panel.Owner.Add(new DailyBonusControl
         {
             dayList = [.. Days.Select(day => Cell(strip.Content, day, till, coin))],
-            getRewardButton = panel.Button("Claim", Icons.Coin, Theme.Accent).InSlot(-1).Pivoted().OnKey(Key.Enter),
+            getRewardButton = panel.Button("Claim", Icons.Coin, Theme.Accent).InSlot(-1).Pivoted().OnKey(Key.Enter).WithKeyCap("Enter"),
             watchAdToGetMoreReward = panel.Button("Video bonus", Icons.Video, Theme.Info).InSlot(1).Pivoted()
                 .Forwarding<RewardWatchAdButtonItem>(),
         });

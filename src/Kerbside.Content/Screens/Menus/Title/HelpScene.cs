@@ -41,7 +41,7 @@ internal static class HelpScene
         AddSteps(Section(page, "THE JOB", Anchor.TopLeft, 580f));
         AddKeys(Section(page, "THE KEYS", Anchor.TopRight, 580f));
         page.Button("Choose a level", Icons.Play, Theme.Accent).At(Anchor.Bottom, 0f, 4f, 280f, Theme.ButtonHeight).Pivoted()
-            .OnClick(help.OnPlay).OnKey(Key.Enter);
+            .OnClick(help.OnPlay).OnKey(Key.Enter).WithKeyCap("Enter");
     }
 
     private static UiRect Section(UiRect page, string caption, Anchor side, float width)

@@ -13,14 +13,14 @@ internal static class TitlePanels
     {
         Image settings = canvas.Modal(SoundSetting.PanelTween, Icons.Settings, "Settings", SettingsControls.DialogHeight);
         SettingsControls.FillDialog(settings);
-        settings.CloseButton().OnClick(cover.OnCloseSetting).OnKey(Key.Escape);
+        settings.CloseButton().OnClick(cover.OnCloseSetting).OnKey(Key.Escape).WithKeyCap("Esc");
 
         AddFreeDrive(canvas, cover);
         AddSchoolBus(canvas, cover);
 
         Image notOffered = canvas.Modal(Cover.NotOfferedTween, Icons.Lock, ModeLook.SchoolBus.Name, DialogFrame.Height);
         Explain(notOffered, "This mode is not open yet.\nThe other two are waiting for you!");
-        notOffered.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter, Key.Escape)
+        notOffered.Button("OK", Icons.Check, Theme.Accent).InSlot(0).OnKey(Key.Enter, Key.Escape).WithKeyCap("Enter")
             .OnClick(notOffered.Require<UITween>().HideUIByName);
 
         UiRect hints = canvas.Group("Hints").At(Anchor.Bottom, 0f, 64f, 760f, 40f).With(new FreeModHit());
@@ -30,7 +30,7 @@ internal static class TitlePanels
     private static void AddFreeDrive(UiRect canvas, Cover cover)
     {
         Image panel = canvas.Modal(Cover.FreePanelTween, ModeLook.FreeDrive.Icon, ModeLook.FreeDrive.Name, 440f);
-        panel.CloseButton().OnClick(cover.HideFreePanel).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(cover.HideFreePanel).OnKey(Key.Escape).WithKeyCap("Esc");
 
         Image stars = Progress(panel, "Stars", Icons.GoldStar, -168f);
         Image track = stars.Bar("Track", Anchor.Left, 72f, 0f, TrackWidth, 16f);
@@ -53,8 +53,11 @@ internal static class TitlePanels
 
         const float ButtonWidth = 340f;
         Button buy = panel.Button($"Unlock now for {cover.coinPrice}", Icons.Coin, Theme.Good).Named("Buy Free Run").InSlot(0)
-            .Sized(ButtonWidth, Theme.ButtonHeight).OnClick(cover.BuyFreeMode).OnClick(cover.CheckShowFreeModeUnlockTip);
-        WatchAdButtonWithTwoStates video = panel.VideoChoice("Unlock with a video", "free mode")
+            .Sized(ButtonWidth, Theme.ButtonHeight).OnClick(cover.BuyFreeMode).OnClick(cover.CheckShowFreeModeUnlockTip)
+            .OnKey(Key.Enter).WithKeyCap("Enter");
+
+        // Only one of the two is on show at a time, by whether the coins are enough.
+        WatchAdButtonWithTwoStates video = panel.VideoChoice("Unlock with a video", "free mode", Key.Enter)
             .At(Anchor.Bottom, 0f, 32f, ButtonWidth, Theme.ButtonHeight);
         video.OnReward.Add(cover.UnlockedFreemodeByWatchAd);
         (cover.coinUnlockButton, cover.watchAdButton) = (buy.Owner, video.Owner);
@@ -68,7 +71,7 @@ internal static class TitlePanels
         panel.Button($"{shop.unlockSchoolCoin}", Icons.Coin, Theme.Good).Named("Buy School Bus").InSlot(-1).OnClick(shop.UnlockedByCoin);
         panel.VideoChoice("Watch video", "school bus mode").At(Anchor.Bottom, (Theme.ButtonWidth + Theme.Gap) / 2f, 32f)
             .OnReward.Add(shop.UnlockedByWatchAd);
-        panel.CloseButton().OnClick(panel.Require<UITween>().HideUIByName).OnKey(Key.Escape);
+        panel.CloseButton().OnClick(panel.Require<UITween>().HideUIByName).OnKey(Key.Escape).WithKeyCap("Esc");
     }
 
     private static void Explain(Image panel, string wording) =>

@@ -50,7 +50,7 @@ internal static class TitleScene
 
     private static void AddModes(UiRect column, Cover cover)
     {
-        Button levels = Mode(column, ModeLook.Levels, Theme.Accent).OnClick(cover.OnProMode).OnKey(Key.Enter);
+        Button levels = Mode(column, ModeLook.Levels, Theme.Accent).OnClick(cover.OnProMode).OnKey(Key.Enter).WithKeyCap("Enter");
         Mark(levels, Icons.Play, Theme.Navy).Pulsing(0.15f);
 
         Button free = Mode(column, ModeLook.FreeDrive, Theme.Slate).OnClick(cover.OnFreeMode);

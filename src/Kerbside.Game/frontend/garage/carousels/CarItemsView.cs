@@ -7,15 +7,24 @@ public sealed class CarItemsView : CarouselCell<TblItemData>
 
     public ItemType type;
 
+    /// <summary>Shows a paint's number, the one by which a level's task asks for it.</summary>
+    public Text? numberText;
+
     private bool IsPaint => type == ItemType.paint;
 
     public override void RefreshCellView()
     {
         SetLock(!_data.isunlcok);
         if (IsPaint)
+        {
             view.Color = _data.paintcolor;
+            int number = _data.key.LastIndexOf("Paint", StringComparison.Ordinal);
+            numberText?.Value = number < 0 ? "" : _data.key[(number + "Paint".Length)..];
+        }
         else
+        {
             ShowIcon("Icon/" + _data.icon);
+        }
     }
 
     public void OnClick_Jump() => JumpToMiddle();
