@@ -15,7 +15,7 @@ public static class Tips
             "Drive through the green ring ahead. The pedals and the steering on screen work too.",
             ("W", "Go"), ("A D", "Steer"), ("Space", "Brake"), ("S", "Reverse")),
         new("stops", Icons.Pin, "Pick up your passengers",
-            "Stop with the whole bus inside the green box, clear of its edges. Then open the doors.",
+            "Drive into the green box at the kerb: once the bus is well inside, it parks itself. Then open the doors.",
             ("Enter", "Doors")),
         new("arrow", Icons.Navigate, "Follow the arrow", "The green arrow points at your next goal, and the map shows the way there.",
             ("M", "Big map"), ("R", "Back on the road")),
