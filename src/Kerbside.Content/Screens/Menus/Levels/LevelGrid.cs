@@ -52,8 +52,8 @@ internal static class LevelGrid
                 tileYDistance = -rowPitch,
                 pageDistance = PageWidth,
             }),
-            prePageButtons = [Turner("Previous page", Icons.ChevronLeft, Anchor.Left, -1).OnKey(Key.Left, Key.A)],
-            nextPageButtons = [Turner("Next page", Icons.ChevronRight, Anchor.Right, 1).OnKey(Key.Right, Key.D)],
+            prePageButtons = [Turner("Previous page", Icons.ChevronLeft, Anchor.Left, -1).OnKey(Key.Left, Key.A).WithKeyCap("A")],
+            nextPageButtons = [Turner("Next page", Icons.ChevronRight, Anchor.Right, 1).OnKey(Key.Right, Key.D).WithKeyCap("D")],
         });
 
         Button Turner(string name, Sprite arrow, Anchor side, int step) =>
