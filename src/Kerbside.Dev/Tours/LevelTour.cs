@@ -33,6 +33,8 @@ public sealed class LevelTour : ITour
         Look(guide, game, "pause", after: 0.6f);
         game.Tap(Key.Escape);
         game.Run(0.6f);
+        game.PutBusAt(stop, shortBy: 10f);
+        Look(guide, game, "further-in", after: 2.5f);
         game.PutBusAt(stop, shortBy: 3f);
         Look(guide, game, "pull-in", after: 0.4f);
         game.RunUntilText("Open doors");

@@ -3,7 +3,7 @@ using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Tests.Screens;
 
-/// <summary>A player who holds the keyboard sees on every menu button that Enter or Escape presses that it does.</summary>
+/// <summary>A player who holds the keyboard sees on every menu button that a key presses which key it is.</summary>
 public sealed class KeyCapTests
 {
     private static readonly Dictionary<Key, string> Legends = new() { [Key.Enter] = "Enter", [Key.Escape] = "Esc" };
@@ -16,7 +16,7 @@ public sealed class KeyCapTests
     [InlineData("Garage", "Play")]
     [InlineData("Garage", "Play,Play Bus Mode")]
     [InlineData("Help", "")]
-    public void Every_button_that_Enter_or_Escape_presses_shows_its_key(string scene, string clicks)
+    public void Every_button_that_a_key_presses_shows_its_key(string scene, string clicks)
     {
         string[] steps = clicks.Split(',', StringSplitOptions.RemoveEmptyEntries);
         using var game = TestGame.InScene(scene, () =>
@@ -33,19 +33,17 @@ public sealed class KeyCapTests
         }
 
         foreach (Key key in Legends.Keys)
-        {
-            List<KeyFinger> fingers = [.. SceneGraph.FindAll<KeyFinger>().Where(finger => finger.Keys.Contains(key))];
-            Assert.NotEmpty(fingers);
-            Assert.All(fingers, finger => Assert.True(ShowsItsKey(finger), $"{finger.Owner.Name} takes {Legends[key]} without saying so."));
-        }
+            Assert.Contains(SceneGraph.FindAll<KeyFinger>(), finger => finger.Keys.Contains(key));
+        Assert.All(SceneGraph.FindAll<KeyFinger>(), finger =>
+            Assert.True(ShowsItsKey(finger), $"{finger.Owner.Name} takes {string.Join(" or ", finger.Keys)} without saying so."));
     }
 
     /// <summary>A cap on the control itself, or a cap that is itself the control (the mode chooser's cards).</summary>
-    /// <remarks>A control that takes both keys shows one of them.</remarks>
+    /// <remarks>A control that takes several keys shows one of them.</remarks>
     private static bool ShowsItsKey(KeyFinger finger)
     {
         Transform? cap = finger.Owner.Name == "KeyCap" ? finger.Transform : finger.Transform.Find("KeyCap");
         string? legend = cap is { Owner.ActiveInHierarchy: true } ? cap.Owner.GetInChildren<Text>()?.Value : null;
-        return finger.Keys.Any(key => Legends.TryGetValue(key, out string? shown) && shown == legend);
+        return finger.Keys.Any(key => Legends.GetValueOrDefault(key, key.ToString()) == legend);
     }
 }

@@ -6,7 +6,11 @@ public sealed class ParkArea : MissionNode
     /// <summary>The message to the bay's own object on success. Its argument is the probe's object.</summary>
     public const string ParkOK = "ParkOK";
 
+    /// <summary>The HUD's "further in" hint, shown while the vehicle stands near the bay with its middle short of the centre.</summary>
+    public const string ShortTween = "BayShort";
+
     private const float WidestAngle = 45f;
+    private const float NudgeWithin = 16f, NudgeAfter = 1.5f, StandingSpeed = 0.5f;
 
     public required ParkTriger[] Sides;
     public required ParkTriger center;
@@ -25,6 +29,13 @@ public sealed class ParkArea : MissionNode
     public SceneObject? directionTip;
     public ParkInfo? bar;
 
+    /// <summary>The player's probe, found through the rules when left unset.</summary>
+    public Transform? probe;
+
+    private Vector3 probeWas;
+    private float standing;
+    private bool nudging;
+
     /// <summary>The probe is in the centre, and the bay is still waiting.</summary>
     public bool IsBeingEntered => center.hitCount > 0 && !succeed;
 
@@ -40,6 +51,7 @@ public sealed class ParkArea : MissionNode
 
     protected override void Frame()
     {
+        WatchForShortStop();
         if (succeed)
             return;
 
@@ -49,6 +61,47 @@ public sealed class ParkArea : MissionNode
             time = progress = 0f;
         else if (!needDir || IsAligned())
             Hold();
+    }
+
+    protected override void BecameDisabled() => Nudge(false);
+
+    /// <summary>A driver who stops with the bus's front in the box would otherwise wait there for something that never comes.</summary>
+    private void WatchForShortStop()
+    {
+        probe = probe.OrNull() ?? FindProbe();
+        if (probe is null || succeed || center.hitCount > 0)
+        {
+            standing = 0f;
+            Nudge(false);
+            return;
+        }
+
+        if (Clock.Delta <= 0f)
+            return;
+
+        Vector3 at = probe.Position;
+        bool still = Vector3.Distance(at, probeWas) < StandingSpeed * Clock.Delta;
+        bool near = (at - Transform.Position).Flat().Length() < NudgeWithin;
+        probeWas = at;
+        standing = near && still ? standing + Clock.Delta : 0f;
+        Nudge(standing >= NudgeAfter);
+    }
+
+    private static Transform? FindProbe() =>
+        CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar.IsAlive()
+            ? CarParkGameRule.single.userCar.Transform.Find(ParkingProbe.Name)
+            : null;
+
+    private void Nudge(bool shown)
+    {
+        if (shown == nudging)
+            return;
+
+        nudging = shown;
+        if (shown)
+            UITween.ShowTween(ShortTween);
+        else
+            UITween.HideTween(ShortTween);
     }
 
     private bool IsAligned()

@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
@@ -49,6 +50,40 @@ public sealed class ParkAreaTests : IDisposable
 
         StayAt(Vector3.Right * 2f, 0.1f);
         Assert.Equal(0f, bay.time);
+    }
+
+    [Fact]
+    public void Standing_short_of_the_centre_asks_for_further_in_until_the_probe_gets_there()
+    {
+        var hint = new SceneObject("Hint").Add(new UITween { tweenName = ParkArea.ShortTween, tweenType = UITweenType.uiScale });
+        bay.probe = probe.Transform;
+
+        StayAt(Vector3.Back * 12f, 1f);
+        Assert.False(hint.isShow);
+        StayAt(Vector3.Back * 12f, 1f);
+        Assert.True(hint.isShow);
+
+        StayAt(Vector3.Zero, 0.2f);
+        Assert.False(hint.isShow);
+    }
+
+    [Fact]
+    public void Rolling_slowly_or_standing_far_away_asks_for_nothing()
+    {
+        var hint = new SceneObject("Hint").Add(new UITween { tweenName = ParkArea.ShortTween, tweenType = UITweenType.uiScale });
+        bay.probe = probe.Transform;
+
+        StayAt(Vector3.Back * 30f, 3f);
+        Assert.False(hint.isShow);
+
+        probe.Transform.Position = Vector3.Back * 14f;
+        for (float time = 0f; time < 2f; time += Clock.StepSeconds)
+        {
+            probe.Transform.Position += Vector3.Forward * Clock.StepSeconds;
+            game.Step();
+        }
+
+        Assert.False(hint.isShow);
     }
 
     private void StayAt(Vector3 position, float seconds)

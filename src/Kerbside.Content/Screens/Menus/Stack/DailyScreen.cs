@@ -59,7 +59,7 @@ internal static class DailyScreen
             dayList = [.. Days.Select(day => Cell(strip.Content, day, till, coin))],
             getRewardButton = panel.Button("Claim", Icons.Coin, Theme.Accent).InSlot(-1).Pivoted().OnKey(Key.Enter).WithKeyCap("Enter"),
             watchAdToGetMoreReward = panel.Button("Video bonus", Icons.Video, Theme.Info).InSlot(1).Pivoted()
-                .Forwarding<RewardWatchAdButtonItem>(),
+                .OnKey(Key.V).WithKeyCap("V").Forwarding<RewardWatchAdButtonItem>(),
         });
         panel.With(new DayBonusData { dailyBonusControl = bonus, datDatas = Days });
         panel.With(new DayLayoutMove { LayoutRoot = strip.Content, showNumber = CellsInView, offset_XX = 2f * Pitch + CellWidth / 2f });
