@@ -99,15 +99,38 @@ public sealed partial class Body
         }
     }
 
-    internal void TakeFromSolver()
+    /// <param name="solverRan">False when there was nothing to solve, and so no step of the solver to take from.</param>
+    internal void TakeFromSolver(bool solverRan)
     {
         (previousPosition, previousRotation, twinIsPlaced) = (position, rotation, false);
         if (!IsSimulated || solved is null)
             return;
 
-        (velocity, angularVelocity, rotation) = (solved.Velocity, solved.AngularVelocity, solved.Orientation);
-        position = (Vector3)solved.Position - rotation * localCenter;
+        if (solverRan)
+        {
+            (velocity, angularVelocity, rotation) = (solved.Velocity, solved.AngularVelocity, solved.Orientation);
+            position = (Vector3)solved.Position - rotation * localCenter;
+        }
+        else
+        {
+            Vector3 center = WorldCenter + velocity * Clock.StepSeconds;
+            rotation = Coasted(rotation, angularVelocity, Clock.StepSeconds);
+            position = center - rotation * localCenter;
+        }
+
         Show(position, rotation);
+    }
+
+    /// <summary>Turned by a spin for a time, the way the solver turns a body that nothing touches.</summary>
+    internal static Quaternion Coasted(Quaternion rotation, Vector3 spin, float seconds)
+    {
+        float rate = spin.Length();
+        if (rate <= 0f)
+            return Quaternion.Normalize(rotation);
+
+        float half = rate * seconds * 0.5f;
+        JVector axis = (JVector)spin * (MathF.Sin(half) / rate);
+        return JQuaternion.Normalize(new JQuaternion(axis.X, axis.Y, axis.Z, MathF.Cos(half)) * (JQuaternion)rotation);
     }
 
     /// <summary>Frames fall between steps; showing the pose in between keeps motion smooth at any frame rate and time scale.</summary>

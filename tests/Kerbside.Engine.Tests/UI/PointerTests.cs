@@ -8,7 +8,8 @@ public sealed class PointerTests : UiFixture
     {
         { "nothing", true }, { "time scale 0", true }, { "own alpha 0", true }, { "disabled image in front", true },
         { "clear image in front", false }, { "higher canvas", false }, { "scale 0", false }, { "group", false }, { "mask", false },
-        { "switched off", false },
+        { "switched off", false }, { "group that lets the pointer through", false },
+        { "image in front in a group that lets the pointer through", true }, { "image in front, masked away", true },
     };
 
     [Theory]
@@ -31,6 +32,16 @@ public sealed class PointerTests : UiFixture
             case "group": holder.Owner.Add(new CanvasGroup { Interactable = false }); break;
             case "mask": holder.Owner.Add(new Mask { IsRound = true }); button.UiRect.AnchoredPosition = new Vector2(45f); break;
             case "switched off": button.Interactable = false; break;
+            case "group that lets the pointer through": holder.Owner.Add(new CanvasGroup { TakesPointer = false }); break;
+            case "image in front in a group that lets the pointer through":
+                Box().Owner.Add(new CanvasGroup { TakesPointer = false });
+                break;
+            case "image in front, masked away":
+                Image window = Box(20f, 20f);
+                (window.UiRect.AnchoredPosition, window.Alpha) = (new Vector2(300f), 0f);
+                window.Owner.Add(new Mask());
+                Box(parent: window).UiRect.AnchoredPosition = new Vector2(-300f);
+                break;
         }
 
         // What a random player would try to press is what a press reaches.

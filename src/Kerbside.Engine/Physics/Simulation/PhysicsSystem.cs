@@ -12,6 +12,7 @@ public sealed class PhysicsSystem : EngineSystem
 
     private readonly TouchLog touches = new();
     private World? world;
+    private int contactsThisStep;
 
     public PhysicsSystem() => Contacts = new ContactFinder(Colliders);
 
@@ -48,9 +49,14 @@ public sealed class PhysicsSystem : EngineSystem
             joint.Prepare();
         foreach (Body body in bodies)
             body.HandToSolver();
-        world?.Step(Clock.StepSeconds, multiThread: false);
+
+        // The solver's step has a cost of its own even when it has nothing to do, which is most of the time.
+        bool solving = world is not null && (contactsThisStep > 0 || Running<BallJoint>.All.Count > 0);
+        if (solving)
+            world!.Step(Clock.StepSeconds, multiThread: false);
         foreach (Body body in bodies)
-            body.TakeFromSolver();
+            body.TakeFromSolver(solving);
+        contactsThisStep = 0;
         touches.Report();
     }
 
@@ -110,5 +116,6 @@ public sealed class PhysicsSystem : EngineSystem
         // Each point has a key of its own: the solver keeps only one of those that share a key.
         for (int i = 0; i < contacts.Count; i++)
             World.RegisterContact(pair, (ulong)i, body.Solved, against, contacts[i].OnFirst, contacts[i].OnSecond, contacts[i].Normal);
+        contactsThisStep += contacts.Count;
     }
 }

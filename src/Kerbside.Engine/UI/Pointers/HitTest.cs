@@ -9,7 +9,7 @@ public static class HitTest
         List<Canvas> canvases = UiSystem.Current.SortedCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (!canvases[i].Outermost.InWorld && TopWithin(canvases[i].Transform, pixel) is { } hit)
+            if (!canvases[i].Outermost.InWorld && TopWithin(canvases[i].Transform, pixel, ownCanvas: true) is { } hit)
                 return hit;
         }
 
@@ -28,16 +28,53 @@ public static class HitTest
         return Rect.Between(default, Screen.Size).Contains(pixel);
     }
 
-    private static Graphic? TopWithin(Transform element, Vector2 pixel)
+    /// <param name="ownCanvas">The element is the root of the canvas that is being searched, and not a part of one above it.</param>
+    private static Graphic? TopWithin(Transform element, Vector2 pixel, bool ownCanvas = false)
     {
-        for (int i = element.ChildList.Count - 1; i >= 0; i--)
+        // One pass over the components, as this runs for every element under every finger in every frame.
+        Graphic? graphic = null;
+        Mask? mask = null;
+        bool seenCanvas = false, seenGroup = false;
+        foreach (Component component in element.Owner.ComponentList)
+        {
+            switch (component)
+            {
+                // A nested canvas that is off, or that has a place of its own in the order, is searched in that place or not at all.
+                case Canvas canvas when !seenCanvas:
+                    seenCanvas = true;
+                    if (!ownCanvas && (!canvas.Enabled || canvas.OverridesSorting))
+                        return null;
+                    break;
+
+                // Nothing below a group that lets the pointer through can be hit.
+                case CanvasGroup group when !seenGroup:
+                    seenGroup = true;
+                    if (group is { Enabled: true, TakesPointer: false })
+                        return null;
+                    break;
+                case Mask found:
+                    mask ??= found;
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+            }
+        }
+
+        // Nor below a flattened element, nor anything that a mask hides.
+        Vector3 scale = element.LocalScale;
+        if (scale.X == 0f || scale.Y == 0f)
+            return null;
+
+        bool childrenExposed = mask is not { Enabled: true } || mask.Reveals(pixel);
+        for (int i = childrenExposed ? element.ChildList.Count - 1 : -1; i >= 0; i--)
         {
             Transform child = element.ChildList[i];
-            if (UiDrawer.IsPartOfParentsCanvas(child) && TopWithin(child, pixel) is { } hit)
+            if (child.Owner.ActiveSelf && TopWithin(child, pixel) is { } hit)
                 return hit;
         }
 
-        return element.Get<Graphic>() is { Enabled: true, TakesPointer: true } graphic && graphic.UiRect.ContainsScreenPoint(pixel)
+        return graphic is { Enabled: true, TakesPointer: true } && graphic.UiRect.ContainsScreenPoint(pixel)
             && IsExposed(element, pixel) && CanvasGroup.Over(element).TakesPointer ? graphic : null;
     }
 }
