@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Kerbside.Engine.Scenes;
 
 /// <summary>Switches scenes between frames, so that no callback has its object taken from under it. An unknown scene is logged.</summary>
@@ -87,6 +89,18 @@ public static class SceneLoader
         using (Construction.Begin())
             Guard.Run(scene.Build, scene.Name);
         SceneGraph.Current.Broadcast(Callback.SceneLoaded);
+        if (!additive)
+            ReleaseLeftovers();
+    }
+
+    /// <summary>
+    /// Hands back to the system what the old scene and the building of the new one have left, while the screen still waits: otherwise
+    /// the collector would keep it for good, since a running scene hardly allocates.
+    /// </summary>
+    private static void ReleaseLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private sealed class State
