@@ -37,8 +37,13 @@ public static class Figure
     public static Template TemplateOf(Look look) => new(() => Build(look).Owner);
 
     /// <summary>Somebody who sits and leans into the steering.</summary>
-    internal static Animator BuildDriver(Look look, SceneObject parent) =>
-        Body(look, parent, static movements => movements.OfDriver()).Add<DriverMan>().Require<Animator>();
+    /// <remarks>The cab's roof covers the driver's shadow, so the figure throws none.</remarks>
+    internal static Animator BuildDriver(Look look, SceneObject parent)
+    {
+        SceneObject driver = Body(look, parent, static movements => movements.OfDriver());
+        driver.Require<JointedMeshRenderer>().CastsShadows = false;
+        return driver.Add<DriverMan>().Require<Animator>();
+    }
 
     private static SceneObject Body(Look look, SceneObject? parent, Func<Movements, AnimationState[]> states)
     {

@@ -40,8 +40,13 @@ public sealed class DoorFlowTests
             Assert.True(person.CheckAnimatorState("Seated"));
             Vector3 hips = Rule.userCar.Transform.InverseTransformPoint(person.danceAnimator.JointPosition(0));
             Assert.Single(design.Seats, cushion => Vector3.Distance(cushion, hips) < 0.15f);
+            Assert.False(person.Require<Renderer>().CastsShadows);
         });
-        Assert.All(Doors.currentMissionGetOffList, person => Assert.Equal(0.15f, person.Transform.Position.Y, tolerance: 0.02f));
+        Assert.All(Doors.currentMissionGetOffList, person =>
+        {
+            Assert.Equal(0.15f, person.Transform.Position.Y, tolerance: 0.02f);
+            Assert.True(person.Require<Renderer>().CastsShadows);
+        });
         Assert.Empty(game.Errors);
     }
 

@@ -20,6 +20,8 @@ public sealed partial class DancePeople
     {
         if (targetWalk != walkingState)
             (preWalkingState, walkingState) = (walkingState, targetWalk);
+        if (targetWalk == WalkingState.GetOff)
+            Aboard(false);
 
         int first = 0;
         if (skipPointCount >= 0)
@@ -167,6 +169,7 @@ public sealed partial class DancePeople
 
     private void SettleAboard(Transform place, float seconds)
     {
+        Aboard(true);
         if (seatIdleStateName.Length == 0)
             Owner.SetActive(false);
         else

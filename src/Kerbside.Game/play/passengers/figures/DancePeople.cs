@@ -107,6 +107,13 @@ public sealed partial class DancePeople : Behaviour
     /// <summary>Puts the figure on the ground under a marker, turned like it.</summary>
     public void StandAt(Transform spot) => Transform.SetPose(GetGroundPosition(spot.Position), spot.Rotation);
 
+    /// <summary>Aboard, the bus's own shadow covers wherever the figure's would fall, so it throws none.</summary>
+    public void Aboard(bool aboard)
+    {
+        if (Get<Renderer>() is { } figure)
+            figure.CastsShadows = !aboard;
+    }
+
     protected override void Created()
     {
         PlayIdle(0f);

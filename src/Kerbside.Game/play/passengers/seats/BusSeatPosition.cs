@@ -47,6 +47,7 @@ public sealed class BusSeatPosition : Behaviour
     {
         people = person;
         person.Transform.SetPose(RestingPoint.Position, RestingPoint.Rotation);
+        person.Aboard(true);
         if (person.seatIdleStateName.Length > 0)
             person.PlaySeated(0f);
     }
