@@ -54,7 +54,7 @@ internal static class LevelHud
         doors.Icon(Icons.Door, 26f, Theme.Accent);
         doors.Label("Doors open: the clock waits", TextStyle.Strong with { Size = 19f }).Fitted();
 
-        Image further = parent.Box("FurtherIn", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 400f, 46f).AsRow(10f)
+        Image further = parent.Box("FurtherIn", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 372f, 46f).AsRow(10f)
             .Pops(ParkArea.ShortTween);
         further.Icon(Icons.Navigate, 26f, Theme.Accent);
         further.Label("Drive further into the green box", TextStyle.Strong with { Size = 19f }).Fitted();
