@@ -55,8 +55,7 @@ public sealed class ParkAreaTests : IDisposable
     [Fact]
     public void Standing_short_of_the_centre_asks_for_further_in_until_the_probe_gets_there()
     {
-        var hint = new SceneObject("Hint").Add(new UITween { tweenName = ParkArea.ShortTween, tweenType = UITweenType.uiScale });
-        bay.probe = probe.Transform;
+        UITween hint = WatchedHint();
 
         StayAt(Vector3.Back * 12f, 1f);
         Assert.False(hint.isShow);
@@ -70,8 +69,7 @@ public sealed class ParkAreaTests : IDisposable
     [Fact]
     public void Rolling_slowly_or_standing_far_away_asks_for_nothing()
     {
-        var hint = new SceneObject("Hint").Add(new UITween { tweenName = ParkArea.ShortTween, tweenType = UITweenType.uiScale });
-        bay.probe = probe.Transform;
+        UITween hint = WatchedHint();
 
         StayAt(Vector3.Back * 30f, 3f);
         Assert.False(hint.isShow);
@@ -84,6 +82,13 @@ public sealed class ParkAreaTests : IDisposable
         }
 
         Assert.False(hint.isShow);
+    }
+
+    /// <summary>The HUD's "further in" hint, with the bay told which probe to watch.</summary>
+    private UITween WatchedHint()
+    {
+        bay.probe = probe.Transform;
+        return new SceneObject("Hint").Add(new UITween { tweenName = ParkArea.ShortTween, tweenType = UITweenType.uiScale });
     }
 
     private void StayAt(Vector3 position, float seconds)
