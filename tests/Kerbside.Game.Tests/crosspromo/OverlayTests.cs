@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 
@@ -59,6 +60,20 @@ public sealed class OverlayTests
 
         Assert.Equal(["fail"], outcomes);
         Assert.False(TazmoMoreGamesList.Instance.InShowingTazmoMoregameList);
+    }
+
+    [Fact]
+    public void At_the_splash_a_ready_interstitial_lets_the_list_show_at_once_and_the_wait_is_logged_as_such()
+    {
+        using StandInServer server = Ready(prepare: null);
+        server.Await(() => SDKManager.Instance.IsInterstitialHouseAdReady());
+        TazmoMoreGamesList overlay = TazmoMoreGamesList.Instance;
+
+        overlay.ShowAndCheckAfterTimeout(Success, Fail, checkAllowMoregameInterstitial: true, checkSpalshAd: true);
+        server.Game.Step();
+
+        Assert.True(overlay.InShowingTazmoMoregameList);
+        Assert.Contains(server.Game.Entries, entry => entry.Text.Contains("check load SplashAd state.    _readyToShow:(True)", StringComparison.Ordinal));
     }
 
     [Fact]

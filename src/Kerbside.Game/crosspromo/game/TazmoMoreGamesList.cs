@@ -179,7 +179,7 @@ public sealed partial class TazmoMoreGamesList : Behaviour
         bool disable = needCheckAllowMoreGameInsterstitial && Manager?.enableMoreGameInterstitial != true;
         bool success = storedReady && shown && !disable;
         Action? callback = success ? showSuccessCallback : showFailCallback;
-        TazmoDebug.Log(StateText());
+        TazmoDebug.Log(StateText("CloseGameList."));
         TazmoDebug.Log($"CloseGameList, successFlag ({success}), closeCallback Action:({Describe(callback)})" +
             $"\n    disableMoreGameInstertitial:({disable})\n    needCheckAllowMoreGameInsterstitial:({needCheckAllowMoreGameInsterstitial})" +
             $"\n    enableMoreGameInsterstitial:({Manager?.enableMoreGameInterstitial})\n    needCheckAllowSplashAd:({needCheckAllowSplashAd})");
@@ -250,7 +250,7 @@ public sealed partial class TazmoMoreGamesList : Behaviour
                 && (ads.IsInterstitialHouseAdReady() || ads.IsFullScreenInterstitialHouseAdReady() || ads.IsInterstitialAdReady()))
             {
                 forceWaitSplashAdDuration += 2f * forceWaitSplashAdDelay;
-                TazmoDebug.LogToDoTestInfo(StateText() + $"\n     _readyToShow:({storedReady}), IsInterstitialHouseAdReady:" +
+                TazmoDebug.LogToDoTestInfo(StateText("check load SplashAd state.") + $"\n     _readyToShow:({storedReady}), IsInterstitialHouseAdReady:" +
                     $"({ads.IsInterstitialHouseAdReady()}), IsFullScreenInterstitialHouseAdReady:({ads.IsFullScreenInterstitialHouseAdReady()}), " +
                     $"IsInterstitialAdReady:({ads.IsInterstitialAdReady()})");
             }
@@ -268,8 +268,8 @@ public sealed partial class TazmoMoreGamesList : Behaviour
             CloseGameList();
     }
 
-    private string StateText() =>
-        $"CloseGameList.    _readyToShow:({storedReady}), startCheckTime:({startCheckTime}), currentMaxTimeout:({currentMaxTimeout}), " +
+    private string StateText(string heading) =>
+        $"{heading}    _readyToShow:({storedReady}), startCheckTime:({startCheckTime}), currentMaxTimeout:({currentMaxTimeout}), " +
         $"currentCheckTime:({currentCheckTime})\n     _readyToShow:({storedReady}), forceWaitSplashAdDuration:({forceWaitSplashAdDuration}), " +
         $"forceWaitSplashAdDelay:({forceWaitSplashAdDelay}), needCheckAllowSplashAd:({needCheckAllowSplashAd})";
 
