@@ -73,6 +73,21 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_video_listener_that_throws_is_logged_as_such_and_the_others_still_hear()
+    {
+        var slot = new TazmoDetailFillItem.VideoInfo();
+        List<string> heard = [];
+        slot.stateChangeEvent.Add(_ => throw new InvalidOperationException("no player"));
+        slot.stateChangeEvent.Add(heard.Add);
+
+        slot.CheckInfo();
+
+        Assert.Equal([""], heard);
+        Assert.Contains(game.Errors, error => error.Contains("Invoke VideoStateChageEvent : -> exception :no player", StringComparison.Ordinal));
+        Assert.Empty(game.Exceptions);
+    }
+
+    [Fact]
     public void An_impression_waits_for_its_gate_and_counts_once_for_the_game_shown_when_it_passes()
     {
         TazmoDetailFillItem card = Card();

@@ -30,7 +30,8 @@ public abstract class BindingList
 
     private protected void Unbind(Delegate method) => bindings = Array.FindAll(bindings, binding => !binding.Method.Equals(method));
 
-    private protected void RaiseWith<T>(T value)
+    /// <param name="failed">Told of a listener that threw, in place of the log; the other listeners are still called.</param>
+    private protected void RaiseWith<T>(T value, Action<Exception>? failed = null)
     {
         foreach ((Delegate method, object? constant, Action<Delegate, object?>? callWithConstant) in bindings)
         {
@@ -45,6 +46,10 @@ public abstract class BindingList
                     plain();
                 else
                     ((Action<T>)method)(value);
+            }
+            catch (Exception exception) when (failed is not null)
+            {
+                failed(exception);
             }
             catch (Exception exception)
             {

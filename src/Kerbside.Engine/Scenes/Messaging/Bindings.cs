@@ -14,4 +14,7 @@ public class Bindings<T> : BindingList
     public void Remove(Action<T> method) => Unbind(method);
 
     public void Raise(T value) => RaiseWith(value);
+
+    /// <summary>A listener that throws is reported to <paramref name="failed"/> in place of the log; the others are still called.</summary>
+    public void Raise(T value, Action<Exception> failed) => RaiseWith(value, failed);
 }

@@ -69,11 +69,14 @@ public sealed partial class TazmoDetailFillItem
             return loaded;
         }
 
-        /// <summary>A listener that throws is logged by the event, and the others still hear it.</summary>
+        /// <summary>A listener that throws is logged, and the others still hear it.</summary>
         public void InvokeStateChangeEvent()
         {
             (preVideo, hasInited) = (nowVideo, true);
-            stateChangeEvent.Raise(nowVideo);
+            stateChangeEvent.Raise(nowVideo, ReportFailedListener);
         }
+
+        private void ReportFailedListener(Exception exception) =>
+            TazmoDebug.LogError("Invoke VideoStateChageEvent :" + nowVideo + " -> exception :" + exception.Message);
     }
 }
