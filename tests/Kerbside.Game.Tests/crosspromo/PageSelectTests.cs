@@ -26,6 +26,28 @@ public sealed class PageSelectTests : IDisposable
         Assert.Equal(-200f, pages.nowValue);
     }
 
+    [Fact]
+    public void A_page_set_while_the_content_speeds_past_it_is_not_overshot()
+    {
+        ScrollView view = View();
+        TazmoScrollListPageSelect pages = view.Owner.Add(new TazmoScrollListPageSelect { scrollRect = view, pageOffset = -100f, maxPage = 4 });
+        game.Step();
+        pages.PageStep(2);
+        game.Run(0.1f);
+        Assert.InRange(pages.nowValue, -90f, -10f);
+
+        pages.SetAndClampNowPageIndex(1);
+        List<float> path = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            path.Add(pages.nowValue);
+        }
+
+        Assert.All(path, value => Assert.True(value >= -100f, $"The content went on to {value}."));
+        Assert.Equal(-100f, path[^1]);
+    }
+
     [Theory]
     [InlineData(9, 3)]
     [InlineData(8, 2)]

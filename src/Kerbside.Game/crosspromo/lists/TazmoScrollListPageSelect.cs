@@ -156,8 +156,21 @@ public sealed partial class TazmoScrollListPageSelect : Behaviour
         CheckAndSetMaxPage();
     }
 
-    private float SnapStep(float current, float target) =>
-        forceLinerMoveTime > 0f ? Scalar.MoveTowards(current, target, MathF.Abs(pageOffset) / forceLinerMoveTime * Clock.RealDelta)
-        : MathF.Abs(current - target) > CloseEnough ? Scalar.SmoothDamp(current, target, ref velocity, smoothTime, Clock.RealDelta)
-        : target;
+    private float SnapStep(float current, float target)
+    {
+        if (forceLinerMoveTime > 0f)
+            return Scalar.MoveTowards(current, target, MathF.Abs(pageOffset) / forceLinerMoveTime * Clock.RealDelta);
+        if (MathF.Abs(current - target) <= CloseEnough)
+            return target;
+
+        // Speed left from a page set before this one may carry the content past its page; it stops there instead.
+        float value = Scalar.SmoothDamp(current, target, ref velocity, smoothTime, Clock.RealDelta);
+        if (target - current > 0f == value > target)
+        {
+            velocity = 0f;
+            return target;
+        }
+
+        return value;
+    }
 }
