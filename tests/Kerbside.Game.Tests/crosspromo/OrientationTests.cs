@@ -27,6 +27,13 @@ public sealed class OrientationTests : IDisposable
     }
 
     [Fact]
+    public void The_orientation_manager_is_made_with_the_promotion_manager()
+    {
+        Assert.NotNull(TazmoSystemManagers.Instance);
+        Assert.NotNull(SceneGraph.Find<TazmoOrientationManager>());
+    }
+
+    [Fact]
     public void A_screen_that_will_not_turn_upside_down_is_never_asked_again()
     {
         Screen.Size = new Vector2(720f, 1280f);

@@ -45,6 +45,9 @@ public sealed partial class TazmoSystemManagers : Behaviour
             else if (FirstInit.Value)
                 _instance = FromTemplate();
             RenameInstance();
+
+            // Made with the manager, it remembers the screen's own orientation settings before any window changes them.
+            TazmoOrientationManager.Instance();
             return _instance;
         }
     }
