@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 
@@ -56,6 +57,24 @@ public sealed class DisplayItemTests
         server.Game.Click(banner.detailItem.UiRect.ScreenCenter);
         server.Await(() => server.Server.Count("/statistic/resource/click") > 0);
         Assert.Empty(server.Game.Exceptions);
+    }
+
+    [Fact]
+    public void A_dialog_that_locks_the_banners_keeps_the_house_banner_away_whoever_asks_for_it_until_it_closes()
+    {
+        using var server = new StandInServer().Start();
+        server.Await(() => server.Manager.IsTazmoBannerReady());
+        server.Manager.ShowBannerAd();
+        TazmoBanner banner = server.Game.Find<TazmoBanner>();
+
+        var dialog = new SceneObject("Dialog").With(new BannerToggler { autoLockBanner = true, autoUnLockBanner = true });
+        server.Manager.ShowBannerAd();
+        Assert.False(banner.Owner.ActiveSelf);
+        Assert.False(TazmoSystemManagers.IsInShowingBanner());
+
+        dialog.SetActive(false);
+        server.Manager.ShowBannerAd();
+        Assert.True(TazmoSystemManagers.IsInShowingBanner());
     }
 
     [Fact]

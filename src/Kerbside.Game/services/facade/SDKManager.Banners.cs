@@ -10,13 +10,18 @@ public sealed partial class SDKManager
 
     private string SpecialName => specialTazmoBannerOptionBanenr.OrNull()?.Name ?? " null";
 
+    /// <summary>Hides both banners while the object holds its lock, so that neither comes back over it, whoever asks.</summary>
     public static void LockBanner(SceneObject item)
     {
-        AdNetworkManagers.LockBanner(item);
-        Promotion?.HideBannerAd();
+        LockAdNetworkBanner(item);
+        TazmoSystemManagers.LockBanner(item);
     }
 
-    public static void UnLockBanner(SceneObject item) => AdNetworkManagers.UnLockBanner(item);
+    public static void UnLockBanner(SceneObject item)
+    {
+        AdNetworkManagers.UnLockBanner(item);
+        TazmoSystemManagers.UnLockBanner(item);
+    }
 
     /// <summary>Decides whether the cross-promotion banner is on screen in this frame.</summary>
     public static void CheckTazmoBannerState(SceneObject? special)
@@ -77,7 +82,7 @@ public sealed partial class SDKManager
     {
         Log.Info($"AddSpecialTazmoBannerOption :{target.tazmoBannerOption} --> Pre Special :{SpecialName} --> Time :{Clock.RealTime}");
         if (target.tazmoBannerOption == SDKBannerAdComponent.TazmoBannerOption.ForceTazmoBanner)
-            LockBanner(specialTazmoBannerOptionBanenr = target.Owner);
+            LockAdNetworkBanner(specialTazmoBannerOptionBanenr = target.Owner);
     }
 
     public void RemoveSpecialTazmoBannerOptionComponent(SDKBannerAdComponent target)
@@ -88,6 +93,13 @@ public sealed partial class SDKManager
 
         UnLockBanner(target.Owner);
         specialTazmoBannerOptionBanenr = null;
+    }
+
+    /// <summary>The forcing object locks the paid banner alone: the cross-promotion banner is to show in its place.</summary>
+    private static void LockAdNetworkBanner(SceneObject item)
+    {
+        AdNetworkManagers.LockBanner(item);
+        Promotion?.HideBannerAd();
     }
 
     /// <summary>A forcing object holds the paid banner back for as long as there is something to show instead, or nothing paid may show.</summary>
@@ -103,7 +115,7 @@ public sealed partial class SDKManager
         }
 
         if (!AdNetworkManagers.HasLockByItems())
-            LockBanner(special);
+            LockAdNetworkBanner(special);
         return AdNetworkManagers.IsWaitingBySpecialItem(special);
     }
 }
