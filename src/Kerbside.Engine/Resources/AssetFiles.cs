@@ -18,7 +18,9 @@ public static class AssetFiles
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
-    public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "assets", name);
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static string PathOf(string name) => Path.Combine(Folder, name);
 
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
 

@@ -71,6 +71,21 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_path_outside_the_cache_and_the_shipped_assets_is_made_an_address()
+    {
+        RawImage screen = canvas.Group("Screen").Owner.Add(new RawImage());
+        TazmoVideoPlayer player = screen.Owner.Add(new TazmoVideoPlayer { videoRawImage = screen });
+
+        string shipped = Path.Combine(TazmoVideoPlayer.StreamingAssetsFolder, "missing.mp4");
+        player.SetVideoFilePath(shipped);
+        Assert.Equal(shipped, player.videoFilePath);
+
+        player.SetVideoFilePath(folder["missing.mp4"]);
+        Assert.StartsWith("file:///", player.videoFilePath, StringComparison.Ordinal);
+        Assert.EndsWith("/missing.mp4", player.videoFilePath, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Muting_reaches_every_controlled_track_that_has_a_source()
     {
         var video = new SceneObject("Video").Add(new VideoPlayer { ControlledAudioTrackCount = 2 });

@@ -24,6 +24,9 @@ public sealed class TazmoVideoPlayer : Behaviour
     /// <summary>The app's temporary cache.</summary>
     public static string TemporaryCacheFolder => DataFolder.PathOf("cache");
 
+    /// <summary>The shipped assets, which stand in for a phone's streaming assets.</summary>
+    public static string StreamingAssetsFolder => AssetFiles.Folder;
+
     public bool mute
     {
         get;
@@ -103,7 +106,8 @@ public sealed class TazmoVideoPlayer : Behaviour
     public void SetVideoFilePath(string path)
     {
         videoFilePath = CheckCopyVideoFile(path);
-        if (videoFilePath.Length > 0 && !videoFilePath.StartsWith(TemporaryCacheFolder, StringComparison.Ordinal))
+        if (videoFilePath.Length > 0 && !videoFilePath.StartsWith(TemporaryCacheFolder, StringComparison.Ordinal)
+            && !videoFilePath.StartsWith(StreamingAssetsFolder, StringComparison.Ordinal))
             videoFilePath = new Uri(Path.GetFullPath(videoFilePath)).AbsoluteUri;
         PlayVideo();
     }

@@ -17,7 +17,7 @@ public sealed class LogApplicationPath : Behaviour
     public static string CachesDir => TazmoCache.CachesDir;
 
     /// <summary>The shipped assets, which stand in for a phone's streaming assets.</summary>
-    public static string StreamingAssetsPath => Path.GetDirectoryName(AssetFiles.PathOf("x"))!;
+    public static string StreamingAssetsPath => TazmoVideoPlayer.StreamingAssetsFolder;
 
     /// <summary>Where the program itself lies.</summary>
     public static string DataPath => AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
