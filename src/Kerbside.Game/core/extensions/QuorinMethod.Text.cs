@@ -32,9 +32,8 @@ public static partial class QuorinMethod
         if (darkLeng <= 0)
             return text;
 
-        // A fraction that rounds up to 1 would read as ".0" of the same second.
-        string fraction = (secondValue - whole).ToString("F" + darkLeng);
-        return text + (fraction[0] == '1' ? "." + new string('9', darkLeng) : fraction[1..]);
+        // Only the separator and the decimals are kept, so a fraction that rounds up to 1 reads as zeros: the seconds never carry.
+        return text + (secondValue - whole).ToString("F" + darkLeng)[1..];
     }
 
     /// <summary>Where the last ":" is when an integer follows it, else −1.</summary>

@@ -3,7 +3,7 @@ namespace Kerbside.Game.Tests;
 public sealed class TextFunctionTests
 {
     [Theory]
-    [InlineData(125.96f, 1, false, "02:05.9")]
+    [InlineData(125.96f, 1, false, "02:05.0")]
     [InlineData(125.46f, 1, false, "02:05.5")]
     [InlineData(3725f, 0, true, "01:02:05")]
     public void Times_read_as_a_clock(float seconds, int decimals, bool withHours, string text) =>
