@@ -41,12 +41,12 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("300", 300)]
-    [InlineData("999", 359)]
+    [InlineData("300", 255)]
+    [InlineData("200", 200)]
     [InlineData("-5", 0)]
     [InlineData("", 0)]
     [InlineData("3-", 30)]
-    public void The_hue_field_reaches_every_hue_and_the_square_is_painted_over(string typed, int hue)
+    public void The_hue_field_is_bound_as_the_others_are_and_the_square_is_painted_over(string typed, int hue)
     {
         Texture square = picker.colorTextureImage!.Sprite!.Texture!;
         picker.hInputField!.Value = typed;

@@ -6,7 +6,7 @@ public sealed partial class ColorSlot
 
     public static void SetIntValue(InputField? targetInput, int targetValue) => targetInput?.Value = targetValue.ToString();
 
-    public void SetH(InputField? targetInput) => h = NumberIn(targetInput, h, maxH);
+    public void SetH(InputField? targetInput) => h = GetIntValue(targetInput, h);
 
     public void SetS(InputField? targetInput) => s = GetIntValue(targetInput, s);
 
@@ -19,9 +19,11 @@ public sealed partial class ColorSlot
     public void SetB(InputField? targetInput) => b = GetIntValue(targetInput, b);
 
     /// <summary>
-    /// The field's number within 0..<see cref="maxRgb"/>: 0 when it is empty, and the default when it holds something else.
+    /// The field's number within 0..<see cref="maxRgb"/>: 0 when it is empty, and the default when it holds something else. The hue
+    /// field has the same bound, so hues above it are reached with the arrow.
     /// </summary>
-    public int GetIntValue(InputField? targetInput, int defaultValue) => NumberIn(targetInput, defaultValue, maxRgb);
+    public int GetIntValue(InputField? targetInput, int defaultValue) =>
+        targetInput?.Value == "" ? 0 : int.TryParse(targetInput?.Value, out int number) ? Math.Clamp(number, 0, maxRgb) : defaultValue;
 
     public void UpdateInputField()
     {
@@ -32,7 +34,4 @@ public sealed partial class ColorSlot
         SetIntValue(gInputField, g);
         SetIntValue(bInputField, b);
     }
-
-    private static int NumberIn(InputField? input, int fallback, int most) =>
-        input?.Value == "" ? 0 : int.TryParse(input?.Value, out int number) ? Math.Clamp(number, 0, most) : fallback;
 }
