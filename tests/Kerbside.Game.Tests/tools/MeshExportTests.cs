@@ -79,14 +79,16 @@ public sealed class MeshExportTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_have_a_decimal_point_whatever_the_language()
+    public void Numbers_have_seven_digits_at_most_and_a_decimal_point_whatever_the_language()
     {
         MeshRenderer quad = Quad("Quad");
-        quad.Transform.LocalScale = new Vector3(0.5f, 1, 1);
+        quad.Transform.LocalScale = new Vector3(0.5f, 1, 1f / 3f);
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         try
         {
-            Assert.Contains("v -0.5 0 0", SaveMesh.MeshToString2(quad).Split('\n'));
+            string[] lines = SaveMesh.MeshToString2(quad).Split('\n');
+            Assert.Contains("v -0.5 0 0", lines);
+            Assert.Contains("v -0.5 0 0.3333333", lines);
         }
         finally
         {

@@ -52,7 +52,7 @@ public sealed class SaveMesh : Behaviour
             AppendVector(text, "vn", Mirrored(pose.TransformDirection(normal)));
         text.Append('\n');
         foreach (Vector2 uv in mesh.Uvs)
-            text.Append(CultureInfo.InvariantCulture, $"vt {uv.X} {uv.Y}\n");
+            text.Append(CultureInfo.InvariantCulture, $"vt {uv.X:G7} {uv.Y:G7}\n");
 
         for (int s = 0; s < mesh.SubMeshes.Length; s++)
         {
@@ -94,8 +94,9 @@ public sealed class SaveMesh : Behaviour
 
     private static Vector3 Mirrored(Vector3 world) => world with { X = -world.X };
 
+    /// <summary>Seven digits, which is what a float holds, and a decimal point whatever the language, as modelling tools expect.</summary>
     private static void AppendVector(StringBuilder text, string kind, Vector3 value) =>
-        text.Append(CultureInfo.InvariantCulture, $"{kind} {value.X} {value.Y} {value.Z}\n");
+        text.Append(CultureInfo.InvariantCulture, $"{kind} {value.X:G7} {value.Y:G7} {value.Z:G7}\n");
 
     /// <summary>Each corner has its own position, texture and normal number; a mesh without coordinates or normals leaves them out.</summary>
     private static void AppendCorner(StringBuilder text, Mesh mesh, int corner)
