@@ -57,7 +57,8 @@ public sealed partial class MedaiPlayerTestDemo : Behaviour
 
     public void ScanVideoFile(string folder, bool isStreemFolder)
     {
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "ScanVideoFile. isStreemFolder {0}, Path:({1})", isStreemFolder, folder));
+        // The scene's traces are errors, so that a log filtered to errors, as a tester's often is, still shows them.
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "ScanVideoFile. isStreemFolder {0}, Path:({1})", isStreemFolder, folder));
         (videoFolder, isStreamAssetFileFolder) = (folder, isStreemFolder);
         ScanVideoFile();
         folderInputField.OrNull()?.Value = videoFolder;
@@ -67,7 +68,7 @@ public sealed partial class MedaiPlayerTestDemo : Behaviour
     {
         if (isStreamAssetFileFolder && streamAssetVideoFiles.Count > 0)
         {
-            Log.Info($"ScanVideoFile. use streamAssetVideoFiles , count:({streamAssetVideoFiles.Count})");
+            Log.Error($"ScanVideoFile. use streamAssetVideoFiles , count:({streamAssetVideoFiles.Count})");
             videoFiles = [.. streamAssetVideoFiles];
         }
         else
@@ -88,11 +89,11 @@ public sealed partial class MedaiPlayerTestDemo : Behaviour
         int i = buttons.IndexOf(button);
         if (i < 0 || i >= videoFiles.Count)
         {
-            Log.Info($"OnPlayVideoButtonClick. error button Index:({i}/{videoFiles.Count}): ");
+            Log.Error($"OnPlayVideoButtonClick. error button Index:({i}/{videoFiles.Count}): ");
             return;
         }
 
-        Log.Info($"OnPlayVideoButtonClick. Index:({i}/{videoFiles.Count}): ({videoFiles[i]}): TempError:({videoFolder}/{videoFiles[i]})");
+        Log.Error($"OnPlayVideoButtonClick. Index:({i}/{videoFiles.Count}): ({videoFiles[i]}): TempError:({videoFolder}/{videoFiles[i]})");
         LoadVideo(Path.Combine(videoFolder, videoFiles[i]));
     }
 
@@ -105,9 +106,9 @@ public sealed partial class MedaiPlayerTestDemo : Behaviour
 
     public void LoadVideo()
     {
-        Log.Info($"LoadVideo:{currentVideoName} -> {Clock.RealTime}");
+        Log.Error($"LoadVideo:{currentVideoName} -> {Clock.RealTime}");
         if (!isStreamAssetFileFolder && currentVideoName.StartsWith(LogApplicationPath.TemporaryCachePath, StringComparison.Ordinal))
-            Log.Info("LoadVideo: the video lies in the temporary cache folder, isStreamAssetFileFolder False");
+            Log.Error("LoadVideo: the video lies in the temporary cache folder, isStreamAssetFileFolder False");
         videoPlayer.OrNull()?.SetVideoFilePath(currentVideoName);
     }
 

@@ -23,9 +23,12 @@ public sealed class VideoSceneTests : IDisposable
     {
         Assert.Equal(["4_red.mp4", "Null", "Null", "Null"], Demo.buttons.Select(button => button.Caption().Value));
         game.Click("File 1");
-        Assert.Contains(game.Entries, entry => entry.Text.StartsWith("OnPlayVideoButtonClick. error button Index:(1/1)"));
-
         game.Click("File 0");
+
+        // The scene's traces are written as errors, so that a log filtered to errors still shows them.
+        foreach (string trace in (string[])["ScanVideoFile. isStreemFolder False", "OnPlayVideoButtonClick. error button Index:(1/1)",
+            "OnPlayVideoButtonClick. Index:(0/1)", "LoadVideo:", "LoadVideo: the video lies in the temporary cache folder"])
+            Assert.Contains(game.Errors, error => error.StartsWith(trace, StringComparison.Ordinal));
         VideoPlayer player = Demo.scrMedia!;
         game.AwaitRealTime(() => player.Texture is not null);
         Assert.Contains("isPrepared True", Demo.stateInfoText!.Value);
