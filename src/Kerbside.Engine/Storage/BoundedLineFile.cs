@@ -5,7 +5,8 @@ namespace Kerbside.Engine.Storage;
 /// <summary>A file of lines that drops its older half when it outgrows its limit. A line that cannot be written is let go.</summary>
 public sealed class BoundedLineFile(string path, int maxBytes = 1 << 20)
 {
-    public void Append(string line) => Try(() =>
+    /// <summary>False when the line could not be written, for callers that have a log to report it to.</summary>
+    public bool Append(string line) => Try(() =>
     {
         File.AppendAllText(path, line + "\n");
         if (new FileInfo(path).Length > maxBytes)
@@ -20,15 +21,17 @@ public sealed class BoundedLineFile(string path, int maxBytes = 1 << 20)
         AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
 
-    private static void Try(Action write)
+    private static bool Try(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception.IsFileError() || exception is EncoderFallbackException)
         {
-            // There is nowhere to report this: the log is such a file itself.
+            // The log is such a file itself, so reporting is left to the caller.
+            return false;
         }
     }
 }

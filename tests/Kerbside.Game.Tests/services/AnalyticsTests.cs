@@ -41,4 +41,16 @@ public sealed class AnalyticsTests
         game.Run(0.2f);
         Assert.Equal(["early"], Sent);
     }
+
+    [Fact]
+    public void An_event_that_cannot_be_written_is_reported()
+    {
+        using var game = new TestHost();
+        game.Run(10.1f);
+        Directory.CreateDirectory(DataFolder.PathOf("analytics.jsonl"));
+
+        AnalyticsEvent.LogEventName("lost");
+
+        Assert.Contains(game.Errors, error => error.Contains("lost", StringComparison.Ordinal));
+    }
 }

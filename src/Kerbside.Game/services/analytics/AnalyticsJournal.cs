@@ -25,6 +25,7 @@ internal sealed class AnalyticsJournal
             line[name] = value;
         if (parameterName.Length > 0)
             line["parameters"] = new JsonObject { [parameterName] = parameterValue };
-        new BoundedLineFile(DataFolder.PathOf("analytics.jsonl")).Append(line.ToJsonString());
+        if (!new BoundedLineFile(DataFolder.PathOf("analytics.jsonl")).Append(line.ToJsonString()))
+            Log.Error($"The analytics event {eventName} could not be written to analytics.jsonl.");
     }
 }
