@@ -111,12 +111,30 @@ public sealed class AdTests
 
         SceneObject[] dialogs = Array.ConvertAll(["one", "two"], name =>
             new SceneObject(name).With(new BannerToggler { autoLockBanner = true, autoUnLockBanner = true }));
+        Assert.Equal(dialogs, AdNetworkManagers.Instance.lockBannerItems);
         dialogs[0].SetActive(false);
         Assert.False(strip.Owner.ActiveSelf);
         dialogs[1].SetActive(false);
         Assert.True(strip.Owner.ActiveSelf);
         screen.SetActive(false);
         Assert.False(strip.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_wrapper_starts_once_and_says_with_which_engine_and_app_key()
+    {
+        using TestGame game = Start(new());
+        AdNetworkManagers wrapper = AdNetworkManagers.Instance;
+
+        Assert.True(wrapper.inited);
+        Assert.Contains(game.Entries, entry => entry.Text.StartsWith("AdNetworkManagers.Engine version ", StringComparison.Ordinal));
+        Assert.Contains(game.Entries, entry => entry.Text.StartsWith($"AdNetworkManagers.Init ad provider with the app key \"{wrapper.appKey}\"",
+            StringComparison.Ordinal));
+
+        AdNetworkManagers copy = Resource.Instantiate(AdNetworkManagers.GetTargetName()).Require<AdNetworkManagers>();
+        game.Step();
+        Assert.False(copy.IsAlive() || copy.inited);
+        Assert.Same(wrapper, AdNetworkManagers.Instance);
     }
 
     private static TestGame Start(Settings.AdSettings ads, string? folder = null)

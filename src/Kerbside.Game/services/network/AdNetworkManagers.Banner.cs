@@ -5,7 +5,9 @@ namespace Kerbside.Game.Services;
 // The banner is on screen only while it is wanted, loaded with the stored placement, and locked by nothing.
 public sealed partial class AdNetworkManagers
 {
-    private readonly List<SceneObject> lockBannerItems = [];
+    /// <summary>The objects that hold the banner hidden while they live.</summary>
+    public List<SceneObject> lockBannerItems = [];
+
     private bool isBannerWantShowNow, bannerLoaded;
     private BannerShowOptions preBannerShowOptions = new();
 
@@ -14,9 +16,14 @@ public sealed partial class AdNetworkManagers
 
     public static string GetOptionsInfo(BannerShowOptions options) => $"{options.Position},{options.Size}";
 
+    public static bool CompareShowOptions(BannerShowOptions a, BannerShowOptions b) => a.Position == b.Position && a.Size == b.Size;
+
+    /// <summary>The placement is a value, so the copy replaces the target.</summary>
+    public static void CopyShowOptions(ref BannerShowOptions target, BannerShowOptions value) => target = new(value.Position, value.Size);
+
     public static bool IsBannerAdReady() => Instance.bannerLoaded;
 
-    public static bool IsBannerAdReady(BannerShowOptions options) => IsBannerAdReady() && options == Instance.preBannerShowOptions;
+    public static bool IsBannerAdReady(BannerShowOptions options) => IsBannerAdReady() && CompareShowOptions(options, Instance.preBannerShowOptions);
 
     public static bool IsWantShowShowBanner() => Instance.isBannerWantShowNow;
 
@@ -65,7 +72,7 @@ public sealed partial class AdNetworkManagers
         isBannerWantShowNow = true;
         options ??= preBannerShowOptions;
         Append("Show Banner Ad:" + GetOptionsInfo(options));
-        if (bannerLoaded && options == preBannerShowOptions)
+        if (bannerLoaded && CompareShowOptions(options, preBannerShowOptions))
         {
             provider.DisplayBanner();
         }
@@ -74,7 +81,7 @@ public sealed partial class AdNetworkManagers
             Append($"DestroyBannerAd To Reload:Banner Loaded {bannerLoaded} --> PreOption :{GetOptionsInfo(preBannerShowOptions)}"
                 + $" --> now Option {GetOptionsInfo(options)}");
             provider.DestroyBanner();
-            preBannerShowOptions = options;
+            CopyShowOptions(ref preBannerShowOptions, options);
             provider.LoadBanner(options.GetBannerSize(), options.Position);
         }
 

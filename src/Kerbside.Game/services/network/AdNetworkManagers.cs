@@ -10,6 +10,9 @@ public sealed partial class AdNetworkManagers : Behaviour
     public bool autoRefetchWhileFetchFail = true;
     public bool showDebugLog = true;
 
+    /// <summary>This object has started the provider; a copy of it does not.</summary>
+    public bool inited;
+
     private AdProvider provider = null!;
     private Action? rewardVideoCompleteCallBack;
 
@@ -100,10 +103,11 @@ public sealed partial class AdNetworkManagers : Behaviour
 
     private void InitAdNetwork()
     {
+        inited = true;
         RenameInstance();
         provider = adEventsTemplate.Instantiate<AdProvider>(this);
-        Append($"{Product.Name} {Product.Version}");
-        Append("Init ad provider");
+        Append($"Engine version {typeof(Behaviour).Assembly.GetName().Version!.ToString(3)}");
+        Append($"Init ad provider with the app key \"{appKey}\"");
         provider.Initialise(appKey, AdKind.RewardedVideo, AdKind.Interstitial, AdKind.Banner);
         provider.Reported += Answer;
         provider.LogsDetail = showDebugLog;
