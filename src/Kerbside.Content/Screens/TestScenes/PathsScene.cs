@@ -9,8 +9,11 @@ public static class PathsScene
 
     private const float SideWidth = 380f, Wide = 340f, Height = 600f;
 
-    /// <summary>Files of the assets that go into the cache, as the video test's list needs something there.</summary>
-    private static readonly List<string> Seeds = ["city.json", "free-drive.json"];
+    /// <summary>
+    /// Files of the assets that go into the cache: a video for the video test to list and play, and a file that it leaves out. The
+    /// video is three seconds of a stripe crossing the name, made with ffmpeg from colour sources, the Inter font and a sine tone.
+    /// </summary>
+    private static readonly List<string> Seeds = ["sample.mp4", "city.json"];
 
     public static void Register(ContentLibrary library) => library.AddScene(Name, Build);
 

@@ -42,6 +42,17 @@ public sealed class PathsSceneTests : IDisposable
         Assert.Equal(4, Report.Count(line => line.StartsWith("Write ToCache File :" + TazmoCache.CachesDir)));
     }
 
+    [Fact]
+    public void A_seeded_cache_gives_the_video_test_a_video_to_list()
+    {
+        game.Click("Seed the cache");
+        game.RunUntil(() => Report[^1].StartsWith("End ToCache Item Count:"));
+
+        game.Load(VideoScene.Name);
+        game.Step();
+        Assert.Equal(["sample.mp4", "Null"], game.Find<MedaiPlayerTestDemo>().buttons.Take(2).Select(button => button.Caption().Value));
+    }
+
     [Theory]
     [InlineData("routes/level-downtown.txt", "Write ToCache File Error")]
     [InlineData("missing.json", "WriteItemToCache Error")]
