@@ -7,9 +7,9 @@ namespace Kerbside.Dev.Tests;
 
 public sealed class AuthorTests
 {
-    private const string Yard = "Authoring/Yard";
+    private const string Yard = AuthoringYard.Path;
 
-    private static readonly ContentLibrary Library = WithYard();
+    private static ContentLibrary Library => AuthoringYard.Library;
 
     /// <summary>One operation of every tool: the tool, where it is built, its object, its settings, the operation, and a line that it prints.</summary>
     public static TheoryData<string, string, string?, string, string, string> Operations => new()
@@ -21,7 +21,7 @@ public sealed class AuthorTests
         { "MaterialReplace", Yard, "Painter", "oldMaterials=Wood|newMaterials=Paint", "Replace", "Yard/Bench: materials [Wood, Paint] -> [Paint, Paint]" },
         { "MultipleRename", Yard, "Bench", "targetName=Seat", "RenameSceneObject", "Yard/Bench: name Bench -> Seat" },
         { "PivotBottomOffset", Yard, "Bench", "", "SetGroudPosition", "Yard/Bench: components MeshRenderer, PivotBottomOffset -> MeshRenderer, PivotBottomOffset, TransformAdjust" },
-        { "SceneObjectPrefabReplace", Yard, "Bench", "targetTemplate=Authoring/Lamp", "CopyTransformInfo", "- Yard/Bench/Leg" },
+        { "SceneObjectPrefabReplace", Yard, "Bench", $"targetTemplate={AuthoringYard.Lamp}", "CopyTransformInfo", "- Yard/Bench/Leg" },
         { "SceneObjectSelector", Yard, "Yard", "targetTypeName=Spline", "SearchType", "SceneObjectSelector.results: [] -> [Spline on Yard/Fences/A, Spline on Yard/Fences/B]" },
         { "SelectorCondition", Yard, null, "", "Cull Result With Research", "SelectorRendererCondition on Yard/Painter: Cull Result With Research" },
         { "SelectorComponentCondition", Yard, null, "targetComponentName=MeshRenderer|expectComponent=true", "CullResultWithResearch", "SceneObjectSelector.results: [] -> [Yard/Bench, Yard/Ground]" },
@@ -70,6 +70,14 @@ public sealed class AuthorTests
         { "OverrideOrviCamera", "ingame", "Main Camera", "", "ReadNowCameraData", "OverrideOrviCamera on FollowCamera/AnchorPoint/Main Camera" },
         { "ShowCarCameraInfo", "ingame", "Main Camera", "", "ReadTargetCamera", "ShowCarCameraInfo on FollowCamera/AnchorPoint/Main Camera" },
         { "SetSmoothFollowCameraPosition", "ingame", "Main Camera", "", "SetFollowCamera", "SetSmoothFollowCameraPosition on FollowCamera/AnchorPoint/Main Camera" },
+        { "OrviDayTimeSystem", Yard, null, "nowTime=6", "SettingNowValue", "OrviDayTimeSystem.datas[0].shadowCurve: curve of 2 keys -> curve of 3 keys" },
+        { "OrviDayTimeSystem", Yard, null, "", "ClearNowCurveData", "OrviDayTimeSystem.datas[0].lightColorCurve: {R curve of 2 keys, G curve of 2 keys, B curve of 2 keys} -> {R curve of 0 keys," },
+        { "OrviDayTimeSystem", Yard, null, "", "AddNewData", "OrviDayTimeSystem.datas[1].name: none -> \"NewData1\"" },
+        { "OrviDayTimeSystem", Yard, null, "", "AddTime", "OrviDayTimeSystem.nowTime: 12 -> 13" },
+        { "SceneChanger", "ingame", null, "", "GetWeather1", "SceneChanger on Weather: GetWeather1" },
+        { "SceneChanger", "ingame", null, "", "GetWeather2", "SceneChanger.weatherList[1].lightValue: 1.3 -> 1" },
+        { "SceneChanger", "ingame", null, "", "GetWeather3", "SceneChanger.weatherList[2].lightValue: 0.35 -> 1" },
+        { "SceneChanger", "ingame", null, "", "GetWeather4", "SceneChanger.weatherList[3].darkness: 1 -> 0" },
     };
 
     [Theory]
@@ -197,54 +205,5 @@ public sealed class AuthorTests
         bool clean = Editing.Run(Library, request, output);
         Assert.True(clean, output.ToString());
         return output.ToString();
-    }
-
-    /// <summary>The game's content and a yard with something in it for each tool.</summary>
-    private static ContentLibrary WithYard()
-    {
-        ContentLibrary library = GameContent.Create();
-        library.AddTemplate("Authoring/Lamp", () => new SceneObject("Lamp"));
-        library.AddTemplate(Yard, static () =>
-        {
-            var yard = new SceneObject("Yard");
-            SceneObject bench = yard.Child("Bench", new Vector3(1.3f, 0.7f, 2f));
-            bench.Child("Leg").Child("LegTarget");
-            MeshRenderer seat = bench.Add(new MeshRenderer
-            {
-                Mesh = new Mesh { Name = "Bench", Positions = [new(0, -0.5f, 0), Vector3.Right, Vector3.Up], SubMeshes = [[0, 1, 2], [0, 2, 1]] },
-                Materials = [new Material { Name = "Wood" }, new Material { Name = "Paint" }],
-            });
-            SceneObject painter = yard.Child("Painter");
-            var selector = painter.Add(new SceneObjectSelector { targetTypeName = nameof(Renderer), results = [seat] });
-            painter.Add(new MaterialReplace { selector = painter.Add(new SelectorRendererCondition { targetSelector = selector }) });
-
-            SceneObject grid = yard.Child("Grid");
-            for (int i = 0; i < 3; i++)
-                grid.Child($"Slot{i}");
-            yard.Child("Marker");
-
-            SceneObject fences = yard.Child("Fences");
-            Spline.Create("A", fences, [default, new Vector3(10, 0, 0)], Interpolation.Linear).Owner.Tag = "Fence";
-            Spline.Create("B", fences, [new Vector3(10, 0, 0), new Vector3(12, 0, 3), new Vector3(14, 0, 0)], Interpolation.Linear).Owner.Tag = "Fence";
-
-            SceneObject sign = yard.Child("Sign");
-            sign.Add(new Image());
-            sign.Child("Caption").Add(new Text { Font = Font.Bold, Value = "Yard" });
-            yard.Child("Figure").Add(new Animator
-            {
-                Skeleton = new Skeleton { Joints = [new Joint(-1, default)] },
-                States = [new("Stand", 2f, static (_, _) => { }), new("Walk", 1f, static (_, _) => { })],
-            });
-
-            var data = new TerrainData(9, new Vector3(16, 10, 16))
-            {
-                TreePrototypes = [new(null)],
-                TreeInstances = [new(new Vector3(0.5f, 0, 0.5f), 1, 1, 0, 0), new(new Vector3(0.2f, 0, 0.7f), 1, 1, 0, 0)],
-            };
-            data.SetHeights(4, 0, new[,] { { 0.5f } });
-            yard.Child("Ground").Add(new Terrain { Data = data });
-            return yard;
-        });
-        return library;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 
 namespace Kerbside.Dev.Authoring;
@@ -19,10 +20,34 @@ public sealed class SceneSnapshot
         foreach (Behaviour behaviour in tool.GetAll<Behaviour>().OrderBy(other => other != tool))
         {
             foreach (System.Reflection.FieldInfo field in behaviour.GetType().GetFields())
+                Record($"{behaviour.GetType().Name}.{field.Name}", field.GetValue(field.IsStatic ? null : behaviour));
+        }
+    }
+
+    /// <summary>Records of settings, alone or in a list, go field by field, so that a change names the one field that changed.</summary>
+    private void Record(string name, object? value)
+    {
+        fields[name] = (Values.Describe(value, byNumber: true), Values.Describe(value));
+        if (value is IList list)
+        {
+            for (int i = 0; i < list.Count; i++)
             {
-                object? value = field.GetValue(field.IsStatic ? null : behaviour);
-                fields[$"{behaviour.GetType().Name}.{field.Name}"] = (Values.Describe(value, byNumber: true), Values.Describe(value));
+                if (list[i] is { } item && Values.IsPlainData(item.GetType()))
+                    RecordFields($"{name}[{i}]", item);
             }
+        }
+        else if (value is not null && Values.IsPlainData(value.GetType()))
+            RecordFields(name, value);
+    }
+
+    private void RecordFields(string name, object record)
+    {
+        foreach (System.Reflection.FieldInfo field in record.GetType().GetFields().Where(static field => !field.IsStatic))
+        {
+            object? value = field.GetValue(record);
+            fields[$"{name}.{field.Name}"] = value is not null && Values.IsPlainData(value.GetType())
+                ? (Values.Fields(value, byNumber: true), Values.Fields(value, byNumber: false))
+                : (Values.Describe(value, byNumber: true), Values.Describe(value));
         }
     }
 

@@ -51,8 +51,20 @@ public sealed class Values(ContentLibrary library)
         AnimationState state => state.Name,
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         IEnumerable items => List([.. items.Cast<object?>()], byNumber),
+        KeyedCurve curve => $"curve of {curve.Keys.Count} keys",
         _ => value.ToString() ?? "",
     };
+
+    /// <summary>A record of settings, such as a weather or a day's curves, which says nothing of itself.</summary>
+    public static bool IsPlainData(Type type) =>
+        type.IsClass && type.GetMethod(nameof(ToString), Type.EmptyTypes)!.DeclaringType == typeof(object) && type.GetFields().Length > 0;
+
+    /// <summary>Its fields, so that a change to one of them shows; records inside records go by their type's name.</summary>
+    public static string Fields(object value, bool byNumber) => "{" + string.Join(", ", value.GetType().GetFields()
+        .Where(static field => !field.IsStatic)
+        .Select(field => field.GetValue(value) is { } inner && IsPlainData(inner.GetType())
+            ? $"{field.Name} {inner.GetType().Name}"
+            : $"{field.Name} {Describe(field.GetValue(value), byNumber)}")) + "}";
 
     private static string List(List<object?> items, bool byNumber) =>
         $"[{string.Join(", ", items.Take(ListedItems).Select(item => Describe(item, byNumber)))}{(items.Count > ListedItems ? $", … {items.Count} in all" : "")}]";

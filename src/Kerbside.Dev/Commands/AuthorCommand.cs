@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kerbside.Content;
 using Kerbside.Dev.Authoring;
 
 namespace Kerbside.Dev;
@@ -10,7 +9,7 @@ public sealed class AuthorCommand : IWorkshopCommand
     private readonly Option<string> scene = new("--scene") { Description = "The scene to build, in editing mode.", HelpName = "NAME" };
 
     private readonly Option<string> template =
-        new("--template") { Description = "The template to build, in editing mode, by its resource path.", HelpName = "PATH" };
+        new("--template") { Description = $"The template to build, in editing mode, by its resource path; {AuthoringYard.Path} has something for every tool.", HelpName = "PATH" };
 
     private readonly Option<string> target = new("--object")
     {
@@ -59,7 +58,7 @@ public sealed class AuthorCommand : IWorkshopCommand
                 Arguments = given[2..],
                 Settings = options.GetValue(settings) ?? [],
             };
-            return Editing.Run(GameContent.Library, request, Console.Out) ? 0 : 1;
+            return Editing.Run(AuthoringYard.Library, request, Console.Out) ? 0 : 1;
         }
         catch (AuthoringException wrong)
         {

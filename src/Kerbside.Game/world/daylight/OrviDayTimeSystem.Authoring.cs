@@ -17,6 +17,7 @@ public sealed partial class OrviDayTimeSystem
     }
 
     /// <summary>Records the preview values in the current profile, at the present hour.</summary>
+    [Operation]
     public void SettingNowValue()
     {
         Profile.lightColorCurve.AddColor(sunColor, nowTime);
@@ -25,6 +26,7 @@ public sealed partial class OrviDayTimeSystem
         Profile.shadowCurve = Profile.shadowCurve.With(new KeyedCurve.Key(nowTime, shadowStrength));
     }
 
+    [Operation]
     public void ClearNowCurveData()
     {
         Profile.lightColorCurve.Clear();
@@ -33,5 +35,6 @@ public sealed partial class OrviDayTimeSystem
         Profile.shadowCurve = KeyedCurve.Empty;
     }
 
+    [Operation]
     public void AddNewData() => datas.Add(new DayTimeData { name = $"NewData{datas.Count}" });
 }

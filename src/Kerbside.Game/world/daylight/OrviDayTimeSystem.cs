@@ -80,6 +80,7 @@ public sealed partial class OrviDayTimeSystem : Behaviour
             profile.shadowCurve.Evaluate(nowTime));
     }
 
+    [Operation]
     public void AddTime()
     {
         nowTime++;

@@ -64,12 +64,16 @@ public sealed class SceneChanger : Behaviour
         (preset.sunAngles, preset.shadowStrength) = (light.Transform.EulerAngles, light.ShadowStrength);
     }
 
+    [Operation]
     public void GetWeather1() => GetWeatherData(0);
 
+    [Operation]
     public void GetWeather2() => GetWeatherData(1);
 
+    [Operation]
     public void GetWeather3() => GetWeatherData(2);
 
+    [Operation]
     public void GetWeather4() => GetWeatherData(3);
 
     public void StopRain() => HoldRain(true);
