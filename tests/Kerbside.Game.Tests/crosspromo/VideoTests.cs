@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kerbside.Content.Screens;
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.UI;
 using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Game.Tests.CrossPromo;
@@ -68,6 +69,19 @@ public sealed class VideoTests : IDisposable
         player.SetVideoFilePath("");
         game.Step();
         Assert.Equal(("Black", false), (screen.Texture!.Name, player.isPlaying));
+    }
+
+    [Fact]
+    public void The_video_of_a_card_of_the_list_pulses_its_loading_face_from_the_start_for_each_new_video()
+    {
+        TazmoVideoPlayer player = Resource.Instantiate(nameof(TazmoMoreGamesList)).GetInChildren<TazmoVideoPlayer>(includeInactive: true)!;
+        ColorAnimation pulse = player.loadFaceAnimation!;
+        game.Run(0.3f);
+        Assert.InRange(pulse.currentValue, 0.1f, 1f);
+
+        player.SetVideoFilePath(folder["missing.mp4"]);
+        Assert.Equal(pulse.startValue, pulse.currentValue);
+        Assert.Same(player.Transform.Parent, pulse.Transform.Parent);
     }
 
     [Fact]

@@ -46,6 +46,23 @@ public sealed class MapSelectTests
     }
 
     [Fact]
+    public void A_video_pays_coins_toward_a_district_once_they_have_risen_three_times_and_then_the_button_waits()
+    {
+        using var game = InMapSelect();
+        for (int watched = 1; watched <= 3; watched++)
+        {
+            game.Click("Coins for a video");
+            game.Run(6f);
+            Assert.Equal(300 * (watched - 1), game.Coins);
+            game.Run(2.1f);
+            Assert.Equal(300 * watched, game.Coins);
+        }
+
+        Assert.False(game.CanClick("Coins for a video"));
+        Assert.True(game.Shows("10:00") || game.Shows("09:5"));
+    }
+
+    [Fact]
     public void A_locked_card_is_only_chosen_a_chosen_open_one_leads_to_the_garage_and_so_does_the_next_button()
     {
         using (var game = InMapSelect())

@@ -1,3 +1,4 @@
+using Kerbside.Content.Screens;
 using Kerbside.Game.Frontend;
 
 namespace Kerbside.Game.Tests.Frontend;
@@ -139,6 +140,24 @@ public sealed class TitleTests
         game.Click("OK");
         game.Run(1f);
         Assert.False(game.Shows("This mode is not open yet."));
+    }
+
+    [Fact]
+    public void With_games_to_show_the_star_of_the_games_button_twinkles_and_the_button_bounces_after_it()
+    {
+        using var server = new Kerbside.Dev.Promotion.PromoServer();
+        using var folder = new TempFolder();
+        using TestGame game = TestGame.AgainstServer("Cover", server.Settings, folder.Path);
+        MoreGameAnimation games = SceneGraph.FindAll<MoreGameAnimation>(includeInactive: true).Single();
+        Assert.False(games.hasObject.ActiveInHierarchy);
+
+        game.AwaitRealTime(() => games.isPlaying, 30f);
+        Assert.True(games.hasObject.ActiveSelf && !games.noObject.ActiveSelf);
+        Assert.Contains(games.yoAnimation.Get<Image>()!.Sprite, (Sprite[])[Icons.Star, Icons.GoldStar]);
+        game.RunUntil(() => !games.isPlaying, timeout: 2f, "the end of the twinkle");
+        Assert.InRange(games.Owner.UiRect.LocalScale.X, 0.85f, 0.99f);
+        game.Run(5.1f);
+        Assert.True(games.isPlaying);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.UI;
 using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Content.Screens;
@@ -56,6 +57,18 @@ internal static class PromoCards
     public static TazmoDetailFillItem.VideoInfo VideoSlot(this UiRect area, TazmoResourceType kind, SceneObject? still = null)
     {
         UiRect box = area.Group("Video").Stretched(3f);
+
+        // Behind the frames, which are clear until the first one comes, so that it shows while the video loads.
+        Image loading = box.Icon(Icons.Video, 36f, Theme.Muted);
+        loading.Owner.Name = "Loading";
+        var pulse = loading.Owner.Add(new ColorAnimation
+        {
+            item = loading,
+            colorGradient = new(Theme.Muted.WithAlpha(0.2f), Theme.Text),
+            endValue = 1f,
+            duration = 0.6f,
+            loopType = LoopType.Yoyo,
+        });
         RawImage screen = box.Group("Frames").Owner.Add(new RawImage { TakesPointer = false });
         VideoPlayer decoder = screen.Owner.Add(new VideoPlayer());
         TazmoVideoPlayer player = screen.Owner.Add(new TazmoVideoPlayer
@@ -64,6 +77,7 @@ internal static class PromoCards
             videoCtrl = decoder,
             mute = true,
             empty_VideoTexture = Clear,
+            loadFaceAnimation = pulse,
         });
         player.playerState.Add(new TazmoVideoPlayerStates { availableItems = [screen.Owner], unAvailableItems = still is null ? [] : [still] });
         box.Owner.Add(new TazmoVideoAspectAdjust { limitAreaRect = box, videoPlayer = decoder, videoImage = screen, adjustType = Fit.FitInside });

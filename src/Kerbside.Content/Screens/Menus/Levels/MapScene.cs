@@ -11,7 +11,7 @@ internal static class MapScene
 {
     private const float Width = 1120f, CardWidth = 268f, CardHeight = 168f, PreviewWidth = 680f, PreviewHeight = 382f;
     private const float DetailsWidth = Width - PreviewWidth - Theme.Gap, ControlWidth = 172f;
-    private const int PictureWidth = 1024, PictureHeight = 576;
+    private const int PictureWidth = 1024, PictureHeight = 576, VideoCoins = 300;
 
     public static void Register(ContentLibrary library)
     {
@@ -45,8 +45,37 @@ internal static class MapScene
         canvas.SceneTitle("Choose a district");
         Text coins = canvas.Counter("Coins", Icons.Coin, "0", Anchor.TopRight, -Theme.Margin, -21f);
         coins.With(new moneyShow { text = coins });
+        AddVideoCoins(canvas);
         AddHint(canvas);
         canvas.DialogLayer();
+    }
+
+    /// <summary>
+    /// Coins toward a district for a video, three times and then after a wait, under the coin counter. The coins rise from the
+    /// button and are paid when they have risen.
+    /// </summary>
+    private static void AddVideoCoins(UiRect canvas)
+    {
+        UiRect slot = canvas.Group("Video coins").At(Anchor.TopRight, -Theme.Margin, -78f, 160f, 46f);
+        Button watch = slot.Button($"+{VideoCoins}", Icons.Video, Theme.Info).Named("Coins for a video").Stretched();
+        Button wait = slot.Button("", Icons.Clock, Theme.Slate).Named("Wait for a video").Stretched();
+        Button none = slot.NoVideoButton();
+        Text rising = slot.Label($"+{VideoCoins}", TextStyle.Heading with { Color = Theme.Accent }).At(Anchor.Bottom, 0f, -40f, 160f, 44f)
+            .Shadowed().Inactive();
+        var payer = slot.Owner.Add(new RewardResponses
+        {
+            cashAnimText = rising,
+            cashAnim = rising.Owner.Add(new GetRewardAnim { targetText = rising.Owner, moveOffset = 60f }),
+        });
+        slot.Owner.Add(new WatchAdGetReward
+        {
+            keyWord = "map",
+            analyticsKeyWord = "map coins",
+            watchAdButton = watch,
+            waitAdButton = wait,
+            noAdButton = none,
+            text = wait.Caption(),
+        }).OnReward.Add(payer.CoinReward, VideoCoins);
     }
 
     private static void AddPreview(UiRect page, Image details, SceneSelect select)

@@ -1,6 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Services;
+using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;
 
@@ -11,23 +12,53 @@ namespace Kerbside.Content.Screens;
 internal static class TitlePromotions
 {
     private const float Size = 60f;
-    private const string RewardCaption = "OfferWallReward";
+    private const string RewardCaption = "OfferWallReward", GamesBounce = "quimboShake";
 
     public static void Build(UiRect canvas, UiRect row)
     {
         AddOfferWall(canvas, row);
-        MoreGames(row, "Games", Icons.Gamepad, MoreGameDialogType.SplashMoreGameList, "title more games");
+        Twinkle(MoreGames(row, "Games", Icons.Gamepad, MoreGameDialogType.SplashMoreGameList, "title more games"));
         MoreGames(row, "Game shelf", Icons.Grid, MoreGameDialogType.TapSperatorMoreGame, "title game shelf");
         AddBroadcast(canvas);
     }
 
     /// <summary>A round button on a holder that keeps watching while the face is hidden.</summary>
-    private static void MoreGames(UiRect row, string name, Sprite icon, MoreGameDialogType kind, string analytics)
+    private static Button MoreGames(UiRect row, string name, Sprite icon, MoreGameDialogType kind, string analytics)
     {
         UiRect holder = row.Group(name).Sized(Size, Size);
         Button face = holder.RoundButton(name, icon, Size, Theme.Info).Stretched();
         face.OnClick(holder.Owner.Add(new MoreGameButton { tazmoStateObject = face.Owner, dialogType = kind, analyticsKeyWord = analytics })
             .OpenMoreGames);
+        return face;
+    }
+
+    /// <summary>
+    /// While the list of games is ready, a star in the corner of its button twinkles every few seconds and the button bounces after
+    /// it; while it is not, the star stands still and dim.
+    /// </summary>
+    private static void Twinkle(Button games)
+    {
+        Image still = games.Icon(Icons.Star, 22f, Theme.Muted).At(Anchor.TopRight, 4f, 4f).Named("Still star");
+        Image star = games.Icon(Icons.Star, 26f, Theme.Accent).At(Anchor.TopRight, 6f, 6f).Named("Twinkling star");
+        UiAnimation twinkle = star.Owner.Add(new UiAnimation
+        {
+            movieName = "Twinkle",
+            lSprites = [Icons.Star, Icons.GoldStar, Icons.Star, Icons.GoldStar, Icons.Star],
+            fSep = 0.12f,
+            aotoPlay = false,
+            loop = 0,
+            hideWhenStop = false,
+        });
+        UITween bounce = games.AddPop(from: 0.86f);
+        (bounce.tweenName, games.UiRect.LocalScale) = (GamesBounce, Vector3.One);
+        games.Owner.Add(new MoreGameAnimation
+        {
+            hasObject = star.Owner,
+            noObject = still.Owner,
+            yoAnimation = twinkle,
+            timeDuration = 5f,
+            uitweenname = GamesBounce,
+        });
     }
 
     private static void AddOfferWall(UiRect canvas, UiRect row)
