@@ -51,8 +51,8 @@ internal static class MapScene
     }
 
     /// <summary>
-    /// Coins toward a district for a video, three times and then after a wait, under the coin counter. The coins rise from the
-    /// button and are paid when they have risen.
+    /// Coins toward a district for a video, three times and then after a wait, under the coin counter. The coins rise up to the
+    /// button from below, and are paid when they have risen.
     /// </summary>
     private static void AddVideoCoins(UiRect canvas)
     {
@@ -60,12 +60,12 @@ internal static class MapScene
         Button watch = slot.Button($"+{VideoCoins}", Icons.Video, Theme.Info).Named("Coins for a video").Stretched();
         Button wait = slot.Button("", Icons.Clock, Theme.Slate).Named("Wait for a video").Stretched();
         Button none = slot.NoVideoButton();
-        Text rising = slot.Label($"+{VideoCoins}", TextStyle.Heading with { Color = Theme.Accent }).At(Anchor.Bottom, 0f, -40f, 160f, 44f)
+        Text rising = slot.Label($"+{VideoCoins}", TextStyle.Heading with { Color = Theme.Accent }).At(Anchor.Bottom, 0f, -64f, 160f, 44f)
             .Shadowed().Inactive();
         var payer = slot.Owner.Add(new RewardResponses
         {
             cashAnimText = rising,
-            cashAnim = rising.Owner.Add(new GetRewardAnim { targetText = rising.Owner, moveOffset = 60f }),
+            cashAnim = rising.Owner.Add(new GetRewardAnim { targetText = rising.Owner, moveOffset = 24f }),
         });
         slot.Owner.Add(new WatchAdGetReward
         {
