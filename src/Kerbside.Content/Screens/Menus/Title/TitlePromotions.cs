@@ -33,13 +33,13 @@ internal static class TitlePromotions
     }
 
     /// <summary>
-    /// While the list of games is ready, a star in the corner of its button twinkles every few seconds and the button bounces after
-    /// it; while it is not, the star stands still and dim.
+    /// While the list of games is ready, a star in the corner of its button twinkles white and gold every few seconds and the button
+    /// bounces after it; while it is not, the star stands still and dim.
     /// </summary>
     private static void Twinkle(Button games)
     {
         Image still = games.Icon(Icons.Star, 22f, Theme.Muted).At(Anchor.TopRight, 4f, 4f).Named("Still star");
-        Image star = games.Icon(Icons.Star, 26f, Theme.Accent).At(Anchor.TopRight, 6f, 6f).Named("Twinkling star");
+        Image star = games.Icon(Icons.Star, 26f).At(Anchor.TopRight, 6f, 6f).Named("Twinkling star");
         UiAnimation twinkle = star.Owner.Add(new UiAnimation
         {
             movieName = "Twinkle",
