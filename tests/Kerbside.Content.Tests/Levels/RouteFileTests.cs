@@ -25,20 +25,22 @@ public sealed class RouteFileTests
     }
 
     [Theory]
-    [InlineData(false, 40)]
-    [InlineData(true, 60)]
-    public void Each_mode_runs_through_the_four_maps_in_order(bool schoolBus, int levels)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_mode_runs_through_the_four_maps_in_order(bool schoolBus)
     {
         Route[] routes = [.. Campaign.Routes.Where(route => route.IsSchoolBus == schoolBus)];
 
-        Assert.Equal(Enumerable.Range(1, levels), routes.Select(route => route.Number));
-        Assert.All(routes, route => Assert.Equal($"scene{(route.Number - 1) * 4 / levels + 1}", Campaign.MapKey(route.District)));
+        Assert.Equal(Enumerable.Range(1, routes.Length), routes.Select(route => route.Number));
+        string[] maps = [.. routes.Select(route => Campaign.MapKey(route.District))];
+        Assert.Equal(maps.Order(StringComparer.Ordinal), maps);
+        Assert.Equal(["scene1", "scene2", "scene3", "scene4"], maps.Distinct());
     }
 
     [Fact]
     public void The_campaign_uses_every_kind_of_task_detector()
     {
-        IEnumerable<string> detectors = typeof(TaskDetector).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TaskDetector)))
+        IEnumerable<string> detectors = typeof(TaskDetector).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(TaskDetector)))
             .Select(type => type.Name);
 
         Assert.Empty(detectors.Except(Campaign.Routes.SelectMany(route => route.Fixtures).Select(node => node.Template)));

@@ -1,3 +1,5 @@
+using Kerbside.Content.Levels;
+using Kerbside.Content.Vehicles;
 using Kerbside.Dev;
 
 namespace Kerbside.Game.Tests;
@@ -32,11 +34,13 @@ public sealed class DataTests
         using var game = TestGame.Empty();
         Assert.NotSame(Car("car1"), Car("car1"));
         Assert.Same(Main.GetUserData(), Main.GetUserData());
-        Assert.Equal("", Main.GetNowLevelData(41).key);
-        Assert.Null(TblDataExtensions.TryGetCustom<TblCarData>("car17"));
+        int pastTheLast = TestGame.LastLevel(false) + 1;
+        Assert.Equal("", Main.GetNowLevelData(pastTheLast).key);
+        Assert.Null(TblDataExtensions.TryGetCustom<TblCarData>($"car{Fleet.All.Count + 1}"));
 
+        // The school-bus mode has more levels, under the other records.
         Prefs.SetFlag(ModeInfo.IsSchoolBusMode, true);
-        Assert.Equal("level41", Main.GetNowLevelData(41).key);
+        Assert.Equal($"level{pastTheLast}", Main.GetNowLevelData(pastTheLast).key);
     }
 
     [Fact]
@@ -57,7 +61,9 @@ public sealed class DataTests
     {
         using var game = TestGame.Empty();
         string[] schemas = ["UserData", "LevelData", "Car", "Item", "SceneData"];
-        Assert.Equal([1, 100, 16, 240, 4], schemas.Select(schema => Main.GetKeysBySchema(schema).Count));
+        // Each bus has five paints, five wheels and five boards.
+        int fleet = Fleet.All.Count;
+        Assert.Equal([1, Campaign.Routes.Count, fleet, 15 * fleet, 4], schemas.Select(schema => Main.GetKeysBySchema(schema).Count));
         Assert.Equal("Item", Main.GetGameDate()["car16_Borad5"].Schema);
 
         List<TblCarData> buses = [new(), Car("car1"), Car("car2")];

@@ -4,11 +4,16 @@ namespace Kerbside.Game.Tests.Frontend;
 
 public sealed class LevelSkipTests
 {
+    public static TheoryData<bool, int, string, int> Skips => new()
+    {
+        { false, 7, "ingameSchool", 8 },
+        { true, TestGame.LastLevel(true) - 1, "ingame", TestGame.LastLevel(true) },
+        { false, TestGame.LastLevel(false), "Cover", TestGame.LastLevel(false) },
+        { true, TestGame.LastLevel(true), "Cover", TestGame.LastLevel(true) },
+    };
+
     [Theory]
-    [InlineData(false, 7, "ingameSchool", 8)]
-    [InlineData(true, 59, "ingame", 60)]
-    [InlineData(false, 40, "Cover", 40)]
-    [InlineData(true, 60, "Cover", 60)]
+    [MemberData(nameof(Skips))]
     public void A_video_on_the_fail_panel_unlocks_and_starts_the_next_level_and_after_the_last_leads_to_the_title(
         bool schoolBus, int level, string scene, int levelAfter)
     {
@@ -26,10 +31,11 @@ public sealed class LevelSkipTests
     }
 
     [Theory]
-    [InlineData(40, "Cover", 40)]
-    [InlineData(12, "ingameSchool", 13)]
-    public void The_skip_button_does_the_same_and_silences_the_level(int level, string scene, int levelAfter)
+    [InlineData(true, "Cover")]
+    [InlineData(false, "ingameSchool")]
+    public void The_skip_button_does_the_same_and_silences_the_level(bool last, string scene)
     {
+        int level = last ? TestGame.LastLevel(false) : 12, levelAfter = last ? level : level + 1;
         using var game = TestGame.InLevel(level);
         game.GetUnderWay();
         var skip = new SceneObject("Skip").Add<SkipLevelButton>();

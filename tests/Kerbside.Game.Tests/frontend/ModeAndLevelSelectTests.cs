@@ -41,11 +41,19 @@ public sealed class ModeAndLevelSelectTests
         Assert.Equal(("car2", 1), (Main.GetUserData().nowcar, Main.GetUserData().nowlevel));
     }
 
+    /// <summary>The last page of the level mode's grid, of ten levels each.</summary>
+    private static int LastPage => (TestGame.LastLevel(false) - 1) / 10;
+
+    public static TheoryData<bool, int, int> PagesOpened => new()
+    {
+        { false, 15, 1 },
+        { false, 400, LastPage },
+        { true, 16, 1 },
+        { true, -3, 0 },
+    };
+
     [Theory]
-    [InlineData(false, 15, 1)]
-    [InlineData(false, 400, 3)]
-    [InlineData(true, 16, 1)]
-    [InlineData(true, -3, 0)]
+    [MemberData(nameof(PagesOpened))]
     public void Each_grid_opens_on_the_page_of_its_own_modes_last_level(bool schoolBus, int lastLevel, int page)
     {
         using var game = InGarage(prepare: () =>
@@ -69,13 +77,13 @@ public sealed class ModeAndLevelSelectTests
         game.Run(1f);
         Assert.Equal(1, pager.nowPage);
         Assert.True(game.Shows("LEVELS 11 TO 20"));
-        game.Tap(Key.Right);
-        game.Tap(Key.Right);
+        for (int page = 1; page <= LastPage; page++)
+            game.Tap(Key.Right);
         game.Run(1f);
-        Assert.Equal((3, false, true), (pager.nowPage, Grid(false).nextPageButtons[0].Interactable, Grid(false).prePageButtons[0].Interactable));
+        Assert.Equal((LastPage, false, true), (pager.nowPage, Grid(false).nextPageButtons[0].Interactable, Grid(false).prePageButtons[0].Interactable));
         game.Click("Previous page");
         game.Run(1f);
-        Assert.Equal(2, pager.nowPage);
+        Assert.Equal(LastPage - 1, pager.nowPage);
     }
 
     [Fact]

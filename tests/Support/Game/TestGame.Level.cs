@@ -1,3 +1,4 @@
+using Kerbside.Content.Levels;
 using Kerbside.Dev;
 
 namespace Kerbside.Testing;
@@ -5,6 +6,9 @@ namespace Kerbside.Testing;
 public sealed partial class TestGame
 {
     public int Coins => Main.GetUserData().money;
+
+    /// <summary>The number of a mode's last level, as the campaign has it, so that a new level needs no test changed.</summary>
+    public static int LastLevel(bool schoolBus) => Campaign.Routes.Where(route => route.IsSchoolBus == schoolBus).Max(route => route.Number);
 
     /// <summary>In a level that has had its first frame.</summary>
     /// <param name="level">Its number.</param>

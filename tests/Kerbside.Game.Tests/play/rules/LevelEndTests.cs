@@ -131,16 +131,21 @@ public sealed class LevelEndTests
         game.RunUntilText("Accident!", timeout: 20f);
     }
 
+    public static TheoryData<bool, int, string, int> WaysOn => new()
+    {
+        { false, 1, "Garage", 2 },
+        { false, 10, "SceneSelect", 10 },
+        { false, 20, "SceneSelect", 20 },
+        { false, 30, "SceneSelect", 30 },
+        { true, 15, "SceneSelect", 15 },
+        { true, 30, "SceneSelect", 30 },
+        { true, 45, "SceneSelect", 45 },
+        { false, TestGame.LastLevel(false), "Cover", TestGame.LastLevel(false) },
+        { true, TestGame.LastLevel(true), "Cover", TestGame.LastLevel(true) },
+    };
+
     [Theory]
-    [InlineData(false, 1, "Garage", 2)]
-    [InlineData(false, 10, "SceneSelect", 10)]
-    [InlineData(false, 20, "SceneSelect", 20)]
-    [InlineData(false, 30, "SceneSelect", 30)]
-    [InlineData(true, 15, "SceneSelect", 15)]
-    [InlineData(true, 30, "SceneSelect", 30)]
-    [InlineData(true, 45, "SceneSelect", 45)]
-    [InlineData(false, 40, "Cover", 40)]
-    [InlineData(true, 60, "Cover", 60)]
+    [MemberData(nameof(WaysOn))]
     public void The_next_level_button_leads_on_once_however_often_it_is_clicked(bool schoolBus, int level, string scene, int levelAfter)
     {
         using var game = TestGame.InLevel(level, schoolBus);
