@@ -67,6 +67,37 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void An_install_found_as_the_offer_wall_closes_and_starts_the_lists_over_is_reported_once()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        foreach (TazmoResponseGameInfoAndResource game in manager.tazmoGames)
+        {
+            manager.AddClickEvent(new TestCard(game));
+            TazmoOfferWallList.offerWallClickHistory.Add(OfferWallRecordData.GetFromGameInfo(game));
+        }
+
+        TazmoOfferWallList.ShowOfferWall();
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 3);
+
+        // Every featured game is installed at once, so the wall's close on the return empties the lists and starts them over.
+        File.WriteAllLines(Path.Combine(run.DataFolder, TazmoPlatform.InstalledFileName), ["com.example.ferry", "com.example.tram", "com.example.taxi"]);
+        run.Game.Host.Focused = false;
+        run.Game.Host.Focused = true;
+        run.Await(() => run.Server.Count("/statistic/game/innerinstall") == 1);
+        for (int minute = 0; minute < 4; minute++)
+        {
+            run.Game.Run(61f);
+            run.Idle(0.3f);
+        }
+
+        string[] reported = [.. run.Server.Received.Where(static request => request.Path == "/statistic/game/innerinstall")
+            .Select(static request => (string)System.Text.Json.Nodes.JsonNode.Parse(request.Body)!["game_id"]!)];
+        Assert.Equal(["101", "102", "103"], reported.Order());
+    }
+
+    [Fact]
     public void A_reset_in_the_middle_of_a_report_leaves_later_reports_free_to_go()
     {
         using StandInServer run = new StandInServer().Start();

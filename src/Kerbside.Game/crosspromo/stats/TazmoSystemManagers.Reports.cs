@@ -11,6 +11,8 @@ public sealed partial class TazmoSystemManagers
     public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas = [];
     public List<InnerInstallOtherRecordData> waitForSendEachClickDatas = [];
 
+    private Routine? installReport;
+
     public void CheckAddInnerInstallOtherAndClickEvent(ITazmoCard item)
     {
         if (item.ShownGame is { } game)
@@ -95,7 +97,7 @@ public sealed partial class TazmoSystemManagers
 
         nowSendInstallOtherData = record;
         nextSendInnerInstallOtherEventTime = NowTime + minSendEventOffsetTime;
-        StartRoutine(ServerConnector.SendGameInnerInstallOtherEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
+        installReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerInstallOtherEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
             record.tazmo_broadcast_id, InstallSent, text =>
             {
                 TazmoDebug.LogError("SendInnerInstallOtherEventFail:" + text);
@@ -168,7 +170,10 @@ public sealed partial class TazmoSystemManagers
         cacheGetTazmoGameInfosCallbacks.Clear();
         cacheGetUnTazmoGameInfosCallbacks.Clear();
 
-        // The reset stopped their sends, whose answers would have cleared these marks; left set they would hold back every later report.
-        (nowSendInstallOtherData, nowSendFirstClickData, nowSendEachClickData) = (null, null, null);
+        // The reset stopped the click reports, whose answers would have cleared these marks; left set they would hold back every later
+        // report. An install report goes on, and its answer clears its own mark.
+        (nowSendFirstClickData, nowSendEachClickData) = (null, null);
+        if (installReport is not { IsRunning: true })
+            nowSendInstallOtherData = null;
     }
 }
