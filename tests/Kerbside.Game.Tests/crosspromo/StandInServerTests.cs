@@ -225,6 +225,32 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void Without_an_address_the_start_still_trims_the_cache_to_its_newest_videos_and_pictures()
+    {
+        using var folder = new TempFolder();
+        string cache = Directory.CreateDirectory(folder["cache"]).FullName;
+        for (int index = 0; index < 12; index++)
+        {
+            foreach (string name in (string[])[$"4_v{index}.mp4", $"1_p{index}.png"])
+            {
+                File.WriteAllText(Path.Combine(cache, name), "media");
+                File.SetLastWriteTimeUtc(Path.Combine(cache, name), new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(index));
+            }
+        }
+
+        using var game = new TestGame(new GameSetup { Scene = "", DataFolder = folder.Path, Settings = new Settings { OpenLinks = false } });
+        TazmoSystemManagers manager = TazmoSystemManagers.Instance!;
+        (manager.maxVideoCacheResourceCount, manager.maxImageCacheResourceCount) = (10, 11);
+        manager.Init("", "");
+        string[] kept = [.. Directory.GetFiles(cache).Select(Path.GetFileName).Order()!];
+        Assert.Equal(21, kept.Length);
+        Assert.DoesNotContain("4_v0.mp4", kept);
+        Assert.DoesNotContain("4_v1.mp4", kept);
+        Assert.DoesNotContain("1_p0.png", kept);
+        Assert.Contains("1_p1.png", kept);
+    }
+
+    [Fact]
     public void Generated_answers_never_break_the_game()
     {
         Gen<string> value = Gen.OneOf(Gen.Const("null"), Gen.Const("\"\""), Gen.Const("\"on\""), Gen.Int[-3, 300].Select(static n => n.ToString(
