@@ -115,19 +115,25 @@ public sealed class StandInServerTests
         run.Await(() => run.Server.Count("/statistic/game/innerfirstclick") >= 2);
     }
 
-    [Fact]
-    public void A_damaged_cached_file_is_deleted_and_fetched_again()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_cached_file_is_deleted_and_fetched_again(bool withWorkingCopy)
     {
         using StandInServer run = new StandInServer(prepare: folder =>
         {
-            Directory.CreateDirectory(Path.Combine(folder, "cache", "cacheTazmo"));
+            Directory.CreateDirectory(Path.Combine(folder, "cache"));
             File.WriteAllText(Path.Combine(folder, "cache", "1_1012.png"), "cut short");
+            if (!withWorkingCopy)
+                return;
+            Directory.CreateDirectory(Path.Combine(folder, "cache", "cacheTazmo"));
             File.WriteAllText(Path.Combine(folder, "cache", "cacheTazmo", "1_1012.png"), "cut short");
         }).Start();
         run.Await(() => run.Manager.IsTazmoInterstitialReady()
             && File.Exists(Path.Combine(run.DataFolder, "cache", "1_1012.png")) && run.Server.Count("/media/inter-101.png") > 0);
         Assert.NotEqual("cut short", File.ReadAllText(Path.Combine(run.DataFolder, "cache", "1_1012.png")));
         Assert.False(File.Exists(Path.Combine(run.DataFolder, "cache", "cacheTazmo", "1_1012.png")));
+        Assert.DoesNotContain(run.Game.Errors, static line => line.Contains("could not delete"));
     }
 
     [Theory]
