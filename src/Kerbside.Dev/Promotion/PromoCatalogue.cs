@@ -40,6 +40,9 @@ public sealed class PromoCatalogue
 
     public bool HostileNames { get; set; }
 
+    /// <summary>Every game comes with its icon alone, as a server may send a game whose other pictures are not made yet.</summary>
+    public bool IconsOnly { get; set; }
+
     /// <summary>The server's switch for the more-games page as an interstitial; while it is off the house interstitials show instead.</summary>
     public bool MoreGamesPage { get; set; } = true;
 
@@ -102,12 +105,12 @@ public sealed class PromoCatalogue
     private JsonArray GameMedia(string id, string name, SKColor colour)
     {
         string title = name.Replace("&amp;", "&");
-        var resources = new JsonArray
-        {
-            Record(id + "1", 0, $"icon-{id}.png", media.Picture($"icon-{id}.png", title, colour, 256, 256)),
-            Record(id + "2", 1, $"inter-{id}.png", media.Picture($"inter-{id}.png", title, colour, 640, 480)),
-            Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)),
-        };
+        var resources = new JsonArray { Record(id + "1", 0, $"icon-{id}.png", media.Picture($"icon-{id}.png", title, colour, 256, 256)) };
+        if (IconsOnly)
+            return resources;
+
+        resources.Add(Record(id + "2", 1, $"inter-{id}.png", media.Picture($"inter-{id}.png", title, colour, 640, 480)));
+        resources.Add(Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)));
         if (hasVideo)
             resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.File("clip.mp4")!)));
         return resources;
