@@ -9,6 +9,7 @@ public sealed class PromoCatalogue
 {
     public const string OwnGameId = "1";
     public const int PageSize = 3;
+    public const string BrokenIconName = "icon-101.png";
 
     private static readonly (string Id, string Name, string Package, SKColor Colour)[] Featured =
     [
@@ -48,6 +49,9 @@ public sealed class PromoCatalogue
 
     /// <summary>The records' digests match the broken bytes, so that they pass the check and fail only as pictures.</summary>
     public bool BrokenPictures { get; set; }
+
+    /// <summary>As <see cref="BrokenPictures"/>, for the first game's icon alone.</summary>
+    public bool BrokenIcon { get; set; }
 
     public static string StorePage(string package) => $"https://store.example.com/store/apps/details?id={package}&hl=en";
 
@@ -122,7 +126,7 @@ public sealed class PromoCatalogue
         ["resource_type"] = type,
         ["name"] = HostileNames ? (type == 0 ? "../../../escaped.png" : "/tmp/" + file) : file,
         ["size"] = (media.File(file)?.Length ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        ["md5"] = BrokenPictures && type != 4 ? PromoMedia.Digest(BrokenPicture) : md5,
+        ["md5"] = (BrokenPictures && type != 4) || (BrokenIcon && file == BrokenIconName) ? PromoMedia.Digest(BrokenPicture) : md5,
         ["url"] = mediaAddress() + "/media/" + file,
     };
 

@@ -25,4 +25,10 @@ public enum PromoFault
 
     /// <summary>Media addresses answer 403 with a body that says that their signed link has expired.</summary>
     ExpiredLinks,
+
+    /// <summary>The first game's icon is missing: its address answers 404.</summary>
+    MissingIcon,
+
+    /// <summary>The first game's icon is bytes that decode to nothing, and its record's digest matches those bytes.</summary>
+    BrokenIcon,
 }

@@ -1,4 +1,5 @@
 using CsCheck;
+using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
@@ -164,6 +165,40 @@ public sealed class StandInServerTests
         if (fault == PromoFault.HostileNames)
             Assert.All(run.WrittenFiles(), static path => Assert.Contains("_cast-", path));
         Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GamePlay));
+    }
+
+    [Theory]
+    [InlineData(PromoFault.MissingIcon)]
+    [InlineData(PromoFault.BrokenIcon)]
+    public void A_picture_that_fails_is_tried_again_only_after_the_pause_and_given_up_after_a_few_tries(PromoFault fault)
+    {
+        using StandInServer run = new StandInServer(fault).Start();
+        TazmoSystemManagers manager = run.Manager;
+
+        // A missing picture is asked of the server each time; a broken one is kept in the cache and fails as it is decoded.
+        int Tries() => fault == PromoFault.MissingIcon ? run.Server.Count("/media/" + PromoServer.BrokenIconName)
+            : run.Game.Errors.Count(static line => line.Contains(PromoServer.BrokenIconName + "except :", StringComparison.Ordinal));
+        void Play(float seconds)
+        {
+            for (int frame = 0; frame < seconds * 60f; frame++)
+            {
+                run.Game.Step();
+                Thread.Sleep(1);
+            }
+        }
+
+        run.Await(() => manager.tazmoGames.Count == 3);
+        TazmoDetailFillItem card = Ui.Canvas().Group("Card").Owner.Add(new TazmoDetailFillItem());
+        card.imageInfos = [new TazmoDetailFillItem.ImageInfo { resourceType = TazmoResourceType.Icon, image = card.Owner.Add(new Image()) }];
+        card.FillInfo(manager.tazmoGames[0]);
+        run.Await(() => Tries() > 0);
+        Play(manager.failReconnectDelay - 2f);
+        Assert.Equal(1, Tries());
+
+        Play(manager.failReconnectDelay * manager.maxResourceFailCount);
+        run.Idle(0.3f);
+        Assert.Equal(manager.maxResourceFailCount, Tries());
+        Assert.True(manager.IsTazmoBannerReady());
     }
 
     [Fact]
