@@ -31,4 +31,7 @@ public enum PromoFault
 
     /// <summary>The first game's icon is bytes that decode to nothing, and its record's digest matches those bytes.</summary>
     BrokenIcon,
+
+    /// <summary>Every answer of a path is 60 MB that are no JSON, sent in chunks without a length.</summary>
+    HugeAnswer,
 }

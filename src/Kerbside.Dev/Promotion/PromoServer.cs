@@ -19,6 +19,14 @@ public sealed class PromoServer : IDisposable
     /// <summary>The picture that <see cref="PromoFault.MissingIcon"/> leaves out and <see cref="PromoFault.BrokenIcon"/> breaks.</summary>
     public const string BrokenIconName = PromoCatalogue.BrokenIconName;
 
+    private static readonly Lazy<byte[]> HugeAnswer = new(static () =>
+    {
+        byte[] bytes = new byte[60 << 20];
+        Array.Fill(bytes, (byte)'7');
+        "{\"code\":\"0000\",\"msg\":\""u8.CopyTo(bytes);
+        return bytes;
+    });
+
     private readonly HttpListener listener = new();
     private readonly CancellationTokenSource stopping = new();
     private readonly List<PromoRequest> received = [];
@@ -145,6 +153,14 @@ public sealed class PromoServer : IDisposable
         if (media)
         {
             await Media(context, path["/media/".Length..]);
+            return;
+        }
+
+        if (Fault == PromoFault.HugeAnswer)
+        {
+            context.Response.SendChunked = true;
+            await context.Response.OutputStream.WriteAsync(HugeAnswer.Value);
+            context.Response.Close();
             return;
         }
 

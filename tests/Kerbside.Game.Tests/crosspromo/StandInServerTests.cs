@@ -202,6 +202,16 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void An_answer_of_many_megabytes_is_refused_as_it_comes_and_never_read()
+    {
+        using StandInServer run = new StandInServer(PromoFault.HugeAnswer).Start();
+        run.Await(() => run.Game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:")) == 2);
+        Assert.All(run.Game.Errors, static line => Assert.DoesNotContain("Fail Request:", line));
+        Assert.Contains("longer than", run.Game.Errors.First(static line => line.Contains("RequestTazmoFlagFail:")));
+        Assert.False(run.Manager.enableTazmo);
+    }
+
+    [Fact]
     public void Expired_media_links_fetch_the_lists_afresh()
     {
         using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();
