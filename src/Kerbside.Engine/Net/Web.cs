@@ -44,8 +44,8 @@ public static class Web
         };
     }
 
-    /// <summary>An address as a log line may show it: no query, which can carry keys, and no line breaks.</summary>
-    public static string Describe(string url) => url.Split('?')[0].ReplaceLineEndings(" ");
+    /// <summary>An address as a log line may show it: no query, which can carry keys, and no control characters.</summary>
+    public static string Describe(string url) => Log.Value(url.Split('?')[0]);
 
     internal static async Task<byte[]> ReadBounded(HttpContent content, int largest, CancellationToken token)
     {

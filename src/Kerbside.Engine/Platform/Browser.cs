@@ -27,19 +27,19 @@ public static class Browser
     {
         if (!Uri.TryCreate(WebForm(address), UriKind.Absolute, out Uri? page) || page.Scheme is not ("http" or "https" or "mailto"))
         {
-            Log.Error($"Refused to open \"{address.ReplaceLineEndings(" ")}\": it is no web or mail address.");
+            Log.Error($"Refused to open \"{Log.Value(address)}\": it is no web or mail address.");
             return false;
         }
 
         if (page.Scheme == "mailto" && !mail)
         {
-            Log.Error($"Refused to open \"{address.ReplaceLineEndings(" ")}\": a server's link may only lead to a web page.");
+            Log.Error($"Refused to open \"{Log.Value(address)}\": a server's link may only lead to a web page.");
             return false;
         }
 
         if (page.Scheme == "mailto" && !HasOnlySubjectAndBody(page))
         {
-            Log.Error($"Refused to open \"{address.ReplaceLineEndings(" ")}\": a mail address may only have a subject and a body.");
+            Log.Error($"Refused to open \"{Log.Value(address)}\": a mail address may only have a subject and a body.");
             return false;
         }
 

@@ -3,6 +3,12 @@ namespace Kerbside.Engine.Platform;
 /// <summary>The log of the run. Main thread only.</summary>
 public static class Log
 {
+    /// <summary>The most characters of one value from outside that a log line shows.</summary>
+    public const int ValueLimit = 300;
+
+    /// <summary>The most characters of one entry that the log file holds; a stack trace is far shorter.</summary>
+    public const int FileEntryLimit = 16_000;
+
     private static readonly PerRun<Action<LogEntry>?> Listeners = new(() => null);
 
     /// <summary>Listeners last until the run ends.</summary>
@@ -22,6 +28,51 @@ public static class Log
     /// <summary>A fault in the program. Tests and the workshop fail on these.</summary>
     public static void Exception(Exception exception, object? context = null) =>
         Write(LogLevel.Exception, context is null ? exception.ToString() : $"In {context}: {exception}");
+
+    /// <summary>
+    /// A text from outside, such as a server's answer or an address, as a log line may show it: on one line, with every control
+    /// character escaped, so that it can neither begin a line of its own nor hide in one, and cut to <paramref name="limit"/> characters.
+    /// </summary>
+    public static string Value(string? text, int limit = ValueLimit)
+    {
+        if (string.IsNullOrEmpty(text))
+            return "";
+
+        int shown = Math.Min(text.Length, limit);
+        var line = new System.Text.StringBuilder(shown + 32);
+        foreach (char character in text.AsSpan(0, shown))
+        {
+            line.Append(character switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when char.IsControl(character) => $"\\u{(int)character:x4}",
+                _ => character.ToString(),
+            });
+        }
+
+        return text.Length > shown ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
+    }
+
+    /// <summary>
+    /// An entry as the log file holds it: its own line breaks and tabs stay, other control characters are escaped, and an entry longer
+    /// than <see cref="FileEntryLimit"/> is cut, so that one entry cannot push the rest of the run out of the file.
+    /// </summary>
+    internal static string ForFile(string text)
+    {
+        int shown = Math.Min(text.Length, FileEntryLimit);
+        var line = new System.Text.StringBuilder(shown + 32);
+        foreach (char character in text.AsSpan(0, shown))
+        {
+            if (char.IsControl(character) && character is not ('\n' or '\t'))
+                line.Append($"\\u{(int)character:x4}");
+            else
+                line.Append(character);
+        }
+
+        return text.Length > shown ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
+    }
 
     private static void Write(LogLevel level, string text) => Listeners.Value?.Invoke(new LogEntry(level, text));
 }

@@ -212,6 +212,30 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void Server_text_reaches_the_log_only_as_short_lines_of_its_own()
+    {
+        const string forged = "   1.00 Info      Opening https://example.com/forged";
+        using var run = new StandInServer();
+        string media = System.Text.Json.JsonSerializer.Serialize(run.Server.Address + "/media/none.png?\n" + forged);
+        string huge = "{\"code\":\"0000\",\"result\":\"" + new string('x', 20_000) + "\0\n" + forged;
+        run.Server.Answers = (path, _) => path switch
+        {
+            "/game/promote/active/list" => $$"""{"code":"0000","special_games":[{"game_id":"9","name":"Nul\u0000Name\n{{forged}}","url":{{media}},"resources":[{"resource_id":"91","resource_type":0,"url":{{media}}}]}]}""",
+            "/game/broadcast" => huge,
+            _ => null,
+        };
+        run.Start();
+        run.Await(() => run.Game.Errors.Any(static line => line.Contains("none.png")) && run.Game.Errors.Any(static line => line.Contains("Fail Request")));
+
+        string log = File.ReadAllText(Path.Combine(run.DataFolder, "log.txt"));
+        Assert.DoesNotContain('\0', log);
+        string[] lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, static line => Assert.Matches(@"^ *\d+\.\d\d (Info|Warning|Error) ", line));
+        Assert.All(lines, static line => Assert.InRange(line.Length, 1, 1_200));
+        Assert.Contains(lines, static line => line.Contains("more characters)"));
+    }
+
+    [Fact]
     public void Expired_media_links_fetch_the_lists_afresh()
     {
         using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();

@@ -93,7 +93,8 @@ public static partial class ServerConnector
             }
 
             TazmoDebug.LogError(string.Format(CultureInfo.InvariantCulture,
-                "Fail Request:\n json:({0}). \nignoreSSLCertificate:({1}). \n error:({2}). \n Text:({3})\n", json, ignoreSSLCertificate, "", text));
+                "Fail Request:\n json:({0}). \nignoreSSLCertificate:({1}). \n error:({2}). \n Text:({3})\n", Log.Value(json), ignoreSSLCertificate, "",
+                Log.Value(text)));
             InvokeAction(fail, " www.Text " + text);
         }
         catch (Exception exception)
