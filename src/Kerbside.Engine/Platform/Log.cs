@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kerbside.Engine.Platform;
 
 /// <summary>The log of the run. Main thread only.</summary>
@@ -33,45 +35,39 @@ public static class Log
     /// A text from outside, such as a server's answer or an address, as a log line may show it: on one line, with every control
     /// character escaped, so that it can neither begin a line of its own nor hide in one, and cut to <paramref name="limit"/> characters.
     /// </summary>
-    public static string Value(string? text, int limit = ValueLimit)
-    {
-        if (string.IsNullOrEmpty(text))
-            return "";
-
-        int shown = Math.Min(text.Length, limit);
-        var line = new System.Text.StringBuilder(shown + 32);
-        foreach (char character in text.AsSpan(0, shown))
-        {
-            line.Append(character switch
-            {
-                '\n' => "\\n",
-                '\r' => "\\r",
-                '\t' => "\\t",
-                _ when char.IsControl(character) => $"\\u{(int)character:x4}",
-                _ => character.ToString(),
-            });
-        }
-
-        return text.Length > shown ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
-    }
+    public static string Value(string? text, int limit = ValueLimit) => string.IsNullOrEmpty(text) ? "" : Escaped(text, limit, ownLines: false);
 
     /// <summary>
     /// An entry as the log file holds it: its own line breaks and tabs stay, other control characters are escaped, and an entry longer
     /// than <see cref="FileEntryLimit"/> is cut, so that one entry cannot push the rest of the run out of the file.
     /// </summary>
-    internal static string ForFile(string text)
+    internal static string ForFile(string text) => Escaped(text, FileEntryLimit, ownLines: true);
+
+    /// <summary>
+    /// Besides control characters, the separators that some viewers break lines at and the marks that turn text around are escaped:
+    /// either could make a line look like another.
+    /// </summary>
+    private static string Escaped(string text, int limit, bool ownLines)
     {
-        int shown = Math.Min(text.Length, FileEntryLimit);
+        int shown = Math.Min(text.Length, limit);
+        if (shown < text.Length && char.IsHighSurrogate(text[shown - 1]))
+            shown--;
+
         var line = new System.Text.StringBuilder(shown + 32);
         foreach (char character in text.AsSpan(0, shown))
         {
-            if (char.IsControl(character) && character is not ('\n' or '\t'))
+            if (ownLines && character is '\n' or '\t')
+                line.Append(character);
+            else if (character is '\n' or '\r' or '\t')
+                line.Append(character switch { '\n' => "\\n", '\r' => "\\r", _ => "\\t" });
+            else if (char.IsControl(character) || CharUnicodeInfo.GetUnicodeCategory(character)
+                is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Format)
                 line.Append($"\\u{(int)character:x4}");
             else
                 line.Append(character);
         }
 
-        return text.Length > shown ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
+        return shown < text.Length ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
     }
 
     private static void Write(LogLevel level, string text) => Listeners.Value?.Invoke(new LogEntry(level, text));

@@ -5,6 +5,7 @@ public sealed class LogTests
     [Theory]
     [InlineData("https://example.com/a\n  0.00 Error     forged", "https://example.com/a\\n  0.00 Error     forged")]
     [InlineData("tab\tcarriage\rnul\0bell\u0007", "tab\\tcarriage\\rnul\\u0000bell\\u0007")]
+    [InlineData("line\u2028separator and \u202eturned", "line\\u2028separator and \\u202eturned")]
     [InlineData("", "")]
     [InlineData(null, "")]
     public void A_value_from_outside_is_logged_on_one_line_with_its_control_characters_escaped(string? value, string shown) =>
