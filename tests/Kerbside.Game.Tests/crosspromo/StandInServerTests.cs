@@ -99,12 +99,37 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void A_first_press_whose_answer_comes_after_a_reset_is_reported_once()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        run.Server.Answers = (path, _) =>
+        {
+            if (path == "/statistic/game/innerfirstclick")
+                Thread.Sleep(800);
+            return null;
+        };
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[0]));
+        run.Await(() => run.Server.Count("/statistic/game/innerfirstclick") == 1);
+
+        manager.Init(false);
+        run.Await(() => manager.tazmoGames.Count == 3);
+        run.Idle(1f);
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[0]));
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 2);
+        run.Idle(0.3f);
+        Assert.Equal(1, run.Server.Count("/statistic/game/innerfirstclick"));
+    }
+
+    [Fact]
     public void A_reset_in_the_middle_of_a_report_leaves_later_reports_free_to_go()
     {
         using StandInServer run = new StandInServer().Start();
         TazmoSystemManagers manager = run.Manager;
         run.Await(() => manager.tazmoGames.Count == 3);
         run.Server.Fault = PromoFault.Hang;
+        Web.Timeout = TimeSpan.FromSeconds(2);
         manager.AddClickEvent(new TestCard(manager.tazmoGames[1]));
         run.Game.Step(2);
         Assert.NotNull(manager.nowSendFirstClickData);

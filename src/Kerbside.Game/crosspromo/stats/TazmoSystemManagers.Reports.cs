@@ -11,7 +11,7 @@ public sealed partial class TazmoSystemManagers
     public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas = [];
     public List<InnerInstallOtherRecordData> waitForSendEachClickDatas = [];
 
-    private Routine? installReport;
+    private Routine? installReport, firstClickReport;
 
     public void CheckAddInnerInstallOtherAndClickEvent(ITazmoCard item)
     {
@@ -71,7 +71,7 @@ public sealed partial class TazmoSystemManagers
         if (waitForSendFirstClickDatas.Count > 0)
         {
             InnerInstallOtherRecordData record = nowSendFirstClickData = Take(waitForSendFirstClickDatas);
-            StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
+            firstClickReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
                 record.tazmo_broadcast_id, answer => FirstClickSent(record, answer), text => FirstClickFailed(record, text)));
         }
         else if (waitForSendEachClickDatas.Count > 0)
@@ -170,10 +170,12 @@ public sealed partial class TazmoSystemManagers
         cacheGetTazmoGameInfosCallbacks.Clear();
         cacheGetUnTazmoGameInfosCallbacks.Clear();
 
-        // The reset stopped the click reports, whose answers would have cleared these marks; left set they would hold back every later
-        // report. An install report goes on, and its answer clears its own mark.
-        (nowSendFirstClickData, nowSendEachClickData) = (null, null);
+        // The reset stopped the reports of every press, whose answers would have cleared this mark; left set it would hold back every
+        // later report. Reports of installs and first presses go on, and their answers clear their own marks.
+        nowSendEachClickData = null;
         if (installReport is not { IsRunning: true })
             nowSendInstallOtherData = null;
+        if (firstClickReport is not { IsRunning: true })
+            nowSendFirstClickData = null;
     }
 }
