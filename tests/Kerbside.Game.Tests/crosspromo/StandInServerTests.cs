@@ -271,6 +271,14 @@ public sealed class StandInServerTests
         run.Await(() => run.Manager.IsTazmoInterstitialReady());
     }
 
+    [Fact]
+    public void Links_that_are_always_expired_fetch_the_lists_afresh_only_a_few_times()
+    {
+        using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();
+        run.Idle(3f);
+        Assert.Equal(1 + run.Manager.maxResourceFailCount, run.Server.Count("/game/promote/active/list"));
+    }
+
     [Theory]
     [InlineData("""{"code":"2001","msg":"unknown game"}""", 1)]
     [InlineData("""{"code":"0000","enable_promote_other":"maybe"}""", 1)]

@@ -20,7 +20,7 @@ public sealed partial class TazmoSystemManagers
         DestroyDisplayItems();
         retryActionRecord.Clear();
         if (forceClearAll)
-            (tazmoFlag, hasRetryRequestTazmoFlag) = (new TazmoResponseBodyTazmoFlag(), false);
+            (tazmoFlag, hasRetryRequestTazmoFlag, expiredLinkResets) = (new TazmoResponseBodyTazmoFlag(), false, 0);
 
         ClearGameLists();
         if (forceClearAll)

@@ -15,6 +15,9 @@ public sealed partial class TazmoSystemManagers
 
     /// <summary>Failures of one resource after which it is not tried again until the next start.</summary>
     public int maxResourceFailCount = 3;
+
+    /// <summary>The lists fetched afresh for expired links since the start.</summary>
+    public int expiredLinkResets;
     public string expireErrorCode = "403";
     public string expireErrorKeyWord = "<Expires>";
     public int maxExpiresResourceUrlCount;
@@ -147,11 +150,25 @@ public sealed partial class TazmoSystemManagers
     public bool CheckExpireResourceUrl(WebRequest request) =>
         request.Error.Contains(expireErrorCode, StringComparison.Ordinal) && request.Text.Contains(expireErrorKeyWord, StringComparison.Ordinal);
 
-    public void AddExpireResourceUrl(TazmoResourceInfoLoader loader)
+    /// <summary>
+    /// Counts an expired link, and fetches the lists afresh at the limit: a few times until the next start, since a server whose links
+    /// are always expired would otherwise have the lists fetched for ever. Gives whether it did.
+    /// </summary>
+    public bool AddExpireResourceUrl(TazmoResourceInfoLoader loader)
     {
         expiresUrlInfoLoaderList.Add(loader);
-        if (expiresUrlInfoLoaderList.Count >= maxExpiresResourceUrlCount)
-            Init(false);
+        if (expiresUrlInfoLoaderList.Count < maxExpiresResourceUrlCount)
+            return false;
+
+        if (expiredLinkResets >= maxResourceFailCount)
+        {
+            TazmoDebug.LogWarning($"The links stay expired after {expiredLinkResets} fresh lists; their media fail as they are");
+            return false;
+        }
+
+        expiredLinkResets++;
+        Init(false);
+        return true;
     }
 
     public void AddNewResourceLoad(TazmoResourceType resourceType)
