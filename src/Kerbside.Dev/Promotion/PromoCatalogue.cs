@@ -9,6 +9,7 @@ public sealed class PromoCatalogue
 {
     public const string OwnGameId = "1";
     public const int PageSize = 3;
+    public const string BrokenIconName = "icon-101.png";
 
     private static readonly (string Id, string Name, string Package, SKColor Colour)[] Featured =
     [
@@ -40,11 +41,17 @@ public sealed class PromoCatalogue
 
     public bool HostileNames { get; set; }
 
+    /// <summary>Every game comes with its icon alone, as a server may send a game whose other pictures are not made yet.</summary>
+    public bool IconsOnly { get; set; }
+
     /// <summary>The server's switch for the more-games page as an interstitial; while it is off the house interstitials show instead.</summary>
     public bool MoreGamesPage { get; set; } = true;
 
     /// <summary>The records' digests match the broken bytes, so that they pass the check and fail only as pictures.</summary>
     public bool BrokenPictures { get; set; }
+
+    /// <summary>As <see cref="BrokenPictures"/>, for the first game's icon alone.</summary>
+    public bool BrokenIcon { get; set; }
 
     public static string StorePage(string package) => $"https://store.example.com/store/apps/details?id={package}&hl=en";
 
@@ -102,12 +109,12 @@ public sealed class PromoCatalogue
     private JsonArray GameMedia(string id, string name, SKColor colour)
     {
         string title = name.Replace("&amp;", "&");
-        var resources = new JsonArray
-        {
-            Record(id + "1", 0, $"icon-{id}.png", media.Picture($"icon-{id}.png", title, colour, 256, 256)),
-            Record(id + "2", 1, $"inter-{id}.png", media.Picture($"inter-{id}.png", title, colour, 640, 480)),
-            Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)),
-        };
+        var resources = new JsonArray { Record(id + "1", 0, $"icon-{id}.png", media.Picture($"icon-{id}.png", title, colour, 256, 256)) };
+        if (IconsOnly)
+            return resources;
+
+        resources.Add(Record(id + "2", 1, $"inter-{id}.png", media.Picture($"inter-{id}.png", title, colour, 640, 480)));
+        resources.Add(Record(id + "3", 3, $"full-{id}.jpg", media.Picture($"full-{id}.jpg", title, colour, 720, 1280)));
         if (hasVideo)
             resources.Add(Record(id + "4", 4, "clip.mp4", PromoMedia.Digest(media.File("clip.mp4")!)));
         return resources;
@@ -119,7 +126,7 @@ public sealed class PromoCatalogue
         ["resource_type"] = type,
         ["name"] = HostileNames ? (type == 0 ? "../../../escaped.png" : "/tmp/" + file) : file,
         ["size"] = (media.File(file)?.Length ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        ["md5"] = BrokenPictures && type != 4 ? PromoMedia.Digest(BrokenPicture) : md5,
+        ["md5"] = (BrokenPictures && type != 4) || (BrokenIcon && file == BrokenIconName) ? PromoMedia.Digest(BrokenPicture) : md5,
         ["url"] = mediaAddress() + "/media/" + file,
     };
 

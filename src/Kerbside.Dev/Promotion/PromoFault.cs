@@ -25,4 +25,13 @@ public enum PromoFault
 
     /// <summary>Media addresses answer 403 with a body that says that their signed link has expired.</summary>
     ExpiredLinks,
+
+    /// <summary>The first game's icon is missing: its address answers 404.</summary>
+    MissingIcon,
+
+    /// <summary>The first game's icon is bytes that decode to nothing, and its record's digest matches those bytes.</summary>
+    BrokenIcon,
+
+    /// <summary>Every answer of a path is 60 MB that are no JSON, sent in chunks without a length.</summary>
+    HugeAnswer,
 }

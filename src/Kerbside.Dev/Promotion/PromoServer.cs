@@ -16,6 +16,17 @@ public sealed class PromoServer : IDisposable
     public const string AppKey = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
     public const string AppSecret = "89abcdef0123456789abcdef01234567";
 
+    /// <summary>The picture that <see cref="PromoFault.MissingIcon"/> leaves out and <see cref="PromoFault.BrokenIcon"/> breaks.</summary>
+    public const string BrokenIconName = PromoCatalogue.BrokenIconName;
+
+    private static readonly Lazy<byte[]> HugeAnswer = new(static () =>
+    {
+        byte[] bytes = new byte[60 << 20];
+        Array.Fill(bytes, (byte)'7');
+        "{\"code\":\"0000\",\"msg\":\""u8.CopyTo(bytes);
+        return bytes;
+    });
+
     private readonly HttpListener listener = new();
     private readonly CancellationTokenSource stopping = new();
     private readonly List<PromoRequest> received = [];
@@ -145,6 +156,14 @@ public sealed class PromoServer : IDisposable
             return;
         }
 
+        if (Fault == PromoFault.HugeAnswer)
+        {
+            context.Response.SendChunked = true;
+            await context.Response.OutputStream.WriteAsync(HugeAnswer.Value);
+            context.Response.Close();
+            return;
+        }
+
         if (Fault == PromoFault.ServerError)
         {
             await Send(context, 500, """{"code":"5000","msg":"the server fell over"}""");
@@ -163,7 +182,8 @@ public sealed class PromoServer : IDisposable
             return;
         }
 
-        (Catalogue.HostileNames, Catalogue.BrokenPictures) = (Fault == PromoFault.HostileNames, Fault == PromoFault.BrokenPicture);
+        (Catalogue.HostileNames, Catalogue.BrokenPictures, Catalogue.BrokenIcon) =
+            (Fault == PromoFault.HostileNames, Fault == PromoFault.BrokenPicture, Fault == PromoFault.BrokenIcon);
         JsonObject? answer = Catalogue.Answer(path, JsonNode.Parse(body.Length > 0 ? body : "{}"));
         string text = answer?.ToJsonString() ?? """{"code":"4004","msg":"no such path"}""";
         await Send(context, answer is null ? 404 : 200, Fault == PromoFault.BrokenJson ? text[..(text.Length / 2)] : text);
@@ -185,13 +205,15 @@ public sealed class PromoServer : IDisposable
             return;
         }
 
-        if (media.File(name) is not { } bytes)
+        if (media.File(name) is not { } bytes || (Fault == PromoFault.MissingIcon && name == BrokenIconName))
         {
+            Note(new PromoRequest("/media/" + name, "missing", true));
             await Send(context, 404, "no such file");
             return;
         }
 
-        if (Fault == PromoFault.BrokenPicture && !name.EndsWith(".mp4", StringComparison.Ordinal))
+        if ((Fault == PromoFault.BrokenPicture && !name.EndsWith(".mp4", StringComparison.Ordinal))
+            || (Fault == PromoFault.BrokenIcon && name == BrokenIconName))
             bytes = PromoCatalogue.BrokenPicture;
         Note(new PromoRequest("/media/" + name, "", true));
         context.Response.StatusCode = 200;

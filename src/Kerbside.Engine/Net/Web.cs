@@ -44,13 +44,13 @@ public static class Web
         };
     }
 
-    /// <summary>An address as a log line may show it: no query, which can carry keys, and no line breaks.</summary>
-    public static string Describe(string url) => url.Split('?')[0].ReplaceLineEndings(" ");
+    /// <summary>An address as a log line may show it: no query, which can carry keys, and no control characters.</summary>
+    public static string Describe(string url) => Log.Value(url.Split('?')[0]);
 
-    internal static async Task<byte[]> ReadBounded(HttpContent content, CancellationToken token)
+    internal static async Task<byte[]> ReadBounded(HttpContent content, int largest, CancellationToken token)
     {
-        if (content.Headers.ContentLength > LargestAnswer)
-            throw new InvalidDataException($"The answer would be {content.Headers.ContentLength} bytes.");
+        if (content.Headers.ContentLength > largest)
+            throw new InvalidDataException($"The answer would be {content.Headers.ContentLength} bytes, longer than {largest}.");
 
         await using Stream stream = await content.ReadAsStreamAsync(token);
         using var bytes = new MemoryStream();
@@ -58,8 +58,8 @@ public static class Web
         int read;
         while ((read = await stream.ReadAsync(buffer, token)) > 0)
         {
-            if (bytes.Length + read > LargestAnswer)
-                throw new InvalidDataException($"The answer is longer than {LargestAnswer} bytes.");
+            if (bytes.Length + read > largest)
+                throw new InvalidDataException($"The answer is longer than {largest} bytes.");
             bytes.Write(buffer, 0, read);
         }
 

@@ -12,9 +12,11 @@ public sealed class WebRequest
 {
     private readonly HttpMethod method;
     private readonly byte[]? body;
+    private readonly int largestAnswer;
     private CancellationTokenSource? cancel;
 
-    private WebRequest(string url, HttpMethod method, byte[]? body) => (Url, this.method, this.body) = (url, method, body);
+    private WebRequest(string url, HttpMethod method, byte[]? body, int largestAnswer) =>
+        (Url, this.method, this.body, this.largestAnswer) = (url, method, body, largestAnswer);
 
     public string Url { get; }
     public bool IsStarted { get; private set; }
@@ -31,9 +33,11 @@ public sealed class WebRequest
 
     public string Text => Encoding.UTF8.GetString(Data);
 
-    public static WebRequest Get(string url) => new(url, HttpMethod.Get, null);
+    public static WebRequest Get(string url) => new(url, HttpMethod.Get, null, Web.LargestAnswer);
 
-    public static WebRequest Post(string url, byte[] body) => new(url, HttpMethod.Post, body);
+    /// <summary>An answer longer than <paramref name="largestAnswer"/> bytes is cut off as it comes and ends the request with an error.</summary>
+    public static WebRequest Post(string url, byte[] body, int largestAnswer = Web.LargestAnswer) =>
+        new(url, HttpMethod.Post, body, Math.Min(largestAnswer, Web.LargestAnswer));
 
     /// <summary>Starts the exchange, or ends it at once when the address is refused, and gives the wait for its answer.</summary>
     public Wait Send()
@@ -70,7 +74,7 @@ public sealed class WebRequest
             if (body is not null)
                 message.Content = new ByteArrayContent(body);
             using HttpResponseMessage response = await Web.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
-            byte[] data = await Web.ReadBounded(response.Content, token);
+            byte[] data = await Web.ReadBounded(response.Content, largestAnswer, token);
             string error = response.IsSuccessStatusCode ? "" : $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
             return new Answer(error, (int)response.StatusCode, data);
         }

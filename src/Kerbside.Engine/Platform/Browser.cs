@@ -14,12 +14,32 @@ public static class Browser
 
     private const string PublisherSearch = "search?q=pub:";
 
-    /// <summary>Logs the address and, if the settings allow, hands it to the system. False when it was refused.</summary>
-    public static bool Open(string address)
+    /// <summary>
+    /// Logs the address and, if the settings allow, hands it to the system. False when it was refused. A mail address may carry a
+    /// subject and a body, and nothing else: a mail program would attach a file of this machine, or copy the mail elsewhere, if told.
+    /// </summary>
+    public static bool Open(string address) => Open(address, mail: true);
+
+    /// <summary>As <see cref="Open(string)"/> for an address that a server sent: a web page, or a store page in its web form, only.</summary>
+    public static bool OpenFromServer(string address) => Open(address, mail: false);
+
+    private static bool Open(string address, bool mail)
     {
         if (!Uri.TryCreate(WebForm(address), UriKind.Absolute, out Uri? page) || page.Scheme is not ("http" or "https" or "mailto"))
         {
-            Log.Error($"Refused to open \"{address.ReplaceLineEndings(" ")}\": it is no web or mail address.");
+            Log.Error($"Refused to open \"{Log.Value(address)}\": it is no web or mail address.");
+            return false;
+        }
+
+        if (page.Scheme == "mailto" && !mail)
+        {
+            Log.Error($"Refused to open \"{Log.Value(address)}\": a server's link may only lead to a web page.");
+            return false;
+        }
+
+        if (page.Scheme == "mailto" && !HasOnlySubjectAndBody(page))
+        {
+            Log.Error($"Refused to open \"{Log.Value(address)}\": a mail address may only have a subject and a body.");
             return false;
         }
 
@@ -46,6 +66,10 @@ public static class Browser
 
         Launch(new Uri(folder).AbsoluteUri);
     }
+
+    private static bool HasOnlySubjectAndBody(Uri mail) =>
+        Array.TrueForAll(mail.Query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries),
+            static field => Uri.UnescapeDataString(field.Split('=')[0]).ToLowerInvariant() is "subject" or "body");
 
     private static string WebForm(string address)
     {

@@ -4,6 +4,7 @@ namespace Kerbside.Engine.Storage;
 internal sealed class StorageSystem : EngineSystem
 {
     private const float RetrySeconds = 2f;
+    private const int LogStartBytes = 64 << 10;
 
     private readonly string? folder;
     private readonly FileStream? folderLock;
@@ -25,9 +26,10 @@ internal sealed class StorageSystem : EngineSystem
         Settings = options.Settings ?? Settings.Load(Path.Combine(folder, "settings.json"));
         folderLock = Lock(folder);
 
-        var log = new BoundedLineFile(Path.Combine(folder, "log.txt"));
+        // The start of a run says how it was set up, so a long run drops lines from the middle of its log.
+        var log = new BoundedLineFile(Path.Combine(folder, "log.txt"), keptStart: LogStartBytes);
         log.Clear();
-        Log.Written += entry => log.Append($"{Clock.RealTime,9:F2} {entry.Level,-9} {entry.Text}");
+        Log.Written += entry => log.Append($"{Clock.RealTime,9:F2} {entry.Level,-9} {Log.ForFile(entry.Text)}");
 
         file = new PreferenceFile(folder);
         Preferences = file.Load();

@@ -146,6 +146,21 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(Enumerable.Range(100 - kept.Length, kept.Length).Select(line => $"line {line:000}"), kept);
     }
 
+    [Fact]
+    public void A_bounded_file_that_keeps_its_start_drops_lines_from_the_middle_and_marks_the_gap_once()
+    {
+        var file = new BoundedLineFile(folder["lines"], maxBytes: 200, keptStart: 40);
+        for (int line = 0; line < 100; line++)
+            file.Append($"line {line:000}");
+
+        string[] kept = File.ReadAllLines(folder["lines"]);
+        Assert.Equal(["line 000", "line 001", "line 002", "line 003"], kept[..4]);
+        Assert.Contains("left out", kept[4]);
+        Assert.Single(kept, static line => line.Contains("left out"));
+        Assert.Equal(Enumerable.Range(100 - (kept.Length - 5), kept.Length - 5).Select(line => $"line {line:000}"), kept[5..]);
+        Assert.InRange(new FileInfo(folder["lines"]).Length, 100, 200);
+    }
+
     /// <summary>Saving is a worker's job, so this waits in the machine's time as well as the game's.</summary>
     private static void StepUntil(TestHost game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>

@@ -43,6 +43,22 @@ public sealed class BroadcastTests
         Assert.True(firstStrip.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("mailto:depot@example.com?subject=Hi&attach=/home/player/.ssh/id_rsa")]
+    [InlineData("mailto:depot@example.com?subject=Hi&body=Hello")]
+    [InlineData("file:///home/player/.bashrc")]
+    public void A_press_on_a_broadcast_whose_link_is_no_web_page_opens_nothing(string link)
+    {
+        using var game = TestGame.Empty();
+        (TazmoBroadcast banner, _) = Banner();
+        banner.broadcastInfo = new TazmoResponseBroadcastInfo { id = "b9", link = link };
+
+        banner.OnClickBroadcast();
+
+        Assert.Contains(game.Errors, static line => line.StartsWith("Refused to open", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Entries, static entry => entry.Text.StartsWith("Opening", StringComparison.Ordinal));
+    }
+
     private static (TazmoBroadcast, SceneObject) Banner()
     {
         UiRect holder = Ui.Canvas().Group("Broadcast");

@@ -60,6 +60,27 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_of_a_kind_that_the_game_lacks_shows_nothing_rather_than_a_plain_rectangle()
+    {
+        TazmoDetailFillItem card = Card();
+        Image poster = card.UiRect.Group("Poster").Owner.Add(new Image());
+        card.imageInfos = [new TazmoDetailFillItem.ImageInfo { resourceType = TazmoResourceType.InterstitialHouseAd, image = poster }];
+        TazmoResponseGameInfoAndResource iconOnly = Game("201", "Cargo Rail", "");
+        iconOnly.resources = [new TazmoResponseResourceInfo { resource_id = "2011", resource_type = TazmoResourceType.Icon }];
+
+        card.FillInfo(iconOnly);
+        game.Step();
+        Assert.False(poster.Enabled);
+
+        // What another game showed goes with it.
+        poster.Sprite = new Sprite(new Texture(2, 2));
+        poster.Enabled = true;
+        card.FillInfo(iconOnly);
+        game.Step();
+        Assert.Equal((false, null), (poster.Enabled, poster.Sprite));
+    }
+
+    [Fact]
     public void The_first_check_of_a_video_slot_says_there_is_none_once()
     {
         var slot = new TazmoDetailFillItem.VideoInfo();

@@ -1,4 +1,5 @@
 using CsCheck;
+using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
@@ -67,12 +68,68 @@ public sealed class StandInServerTests
     }
 
     [Fact]
+    public void An_install_found_as_the_offer_wall_closes_and_starts_the_lists_over_is_reported_once()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        foreach (TazmoResponseGameInfoAndResource game in manager.tazmoGames)
+        {
+            manager.AddClickEvent(new TestCard(game));
+            TazmoOfferWallList.offerWallClickHistory.Add(OfferWallRecordData.GetFromGameInfo(game));
+        }
+
+        TazmoOfferWallList.ShowOfferWall();
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 3);
+
+        // Every featured game is installed at once, so the wall's close on the return empties the lists and starts them over.
+        File.WriteAllLines(Path.Combine(run.DataFolder, TazmoPlatform.InstalledFileName), ["com.example.ferry", "com.example.tram", "com.example.taxi"]);
+        run.Game.Host.Focused = false;
+        run.Game.Host.Focused = true;
+        run.Await(() => run.Server.Count("/statistic/game/innerinstall") == 1);
+        for (int minute = 0; minute < 4; minute++)
+        {
+            run.Game.Run(61f);
+            run.Idle(0.3f);
+        }
+
+        string[] reported = [.. run.Server.Received.Where(static request => request.Path == "/statistic/game/innerinstall")
+            .Select(static request => (string)System.Text.Json.Nodes.JsonNode.Parse(request.Body)!["game_id"]!)];
+        Assert.Equal(["101", "102", "103"], reported.Order());
+    }
+
+    [Fact]
+    public void A_first_press_whose_answer_comes_after_a_reset_is_reported_once()
+    {
+        using StandInServer run = new StandInServer().Start();
+        TazmoSystemManagers manager = run.Manager;
+        run.Await(() => manager.tazmoGames.Count == 3);
+        run.Server.Answers = (path, _) =>
+        {
+            if (path == "/statistic/game/innerfirstclick")
+                Thread.Sleep(800);
+            return null;
+        };
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[0]));
+        run.Await(() => run.Server.Count("/statistic/game/innerfirstclick") == 1);
+
+        manager.Init(false);
+        run.Await(() => manager.tazmoGames.Count == 3);
+        run.Idle(1f);
+        manager.AddClickEvent(new TestCard(manager.tazmoGames[0]));
+        run.Await(() => run.Server.Count("/statistic/game/inneratclick") == 2);
+        run.Idle(0.3f);
+        Assert.Equal(1, run.Server.Count("/statistic/game/innerfirstclick"));
+    }
+
+    [Fact]
     public void A_reset_in_the_middle_of_a_report_leaves_later_reports_free_to_go()
     {
         using StandInServer run = new StandInServer().Start();
         TazmoSystemManagers manager = run.Manager;
         run.Await(() => manager.tazmoGames.Count == 3);
         run.Server.Fault = PromoFault.Hang;
+        Web.Timeout = TimeSpan.FromSeconds(2);
         manager.AddClickEvent(new TestCard(manager.tazmoGames[1]));
         run.Game.Step(2);
         Assert.NotNull(manager.nowSendFirstClickData);
@@ -84,19 +141,25 @@ public sealed class StandInServerTests
         run.Await(() => run.Server.Count("/statistic/game/innerfirstclick") >= 2);
     }
 
-    [Fact]
-    public void A_damaged_cached_file_is_deleted_and_fetched_again()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_cached_file_is_deleted_and_fetched_again(bool withWorkingCopy)
     {
         using StandInServer run = new StandInServer(prepare: folder =>
         {
-            Directory.CreateDirectory(Path.Combine(folder, "cache", "cacheTazmo"));
+            Directory.CreateDirectory(Path.Combine(folder, "cache"));
             File.WriteAllText(Path.Combine(folder, "cache", "1_1012.png"), "cut short");
+            if (!withWorkingCopy)
+                return;
+            Directory.CreateDirectory(Path.Combine(folder, "cache", "cacheTazmo"));
             File.WriteAllText(Path.Combine(folder, "cache", "cacheTazmo", "1_1012.png"), "cut short");
         }).Start();
         run.Await(() => run.Manager.IsTazmoInterstitialReady()
             && File.Exists(Path.Combine(run.DataFolder, "cache", "1_1012.png")) && run.Server.Count("/media/inter-101.png") > 0);
         Assert.NotEqual("cut short", File.ReadAllText(Path.Combine(run.DataFolder, "cache", "1_1012.png")));
         Assert.False(File.Exists(Path.Combine(run.DataFolder, "cache", "cacheTazmo", "1_1012.png")));
+        Assert.DoesNotContain(run.Game.Errors, static line => line.Contains("could not delete"));
     }
 
     [Theory]
@@ -129,6 +192,74 @@ public sealed class StandInServerTests
         Assert.True(manager.CheckAllowInterstitialAd(InterstitialAdPosition.GamePlay));
     }
 
+    [Theory]
+    [InlineData(PromoFault.MissingIcon)]
+    [InlineData(PromoFault.BrokenIcon)]
+    public void A_picture_that_fails_is_tried_again_only_after_the_pause_and_given_up_after_a_few_tries(PromoFault fault)
+    {
+        using StandInServer run = new StandInServer(fault).Start();
+        TazmoSystemManagers manager = run.Manager;
+
+        // A missing picture is asked of the server each time; a broken one is kept in the cache and fails as it is decoded.
+        int Tries() => fault == PromoFault.MissingIcon ? run.Server.Count("/media/" + PromoServer.BrokenIconName)
+            : run.Game.Errors.Count(static line => line.Contains(PromoServer.BrokenIconName + "except :", StringComparison.Ordinal));
+        void Play(float seconds)
+        {
+            for (int frame = 0; frame < seconds * 60f; frame++)
+            {
+                run.Game.Step();
+                Thread.Sleep(1);
+            }
+        }
+
+        run.Await(() => manager.tazmoGames.Count == 3);
+        TazmoDetailFillItem card = Ui.Canvas().Group("Card").Owner.Add(new TazmoDetailFillItem());
+        card.imageInfos = [new TazmoDetailFillItem.ImageInfo { resourceType = TazmoResourceType.Icon, image = card.Owner.Add(new Image()) }];
+        card.FillInfo(manager.tazmoGames[0]);
+        run.Await(() => Tries() > 0);
+        Play(manager.failReconnectDelay - 2f);
+        Assert.Equal(1, Tries());
+
+        Play(manager.failReconnectDelay * manager.maxResourceFailCount);
+        run.Idle(0.3f);
+        Assert.Equal(manager.maxResourceFailCount, Tries());
+        Assert.True(manager.IsTazmoBannerReady());
+    }
+
+    [Fact]
+    public void An_answer_of_many_megabytes_is_refused_as_it_comes_and_never_read()
+    {
+        using StandInServer run = new StandInServer(PromoFault.HugeAnswer).Start();
+        run.Await(() => run.Game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:")) == 2);
+        Assert.All(run.Game.Errors, static line => Assert.DoesNotContain("Fail Request:", line));
+        Assert.Contains("longer than", run.Game.Errors.First(static line => line.Contains("RequestTazmoFlagFail:")));
+        Assert.False(run.Manager.enableTazmo);
+    }
+
+    [Fact]
+    public void Server_text_reaches_the_log_only_as_short_lines_of_its_own()
+    {
+        const string forged = "   1.00 Info      Opening https://example.com/forged";
+        using var run = new StandInServer();
+        string media = System.Text.Json.JsonSerializer.Serialize(run.Server.Address + "/media/none.png?\n" + forged);
+        string huge = "{\"code\":\"0000\",\"result\":\"" + new string('x', 20_000) + "\0\n" + forged;
+        run.Server.Answers = (path, _) => path switch
+        {
+            "/game/promote/active/list" => $$"""{"code":"0000","special_games":[{"game_id":"9","name":"Nul\u0000Name\n{{forged}}","url":{{media}},"resources":[{"resource_id":"91","resource_type":0,"url":{{media}}}]}]}""",
+            "/game/broadcast" => huge,
+            _ => null,
+        };
+        run.Start();
+        run.Await(() => run.Game.Errors.Any(static line => line.Contains("none.png")) && run.Game.Errors.Any(static line => line.Contains("Fail Request")));
+
+        string log = File.ReadAllText(Path.Combine(run.DataFolder, "log.txt"));
+        Assert.DoesNotContain('\0', log);
+        string[] lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, static line => Assert.Matches(@"^ *\d+\.\d\d (Info|Warning|Error) ", line));
+        Assert.All(lines, static line => Assert.InRange(line.Length, 1, 1_200));
+        Assert.Contains(lines, static line => line.Contains("more characters)"));
+    }
+
     [Fact]
     public void Expired_media_links_fetch_the_lists_afresh()
     {
@@ -138,6 +269,14 @@ public sealed class StandInServerTests
 
         run.Server.Fault = PromoFault.None;
         run.Await(() => run.Manager.IsTazmoInterstitialReady());
+    }
+
+    [Fact]
+    public void Links_that_are_always_expired_fetch_the_lists_afresh_only_a_few_times()
+    {
+        using StandInServer run = new StandInServer(PromoFault.ExpiredLinks).Start();
+        run.Idle(3f);
+        Assert.Equal(1 + run.Manager.maxResourceFailCount, run.Server.Count("/game/promote/active/list"));
     }
 
     [Theory]
@@ -191,6 +330,32 @@ public sealed class StandInServerTests
         manager.RequestTazmoFlagFromServer();
         Assert.Equal(2, game.Errors.Count(static line => line.Contains("RequestTazmoFlagFail:www.Error:No promotion server is set")));
         Assert.False(ServerConnector.inActioning);
+    }
+
+    [Fact]
+    public void Without_an_address_the_start_still_trims_the_cache_to_its_newest_videos_and_pictures()
+    {
+        using var folder = new TempFolder();
+        string cache = Directory.CreateDirectory(folder["cache"]).FullName;
+        for (int index = 0; index < 12; index++)
+        {
+            foreach (string name in (string[])[$"4_v{index}.mp4", $"1_p{index}.png"])
+            {
+                File.WriteAllText(Path.Combine(cache, name), "media");
+                File.SetLastWriteTimeUtc(Path.Combine(cache, name), new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(index));
+            }
+        }
+
+        using var game = new TestGame(new GameSetup { Scene = "", DataFolder = folder.Path, Settings = new Settings { OpenLinks = false } });
+        TazmoSystemManagers manager = TazmoSystemManagers.Instance!;
+        (manager.maxVideoCacheResourceCount, manager.maxImageCacheResourceCount) = (10, 11);
+        manager.Init("", "");
+        string[] kept = [.. Directory.GetFiles(cache).Select(Path.GetFileName).Order()!];
+        Assert.Equal(21, kept.Length);
+        Assert.DoesNotContain("4_v0.mp4", kept);
+        Assert.DoesNotContain("4_v1.mp4", kept);
+        Assert.DoesNotContain("1_p0.png", kept);
+        Assert.Contains("1_p1.png", kept);
     }
 
     [Fact]

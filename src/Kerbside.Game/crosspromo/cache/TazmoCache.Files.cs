@@ -78,11 +78,13 @@ public static partial class TazmoCache
         }
     }
 
+    /// <summary>A file that is not there, in a folder that may not be there either, is already as it should be.</summary>
     private static void Remove(string path)
     {
         try
         {
-            File.Delete(path);
+            if (File.Exists(path))
+                File.Delete(path);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -13,6 +13,11 @@ public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceIn
 
     public TazmoResponseResourceInfo resourceInfo = resourceInfo;
 
+    /// <summary>How often this resource has failed, and when last, in real seconds; the manager waits and gives up by them.</summary>
+    public int failCount;
+    public float failedAt;
+    public bool gaveUp;
+
     public bool InRequesting => state is TazmoResourceInfoLoaderState.InRequesting or TazmoResourceInfoLoaderState.DelayInRequesting;
 
     public static bool CheckMd5(byte[] bs, string fileMd5Value)
@@ -48,8 +53,12 @@ public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceIn
     public static int IndexOf(List<TazmoResourceInfoLoader> list, TazmoResponseResourceInfo? resourceInfo) =>
         list.FindIndex(loader => loader.resourceInfo?.resource_id == resourceInfo?.resource_id);
 
-    public void ResetInfo(TazmoResponseResourceInfo info) =>
+    /// <summary>Another file, so its failures start over.</summary>
+    public void ResetInfo(TazmoResponseResourceInfo info)
+    {
         (resourceInfo, data, sprite, filePath, state) = (info, [], null, "", TazmoResourceInfoLoaderState.None);
+        (failCount, failedAt, gaveUp) = (0, 0f, false);
+    }
 
     /// <summary>Takes the downloaded bytes: checked against the record's digest, then cached unless the file is there already.</summary>
     public void SetData(byte[]? bytes)
@@ -57,14 +66,14 @@ public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceIn
         if (bytes is not { Length: > 0 })
         {
             TazmoDebug.LogError($"Error downLoad Data, resourceInfo:({resourceInfo.Info()}) ");
-            (data, state) = ([], TazmoResourceInfoLoaderState.Failed);
+            Fail();
             return;
         }
 
         if (!string.IsNullOrEmpty(resourceInfo.md5) && !CheckMd5(bytes, resourceInfo.md5))
         {
             TazmoDebug.LogError("Error Data File MD5" + resourceInfo);
-            (data, state) = ([], TazmoResourceInfoLoaderState.Failed);
+            Fail();
             return;
         }
 
@@ -89,7 +98,7 @@ public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceIn
         if (sprite is null)
         {
             TazmoDebug.LogError(resourceInfo.url + "except :" + "the bytes are no picture");
-            (data, state) = ([], TazmoResourceInfoLoaderState.Failed);
+            Fail();
         }
         else
         {
@@ -115,6 +124,12 @@ public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceIn
     }
 
     public string GetCachesDirFilePath() => TazmoCache.CheckCachesDirFileExitPath(resourceInfo.GetCacheFileName());
+
+    private void Fail()
+    {
+        (data, state) = ([], TazmoResourceInfoLoaderState.Failed);
+        (failCount, failedAt) = (failCount + 1, Clock.RealTime);
+    }
 
     public override string ToString() => $"({resourceInfo?.resource_id ?? "Null Resource Info"},{state})";
 }

@@ -37,7 +37,17 @@ public sealed partial class TazmoDetailFillItem
 
         public override bool CheckInfo()
         {
-            if (!image.IsAlive() || infoLoader is null || Retried())
+            if (!image.IsAlive())
+                return false;
+
+            // A game without a picture of this kind leaves the slot as it was, and an image without a sprite is not drawn at all.
+            if (infoLoader is null)
+            {
+                SetEnable(image, image.Sprite is not null);
+                return false;
+            }
+
+            if (Retried())
                 return false;
 
             Texture? texture = infoLoader.GetSprite();
@@ -49,6 +59,14 @@ public sealed partial class TazmoDetailFillItem
             // Without a sprite an image is a plain rectangle, and the picture is to be empty while it downloads.
             SetEnable(image, picture is not null);
             return picture is not null;
+        }
+
+        /// <summary>The picture of the game shown before, which a game without one of this kind does not keep.</summary>
+        public void Forget()
+        {
+            picture = null;
+            if (image.IsAlive())
+                image.Sprite = null;
         }
     }
 

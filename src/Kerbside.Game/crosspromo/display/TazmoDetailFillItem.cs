@@ -49,7 +49,11 @@ public sealed partial class TazmoDetailFillItem : Behaviour, ITazmoCard
     public static void GetInfoLoaders<T>(TazmoResponseGameInfoAndResource? info, List<T> list) where T : DetailResourceInfo
     {
         foreach (T record in list)
+        {
             record.infoLoader = info is null ? null : Manager?.GetResourceLoader(true, info.GetResource(record.resourceType, false));
+            if (info is not null && record is { infoLoader: null } and ImageInfo picture)
+                picture.Forget();
+        }
     }
 
     /// <summary>A card with a video reports the video and the icon; one without reports all its pictures.</summary>

@@ -38,7 +38,7 @@ public sealed partial class TazmoBroadcast : Behaviour
         if (broadcastInfo is not { link.Length: > 0 } shown)
             return;
 
-        Browser.Open(shown.link);
+        Browser.OpenFromServer(shown.link);
         Manager?.SendBroadcastClickEvent(shown);
     }
 

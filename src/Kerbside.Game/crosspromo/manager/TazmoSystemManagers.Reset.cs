@@ -5,13 +5,14 @@ public sealed partial class TazmoSystemManagers
 {
     /// <summary>
     /// Stops every request and download at once, without calling back, and starts over: from the switches when clearing all. With no
-    /// server set, which is the default, nothing is asked: the switches stay as they are when every request fails.
+    /// server set, which is the default, nothing is asked: the switches stay as they are when every request fails, and the cache is still
+    /// trimmed, since files of earlier runs may be there.
     /// </summary>
     public void Init(bool forceClearAll)
     {
         bool offline = ServerConnector.address.Length == 0;
         StopRoutines();
-        if (forceClearAll && !offline)
+        if (forceClearAll)
             ClampCacheResourceCount();
         TazmoPlatform.ClearCacheInstalledInfos();
         requireAutoFreshResourceTypes.Clear();
@@ -19,7 +20,7 @@ public sealed partial class TazmoSystemManagers
         DestroyDisplayItems();
         retryActionRecord.Clear();
         if (forceClearAll)
-            (tazmoFlag, hasRetryRequestTazmoFlag) = (new TazmoResponseBodyTazmoFlag(), false);
+            (tazmoFlag, hasRetryRequestTazmoFlag, expiredLinkResets) = (new TazmoResponseBodyTazmoFlag(), false, 0);
 
         ClearGameLists();
         if (forceClearAll)

@@ -46,16 +46,14 @@ public sealed partial class TazmoSystemManagers
     private static bool IsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
 
-    /// <summary>After an expired link no successor starts: the reset that it may bring would stop it at once.</summary>
+    /// <summary>After an expired link that brings a reset no successor starts: the reset would stop it at once.</summary>
     private void Finish(TazmoResourceInfoLoader loader, byte[]? data, bool expired = false)
     {
         loader.SetData(data);
         if (loader.state == TazmoResourceInfoLoaderState.Success)
             AddNewResourceLoad(loader.resourceInfo.resource_type);
         EndLoadResourceDatas(loader);
-        if (expired)
-            AddExpireResourceUrl(loader);
-        else
+        if (!expired || !AddExpireResourceUrl(loader))
             StartLoadNextResourceDatas(false);
     }
 }

@@ -1,7 +1,8 @@
 namespace Kerbside.Game.CrossPromo;
 
 // One loader per media record, at most five downloads at once, the rest queued. A file in the cache is read instead of fetched,
-// failed downloads go back to the queue, and finished kinds are marked for the readiness refresh every ten seconds.
+// failed downloads go back to the queue and are tried again after a pause, a few times at most, and finished kinds are marked for
+// the readiness refresh every ten seconds.
 public sealed partial class TazmoSystemManagers
 {
     private static readonly object loaderListLockObj = new();
@@ -11,6 +12,12 @@ public sealed partial class TazmoSystemManagers
     public List<TazmoResourceInfoLoader> waitingInfoLoaderList = [];
     public int maxResourceLoading = 5;
     public int failReconnectDelay = 10;
+
+    /// <summary>Failures of one resource after which it is not tried again until the next start.</summary>
+    public int maxResourceFailCount = 3;
+
+    /// <summary>The lists fetched afresh for expired links since the start.</summary>
+    public int expiredLinkResets;
     public string expireErrorCode = "403";
     public string expireErrorKeyWord = "<Expires>";
     public int maxExpiresResourceUrlCount;
@@ -56,10 +63,17 @@ public sealed partial class TazmoSystemManagers
 
     public void StartLoadResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, 0f);
 
+    /// <summary>A failed resource waits out <see cref="failReconnectDelay"/> since its failure, whoever asks, and then starts at once.</summary>
     public void StartLoadResourceDatas(TazmoResourceInfoLoader loader, float delay)
     {
         if (loader.state == TazmoResourceInfoLoaderState.Success || (loader.InRequesting && TazmoResourceInfoLoader.Contains(inRequestingInfoLoaderList, loader)))
             return;
+        if (loader.state == TazmoResourceInfoLoaderState.Failed)
+        {
+            if (HasGivenUp(loader) || NowTime < loader.failedAt + failReconnectDelay)
+                return;
+            delay = 0f;
+        }
 
         if (maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading)
         {
@@ -75,6 +89,21 @@ public sealed partial class TazmoSystemManagers
     }
 
     public void StartReLoadFailResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, failReconnectDelay);
+
+    /// <summary>A resource that keeps failing would be fetched for ever, by every check of readiness and every card that shows it.</summary>
+    private bool HasGivenUp(TazmoResourceInfoLoader loader)
+    {
+        if (loader.failCount < maxResourceFailCount)
+            return false;
+
+        if (!loader.gaveUp)
+        {
+            loader.gaveUp = true;
+            TazmoDebug.LogWarning($"Gave up on {loader.resourceInfo.GetCacheFileName()} after {loader.failCount} failures, until the next start");
+        }
+
+        return true;
+    }
 
     public void EndLoadResourceDatas(TazmoResourceInfoLoader loader)
     {
@@ -121,11 +150,25 @@ public sealed partial class TazmoSystemManagers
     public bool CheckExpireResourceUrl(WebRequest request) =>
         request.Error.Contains(expireErrorCode, StringComparison.Ordinal) && request.Text.Contains(expireErrorKeyWord, StringComparison.Ordinal);
 
-    public void AddExpireResourceUrl(TazmoResourceInfoLoader loader)
+    /// <summary>
+    /// Counts an expired link, and fetches the lists afresh at the limit: a few times until the next start, since a server whose links
+    /// are always expired would otherwise have the lists fetched for ever. Gives whether it did.
+    /// </summary>
+    public bool AddExpireResourceUrl(TazmoResourceInfoLoader loader)
     {
         expiresUrlInfoLoaderList.Add(loader);
-        if (expiresUrlInfoLoaderList.Count >= maxExpiresResourceUrlCount)
-            Init(false);
+        if (expiresUrlInfoLoaderList.Count < maxExpiresResourceUrlCount)
+            return false;
+
+        if (expiredLinkResets >= maxResourceFailCount)
+        {
+            TazmoDebug.LogWarning($"The links stay expired after {expiredLinkResets} fresh lists; their media fail as they are");
+            return false;
+        }
+
+        expiredLinkResets++;
+        Init(false);
+        return true;
     }
 
     public void AddNewResourceLoad(TazmoResourceType resourceType)
@@ -158,6 +201,6 @@ public sealed partial class TazmoSystemManagers
         if (dropAll)
             items.Clear();
         else
-            items.ForEach(static kind => kind.loaders.RemoveAll(static loader => loader.state != TazmoResourceInfoLoaderState.Success));
+            items.ForEach(kind => kind.loaders.RemoveAll(loader => loader.state != TazmoResourceInfoLoaderState.Success && !HasGivenUp(loader)));
     }
 }

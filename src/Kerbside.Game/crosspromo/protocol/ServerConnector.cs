@@ -12,6 +12,12 @@ public static partial class ServerConnector
     /// <summary>Server certificates are always checked.</summary>
     public const bool ignoreSSLCertificate = false;
 
+    /// <summary>
+    /// The longest answer that is read. A list of a few hundred games with all their media records is a few hundred kilobytes; a
+    /// longer answer is refused as it comes rather than read and parsed on the main thread.
+    /// </summary>
+    public const int LargestAnswer = 4 << 20;
+
     private static readonly PerRun<bool> Actioning = new(() => false);
 
     /// <summary>A request that asked for single flight is outstanding.</summary>
@@ -50,7 +56,7 @@ public static partial class ServerConnector
 
         string url = address + api;
         string json = SignConnectUrl(ref url, body);
-        WebRequest request = WebRequest.Post(url, Encoding.UTF8.GetBytes(json));
+        WebRequest request = WebRequest.Post(url, Encoding.UTF8.GetBytes(json), LargestAnswer);
         yield return request.Send();
         Complete(api, url, json, request, success, fail, checkActioning);
     }
@@ -87,7 +93,8 @@ public static partial class ServerConnector
             }
 
             TazmoDebug.LogError(string.Format(CultureInfo.InvariantCulture,
-                "Fail Request:\n json:({0}). \nignoreSSLCertificate:({1}). \n error:({2}). \n Text:({3})\n", json, ignoreSSLCertificate, "", text));
+                "Fail Request:\n json:({0}). \nignoreSSLCertificate:({1}). \n error:({2}). \n Text:({3})\n", Log.Value(json), ignoreSSLCertificate, "",
+                Log.Value(text)));
             InvokeAction(fail, " www.Text " + text);
         }
         catch (Exception exception)

@@ -9,6 +9,9 @@ public static class TazmoDebug
     public const string HasDisableTazmo = "Has Disable Tazmo";
     public const string HasReachTheEnd = "Has Reach The End";
 
+    /// <summary>Room for two of the server's values in one message.</summary>
+    public const int MessageLimit = 800;
+
     private static readonly PerRun<bool> DebugLog = new(() => false);
 
     public static bool showDebugLog => DebugLog.Value;
@@ -33,6 +36,13 @@ public static class TazmoDebug
     public static void LogToDoTestInfo(string message, SceneElement? context = null) =>
         Engine.Platform.Log.Warning(" <- todo test log -> " + Line(message, context));
 
-    private static string Line(string message, SceneElement? context) =>
-        context is null ? AppendInfo(message) : $"{AppendInfo(message)} ({context.Owner.Path})";
+    /// <summary>
+    /// Messages carry the server's texts, so each is one line with its control characters escaped, and no longer than a few hundred
+    /// characters of them.
+    /// </summary>
+    private static string Line(string message, SceneElement? context)
+    {
+        string line = AppendInfo(Engine.Platform.Log.Value(message, MessageLimit));
+        return context is null ? line : $"{line} ({context.Owner.Path})";
+    }
 }

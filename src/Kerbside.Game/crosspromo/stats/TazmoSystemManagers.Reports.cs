@@ -11,6 +11,8 @@ public sealed partial class TazmoSystemManagers
     public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas = [];
     public List<InnerInstallOtherRecordData> waitForSendEachClickDatas = [];
 
+    private Routine? installReport, firstClickReport;
+
     public void CheckAddInnerInstallOtherAndClickEvent(ITazmoCard item)
     {
         if (item.ShownGame is { } game)
@@ -69,7 +71,7 @@ public sealed partial class TazmoSystemManagers
         if (waitForSendFirstClickDatas.Count > 0)
         {
             InnerInstallOtherRecordData record = nowSendFirstClickData = Take(waitForSendFirstClickDatas);
-            StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
+            firstClickReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
                 record.tazmo_broadcast_id, answer => FirstClickSent(record, answer), text => FirstClickFailed(record, text)));
         }
         else if (waitForSendEachClickDatas.Count > 0)
@@ -95,7 +97,7 @@ public sealed partial class TazmoSystemManagers
 
         nowSendInstallOtherData = record;
         nextSendInnerInstallOtherEventTime = NowTime + minSendEventOffsetTime;
-        StartRoutine(ServerConnector.SendGameInnerInstallOtherEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
+        installReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerInstallOtherEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
             record.tazmo_broadcast_id, InstallSent, text =>
             {
                 TazmoDebug.LogError("SendInnerInstallOtherEventFail:" + text);
@@ -168,7 +170,12 @@ public sealed partial class TazmoSystemManagers
         cacheGetTazmoGameInfosCallbacks.Clear();
         cacheGetUnTazmoGameInfosCallbacks.Clear();
 
-        // The reset stopped their sends, whose answers would have cleared these marks; left set they would hold back every later report.
-        (nowSendInstallOtherData, nowSendFirstClickData, nowSendEachClickData) = (null, null, null);
+        // The reset stopped the reports of every press, whose answers would have cleared this mark; left set it would hold back every
+        // later report. Reports of installs and first presses go on, and their answers clear their own marks.
+        nowSendEachClickData = null;
+        if (installReport is not { IsRunning: true })
+            nowSendInstallOtherData = null;
+        if (firstClickReport is not { IsRunning: true })
+            nowSendFirstClickData = null;
     }
 }

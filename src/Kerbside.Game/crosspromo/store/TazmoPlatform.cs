@@ -25,7 +25,7 @@ public static partial class TazmoPlatform
             return "";
 
         TazmoDebug.Log(page);
-        return Browser.Open(page) ? page : "";
+        return Browser.OpenFromServer(page) ? page : "";
     }
 
     /// <summary>This machine has no store app, so every address takes the store's web form.</summary>
