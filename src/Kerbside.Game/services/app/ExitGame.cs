@@ -7,6 +7,9 @@ public sealed class ExitGame : Behaviour
     public bool moreGamesPublisherPageFlag;
     public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
 
+    /// <summary>Says whether progress is being saved, which the dialog may not claim when it is not.</summary>
+    public Text? saveState;
+
     public static void QuitGame()
     {
         Host.Current.Quit();
@@ -34,5 +37,9 @@ public sealed class ExitGame : Behaviour
 
     public void LogButtonClickEvent(string buttonType) => AnalyticsEvent.CountTap(menuAnalyticsName, buttonType);
 
-    protected override void Started() => AnalyticsEvent.CountDisplay(menuAnalyticsName);
+    protected override void Started()
+    {
+        saveState?.Value = UI.SaveNotice.ExitLine;
+        AnalyticsEvent.CountDisplay(menuAnalyticsName);
+    }
 }
