@@ -99,8 +99,11 @@ public sealed class PreferenceTests : IDisposable
 
             File.WriteAllText(Save + ".tmp", "{\"ints\":{\"coins\":1000000}}");
 
-            using (Process writer = Process.Start(new ProcessStartInfo(
-                "dotnet", [typeof(SaveWriter).Assembly.Location, folder.Path, $"{step}"]) { RedirectStandardOutput = true })!)
+            var killed = new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, folder.Path, $"{step}"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using (Process writer = Process.Start(killed)!)
             {
                 finished = writer.StandardOutput.ReadToEnd().Contains(SaveWriter.Finished);
                 writer.WaitForExit();
