@@ -8,14 +8,14 @@ internal sealed class PreferenceFile(string folder, string name = PreferenceFile
 {
     public const string PlayerSave = "preferences";
 
+    /// <summary>Far more than play ever leaves in a save, and little enough that a device or a huge file is refused.</summary>
+    public const int MaxBytes = 16 * BoundedFile.Megabyte;
+
     private readonly string path = Path.Combine(folder, name + ".json");
     private readonly string backupPath = Path.Combine(folder, name + ".last-good.json");
 
     /// <summary>A save that could be neither read nor moved away is never written over.</summary>
     private bool isBlocked;
-
-    /// <summary>The save is kept to 16 MB, a thousand times what play leaves in it, so that a device or a huge file is refused.</summary>
-    public const int MaxBytes = 16 * BoundedFile.Megabyte;
 
     /// <summary>
     /// The save, or else the last good copy: a save that is missing, damaged or no file at all never makes a new player while the copy
@@ -31,7 +31,7 @@ internal sealed class PreferenceFile(string folder, string name = PreferenceFile
             return values;
 
         string kept = exists ? SetAside(path) : "";
-        PreferenceValues? backup = Path.Exists(backupPath) ? TryRead(backupPath, out string? backupProblem) : null;
+        PreferenceValues? backup = Path.Exists(backupPath) ? TryRead(backupPath, out _) : null;
         string outcome = backup is not null ? "Loaded the last good copy." : "Starting afresh.";
         if (exists)
             Log.Warning($"{Path.GetFileName(path)} is damaged ({problem}) and is kept as {kept}. {outcome}");
