@@ -114,9 +114,17 @@ internal sealed class StorageSystem : EngineSystem
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            return exception.Message;
+            return Reason(exception);
         }
     });
+
+    /// <summary>The system's words for a failure, without the path that the runtime appends to them, which tells the player nothing.</summary>
+    private static string Reason(Exception exception)
+    {
+        string message = exception.Message;
+        int path = message.IndexOf(" : '", StringComparison.Ordinal);
+        return (path > 0 ? message[..path] : message).TrimEnd('.', ' ');
+    }
 
     private void FinishSave()
     {
@@ -165,7 +173,7 @@ internal sealed class StorageSystem : EngineSystem
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            unusable = exception.Message.TrimEnd('.');
+            unusable = Reason(exception);
         }
 
         try

@@ -40,8 +40,18 @@ public sealed class StartAndExitTests
         Assert.True(game.Shows(SaveNotice.SavedLine));
         game.Click("Stay");
 
-        // A folder where the temporary file should go stops even the superuser.
-        Directory.CreateDirectory(folder["preferences.json.tmp"]);
+        // A folder where the temporary file should go stops even the superuser. It waits for a save under way to finish.
+        game.AwaitRealTime(() =>
+        {
+            try
+            {
+                return Directory.CreateDirectory(folder["preferences.json.tmp"]).Exists;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
         int coins = Main.GetUserData().money + 1234;
         Main.GetUserData().Earn(1234);
         game.AwaitRealTime(() => Prefs.SaveProblem is not null);
