@@ -66,10 +66,10 @@ public sealed class StartAndExitTests
         Assert.Equal(0, Notices());
         game.Tap(Key.Escape);
         Assert.Equal((1, false), (Notices(), game.Shows(SaveNotice.SavedLine)));
-        game.Click("Stay");
 
         Directory.Delete(folder["preferences.json.tmp"]);
-        game.AwaitRealTime(() => game.Shows("Progress is saved again."));
+        game.AwaitRealTime(() => game.Shows(SaveNotice.SavedAgainLine));
+        Assert.Equal((0, true), (Notices(), game.Shows(SaveNotice.SavedLine)));
         Assert.Contains($"\"UserData_money\": {coins}", File.ReadAllText(folder["preferences.json"]));
         Assert.Single(game.Errors, error => error.StartsWith("The game could not be saved", StringComparison.Ordinal));
     }

@@ -12,9 +12,9 @@ public static class SaveNoticeBanner
     {
         UiRect canvas = Ui.Canvas(nameof(SaveNotice), SortingOrder);
         Image banner = canvas.Panel("Banner", 820f, 92f).At(Anchor.Top, 0f, -14f);
-        banner.Icon(Icons.Warning, 40f, Theme.Accent).At(Anchor.Left, 26f, 0f);
+        Image warning = banner.Icon(Icons.Warning, 40f, Theme.Accent).At(Anchor.Left, 26f, 0f);
         Text message = banner.Paragraph("", TextStyle.Body, Anchor.Left).Stretched(new Edges(86f, 12f, 24f, 12f));
-        canvas.Owner.Add(new SaveNotice { banner = banner.Owner, message = message });
+        canvas.Owner.Add(new SaveNotice { banner = banner.Owner, warningIcon = warning.Owner, message = message });
         return canvas.Owner;
     }
 }

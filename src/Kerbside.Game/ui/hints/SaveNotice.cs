@@ -18,7 +18,7 @@ public sealed class SaveNotice : Behaviour
     private static SaveNotice? instance;
 
     /// <summary>The banner and its wording, shown while there is something to tell.</summary>
-    public SceneObject? banner;
+    public SceneObject? banner, warningIcon;
     public Text? message;
 
     private bool toldOfFailure, answered;
@@ -61,6 +61,7 @@ public sealed class SaveNotice : Behaviour
             return;
 
         toldOfFailure = failing;
+        warningIcon?.SetActive(failing);
         Tell(failing ? NotSavedLine(Prefs.SaveProblem!) : SavedAgainLine, failing ? NoticeSeconds : SavedAgainSeconds);
     }
 
