@@ -28,8 +28,8 @@ internal sealed class StorageSystem : EngineSystem
         folderLock = Lock(folder, out string? unusable);
         if (unusable is not null)
         {
-            FolderProblem = SaveProblem = $"Kerbside cannot keep its save in {folder}: {unusable}";
-            Console.Error.WriteLine($"{FolderProblem}. The game goes on without saving.");
+            FolderProblem = SaveProblem = unusable;
+            Console.Error.WriteLine($"Kerbside cannot keep its save in {folder}: {unusable}. The game goes on without saving.");
         }
 
         var log = new BoundedLineFile(Path.Combine(folder, "log.txt"));

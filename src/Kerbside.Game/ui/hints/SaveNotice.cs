@@ -82,7 +82,9 @@ public sealed class SaveNotice : Behaviour
         if (answered || question.IsAlive() || scene.Length == 0 || scene.Contains("Loading") || scene == GameScenes.Spalsh_QZT.Name)
             return;
 
-        MessageBox.ShowYesNoDialog($"{unusable}.\nPlay on without saving?", "Play on", PlayWithoutSaving, "Quit", ExitGame.QuitGame);
+        MessageBox.ShowYesNoDialog(
+            $"Kerbside cannot keep its save in {DataFolder.Root}: {unusable}.\nPlay on without saving?", "Play on", PlayWithoutSaving, "Quit",
+            ExitGame.QuitGame);
         question = MessageBox.Instance;
     }
 }
