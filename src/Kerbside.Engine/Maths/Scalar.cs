@@ -8,6 +8,12 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
+    /// <summary>The sum, held at the ends of the range of whole numbers rather than wrapping round past them.</summary>
+    public static int AddSaturating(int value, int amount) => int.CreateSaturating((long)value + amount);
+
+    /// <summary>The product, held at the ends of the range of whole numbers rather than wrapping round past them.</summary>
+    public static int MultiplySaturating(int value, int factor) => int.CreateSaturating((long)value * factor);
+
     /// <summary>Blends with the weight clamped to 0..1; <see cref="float.Lerp"/> is the unclamped form.</summary>
     public static float Lerp(float from, float to, float weight) => from + (to - from) * Clamp01(weight);
 

@@ -32,6 +32,12 @@ public static class Prefs
 
     public static void Delete(string key) => Values.Delete(key);
 
+    /// <summary>Why the save cannot be written at present, for the player to be told; none while saving works.</summary>
+    public static string? SaveProblem => StorageSystem.Current.SaveProblem;
+
+    /// <summary>Why the data folder cannot be used at all, when it cannot; then the whole run goes unsaved.</summary>
+    public static string? FolderProblem => StorageSystem.Current.FolderProblem;
+
     /// <summary>The save in use, "preferences" being the player's own.</summary>
     public static string SaveName => StorageSystem.Current.SaveName;
 

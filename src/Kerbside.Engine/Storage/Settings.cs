@@ -21,7 +21,7 @@ public sealed record Settings
 
         try
         {
-            Settings settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), AssetFiles.StrictJson) ?? new Settings();
+            Settings settings = JsonSerializer.Deserialize<Settings>(BoundedFile.ReadText(path, BoundedFile.Megabyte), AssetFiles.StrictJson) ?? new Settings();
             return settings.Promotion.HasSafeAddress
                 ? settings
                 : throw new StartupException("settings.json: promotion.address must be https, or http to this machine.");
@@ -34,7 +34,7 @@ public sealed record Settings
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"settings.json cannot be read: {exception.Message}", exception);
+            throw new StartupException($"settings.json cannot be read: {exception.Message}.", exception);
         }
     }
 

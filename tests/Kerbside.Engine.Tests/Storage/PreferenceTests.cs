@@ -61,11 +61,90 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_save_falls_back_to_the_last_good_copy_which_no_later_save_loses()
+    {
+        using (Start())
+            Prefs.SetInt("coins", 7);
+        File.Delete(Save);
+
+        using (Start())
+            Assert.Equal(7, Prefs.GetInt("coins"));
+        using (Start())
+            Assert.Equal(7, Prefs.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// The run before holds 7 coins, and the next one raises them to 8 and is killed just before each of its changes to the disk in
+    /// turn, from its repair of the save on until it closes: the start after it has 7 coins, and 8 from the step that saved them on.
+    /// </summary>
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("damaged")]
+    [InlineData("missing")]
+    public void A_game_killed_at_any_step_of_loading_or_saving_leaves_the_last_finished_save(string save)
+    {
+        bool finished = false, savedEight = false;
+        for (int step = 1; !finished; step++)
+        {
+            Assert.InRange(step, 1, 40);
+            foreach (string file in Directory.GetFiles(folder.Path))
+                File.Delete(file);
+            using (Start())
+                Prefs.SetInt("coins", 7);
+            switch (save)
+            {
+                case "damaged": File.WriteAllText(Save, "{\"ints\":{\"coi"); break;
+                case "missing": File.Delete(Save); break;
+            }
+
+            File.WriteAllText(Save + ".tmp", "{\"ints\":{\"coins\":1000000}}");
+
+            var killed = new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, folder.Path, $"{step}"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using (Process writer = Process.Start(killed)!)
+            {
+                finished = writer.StandardOutput.ReadToEnd().Contains(SaveWriter.Finished);
+                writer.WaitForExit();
+            }
+
+            using (Start())
+            {
+                int coins = Prefs.GetInt("coins");
+                Assert.True(coins == 8 || (coins == 7 && !savedEight && !finished), $"Killed at step {step}, the save held {coins} coins.");
+                savedEight = coins == 8;
+            }
+
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        }
+    }
+
+    [Fact]
     public void One_bad_value_costs_only_itself()
     {
-        File.WriteAllText(Save, """{"ints":{"coins":7,"stars":"many","huge":1e40}}""");
+        File.WriteAllText(Save, """{"ints":{"coins":7,"stars":"many","huge":1e40,"half":2.5},"floats":{"fuel":"full"}}""");
         using (Start())
-            Assert.Equal((7, false, false), (Prefs.GetInt("coins"), Prefs.Has("stars"), Prefs.Has("huge")));
+        {
+            Assert.Equal(
+                (7, false, false, false, false),
+                (Prefs.GetInt("coins"), Prefs.Has("stars"), Prefs.Has("huge"), Prefs.Has("half"), Prefs.Has("fuel")));
+        }
+    }
+
+    [Fact]
+    public void Whole_numbers_are_read_in_any_form_that_json_or_a_hand_edit_gives_them()
+    {
+        File.WriteAllText(Save, """
+            {"ints":{"a":3.006e3,"b":"3006","c":3006.0,"d":"-2.5e1","e":-0},"floats":{"f":"0.25","g":1e-2}}
+            """);
+        using (Start())
+        {
+            Assert.Equal(
+                (3006, 3006, 3006, -25, 0, 0.25f, 0.01f),
+                (Prefs.GetInt("a"), Prefs.GetInt("b"), Prefs.GetInt("c"), Prefs.GetInt("d"), Prefs.GetInt("e", 9), Prefs.GetFloat("f"),
+                    Prefs.GetFloat("g")));
+        }
     }
 
     [Fact]
@@ -78,12 +157,32 @@ public sealed class PreferenceTests : IDisposable
         // A folder where the temporary file should go stops even the superuser.
         Directory.CreateDirectory(Save + ".tmp");
         using TestHost game = Start();
+        Assert.Null(Prefs.SaveProblem);
         Prefs.SetInt("coins", 8);
         StepUntil(game, () => game.Errors.Any());
         Assert.Equal(old, File.ReadAllText(Save));
+        Assert.NotNull(Prefs.SaveProblem);
 
         Directory.Delete(Save + ".tmp");
         StepUntil(game, () => File.ReadAllText(Save).Contains("\"coins\": 8"));
+        StepUntil(game, () => Prefs.SaveProblem is null);
+        Assert.Single(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("/dev/null")]
+    [InlineData("/proc/self")]
+    public void A_data_folder_that_can_take_no_file_is_known_at_start_and_the_game_plays_on(string where)
+    {
+        string data = where == "a file" ? folder["file"] : where;
+        File.WriteAllText(folder["file"], "");
+        using var game = new TestHost(dataFolder: data);
+        Assert.NotEmpty(Prefs.FolderProblem!);
+        Assert.Equal(Prefs.FolderProblem, Prefs.SaveProblem);
+        Prefs.SetInt("coins", 8);
+        game.Step();
+        Assert.Equal(8, Prefs.GetInt("coins"));
     }
 
     [Fact]
@@ -132,6 +231,67 @@ public sealed class PreferenceTests : IDisposable
         string message = Assert.Throws<StartupException>(Start).Message;
         Assert.Contains(field, message);
         Assert.DoesNotMatch("\n|hunter2", message);
+    }
+
+    public static TheoryData<string, string> FilesThatAreNone => new()
+    {
+        { "a pipe", "it is not a regular file" },
+        { "a device", "it is not a regular file" },
+        { "too large", "it is larger than 1 MB" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesThatAreNone))]
+    public void Settings_that_are_no_file_or_too_large_are_refused_at_once_and_say_why(string kind, string reason)
+    {
+        MakeNoFile(folder["settings.json"], kind, BoundedFile.Megabyte);
+        StartupException refused = OnTime(() => Assert.Throws<StartupException>(Start));
+        Assert.Equal($"settings.json cannot be read: {reason}.", refused.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(FilesThatAreNone))]
+    public void A_save_that_is_no_file_or_too_large_is_set_aside_for_the_last_good_copy(string kind, string reason)
+    {
+        using (Start())
+            Prefs.SetInt("coins", 7);
+        File.Delete(Save);
+        MakeNoFile(Save, kind, 16 * BoundedFile.Megabyte);
+
+        OnTime(() =>
+        {
+            using (Start())
+                Assert.Equal(7, Prefs.GetInt("coins"));
+            return true;
+        });
+
+        Assert.Contains($"({reason.Replace("1 MB", "16 MB")})", File.ReadAllText(folder["log.txt"]));
+        Assert.False(Path.Exists(Save) && new FileInfo(Save).LinkTarget is not null);
+    }
+
+    private static void MakeNoFile(string path, string kind, int limit)
+    {
+        switch (kind)
+        {
+            case "a pipe":
+                Assert.Equal(0, Process.Start("mkfifo", [path])!.WaitForExitAsync().ContinueWith(_ => 0).Result);
+                break;
+            case "a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (FileStream huge = File.Create(path))
+                    huge.SetLength(limit + 1L);
+                break;
+        }
+    }
+
+    /// <summary>A file that the game waits on for ever would hang the run, so the test gives up on it.</summary>
+    private static T OnTime<T>(Func<T> run)
+    {
+        Task<T> task = Task.Run(run);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(20)), "The game waited on the file.");
+        return task.Result;
     }
 
     [Fact]

@@ -82,6 +82,17 @@ public sealed class DataTests
         Assert.Equal("car1_Paint1", Car("car1").nowpaint.key);
     }
 
+    [Fact]
+    public void A_stored_negative_balance_reads_as_none_and_pays_on_from_there()
+    {
+        using var game = TestGame.Empty();
+        Prefs.SetInt("UserData_money", -2_147_483_000);
+        TblUserDataData player = TblDataExtensions.GetCustom<TblUserDataData>("UserData");
+        Assert.Equal(0, player.money);
+        player.Earn(300);
+        Assert.Equal(300, Prefs.GetInt("UserData_money"));
+    }
+
     [Theory]
     [InlineData("2026-06-15 12:00", "2026-06-15 12:04", 360)]
     [InlineData("2026-12-31 23:55", "2027-01-01 00:01", 240)]

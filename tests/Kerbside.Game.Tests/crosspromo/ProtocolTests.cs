@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kerbside.Game.CrossPromo;
 
 namespace Kerbside.Game.Tests;
@@ -79,6 +80,31 @@ public sealed class ProtocolTests
     public void Cache_names_come_from_the_kind_id_and_extension_and_never_lead_out_of_the_folder(string id, string name, string expected) =>
         Assert.Equal(expected, new TazmoResponseResourceInfo { resource_id = id, name = name, resource_type = TazmoResourceType.ShortVideo }
             .GetCacheFileName());
+
+    [Theory]
+    [InlineData("too large", "it is larger than 1 MB")]
+    [InlineData("a pipe", "it is not a regular file")]
+    public async Task A_list_of_installed_games_that_is_no_file_or_too_large_is_passed_over_once_until_it_changes(string kind, string reason)
+    {
+        using var folder = new TempFolder();
+        string list = Path.Combine(folder.Path, TazmoPlatform.InstalledFileName);
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [list])!.WaitForExit();
+        else
+            File.WriteAllText(list, "com.example.ferry\n" + new string(' ', BoundedFile.Megabyte));
+        using var game = new TestHost(dataFolder: folder.Path);
+        const string page = "https://store.example.com/store/apps/details?id=com.example.ferry";
+
+        // A check that waits on the file would hang the run, so the test gives up on it.
+        bool[] checks = await Task.Run(() => Enumerable.Range(0, 13).Select(_ => TazmoPlatform.IsInstalled(TazmoPlatformType.Android, page, 0f)).ToArray())
+            .WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.DoesNotContain(true, checks);
+        Assert.Contains($"installed.txt is left unread: {reason}.", Assert.Single(game.Errors));
+
+        File.Delete(list);
+        File.WriteAllText(list, "com.example.ferry\n");
+        Assert.True(TazmoPlatform.IsInstalled(TazmoPlatformType.Android, page, 0f));
+    }
 
     [Fact]
     public void Store_links_take_their_web_form_and_the_install_check_ignores_trailing_parameters()

@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Frontend;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 
@@ -55,7 +56,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("ten", "Coins", false)]
     [InlineData("", "Coins", false)]
     [InlineData("50", "", false)]
-    [InlineData("-5", "Coins", true)]
+    [InlineData("-5", "Coins", false)]
     [InlineData("50", "Coins", true)]
     public void Only_a_game_with_a_whole_non_zero_reward_and_a_description_is_on_the_wall(string token, string text, bool allowed) =>
         Assert.Equal(allowed, TazmoOfferWallList.CheckAllowOfferWall(CardTests.Game("1", "A", "", token, text)));
@@ -80,6 +81,28 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(TazmoOfferWallList.offerWallClickHistory);
         Assert.Equal(2, TazmoOfferWallList.offerWallRewardHistory.Count);
         Assert.Contains("102", Prefs.GetText(TazmoPreferences.OfferWallRewardHistoryPrefsKey));
+    }
+
+    [Fact]
+    public void A_reward_from_the_server_is_held_to_a_sane_amount_and_never_carries_the_coins_past_their_most()
+    {
+        File.WriteAllLines(DataFolder.PathOf("installed.txt"), ["com.example.101", "com.example.102"]);
+        var pay = canvas.Owner.Add(new RewardMoneyScript());
+        TazmoOfferWallList.OnOfferWallReward += Paid;
+        TazmoOfferWallList.OnOfferWallReward += pay.RewardMoney;
+        TazmoDetailFillItem card = canvas.Group("Card").Owner.Add(new TazmoDetailFillItem { isOfferWallRewardItem = true });
+        foreach (string id in (string[])["101", "102"])
+        {
+            card.gameInfo = CardTests.Game(id, "Game " + id, "", "2147483647", "Play it");
+            TazmoOfferWallList.AddOfferWallItem(card);
+        }
+
+        Main.GetUserData().money = int.MaxValue - 1000;
+        TazmoOfferWallList.TryClaimOfferWallReward();
+        TazmoOfferWallList.OnOfferWallReward -= pay.RewardMoney;
+
+        Assert.Equal([2 * TazmoOfferWallList.MaxOfferWallReward], Payments);
+        Assert.Equal(int.MaxValue, Main.GetUserData().money);
     }
 
     [Fact]

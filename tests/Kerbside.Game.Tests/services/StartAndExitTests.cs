@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Game.Services;
+using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Tests;
 
@@ -24,6 +25,79 @@ public sealed class StartAndExitTests
             game.Tap(Key.Escape);
             Assert.Single(SceneGraph.FindAll<ExitGame>());
             game.Click("Exit");
+            Assert.True(Host.Current.QuitRequested);
+        }
+    }
+
+    [Fact]
+    public void Saving_that_fails_is_told_on_the_screen_once_the_exit_dialog_claims_no_save_and_nothing_is_lost_once_it_works()
+    {
+        using var folder = new TempFolder();
+        using var game = new TestGame(new GameSetup { DataFolder = folder.Path });
+        game.RunUntilScene("Cover");
+        game.Run(1f);
+        game.Tap(Key.Escape);
+        Assert.True(game.Shows(SaveNotice.SavedLine));
+        game.Click("Stay");
+
+        // A folder where the temporary file should go stops even the superuser. It waits for a save under way to finish.
+        game.AwaitRealTime(() =>
+        {
+            try
+            {
+                return Directory.CreateDirectory(folder["preferences.json.tmp"]).Exists;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
+        int coins = Main.GetUserData().money + 1234;
+        Main.GetUserData().Earn(1234);
+        game.AwaitRealTime(() => Prefs.SaveProblem is not null);
+        int Notices() => game.Texts.Count(text => text.StartsWith("Progress is not being saved: ", StringComparison.Ordinal));
+        for (int second = 0; second < 9; second++)
+        {
+            game.AwaitRealTime(() => Notices() == 1);
+            game.Run(1f);
+        }
+
+        game.Run(5f);
+        Assert.Equal(0, Notices());
+        game.Tap(Key.Escape);
+        Assert.Equal((1, false), (Notices(), game.Shows(SaveNotice.SavedLine)));
+
+        Directory.Delete(folder["preferences.json.tmp"]);
+        game.AwaitRealTime(() => game.Shows(SaveNotice.SavedAgainLine));
+        Assert.Equal((0, true), (Notices(), game.Shows(SaveNotice.SavedLine)));
+        Assert.Contains($"\"UserData_money\": {coins}", File.ReadAllText(folder["preferences.json"]));
+        Assert.Single(game.Errors, error => error.StartsWith("The game could not be saved", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_data_folder_that_can_take_no_file_asks_at_the_title_whether_to_play_on_without_saving()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+        using (var game = new TestGame(new GameSetup { DataFolder = folder["file"] }))
+        {
+            game.RunUntilScene("Cover");
+            game.Run(1f);
+            Assert.True(game.Shows($"Kerbside cannot keep its save in {folder["file"]}: "));
+            game.Click("Play on");
+            game.Run(1f);
+            Assert.False(game.Shows("Kerbside cannot keep its save"));
+            game.Click("Garage");
+            game.RunUntilScene("Garage");
+            game.Run(1f);
+            Assert.False(game.Shows("Kerbside cannot keep its save"));
+        }
+
+        using (var game = new TestGame(new GameSetup { DataFolder = folder["file"] }))
+        {
+            game.RunUntilScene("Cover");
+            game.Run(1f);
+            game.Click("Quit");
             Assert.True(Host.Current.QuitRequested);
         }
     }

@@ -1,4 +1,5 @@
 using Kerbside.Game.Services;
+using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;
 
@@ -18,7 +19,7 @@ public static class ExitDialog
         Image panel = canvas.Blocker().Panel("Panel", 660f, 330f);
         panel.Picture("Bus", Brand.Bus, 168f, 73f).At(Anchor.Top, 0f, -32f);
         panel.Label("End of the line?", TextStyle.Heading).Along(Anchor.Top, 44f, inset: Theme.Margin, offset: -122f);
-        panel.Label("Your coins, buses and stars are saved.", TextStyle.Body with { Color = Theme.Muted }).Along(Anchor.Top, 32f, Theme.Margin, -170f);
+        dialog.saveState = panel.Label(SaveNotice.SavedLine, TextStyle.Body with { Color = Theme.Muted }).Along(Anchor.Top, 32f, Theme.Margin, -170f);
 
         UiRect row = panel.Group("Buttons").Along(Anchor.Bottom, Theme.ButtonHeight, offset: 34f).AsRow();
         row.Button("More games", Icons.Gamepad).OnClick(dialog.ShowMoreGame);

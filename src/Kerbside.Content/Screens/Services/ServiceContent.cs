@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
+using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;
 
@@ -15,6 +16,7 @@ public static class ServiceContent
             new SceneObject(nameof(AdNetworkManagers)).With(new AdNetworkManagers { adEventsTemplate = new Template(AdScreens.Provider) }));
         library.AddTemplate(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).With(new RatemeLevelHandler()));
         library.AddTemplate(nameof(ExitGame), ExitDialog.Build);
+        library.AddTemplate(nameof(SaveNotice), SaveNoticeBanner.Build);
         library.AddTemplate(nameof(TazmoSystemManagers), BuildPromotion);
     }
 

@@ -36,6 +36,7 @@ public static partial class GameResources
             new TemplateHandle("PeoplePrefabLoader", "PeoplePrefabLoader"),
             new TemplateHandle("PPAddCanvas", "PPAddCanvas"),
             new TemplateHandle("RatemeLevelHandler", "RatemeLevelHandler"),
+            new TemplateHandle("SaveNotice", "SaveNotice"),
             new TemplateHandle("SDKManager", "SDKManager"),
             new TemplateHandle("SnowPanel", "SnowPanel"),
             new TemplateHandle("TazmoBanner", "TazmoBanner"),
@@ -108,18 +109,19 @@ public static partial class GameResources
     public static TemplateHandle PeoplePrefabLoader => folder.Entry<TemplateHandle>(24);
     public static TemplateHandle PPAddCanvas => folder.Entry<TemplateHandle>(25);
     public static TemplateHandle RatemeLevelHandler => folder.Entry<TemplateHandle>(26);
-    public static TemplateHandle SDKManager => folder.Entry<TemplateHandle>(27);
-    public static TemplateHandle SnowPanel => folder.Entry<TemplateHandle>(28);
-    public static TemplateHandle TazmoBanner => folder.Entry<TemplateHandle>(29);
-    public static TemplateHandle TazmoFullScreenInterstital => folder.Entry<TemplateHandle>(30);
-    public static TemplateHandle TazmoInterstital => folder.Entry<TemplateHandle>(31);
-    public static TemplateHandle TazmoMoregames => folder.Entry<TemplateHandle>(32);
-    public static TemplateHandle TazmoMoreGamesList => folder.Entry<TemplateHandle>(33);
-    public static TemplateHandle TazmoOfferWallList => folder.Entry<TemplateHandle>(34);
-    public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(35);
-    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(36);
-    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(37);
-    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(38);
+    public static TemplateHandle SaveNotice => folder.Entry<TemplateHandle>(27);
+    public static TemplateHandle SDKManager => folder.Entry<TemplateHandle>(28);
+    public static TemplateHandle SnowPanel => folder.Entry<TemplateHandle>(29);
+    public static TemplateHandle TazmoBanner => folder.Entry<TemplateHandle>(30);
+    public static TemplateHandle TazmoFullScreenInterstital => folder.Entry<TemplateHandle>(31);
+    public static TemplateHandle TazmoInterstital => folder.Entry<TemplateHandle>(32);
+    public static TemplateHandle TazmoMoregames => folder.Entry<TemplateHandle>(33);
+    public static TemplateHandle TazmoMoreGamesList => folder.Entry<TemplateHandle>(34);
+    public static TemplateHandle TazmoOfferWallList => folder.Entry<TemplateHandle>(35);
+    public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(36);
+    public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(37);
+    public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(38);
+    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(39);
 
     public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
     public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();

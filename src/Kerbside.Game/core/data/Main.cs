@@ -38,5 +38,10 @@ public sealed class Main : Behaviour
 
     public static AudioSource? PlaySoundEffect(string? soundName) => string.IsNullOrEmpty(soundName) ? null : Sounds.Play(soundName);
 
-    protected override void Created() => TblDataExtensions.GetDataDictionary();
+    /// <summary>The keeper of the player's record sees to it that the player hears whenever the record is not being saved.</summary>
+    protected override void Created()
+    {
+        TblDataExtensions.GetDataDictionary();
+        UI.SaveNotice.Watch();
+    }
 }

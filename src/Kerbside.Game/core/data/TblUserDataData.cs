@@ -6,7 +6,8 @@ public sealed class TblUserDataData(string key = "") : DataRecord(key)
     /// <summary>The school-bus mode is offered at all.</summary>
     public bool ThirdModeIsUlock { get; set => Store(ref field, value); }
 
-    public int money { get; set => Store(ref field, value); }
+    /// <summary>Coins. A negative balance, which only a damaged save can hold, reads as none.</summary>
+    public int money { get; set => Store(ref field, Math.Max(0, value)); }
     public int nowlevel { get; set => Store(ref field, value); }
 
     /// <summary>Stars of the level mode, which unlock free drive.</summary>
@@ -44,6 +45,9 @@ public sealed class TblUserDataData(string key = "") : DataRecord(key)
 
     public string nowcar { get; set => Store(ref field, value); } = "";
     public string nowScene { get; set => Store(ref field, value); } = "";
+
+    /// <summary>Pays coins. A balance that would pass the most it can hold stops there, rather than turning negative.</summary>
+    public void Earn(int coins) => money = Scalar.AddSaturating(money, coins);
 
     // Columns that saves may hold but no rule reads.
     public int unlockStarsNumber { get; set => Store(ref field, value); }

@@ -8,6 +8,9 @@ namespace Kerbside.Game.CrossPromo;
 /// </summary>
 public sealed class TazmoOfferWallList : Behaviour
 {
+    /// <summary>The most coins that one game's install pays, whatever the server says: twice the dearest bus.</summary>
+    public const int MaxOfferWallReward = 10_000;
+
     public delegate void OfferWallRewardHandler(int totalReward);
 
     private static readonly PerRun<State> OfRun = new(() => new State());
@@ -67,10 +70,14 @@ public sealed class TazmoOfferWallList : Behaviour
     public static bool CheckAllowOfferWall(TazmoResponseGameInfo gameInfo) =>
         !string.IsNullOrEmpty(gameInfo.gtoken_desc) && GetOfferWallRewardValue(gameInfo, logEmptyError: false) != 0;
 
+    /// <summary>
+    /// The value of the game's reward. The server's word is held to a sane amount, so that no answer can take coins or pass the most
+    /// that the balance holds; a negative one is no reward.
+    /// </summary>
     public static int GetOfferWallRewardValue(TazmoResponseGameInfo gameInfo, bool logEmptyError)
     {
-        if (int.TryParse(gameInfo.gtoken, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && value != 0)
-            return value;
+        if (int.TryParse(gameInfo.gtoken, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) && value > 0)
+            return Math.Min(value, MaxOfferWallReward);
 
         if (logEmptyError)
             TazmoDebug.LogError($"Error Offer Wall Token Value: ({gameInfo.gtoken})");
@@ -119,7 +126,7 @@ public sealed class TazmoOfferWallList : Behaviour
             return;
 
         List<OfferWallRecordData> claimed = offerWallClickHistory.FindAll(record => record.CheckWaitForClaimReward(manager));
-        int total = claimed.Sum(record => record.rewardValue);
+        int total = claimed.Aggregate(0, static (sum, record) => Scalar.AddSaturating(sum, Math.Clamp(record.rewardValue, 0, MaxOfferWallReward)));
         offerWallClickHistory.RemoveAll(claimed.Contains);
         offerWallRewardHistory.AddRange(claimed);
         TazmoDebug.Log($"TryClaimOfferWallReward. InstalledCount:({claimed.Count}), totalRewardValue:({total}). Detail:\n{JsonCustom.ToJson(claimed)}");

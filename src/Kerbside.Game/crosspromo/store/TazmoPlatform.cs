@@ -10,6 +10,9 @@ public static partial class TazmoPlatform
 
     private static readonly PerRun<Dictionary<TazmoPlatformType, List<string>>> Installed = new(() => []);
 
+    /// <summary>The packages of "installed.txt", with the date and length of the file they were read from.</summary>
+    private static readonly PerRun<((DateTime, long) Stamp, HashSet<string> Packages)?> InstalledList = new(() => null);
+
     public static Dictionary<TazmoPlatformType, List<string>> cacheInstalledInfos => Installed.Value;
 
     private static bool InEditor => Host.Current.Options.Editing;
@@ -87,17 +90,32 @@ public static partial class TazmoPlatform
         return true;
     }
 
+    /// <summary>
+    /// The list is read again only when the file has changed since, so that a batch of checks costs one look at the file's date, and a
+    /// file that is refused is refused once.
+    /// </summary>
     private static HashSet<string> InstalledPackages()
     {
+        var file = new FileInfo(DataFolder.PathOf(InstalledFileName));
+        (DateTime, long) stamp = file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
+        if (InstalledList.Value is { } known && known.Stamp == stamp)
+            return known.Packages;
+
+        HashSet<string> packages = [];
         try
         {
-            string path = DataFolder.PathOf(InstalledFileName);
-            return File.Exists(path) ? [.. File.ReadAllLines(path).Select(static line => line.Trim()).Where(static line => line.Length > 0)] : [];
+            if (file.Exists)
+            {
+                packages = [.. BoundedFile.ReadText(file.FullName, BoundedFile.Megabyte).Split('\n')
+                    .Select(static line => line.Trim()).Where(static line => line.Length > 0)];
+            }
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            TazmoDebug.Log(exception.Message);
-            return [];
+            TazmoDebug.LogError($"{InstalledFileName} is left unread: {exception.Message}.");
         }
+
+        InstalledList.Value = (stamp, packages);
+        return packages;
     }
 }

@@ -19,7 +19,7 @@ public sealed class ShopWacthAd : SDKComponent
 
     public int coinCount = 1000;
 
-    public static void ChangeCoin(int count) => Main.GetUserData().money += count;
+    public static void ChangeCoin(int count) => Main.GetUserData().Earn(count);
 
     public void OnWatchVideo() => SDKManager.Instance.WatchRewardAd(this);
 

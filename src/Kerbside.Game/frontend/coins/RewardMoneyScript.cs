@@ -15,7 +15,7 @@ public sealed class RewardMoneyScript : Behaviour
     public void RewardMoney(int num)
     {
         Sounds.Play("Buy");
-        Main.GetUserData().money += num;
+        Main.GetUserData().Earn(num);
         if (!showMoney.IsAlive())
             return;
         showMoney.Value = "+" + num;
@@ -41,7 +41,7 @@ public sealed class RewardMoneyScript : Behaviour
     {
         if (counter is null)
             return;
-        int sum = counter.GetNume() + amount;
+        int sum = Scalar.AddSaturating(counter.GetNume(), amount);
         counter.ChangeNum(sum);
         Log.Info(logPrefix + sum);
     }

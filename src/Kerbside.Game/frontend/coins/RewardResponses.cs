@@ -22,7 +22,7 @@ public sealed class RewardResponses : Behaviour
     /// <summary>Pays when the rising caption has played, or at once without one.</summary>
     public void CoinReward(int coin) => FlyRewards.PlayRewardAnim(coin, cashAnimText, cashAnim, () =>
     {
-        Main.GetUserData().money += coin;
+        Main.GetUserData().Earn(coin);
         Sounds.Play("Buy");
     });
 
@@ -37,7 +37,7 @@ public sealed class RewardResponses : Behaviour
 
     public void CoinCountRewardWithAnim(int reward, int targetReward, float pesent)
     {
-        Main.GetUserData().money += targetReward;
+        Main.GetUserData().Earn(targetReward);
         cashAnimText?.Value = "+" + targetReward;
         if (cashAnim is null)
             return;
@@ -68,11 +68,11 @@ public sealed class RewardResponses : Behaviour
         if (TargetText is not null)
         {
             Sounds.Play("GetReward");
-            StartRoutine(DoAnim(TargetText, reward, reward + paid, RewardCountSeconds, ToggleWatchAdButton));
+            StartRoutine(DoAnim(TargetText, reward, Scalar.AddSaturating(reward, paid), RewardCountSeconds, ToggleWatchAdButton));
         }
 
         if (TargetTotalText?.ReadNumber() is { } total)
-            StartRoutine(DoAnim(TargetTotalText, total, total + paid, TotalCountSeconds, ToggleWatchAdButton));
+            StartRoutine(DoAnim(TargetTotalText, total, Scalar.AddSaturating(total, paid), TotalCountSeconds, ToggleWatchAdButton));
         if (TargetMultiText is { Value: [_, .. string digits] } && float.TryParse(digits, CultureInfo.InvariantCulture, out float factor))
             TargetMultiText.Value = $"x{(pesent + 1f) * factor}";
     }

@@ -27,6 +27,6 @@ public sealed partial class Garage
             return;
 
         Resource.Instantiate(template);
-        Prefs.SetInt(counter, Prefs.GetInt(counter) + 1);
+        Prefs.SetInt(counter, Scalar.AddSaturating(Prefs.GetInt(counter), 1));
     }
 }

@@ -36,7 +36,7 @@ public sealed class FlyRewardsDemo : Behaviour
         Report($"AddMoneu {count}");
         FlyRewards.PlayRewardAnim(count, moneyRewardText, moneyRewarAnim, () =>
         {
-            Main.GetUserData().money += count;
+            Main.GetUserData().Earn(count);
             PlaySound(moneySoundEffect);
         });
     }
@@ -48,7 +48,7 @@ public sealed class FlyRewardsDemo : Behaviour
         FlyRewards.PlayRewardAnim(count, foodText, foodRewardAnim, () =>
         {
             TblUserDataData user = Main.GetUserData();
-            user.money += count * user.freeModeCheckPointReward;
+            user.Earn(Scalar.MultiplySaturating(count, user.freeModeCheckPointReward));
             FreeModeCheckPointManager.single.OrNull()?.triggerInCount += count;
             if (CarParkGameRule.single.OrNull()?.uiCtrl.giftsCount is { } counter)
                 counter.ChangeNum(counter.GetNume() + count);

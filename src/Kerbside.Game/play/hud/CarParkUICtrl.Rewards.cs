@@ -61,7 +61,7 @@ public sealed partial class CarParkUICtrl
         PlayCashAnim(reward);
         PendingPayments.After(cashAnim.animTime, () =>
         {
-            Main.GetUserData().money += reward;
+            Main.GetUserData().Earn(reward);
             Main.PlaySoundEffect("Buy");
         });
     }
@@ -76,7 +76,7 @@ public sealed partial class CarParkUICtrl
         PendingPayments.After(MathF.Max(SoonestGiftPay, cashAnim.animTime - GiftPaidEarlierBy), () =>
         {
             TblUserDataData user = Main.GetUserData();
-            user.money += reward * user.freeModeCheckPointReward;
+            user.Earn(Scalar.MultiplySaturating(reward, user.freeModeCheckPointReward));
             giftsCount.OrNull()?.ChangeNum(gameRule.GiftsCollected);
         });
     }

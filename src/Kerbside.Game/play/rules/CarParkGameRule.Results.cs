@@ -84,7 +84,7 @@ public sealed partial class CarParkGameRule
 
     public void GetVideoRew(int count)
     {
-        User.money += count;
+        User.Earn(count);
         Main.PlaySoundEffect("Buy");
     }
 
@@ -102,14 +102,14 @@ public sealed partial class CarParkGameRule
         UITween.SetTweenHide(FreeDriveLayout);
         int stars = AwardStars(record);
         getnewstart = Math.Max(0, stars - record.nowStars);
-        bonue = getnewstart * record.money;
-        bonusReward = record.exmoney * SecondsLeft;
-        record.nowStars += getnewstart;
+        bonue = Scalar.MultiplySaturating(getnewstart, record.money);
+        bonusReward = Scalar.MultiplySaturating(record.exmoney, SecondsLeft);
+        record.nowStars = Scalar.AddSaturating(record.nowStars, getnewstart);
         if (!ModeInfo.IsInSchoolBusMode())
-            User.nowStars += getnewstart;
+            User.nowStars = Scalar.AddSaturating(User.nowStars, getnewstart);
         if (Main.GetNowLevelData(level + 1) is { key.Length: > 0 } next)
             next.isunlcok = true;
-        User.money += bonue + bonusReward;
+        User.Earn(Scalar.AddSaturating(bonue, bonusReward));
 
         float starsShown = StarsTakeAtLeast + stars * SecondsPerStar;
         Tween.After(starsShown - FirstResultAfter, () => ShowBonuses(record));

@@ -77,7 +77,7 @@ public partial class AnalyticsEvent : Behaviour
 
     public static int AddAndGetCountValue(string countPrefsKey)
     {
-        Prefs.SetInt(countPrefsKey, Prefs.GetInt(countPrefsKey) + 1);
+        Prefs.SetInt(countPrefsKey, Scalar.AddSaturating(Prefs.GetInt(countPrefsKey), 1));
         return Prefs.GetInt(countPrefsKey);
     }
 

@@ -7,6 +7,11 @@ public sealed class ExitGame : Behaviour
     public bool moreGamesPublisherPageFlag;
     public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
 
+    /// <summary>Says whether progress is being saved, which the dialog may not claim when it is not.</summary>
+    public Text? saveState;
+
+    private bool? showsSaving;
+
     public static void QuitGame()
     {
         Host.Current.Quit();
@@ -35,4 +40,15 @@ public sealed class ExitGame : Behaviour
     public void LogButtonClickEvent(string buttonType) => AnalyticsEvent.CountTap(menuAnalyticsName, buttonType);
 
     protected override void Started() => AnalyticsEvent.CountDisplay(menuAnalyticsName);
+
+    /// <summary>Saving may start or stop working while the dialog is open.</summary>
+    protected override void Frame()
+    {
+        bool saving = Prefs.SaveProblem is null;
+        if (saveState is null || showsSaving == saving)
+            return;
+
+        showsSaving = saving;
+        saveState.Value = UI.SaveNotice.ExitLine;
+    }
 }

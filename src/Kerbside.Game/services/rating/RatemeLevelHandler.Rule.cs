@@ -52,7 +52,7 @@ public sealed partial class RatemeLevelHandler
 
     public void UpdatePreLevel() => Prefs.SetText(preLevelPrefsKey, Prefs.GetText(nowLevelPrefsKey));
 
-    public void AddShowRateMe() => ShowCount++;
+    public void AddShowRateMe() => ShowCount = Scalar.AddSaturating(ShowCount, 1);
 
     public void CheckLevelTrigger()
     {

@@ -31,6 +31,21 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void A_win_stops_the_coins_at_the_most_that_they_can_hold()
+    {
+        using var game = TestGame.InLevel(1, prepare: () =>
+        {
+            Main.GetNowLevelData(1).money = 1000;
+            Main.GetUserData().money = 2_147_483_000;
+        });
+        game.GetUnderWay();
+        game.Rule.time = 60f;
+        Win(game);
+
+        Assert.Equal(int.MaxValue, game.Coins);
+    }
+
+    [Fact]
     public void A_video_pays_the_time_bonus_again_once()
     {
         using var game = TestGame.InLevel(1);
