@@ -34,6 +34,7 @@ public static class CameraRig
         });
         rig.Add(new SmoothFollowCarBack { useCameraList = [CameraViews.Chase] });
         rig.Add<CarBackCameraDeal>();
+        rig.Add<ClearSight>();
         return follow;
     }
 
