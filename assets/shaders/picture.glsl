@@ -26,6 +26,9 @@ layout(std140) uniform Picture
     vec4 cloudColor;  // w: cover
     vec4 drift;       // x: how far the clouds have moved; y: a shadow texel in metres; z: the same in the map
     Lamp lamps[MOST_LAMPS];
+    vec4 clearing;    // what must stay in sight, as a ball; w: its radius
+    vec4 clearingFade; // x: how far the scenery in front of it fades, 0 to 1; y: the share of the cone in its soft rim;
+                       // z: the share of the radius before the middle within which nothing fades
 };
 
 // The bare sky, by the sine of the angle above the horizon. It begins in the fog's colour, into which the land fades.

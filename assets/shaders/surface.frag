@@ -1,5 +1,5 @@
 // Writes colour already multiplied by alpha, so that glass can mirror more than it hides and flames can add without hiding.
-uniform vec4 finish;  // x: gloss; y: 1 when solid; z: 0 when additive
+uniform vec4 finish;  // x: gloss; y: 1 when solid; z: 0 when additive; w: 1 when it fades in front of the clearing
 uniform vec4 grazing; // what a glossy surface mirrors at the horizon
 uniform sampler2D image;
 uniform sampler2DShadow shadowMap;
@@ -58,8 +58,34 @@ vec3 lamplight(vec3 n)
 }
 #endif
 
+// The same cone as Clearing.FadeAt: how much of a surface between the eye and the ball that must stay in sight is left out.
+float cleared()
+{
+    vec3 line = clearing.xyz - eye.xyz;
+    float span = max(sqrt(dot(line, line)), 0.001), radius = clearing.w;
+    float along = dot(fromEye, line) / span;
+    if (span <= radius || along <= 0.0 || along >= span - radius * clearingFade.z)
+        return 0.0;
+
+    float cone = radius * along / span;
+    float aside = sqrt(max(dot(fromEye, fromEye) - along * along, 0.0));
+    float inside = clamp((cone - aside) / (cone * clearingFade.y), 0.0, 1.0);
+    return inside * inside * (3.0 - 2.0 * inside) * clearingFade.x;
+}
+
+// Leaves out a share of the pixels in a fine, even pattern, which needs no sorting and looks like a veil.
+bool leftOut(float share)
+{
+    const int ORDER[16] = int[16](0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5);
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    return share > (float(ORDER[cell.y * 4 + cell.x]) + 0.5) / 16.0;
+}
+
 void main()
 {
+    if (finish.w > 0.0 && clearingFade.x > 0.0 && leftOut(cleared()))
+        discard;
+
     vec4 surface = inShade;
     float sun = 1.0;
 #ifdef SHADOWED

@@ -9,6 +9,12 @@ public static class CameraRig
     /// <summary>A rate so high that the camera does not lag at all.</summary>
     private const float Rigid = 1000f;
 
+    /// <summary>
+    /// How fast the views behind the bus turn after it, a second. The heading closes by nine tenths in a quarter of a second: any
+    /// slower and the road seems to bend the wrong way after a turn, and the driver steers too far.
+    /// </summary>
+    private const float TurnRate = 10f;
+
     /// <summary>The views that the camera button steps through.</summary>
     public static string[] Cycle => [CameraViews.Chase, CameraViews.Cab, CameraViews.FarRear];
 
@@ -28,6 +34,7 @@ public static class CameraRig
         });
         rig.Add(new SmoothFollowCarBack { useCameraList = [CameraViews.Chase] });
         rig.Add<CarBackCameraDeal>();
+        rig.Add<ClearSight>();
         return follow;
     }
 
@@ -43,7 +50,7 @@ public static class CameraRig
         // It trails a little, which shows the speed and softens the brake's dead stop.
         Looking(CameraViews.Chase, new Vector3(0f, height, 0f), pitch: 16f, yaw: 0f, 5.5f + length * 0.7f + height) with
         {
-            rotationVec3Damping = new Vector3(1.5f, 3.5f, 0f),
+            rotationVec3Damping = new Vector3(1.5f, TurnRate, 0f),
             usePositionDamping = true,
             positionDamping = new Vector3(0f, 6f, 8f),
             useShake = true,
@@ -68,7 +75,7 @@ public static class CameraRig
         name = name,
         distance = distance,
         distanceDamping = 3f,
-        rotationVec3Damping = new Vector3(3f, 3f, 0f),
+        rotationVec3Damping = new Vector3(3f, TurnRate, 0f),
         angleOffset = new Vector3(pitch, yaw, 0f),
         positionOffset = Quaternion.Euler(pitch, yaw, 0f).Inverse() * focus,
         isDetectWall = true,

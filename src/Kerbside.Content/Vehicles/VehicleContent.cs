@@ -16,13 +16,16 @@ public static class VehicleContent
         foreach ((int number, BusDesign design) in Fleet.All.Index())
         {
             var parts = new Lazy<BusParts>(() => new BusParts(design));
-            var icon = new Lazy<Sprite>(() => Photograph(parts.Value));
+            var icon = new Lazy<Sprite>(() => Photograph(parts.Value, paint: 0));
             library.AddTemplate($"Bus/{design.Key}", () => DrivableBus.Build(parts.Value));
             library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).FollowingRecord().Root);
             library.Add(BuyCarItemView.IconFolder + (number + 1), () => icon.Value);
             library.Add($"Icon/{design.Key}", () => icon.Value);
             foreach ((int index, Livery livery) in Livery.RangeFor(design).Index())
+            {
                 library.Add(PaintPath(design, index), () => new LiveryPainter(new Hull(design), livery).ToTexture());
+                library.Add(BuyCarItemView.IconFolder + PaintName(design, index), () => Photograph(parts.Value, index));
+            }
         }
 
         foreach ((int index, WheelFace face) in WheelFace.All.Index())
@@ -32,15 +35,17 @@ public static class VehicleContent
         }
     }
 
-    private static string PaintPath(BusDesign design, int index) => $"{PartyBus.TextureFolder}{design.Key}_Paint{index + 1}";
+    private static string PaintPath(BusDesign design, int index) => PartyBus.TextureFolder + PaintName(design, index);
+
+    private static string PaintName(BusDesign design, int index) => $"{design.Key}_Paint{index + 1}";
 
     private static string WheelName(int index) => $"wheel{index + 1:00}";
 
-    /// <summary>The bus as it is delivered, from ahead and on its doors' side.</summary>
-    private static Sprite Photograph(BusParts parts)
+    /// <summary>The bus in one of its paints, from ahead and on its doors' side; paint 0 is the one it is delivered in.</summary>
+    private static Sprite Photograph(BusParts parts, int paint)
     {
         var bus = new BusAssembly(parts);
-        bus.Paintwork.Texture = Resource.Require<Texture>(PaintPath(parts.Design, 0));
+        bus.Paintwork.Texture = Resource.Require<Texture>(PaintPath(parts.Design, paint));
         bus.WheelFaces.Texture = Resource.Require<Texture>(PartyBus.TextureFolder + WheelName(0));
         Texture picture = OffScreen.Photograph(bus.Root, new Vector3(9f, -148f, 0f), IconWidth, IconHeight);
         bus.Root.DestroyNow();

@@ -16,6 +16,7 @@ public sealed class Autopilot
     private readonly Driver driver;
     private readonly Chores chores;
     private readonly Wanderer? wanderer;
+    private readonly SightWatch sight;
 
     /// <summary>Waits for a level to be under way.</summary>
     public Autopilot(SteppedGame game)
@@ -24,7 +25,7 @@ public sealed class Autopilot
         game.RunUntil(
             () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;
-        (driver, chores) = (new Driver(Level, keys), new Chores(game, Level, keys));
+        (driver, chores, sight) = (new Driver(Level, keys), new Chores(game, Level, keys), new SightWatch(Level.userCar));
         if (Level.checkPointManager is { } checkpoints)
             wanderer = new Wanderer(Level, checkpoints);
     }
@@ -33,6 +34,9 @@ public sealed class Autopilot
 
     /// <summary>How often it got stuck and pressed the reset key.</summary>
     public int Resets => driver.Resets;
+
+    /// <inheritdoc cref="SightWatch.LongestHidden"/>
+    public float LongestHidden => sight.LongestHidden;
 
     /// <inheritdoc cref="Chores.Missed"/>
     public IEnumerable<int> MissedTasks => chores.Missed;
@@ -71,6 +75,8 @@ public sealed class Autopilot
             driver.Drive(NextTarget());
             chores.Do();
         }
+
+        sight.Look();
 
         // Only a frozen game is waiting for its button. The same key would skip a walk or a cut-scene, and those are to be seen.
         if (TimeManager.IsTimeFreeze)

@@ -1,3 +1,5 @@
+using Kerbside.Game.Play;
+
 namespace Kerbside.Dev.Driving;
 
 /// <summary>A vehicle's measures, from its rear axle, in metres.</summary>
@@ -12,9 +14,7 @@ public readonly record struct Hull(float Middle, float Nose, float Tail, float H
         Transform frame = vehicle.Transform;
         float axle = vehicle.GetAllInChildren<Wheel>().Where(wheel => !wheel.Steers)
             .Average(wheel => frame.InverseTransformPoint(wheel.Transform.Position).Z);
-        Bounds body = vehicle.GetAllInChildren<BoxCollider>().Where(box => !box.IsTrigger)
-            .Select(box => Bounds.Around(frame.InverseTransformPoint(box.Transform.TransformPoint(box.Center)), box.Size))
-            .Aggregate((all, part) => all.Including(part));
+        Bounds body = BodyBox.Of(frame);
         return new Hull(-axle, body.Max.Z - axle, axle - body.Min.Z, body.Max.X);
     }
 }

@@ -14,8 +14,9 @@ namespace Kerbside.Dev.Driving;
 /// <param name="Exceptions">How many callbacks threw.</param>
 /// <param name="TimeTaken">By the level's clock, in seconds.</param>
 /// <param name="MissedTasks">The numbers of the tasks that driving could have met and did not.</param>
+/// <param name="Hidden">The longest that the bus was out of the camera's sight, in seconds.</param>
 public sealed record LevelRun(
-    int Level, bool Won, int Stars, float TimeLeft, int Resets, int Exceptions, float TimeTaken, int[] MissedTasks)
+    int Level, bool Won, int Stars, float TimeLeft, int Resets, int Exceptions, float TimeTaken, int[] MissedTasks, float Hidden = 0f)
 {
     /// <summary>From the end of a level until its panel has paid.</summary>
     private const float PanelSeconds = 4f;
@@ -45,7 +46,8 @@ public sealed record LevelRun(
 
         TblLevelDataData record = Main.GetNowLevelData(level.level);
         (float left, float taken) = (MathF.Round(MathF.Max(level.time, 0f), 1), MathF.Round(record.Time - level.time, 1));
-        return new LevelRun(level.level, level.isWin, record.nowStars, left, pilot.Resets, game.Exceptions.Count(), taken, missed);
+        return new LevelRun(
+            level.level, level.isWin, record.nowStars, left, pilot.Resets, game.Exceptions.Count(), taken, missed, MathF.Round(pilot.LongestHidden, 1));
     }
 
     public static LevelRun FromJson(string line) => JsonSerializer.Deserialize<LevelRun>(line, JsonSerializerOptions.Web)!;

@@ -35,5 +35,42 @@ public sealed class DrivingTour : ITour
             standing.Step();
             guide.Shot($"camera-{view.name}");
         }
+
+        ShowSight(guide);
+    }
+
+    /// <summary>The bus where a newcomer leaves it, by the trees and houses of the second level, seen through what fades.</summary>
+    private static void ShowSight(TourGuide guide)
+    {
+        (string Stop, string View, Vector3 Offset, float Yaw, float Turning)[] stops =
+        [
+            ("street", CameraViews.Chase, new Vector3(6f, 0f, 30f), -30f, 0f),
+            ("turn", CameraViews.Chase, Vector3.Zero, -60f, 0.2f),
+            ("high", CameraViews.FarRear, new Vector3(-9f, 0f, 70f), 60f, 0f),
+            ("reverse", CameraViews.NearRear, new Vector3(-6f, 0f, 70f), 60f, 0f),
+        ];
+        if (!stops.Any(stop => guide.Wants($"sight-{stop.Stop}")))
+            return;
+
+        var level = new LevelChoice(2);
+        SteppedGame game = guide.Start(level.Scene, level.Store);
+        game.GetUnderWay();
+        Transform bus = game.Rule.userCar.Transform;
+        (Vector3 start, Quaternion heading) = (bus.Position, bus.Rotation);
+        foreach ((string stop, string view, Vector3 offset, float yaw, float turning) in stops)
+        {
+            // A turn is seen while the view is still swinging after the bus.
+            bus.SetPose(start + heading * offset, turning > 0f ? heading : heading * Quaternion.Euler(0f, yaw, 0f));
+            game.Rule.UserCarBody.Halt();
+            game.Rule.followCamera.ChangeCameraByName(view, smooth: false);
+            if (turning > 0f)
+            {
+                bus.Rotation = heading * Quaternion.Euler(0f, yaw, 0f);
+                game.Rule.UserCarBody.Halt();
+            }
+
+            game.Run(turning > 0f ? turning : 0.3f);
+            guide.Shot($"sight-{stop}");
+        }
     }
 }

@@ -44,6 +44,9 @@ public sealed class Camera : Component
     /// <summary>Draws over the picture of the cameras before it, with no sky or background of its own.</summary>
     public bool Overlay { get; set; }
 
+    /// <summary>What must stay in sight: the scenery in front of it fades.</summary>
+    public Clearing Clearing { get; set; }
+
     public View ViewFor(float aspect) => new(Transform.Position, Transform.Rotation, aspect, FieldOfView, Near, Far, OrthographicSize);
 
     /// <summary>The direction through a point of the screen, given in pixels from the lower left.</summary>

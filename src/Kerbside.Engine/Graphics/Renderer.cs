@@ -19,6 +19,9 @@ public abstract class Renderer : Component
     /// <summary>Darkened where the shadows of others fall on it.</summary>
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Scenery that goes see-through where it stands between a camera and that camera's <see cref="Camera.Clearing"/>.</summary>
+    public bool FadesWhenInTheWay { get; set; }
+
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

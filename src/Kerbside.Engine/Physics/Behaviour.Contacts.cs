@@ -14,6 +14,9 @@ public abstract partial class Behaviour
 
     protected virtual void CollisionEntered(Collision collision) { }
 
+    /// <summary>Two solid things, of which one is ours, still press on each other a step after they met.</summary>
+    protected virtual void CollisionStayed(Collision collision) { }
+
     internal void Receive(ContactEvent kind, in Collision contact)
     {
         try
@@ -24,6 +27,7 @@ public abstract partial class Behaviour
                 case ContactEvent.TriggerStayed: TriggerStayed(contact.Collider); break;
                 case ContactEvent.TriggerExited: TriggerExited(contact.Collider); break;
                 case ContactEvent.CollisionEntered: CollisionEntered(contact); break;
+                case ContactEvent.CollisionStayed: CollisionStayed(contact); break;
             }
         }
         catch (Exception exception)

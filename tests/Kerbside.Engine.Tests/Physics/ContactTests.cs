@@ -65,6 +65,30 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_solid_touch_is_told_once_as_a_hit_and_then_each_step_that_it_lasts_where_it_is_now()
+    {
+        Ground();
+        Body crate = Crate(Vector3.Up * 0.6f);
+        Listener listener = crate.Owner.Add<Listener>();
+        host.Run(1f);
+        Assert.Equal("hit Ground", listener.Heard.Single()[..10]);
+        Assert.InRange(listener.Pressing.Count, 45, 60);
+        Assert.All(listener.Pressing, pressing => Assert.Equal("Ground", pressing.Collider.Owner.Name));
+
+        crate.Velocity = Vector3.Right * 12f;
+        host.Step(30);
+        float slid = crate.Transform.Position.X;
+        Assert.True(slid > 2f && MathF.Abs(listener.Pressing[^1].Point.X - slid) < 0.8f, $"The crate at {slid}, its last stay at {listener.Pressing[^1].Point}.");
+
+        (crate.UseGravity, crate.Velocity) = (false, default);
+        crate.Transform.Position = Vector3.Up * 10f;
+        host.Step();
+        int pressed = listener.Pressing.Count;
+        host.Step(20);
+        Assert.Equal(pressed, listener.Pressing.Count);
+    }
+
+    [Fact]
     public void Layers_that_ignore_each_other_neither_collide_nor_trigger()
     {
         CollisionMatrix.Ignore(0, 9);
@@ -144,6 +168,7 @@ public sealed class ContactTests : IDisposable
     {
         public List<string> Heard { get; } = [];
         public int Stays { get; private set; }
+        public List<Collision> Pressing { get; } = [];
 
         protected override void TriggerEntered(Collider other) => Heard.Add($"enter {other.Owner.Name}");
 
@@ -152,5 +177,7 @@ public sealed class ContactTests : IDisposable
         protected override void TriggerExited(Collider other) => Heard.Add($"exit {other.Owner.Name}");
 
         protected override void CollisionEntered(Collision hit) => Heard.Add($"hit {hit.Collider.Owner.Name} at {hit.RelativeSpeed:0}");
+
+        protected override void CollisionStayed(Collision pressing) => Pressing.Add(pressing);
     }
 }

@@ -113,6 +113,21 @@ public sealed class CaptureAndGalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_single_picture_is_shown_once_with_nothing_beside_it_even_when_dragged()
+    {
+        Save(1);
+        game.Click("Gallery");
+        game.Run(0.1f);
+        Assert.Equal(["01.jpg"], Shown());
+
+        game.Drag(new Vector2(900f, 360f), new Vector2(500f, 360f));
+        Assert.Equal(["01.jpg"], Shown());
+        game.Run(1f);
+        Assert.Equal(["01.jpg"], Shown());
+        Assert.Equal("01.jpg", Centred());
+    }
+
+    [Fact]
     public void The_gallery_shows_what_the_folder_holds_now_and_bears_a_broken_picture()
     {
         game.Click("Gallery");
@@ -129,6 +144,14 @@ public sealed class CaptureAndGalleryTests : IDisposable
     }
 
     private static void Save(int number) => KelvaneManager.TextureToFile(new Texture(8, 8), $"{Folder}{number:00}.jpg");
+
+    /// <summary>The pictures on the strip that can be seen, wherever they stand.</summary>
+    private static string[] Shown() =>
+    [
+        .. Manager.scrollViewCanvas.screenshotElementList
+            .Where(element => element.image.IsRunning && element.image.Sprite is not null)
+            .Select(element => element.data!.shotFileName),
+    ];
 
     private static string Centred() => Manager.scrollViewCanvas.screenshotElementList.Single(element => element.ShowedFlag()).data!.shotFileName;
 }

@@ -22,6 +22,7 @@ internal sealed unsafe class PictureBlock(int shadowMapSize)
         fields.Add(new Vector4(drift, Lighting.ShadowReach * 2f / shadowMapSize, 1f / shadowMapSize, 0f));
         for (int i = 0; i < Lighting.MostLamps; i++)
             AddLamp(i < list.Lighting.Lamps.Count ? list.Lighting.Lamps[i] : new Lamp { Range = 1f });
+        AddClearing(list.Clearing);
 
         Gl.BindBufferBase(Gl.UniformBuffer, 0, buffer);
         fixed (Vector4* first = CollectionsMarshal.AsSpan(fields))
@@ -47,6 +48,12 @@ internal sealed unsafe class PictureBlock(int shadowMapSize)
         fields.Add(sky.Shade(sky.Zenith).WithAlpha(sky.Stars).ToVector());
         fields.Add(sky.Shade(sky.Horizon).ToVector());
         fields.Add(sky.Shade(sky.Clouds).WithAlpha(sky.CloudCover).ToVector());
+    }
+
+    private void AddClearing(in Clearing clearing)
+    {
+        fields.Add(new Vector4(clearing.Focus, clearing.Radius));
+        fields.Add(new Vector4(clearing.IsOn ? clearing.Strength * (1f - Clearing.Ghost) : 0f, Clearing.Rim, Clearing.Depth, 0f));
     }
 
     private void AddLamp(Lamp lamp)

@@ -9,7 +9,7 @@ public sealed class DrawList
 
     // What is known of the renderer that is adding its items.
     private Bounds bounds;
-    private bool inView, inShadowView, castsShadow, receivesShadow;
+    private bool inView, inShadowView, castsShadow, receivesShadow, fades;
 
     public View View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
@@ -21,6 +21,9 @@ public sealed class DrawList
 
     /// <summary>Leaves the picture beneath it in place.</summary>
     public bool Overlay { get; private set; }
+
+    /// <summary>What the camera keeps in sight, through the scenery in front of it.</summary>
+    public Clearing Clearing { get; private set; }
 
     /// <summary>The layers whose canvases in the world belong in the picture.</summary>
     public int LayerMask { get; private set; }
@@ -36,7 +39,7 @@ public sealed class DrawList
     public void Fill(Camera camera, float aspect)
     {
         Begin(camera.ViewFor(aspect), Atmosphere.Current, camera.Background, camera.Overlay);
-        LayerMask = camera.LayerMask;
+        (LayerMask, Clearing) = (camera.LayerMask, camera.Clearing);
         Lighting.Gather(View);
         foreach (Renderer renderer in Running<Renderer>.All)
         {
@@ -66,7 +69,7 @@ public sealed class DrawList
 
     internal void Begin(in View view, Atmosphere atmosphere, Color? background, bool overlay)
     {
-        (View, Atmosphere, Background, Overlay) = (view, atmosphere, background, overlay);
+        (View, Atmosphere, Background, Overlay, Clearing) = (view, atmosphere, background, overlay, default);
         solid.Clear();
         blended.Clear();
         shadowCasters.Clear();
@@ -83,6 +86,7 @@ public sealed class DrawList
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
         receivesShadow = inShadowView && renderer.ReceivesShadows;
+        fades = renderer.FadesWhenInTheWay;
         if (inView || castsShadow)
             renderer.AddTo(this);
     }
@@ -112,6 +116,7 @@ public sealed class DrawList
         {
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
             ReceivesShadows = lit && receivesShadow,
+            Fades = fades,
             Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
         });
     }

@@ -6,4 +6,5 @@ internal enum ContactEvent
     TriggerStayed,
     TriggerExited,
     CollisionEntered,
+    CollisionStayed,
 }

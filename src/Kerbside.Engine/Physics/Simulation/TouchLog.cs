@@ -18,9 +18,16 @@ internal sealed class TouchLog
     public void Note(ColliderProxy first, ColliderProxy second, Collision? collision = null)
     {
         if (slotOf.TryAdd(KeyOf(first, second), touches.Count))
+        {
             touches.Add(new Touch(first, second, collision, Began: step, Seen: step));
-        else
-            CollectionsMarshal.AsSpan(touches)[slotOf[KeyOf(first, second)]].Seen = step;
+            return;
+        }
+
+        // A solid touch is kept as its first collider feels it, and as it is now, for the steps that it stays.
+        ref Touch touch = ref CollectionsMarshal.AsSpan(touches)[slotOf[KeyOf(first, second)]];
+        touch.Seen = step;
+        if (collision is { } latest && touch.Collision is not null)
+            touch.Collision = touch.First == first ? latest : new Collision(touch.Second.Collider, -latest.RelativeVelocity, latest.Point, -latest.Normal);
     }
 
     public void Report()
@@ -43,6 +50,8 @@ internal sealed class TouchLog
                 Tell(touch, touch.Began == step ? ContactEvent.TriggerEntered : ContactEvent.TriggerStayed);
             else if (touch.Began == step)
                 Tell(touch, ContactEvent.CollisionEntered);
+            else if (touch.Seen == step)
+                Tell(touch, ContactEvent.CollisionStayed);
         }
 
         step++;

@@ -94,6 +94,86 @@ public static partial class GameResources
                     new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("14", "Icon/CarIcons/14"),
                     new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("15", "Icon/CarIcons/15"),
                     new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("16", "Icon/CarIcons/16"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car1_Paint1", "Icon/CarIcons/car1_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car1_Paint2", "Icon/CarIcons/car1_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car1_Paint3", "Icon/CarIcons/car1_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car1_Paint4", "Icon/CarIcons/car1_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car1_Paint5", "Icon/CarIcons/car1_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car2_Paint1", "Icon/CarIcons/car2_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car2_Paint2", "Icon/CarIcons/car2_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car2_Paint3", "Icon/CarIcons/car2_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car2_Paint4", "Icon/CarIcons/car2_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car2_Paint5", "Icon/CarIcons/car2_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car3_Paint1", "Icon/CarIcons/car3_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car3_Paint2", "Icon/CarIcons/car3_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car3_Paint3", "Icon/CarIcons/car3_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car3_Paint4", "Icon/CarIcons/car3_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car3_Paint5", "Icon/CarIcons/car3_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car4_Paint1", "Icon/CarIcons/car4_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car4_Paint2", "Icon/CarIcons/car4_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car4_Paint3", "Icon/CarIcons/car4_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car4_Paint4", "Icon/CarIcons/car4_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car4_Paint5", "Icon/CarIcons/car4_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car5_Paint1", "Icon/CarIcons/car5_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car5_Paint2", "Icon/CarIcons/car5_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car5_Paint3", "Icon/CarIcons/car5_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car5_Paint4", "Icon/CarIcons/car5_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car5_Paint5", "Icon/CarIcons/car5_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car6_Paint1", "Icon/CarIcons/car6_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car6_Paint2", "Icon/CarIcons/car6_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car6_Paint3", "Icon/CarIcons/car6_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car6_Paint4", "Icon/CarIcons/car6_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car6_Paint5", "Icon/CarIcons/car6_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car7_Paint1", "Icon/CarIcons/car7_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car7_Paint2", "Icon/CarIcons/car7_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car7_Paint3", "Icon/CarIcons/car7_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car7_Paint4", "Icon/CarIcons/car7_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car7_Paint5", "Icon/CarIcons/car7_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car8_Paint1", "Icon/CarIcons/car8_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car8_Paint2", "Icon/CarIcons/car8_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car8_Paint3", "Icon/CarIcons/car8_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car8_Paint4", "Icon/CarIcons/car8_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car8_Paint5", "Icon/CarIcons/car8_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car9_Paint1", "Icon/CarIcons/car9_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car9_Paint2", "Icon/CarIcons/car9_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car9_Paint3", "Icon/CarIcons/car9_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car9_Paint4", "Icon/CarIcons/car9_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car9_Paint5", "Icon/CarIcons/car9_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car10_Paint1", "Icon/CarIcons/car10_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car10_Paint2", "Icon/CarIcons/car10_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car10_Paint3", "Icon/CarIcons/car10_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car10_Paint4", "Icon/CarIcons/car10_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car10_Paint5", "Icon/CarIcons/car10_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car11_Paint1", "Icon/CarIcons/car11_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car11_Paint2", "Icon/CarIcons/car11_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car11_Paint3", "Icon/CarIcons/car11_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car11_Paint4", "Icon/CarIcons/car11_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car11_Paint5", "Icon/CarIcons/car11_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car12_Paint1", "Icon/CarIcons/car12_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car12_Paint2", "Icon/CarIcons/car12_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car12_Paint3", "Icon/CarIcons/car12_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car12_Paint4", "Icon/CarIcons/car12_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car12_Paint5", "Icon/CarIcons/car12_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car13_Paint1", "Icon/CarIcons/car13_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car13_Paint2", "Icon/CarIcons/car13_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car13_Paint3", "Icon/CarIcons/car13_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car13_Paint4", "Icon/CarIcons/car13_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car13_Paint5", "Icon/CarIcons/car13_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car14_Paint1", "Icon/CarIcons/car14_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car14_Paint2", "Icon/CarIcons/car14_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car14_Paint3", "Icon/CarIcons/car14_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car14_Paint4", "Icon/CarIcons/car14_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car14_Paint5", "Icon/CarIcons/car14_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car15_Paint1", "Icon/CarIcons/car15_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car15_Paint2", "Icon/CarIcons/car15_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car15_Paint3", "Icon/CarIcons/car15_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car15_Paint4", "Icon/CarIcons/car15_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car15_Paint5", "Icon/CarIcons/car15_Paint5"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car16_Paint1", "Icon/CarIcons/car16_Paint1"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car16_Paint2", "Icon/CarIcons/car16_Paint2"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car16_Paint3", "Icon/CarIcons/car16_Paint3"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car16_Paint4", "Icon/CarIcons/car16_Paint4"),
+                    new ResourceHandle<global::Kerbside.Engine.UI.Sprite>("car16_Paint5", "Icon/CarIcons/car16_Paint5"),
                 ],
                 () => []);
 
@@ -113,6 +193,86 @@ public static partial class GameResources
             public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> _14 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(13);
             public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> _15 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(14);
             public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> _16 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(15);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car1_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(16);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car1_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(17);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car1_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(18);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car1_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(19);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car1_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(20);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car2_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(21);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car2_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(22);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car2_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(23);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car2_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(24);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car2_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(25);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car3_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(26);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car3_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(27);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car3_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(28);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car3_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(29);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car3_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(30);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car4_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(31);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car4_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(32);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car4_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(33);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car4_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(34);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car4_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(35);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car5_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(36);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car5_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(37);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car5_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(38);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car5_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(39);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car5_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(40);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car6_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(41);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car6_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(42);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car6_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(43);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car6_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(44);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car6_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(45);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car7_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(46);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car7_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(47);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car7_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(48);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car7_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(49);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car7_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(50);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car8_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(51);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car8_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(52);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car8_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(53);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car8_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(54);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car8_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(55);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car9_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(56);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car9_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(57);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car9_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(58);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car9_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(59);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car9_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(60);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car10_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(61);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car10_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(62);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car10_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(63);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car10_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(64);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car10_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(65);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car11_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(66);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car11_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(67);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car11_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(68);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car11_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(69);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car11_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(70);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car12_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(71);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car12_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(72);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car12_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(73);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car12_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(74);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car12_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(75);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car13_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(76);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car13_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(77);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car13_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(78);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car13_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(79);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car13_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(80);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car14_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(81);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car14_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(82);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car14_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(83);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car14_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(84);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car14_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(85);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car15_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(86);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car15_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(87);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car15_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(88);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car15_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(89);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car15_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(90);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car16_Paint1 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(91);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car16_Paint2 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(92);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car16_Paint3 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(93);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car16_Paint4 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(94);
+            public static ResourceHandle<global::Kerbside.Engine.UI.Sprite> car16_Paint5 => folder.Entry<ResourceHandle<global::Kerbside.Engine.UI.Sprite>>(95);
 
             public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
             public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();

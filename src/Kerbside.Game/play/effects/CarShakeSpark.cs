@@ -5,6 +5,14 @@ public sealed class CarShakeSpark : Behaviour
 {
     private const float DentDivisor = 50f, RoughnessDivisor = 500f;
 
+    /// <summary>While the vehicle shoves something, a crash sounds so often, in seconds, and the sparks go on.</summary>
+    private const float ShoveCrashSeconds = 0.8f;
+
+    /// <summary>Slower than this, in metres a second, two things that touch only rest on each other.</summary>
+    private const float ShoveSpeed = 0.3f;
+
+    private float nextShoveCrash;
+
     public bool useDamage = true;
     public bool isDeformable;
     public bool isCrashPlayAudio = true;
@@ -94,6 +102,7 @@ public sealed class CarShakeSpark : Behaviour
 
         CollisionParticles(collision.Point);
         PlayCrashAudio();
+        nextShoveCrash = Clock.Time + ShoveCrashSeconds;
 
         // A blow from above or below counts for little.
         Vector3 blow = collision.RelativeVelocity * (1f - MathF.Abs(Vector3.Dot(Transform.Up, collision.Normal)));
@@ -106,6 +115,24 @@ public sealed class CarShakeSpark : Behaviour
         if (isDeformable)
             Dent(collision, cos);
     }
+
+    /// <summary>A shove is one collision, but it is seen and heard for as long as the vehicle keeps pushing.</summary>
+    protected override void CollisionStayed(Collision collision)
+    {
+        if (!useDamage || !IsPushing(collision))
+            return;
+
+        CollisionParticles(collision.Point);
+        if (Clock.Time < nextShoveCrash)
+            return;
+
+        nextShoveCrash = Clock.Time + ShoveCrashSeconds;
+        PlayCrashAudio();
+    }
+
+    /// <summary>The driver works the pedal against the other, or the two still grind past each other.</summary>
+    private bool IsPushing(Collision collision) =>
+        collision.RelativeSpeed > ShoveSpeed || Get<CarController>() is { EngineRunning: true, ThrottleInput: > 0.1f or < -0.1f };
 
     private static Vector3 RandomDirection() => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)).Normalized();
 

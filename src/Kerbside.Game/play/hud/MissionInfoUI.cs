@@ -29,7 +29,10 @@ public sealed class MissionInfoUI : Behaviour
 
         infoText.Value = line.info;
         (SuccessImage.Enabled, FailImage.Enabled) = (line.isSuccess, !line.isSuccess);
-        Bar.SizeDelta = new Vector2(line.info.Length * WidthPerCharacter + Margins, Height);
+
+        // A count of characters is too narrow for wide letters, which would run over the edge, so the text's own width wins then.
+        float width = MathF.Max(line.info.Length * WidthPerCharacter, infoText.PreferredSize.X) + Margins;
+        Bar.SizeDelta = new Vector2(width, Height);
         SlideTo(showPosition);
         CallAfter(HideBar, keepTime);
         infoList.RemoveAt(0);

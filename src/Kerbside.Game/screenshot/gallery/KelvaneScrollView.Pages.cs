@@ -84,7 +84,16 @@ public sealed partial class KelvaneScrollView
     public void FreshElementDatas(int targetIndex)
     {
         for (int page = targetIndex - preLoadCountInSidee; page <= targetIndex + preLoadCountInSidee; page++)
-            Element(page)?.Load(Data(page));
+        {
+            // Round a short list a picture would come back beside itself, as if there were more; such a page stays empty.
+            if (Element(page) is not { } element)
+                continue;
+            bool repeats = Math.Abs(page - targetIndex) >= Math.Max(dataList.Count, 1);
+            element.image.Enabled = !repeats;
+            if (!repeats)
+                element.Load(Data(page));
+        }
+
         for (int index = 0; index < dataList.Count; index++)
         {
             if (!MayStay(index, targetIndex))

@@ -60,6 +60,35 @@ public sealed class PaintAndWheelTests
     }
 
     [Fact]
+    public void The_bus_on_the_shelf_is_pictured_in_the_paint_that_was_bought_for_it()
+    {
+        using var game = InGarage(coins: 1000);
+        Sprite Pictured()
+        {
+            game.Click("Buses");
+            game.Run(0.5f);
+            return game.Garage.buyCarScroller.ActiveCells.Cast<BuyCarItemView>().First(cell => cell._data.key == "car1").view.OverrideSprite!;
+        }
+
+        Sprite delivered = Pictured();
+        game.Click("Paint");
+        game.PickFromShelf(1);
+        game.Click("Buy item");
+        game.Garage.paintScroller.ActiveCells[2].Send(nameof(CarItemsView.BuyYes));
+        Assert.Equal("car1_Paint2", Fitted.Paint);
+
+        // Without a window the pictures are blank, so they are told apart by what they are of.
+        Sprite painted = Pictured();
+        Assert.NotSame(delivered, painted);
+        Assert.Equal(delivered.Size, painted.Size);
+
+        game.Click("Paint");
+        game.PickFromShelf(-1);
+        Assert.Equal("car1_Paint1", Fitted.Paint);
+        Assert.Same(delivered, Pictured());
+    }
+
+    [Fact]
     public void A_bus_that_was_put_away_on_trial_comes_back_in_its_own_paint()
     {
         using var game = InGarage();

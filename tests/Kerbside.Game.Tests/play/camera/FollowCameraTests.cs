@@ -122,6 +122,28 @@ public sealed class FollowCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(CameraViews.Chase)]
+    [InlineData(CameraViews.FarRear)]
+    public void The_view_takes_up_nine_tenths_of_a_turn_within_a_quarter_of_a_second_and_never_swings_past_it(string view)
+    {
+        Transform turning = new SceneObject("Target").Transform;
+        float Behind() => Scalar.DeltaAngle(lens.EulerAngles.Y, turning.EulerAngles.Y);
+        rig.target = turning;
+        rig.ChangeCameraByName(view, smooth: false);
+        game.Run(0.5f);
+
+        turning.EulerAngles = Vector3.Up * 40f;
+        float took = game.RunUntil(() =>
+        {
+            Assert.InRange(Behind(), -0.2f, 40f);
+            return Behind() < 4f;
+        });
+        Assert.InRange(took, 0f, 0.25f);
+        game.Run(1f);
+        Assert.Equal(0f, Behind(), 0.2f);
+    }
+
     [Fact]
     public void A_layer_with_a_cull_distance_is_not_drawn_beyond_it()
     {

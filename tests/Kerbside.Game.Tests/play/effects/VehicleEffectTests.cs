@@ -32,6 +32,36 @@ public sealed class VehicleEffectTests : IDisposable
     }
 
     [Fact]
+    public void Shoving_something_keeps_the_sparks_and_the_crash_sounds_coming_for_as_long_as_it_lasts()
+    {
+        CarShakeSpark damage = bus.Require<CarShakeSpark>();
+        bool Sparks() => damage.contactSparkeList.Exists(sparks => sparks.IsPlaying);
+        bool Crashes() => damage.shakeAudio.Any(Sounds.IsPlaying);
+        new SceneObject("Wall").Add(new BoxCollider { Center = new Vector3(0f, 1f, 9f), Size = new Vector3(8f, 2f, 1f) });
+        game.Down(Key.W);
+        game.RunUntil(Sparks, timeout: 5f);
+
+        for (int second = 0; second < 3; second++)
+        {
+            (bool sparked, bool crashed) = (false, false);
+            float end = Clock.Time + 1f;
+            game.RunUntil(() =>
+            {
+                (sparked, crashed) = (sparked || Sparks(), crashed || Crashes());
+                return Clock.Time >= end;
+            });
+            Assert.True(sparked && crashed, $"In second {second + 1} of the shove: sparks {sparked}, a crash {crashed}.");
+        }
+
+        game.Up(Key.W);
+        game.Down(Key.S);
+        game.Run(1f);
+        game.Up(Key.S);
+        game.Run(2f);
+        Assert.False(Sparks());
+    }
+
+    [Fact]
     public void The_beep_sounds_while_reversing_and_the_automatic_lamps_follow_the_controls()
     {
         CarLightsCtrl lights = bus.Require<CarLightsCtrl>();

@@ -114,6 +114,19 @@ public sealed class TaskTests : IDisposable
         Assert.True(Bar.FailImage.Enabled && !Bar.SuccessImage.Enabled);
     }
 
+    [Theory]
+    [InlineData("TASK1 Drive 250 m")]
+    [InlineData("TASK3 WWWWWWWWWWWWWWWWWWWW")]
+    public void The_task_bar_is_wide_enough_for_the_whole_of_its_line(string line)
+    {
+        Bar.isCanUse = true;
+        Bar.ShowInfo(line, isSuccess: true);
+        game.Run(1f);
+        Text text = Bar.infoText;
+        Assert.InRange(text.PreferredSize.X, 1f, text.UiRect.Rect.Width);
+        Assert.InRange(Bar.UiRect.Size.X, line.Length * 6.5f + 50f, float.PositiveInfinity);
+    }
+
     [Fact]
     public void The_task_bar_slides_between_the_places_that_its_author_marked()
     {

@@ -23,9 +23,10 @@ internal sealed record Chunk(
         return chunk;
     }
 
+    /// <summary>All but the ground fades where it stands between the camera and the bus.</summary>
     public void Show(SceneObject parent, SceneObject lamplight)
     {
-        Show(Ground, parent, float.PositiveInfinity, castsShadows: false);
+        Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false);
         Show(Body, parent, float.PositiveInfinity, castsShadows: true);
         Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Detail, parent, DetailDistance, castsShadows: true);
@@ -45,9 +46,12 @@ internal sealed record Chunk(
         ground.Add(new MeshCollider { Mesh = Footing });
     }
 
-    private static void Show(Model model, SceneObject parent, float distance, bool castsShadows)
+    private static void Show(Model model, SceneObject parent, float distance, bool castsShadows, bool fades = true)
     {
-        if (model.Materials.Count > 0)
-            model.AddTo(parent.Child(model.Mesh.Name), castsShadows).DrawDistance = distance;
+        if (model.Materials.Count == 0)
+            return;
+
+        MeshRenderer shown = model.AddTo(parent.Child(model.Mesh.Name), castsShadows);
+        (shown.DrawDistance, shown.FadesWhenInTheWay) = (distance, fades);
     }
 }

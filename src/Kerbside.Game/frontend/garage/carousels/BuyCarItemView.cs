@@ -11,9 +11,14 @@ public sealed class BuyCarItemView : CarouselCell<TblCarData>
     public override void RefreshCellView()
     {
         SetLock(!_data.isunlcok);
-        ShowIcon(IconFolder + (_data.number + 1));
+        ShowIcon(Picture);
         additionCarFlag.ToggleActive(!_data.isunlcok && _data.showNewCarFlag);
     }
+
+    /// <summary>The vehicle in the paint that it wears, or as it is delivered when that paint has no picture of its own.</summary>
+    private string Picture => IconFolder + _data.nowpaint.resouce is var painted && Resource.Exists<Sprite>(painted)
+        ? painted
+        : IconFolder + (_data.number + 1);
 
     public void OnClick() => JumpToMiddle();
 

@@ -1,0 +1,75 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>
+/// What the drawn surfaces let through on a line: unlike a ray against the colliders, it meets leaves and roofs that nothing can
+/// touch. A mesh's triangles are sorted into boxes the first time a line reaches it; a mesh that changes shape later is met as it was.
+/// </summary>
+public static class Sightlines
+{
+    /// <summary>How many faded surfaces of one mesh a line looks through before it counts the mesh as solid.</summary>
+    private const int MostLookedThrough = 8;
+
+    /// <summary>
+    /// Finds the nearest solid surface that the camera draws on its line of sight to <paramref name="to"/>, leaving out whatever lies
+    /// under <paramref name="leaveOut"/>. A surface that <paramref name="clearing"/> fades by half or more is looked through: pass
+    /// the camera's own to ask what it shows, or none to ask what stands in the way.
+    /// </summary>
+    public static bool Meets(Camera camera, Vector3 to, Transform? leaveOut, in Clearing clearing, out Renderer? met)
+    {
+        met = null;
+        Vector3 from = camera.Transform.Position;
+        Vector3 line = to - from;
+        float length = line.Length(), nearest = length;
+        if (length <= 0f)
+            return false;
+
+        Vector3 direction = line / length, reciprocal = Physics.Slabs.Reciprocal(direction);
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer is not MeshRenderer { Mesh: { } mesh } drawn || drawn is JointedMeshRenderer || !drawn.IsOnLayers(camera.LayerMask)
+                || !drawn.Material.IsSolid || (leaveOut is not null && drawn.Transform.IsWithin(leaveOut)))
+                continue;
+
+            Physics.Slabs.Cross(drawn.WorldBounds, from, reciprocal, out float entry, out float exit);
+            if (entry > exit || exit < 0f || entry > nearest || drawn.WorldBounds.DistanceTo(from) > camera.DrawDistanceOf(drawn))
+                continue;
+
+            if (MeetsMesh(drawn, mesh, from, direction, clearing, ref nearest))
+                met = drawn;
+        }
+
+        return met is not null;
+    }
+
+    /// <summary>Shortens <paramref name="nearest"/> to the first triangle of the mesh that the line meets and that is not faded away.</summary>
+    private static bool MeetsMesh(MeshRenderer drawn, Mesh mesh, Vector3 from, Vector3 direction, in Clearing clearing, ref float nearest)
+    {
+        if (!Matrix4x4.Invert(drawn.Transform.LocalToWorld, out Matrix4x4 toLocal))
+            return false;
+
+        Vector3 origin = Vector3.Transform(from, toLocal), along = Vector3.TransformNormal(direction, toLocal);
+        float scale = along.Length(), passed = 0f;
+        if (scale <= 0f)
+            return false;
+
+        Physics.TriangleTree triangles = Physics.TriangleTree.Of(mesh);
+        for (int looked = 0; looked < MostLookedThrough; looked++)
+        {
+            float reach = (nearest - passed) * scale;
+            if (!triangles.Cast(origin + along * passed, along / scale, ref reach, out _))
+                return false;
+
+            passed += reach / scale;
+            if (!drawn.FadesWhenInTheWay || clearing.FadeAt(from, from + direction * passed) < 0.5f)
+            {
+                nearest = passed;
+                return true;
+            }
+
+            passed += 0.01f;
+        }
+
+        nearest = passed;
+        return true;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kerbside.Engine.Tests.Graphics;
+
+public sealed class SightlineTests : IDisposable
+{
+    private readonly TestHost host = new();
+    private readonly Camera eye = new SceneObject("Eye").Add<Camera>();
+    private readonly MeshRenderer wall = Wall(z: 10f);
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A square upright wall, four metres a side, across the line of sight.</summary>
+    private static MeshRenderer Wall(float z)
+    {
+        var mesh = new Mesh
+        {
+            Positions = [new(-2f, -2f, 0f), new(2f, -2f, 0f), new(2f, 2f, 0f), new(-2f, 2f, 0f)],
+            SubMeshes = [[0, 1, 2, 0, 2, 3]],
+        };
+        var renderer = new SceneObject("Wall").Add(new MeshRenderer { Mesh = mesh, Materials = [new Material()] });
+        renderer.Transform.Position = Vector3.Forward * z;
+        return renderer;
+    }
+
+    [Theory]
+    [InlineData(0f, 20f, true)]
+    [InlineData(0f, 9f, false)]
+    [InlineData(6f, 20f, false)]
+    public void A_line_meets_what_is_drawn_across_it_and_nothing_beside_or_beyond_it(float x, float z, bool meets)
+    {
+        Assert.Equal(meets, Sightlines.Meets(eye, new Vector3(x, 0f, z), leaveOut: null, default, out Renderer? met));
+        Assert.Equal(meets ? wall : null, met);
+    }
+
+    [Fact]
+    public void What_is_left_out_or_not_drawn_does_not_stand_in_the_way()
+    {
+        Assert.False(Sightlines.Meets(eye, Vector3.Forward * 20f, wall.Transform, default, out _));
+        wall.Enabled = false;
+        Assert.False(Sightlines.Meets(eye, Vector3.Forward * 20f, null, default, out _));
+    }
+
+    [Theory]
+    [InlineData(true, 1f, false)]
+    [InlineData(true, 0.3f, true)]
+    [InlineData(false, 1f, true)]
+    public void A_clearing_lets_the_line_through_scenery_that_fades_as_far_as_it_is_on(bool fades, float strength, bool meets)
+    {
+        MeshRenderer further = Wall(z: 14f);
+        (wall.FadesWhenInTheWay, further.FadesWhenInTheWay) = (fades, fades);
+        var clearing = new Clearing(Vector3.Forward * 20f, Radius: 3f, strength);
+        Assert.Equal(meets, Sightlines.Meets(eye, Vector3.Forward * 20f, null, clearing, out _));
+        Assert.True(Sightlines.Meets(eye, Vector3.Forward * 20f, null, default, out _));
+    }
+
+    [Fact]
+    public void A_clearing_fades_only_inside_its_cone_and_in_front_of_what_it_keeps_in_sight()
+    {
+        var clearing = new Clearing(Vector3.Forward * 20f, Radius: 4f, Strength: 1f);
+        float Fade(float x, float z) => clearing.FadeAt(Vector3.Zero, new Vector3(x, 0f, z));
+
+        Assert.Equal(1f - Clearing.Ghost, Fade(0f, 10f), 1e-5f);
+        Assert.InRange(Fade(1.5f, 10f), 0.01f, 1f - Clearing.Ghost - 0.01f);
+        Assert.Equal([0f, 0f, 0f], [Fade(2.1f, 10f), Fade(0f, 18f), Fade(0f, -5f)]);
+        Assert.Equal(0f, (clearing with { Strength = 0f }).FadeAt(Vector3.Zero, Vector3.Forward * 10f));
+    }
+}
