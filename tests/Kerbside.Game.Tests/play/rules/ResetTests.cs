@@ -22,8 +22,8 @@ public sealed class ResetTests
     }
 
     /// <summary>
-    /// Driven onto the pavement and into a post, far from where the level began and past no spawn point, the bus is wedged. R puts
-    /// it on the lane behind it, facing along the road, and it drives on.
+    /// Driven onto the pavement and into a post, far from where the level began and past no spawn point, the bus is wedged. It backs
+    /// away freely; and R puts it on the lane behind it, facing along the road, and it drives on.
     /// </summary>
     [Theory]
     [MemberData(nameof(Wedges))]
@@ -46,6 +46,12 @@ public sealed class ResetTests
         Assert.InRange(game.Rule.userCar.Speed, 0f, 0.5f);
         Assert.InRange((middle - bus.Position).Flat().Length(), 0f, post.Size.X / 2f + 8f);
         Vector3 wedged = bus.Position;
+
+        // It backs away freely, and a driver who tries again is wedged again.
+        game.Hold(Key.S, 3f);
+        Assert.True((bus.Position - wedged).Flat().Length() > 3f, "It does not back away.");
+        game.Hold(Key.W, 5f);
+        Assert.InRange(game.Rule.userCar.Speed, 0f, 0.5f);
 
         game.Tap(Key.R);
         game.Run(3f);
