@@ -33,12 +33,29 @@ public sealed class DriveCommand : IWorkshopCommand
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
+    private readonly Option<bool> newcomer = new("--newcomer")
+    {
+        Description = "Drive with a newcomer's hands: late, and unsteady on the wheel, each seed in its own way.",
+    };
+
+    private readonly Option<float> reaction = new("--reaction")
+    {
+        Description = "A newcomer's reaction time, in seconds.",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => Newcomer.UsualReaction,
+    };
+
     public Command Create()
     {
         var command = new Command("drive", "Let the autopilot play levels. It fails unless it wins them all with no exception.")
         {
-            mode, levels, bus, WorkshopOptions.Seed, jobs,
+            mode, levels, bus, WorkshopOptions.Seed, jobs, newcomer, reaction,
         };
+        reaction.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<float>() is < 0f or > 5f)
+                result.AddError("--reaction: give a time from 0 to 5 seconds.");
+        });
         command.SetAction(Drive);
         return command;
     }
@@ -62,7 +79,10 @@ public sealed class DriveCommand : IWorkshopCommand
     private int Drive(ParseResult options)
     {
         var trial = new DrivingTrial(
-            options.GetValue(mode) == School, options.GetRequiredValue(bus), options.GetValue(WorkshopOptions.Seed));
+            options.GetValue(mode) == School,
+            options.GetRequiredValue(bus),
+            options.GetValue(WorkshopOptions.Seed),
+            options.GetValue(newcomer) ? options.GetValue(reaction) : null);
         int[] numbers = options.GetRequiredValue(levels);
         foreach (int number in numbers)
             RequireTemplate(CarParkGameRule.TemplatePath(trial.SchoolBusMode, number), $"--levels: that mode has no level {number}.");

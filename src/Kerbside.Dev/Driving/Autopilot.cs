@@ -12,20 +12,22 @@ public sealed class Autopilot
     private const float LongestLevel = 1500f;
 
     private readonly SteppedGame game;
-    private readonly Keyboard keys = new();
+    private readonly Keyboard keys;
     private readonly Driver driver;
     private readonly Chores chores;
     private readonly Wanderer? wanderer;
     private readonly SightWatch sight;
 
     /// <summary>Waits for a level to be under way.</summary>
-    public Autopilot(SteppedGame game)
+    /// <param name="game">The game to play.</param>
+    /// <param name="hands">A newcomer's, or else a practised player's.</param>
+    public Autopilot(SteppedGame game, Newcomer? hands = null)
     {
-        this.game = game;
+        (this.game, keys) = (game, new Keyboard(hands));
         game.RunUntil(
             () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;
-        (driver, chores, sight) = (new Driver(Level, keys), new Chores(game, Level, keys), new SightWatch(Level.userCar));
+        (driver, chores, sight) = (new Driver(Level, keys, hands), new Chores(game, Level, keys), new SightWatch(Level.userCar));
         if (Level.checkPointManager is { } checkpoints)
             wanderer = new Wanderer(Level, checkpoints);
     }
@@ -81,6 +83,7 @@ public sealed class Autopilot
         // Only a frozen game is waiting for its button. The same key would skip a walk or a cut-scene, and those are to be seen.
         if (TimeManager.IsTimeFreeze)
             keys.Tap(Key.Enter);
+        keys.Frame();
         return Level.IsAlive();
     }
 }

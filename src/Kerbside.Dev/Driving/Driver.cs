@@ -23,6 +23,7 @@ public sealed class Driver
 
     private readonly CarParkGameRule level;
     private readonly Keyboard keys;
+    private readonly Newcomer? hands;
     private readonly CarController bus;
     private readonly Hull hull;
     private readonly Lookout lookout;
@@ -31,9 +32,12 @@ public sealed class Driver
     private int furthest;
     private float heldUp, nudgesUntil;
 
-    public Driver(CarParkGameRule level, Keyboard keys)
+    /// <param name="level">The level to drive in.</param>
+    /// <param name="keys">The fingers.</param>
+    /// <param name="hands">A newcomer's, who looks further ahead for being late and keeps to a gentle speed; else a practised player's.</param>
+    public Driver(CarParkGameRule level, Keyboard keys, Newcomer? hands = null)
     {
-        (this.level, this.keys, bus, hull) = (level, keys, level.userCar, Hull.Of(level.userCar));
+        (this.level, this.keys, this.hands, bus, hull) = (level, keys, hands, level.userCar, Hull.Of(level.userCar));
         lookout = new Lookout(bus, hull);
     }
 
@@ -85,6 +89,7 @@ public sealed class Driver
         CourseLimits.Apply(course, hull, CourseLimits.HazardsOf(level));
         var fresh = new Pursuit(course, RearAxle);
         (fresh.Shift, fresh.Lane) = goesOn ? (pursuit.Shift, pursuit.Lane) : (fresh.Shift, CrossSection.LaneWidth);
+        fresh.Foresight = hands?.Reaction ?? 0f;
         fresh.MoveTo(RearAxle, bus.ForwardSpeed);
         (pursuit, hasCourse, furthest) = (fresh, true, 0);
     }
@@ -98,7 +103,8 @@ public sealed class Driver
 
         // A hard swerve is taken slowly, or the lock, which narrows with speed, would not reach.
         float wanted = MathF.Min(
-            pursuit.Course[pursuit.Progress + 2].Speed, MathF.Sqrt(Grip / MathF.Max(MathF.Abs(pursuit.Curvature), 1e-4f)));
+            MathF.Min(pursuit.Course[pursuit.Progress + 2].Speed, hands?.TopSpeed ?? float.MaxValue),
+            MathF.Sqrt(Grip / MathF.Max(MathF.Abs(pursuit.Curvature), 1e-4f)));
         if (heldUp > NudgesAfter)
             nudgesUntil = Clock.Time + NudgeSeconds;
         wanted = MathF.Min(wanted, Clock.Time < nudgesUntil ? MathF.Max(safe, Walking) : safe);

@@ -3,8 +3,11 @@ using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Driving;
 
-/// <summary>The autopilot's fingers. Apart from a click in a panel, these keys are all that it does to the game.</summary>
-public sealed class Keyboard
+/// <summary>
+/// The autopilot's fingers. Apart from a click in a panel, these keys are all that it does to the game. With a newcomer's hands every
+/// press comes a reaction late, and the steering is theirs.
+/// </summary>
+public sealed class Keyboard(Newcomer? hands = null)
 {
     /// <summary>Frames between two taps of one key, in which the game shows what the first did.</summary>
     private const int TapInterval = 15;
@@ -13,6 +16,9 @@ public sealed class Keyboard
     private const float SteeringStep = 0.025f;
 
     private readonly Dictionary<Key, int> tappedAt = [];
+    private readonly Queue<(float Due, Intent Intent)> late = [];
+    private float steering;
+    private (bool Right, bool Left, float Since) steeringKeys;
 
     public void Tap(Key key)
     {
@@ -20,24 +26,14 @@ public sealed class Keyboard
             return;
 
         tappedAt[key] = Clock.FrameCount;
-        Hold(key, true);
-        Hold(key, false);
+        Act(new Intent(Tapped: key));
     }
 
     /// <summary>Feathers the steering keys to keep the control at a share of its lock, positive to the right.</summary>
-    public void Steer(float wanted)
-    {
-        float now = VirtualAxis.Read(DrivingAxes.Steering);
-        Hold(Key.D, wanted >= 1f || (wanted > SteeringStep && now < wanted));
-        Hold(Key.A, wanted <= -1f || (wanted < -SteeringStep && now > wanted));
-    }
+    public void Steer(float wanted) => Act(new Intent(Steering: hands?.Steering(wanted, Clock.RealTime) ?? wanted));
 
-    public void Pedals(bool onwards = false, bool backwards = false, bool brake = false)
-    {
-        Hold(Key.W, onwards);
-        Hold(Key.S, backwards);
-        Hold(Key.Space, brake);
-    }
+    public void Pedals(bool onwards = false, bool backwards = false, bool brake = false) =>
+        Act(new Intent(Pedals: (onwards, backwards, brake)));
 
     public void LetGo()
     {
@@ -45,5 +41,67 @@ public sealed class Keyboard
         Pedals();
     }
 
+    /// <summary>Once a frame: does what a newcomer's hands have only now got round to, and keeps their steering where they meant it.</summary>
+    public void Frame()
+    {
+        if (hands is null)
+            return;
+
+        while (late.TryPeek(out (float Due, Intent Intent) next) && next.Due <= Clock.RealTime)
+            Do(late.Dequeue().Intent);
+        Feather(steering);
+    }
+
     private static void Hold(Key key, bool down) => InputSystem.Current[key].Set(down);
+
+    private void Act(Intent intent)
+    {
+        if (hands is null)
+            Do(intent);
+        else
+            late.Enqueue((Clock.RealTime + hands.Reaction, intent));
+    }
+
+    private void Do(Intent intent)
+    {
+        if (intent.Tapped is { } key)
+        {
+            Hold(key, true);
+            Hold(key, false);
+        }
+
+        if (intent.Pedals is var (onwards, backwards, brake))
+        {
+            Hold(Key.W, onwards);
+            Hold(Key.S, backwards);
+            Hold(Key.Space, brake);
+        }
+
+        if (intent.Steering is { } wanted)
+        {
+            steering = wanted;
+            if (hands is null)
+                Feather(wanted);
+        }
+    }
+
+    /// <summary>A newcomer's finger stays on a key, or off it, for a while at a time.</summary>
+    private void Feather(float wanted)
+    {
+        float now = VirtualAxis.Read(DrivingAxes.Steering);
+        bool right = wanted >= 1f || (wanted > SteeringStep && now < wanted), left = wanted <= -1f || (wanted < -SteeringStep && now > wanted);
+        if (hands is not null && (right, left) != (steeringKeys.Right, steeringKeys.Left))
+        {
+            if (Clock.RealTime - steeringKeys.Since < hands.Dwell)
+                (right, left) = (steeringKeys.Right, steeringKeys.Left);
+            else
+                steeringKeys = (right, left, Clock.RealTime);
+        }
+
+        Hold(Key.D, right);
+        Hold(Key.A, left);
+    }
+
+    /// <summary>What a finger is asked to do: any of a tap, the pedals and the steering.</summary>
+    private readonly record struct Intent(Key? Tapped = null, (bool, bool, bool)? Pedals = null, float? Steering = null);
 }

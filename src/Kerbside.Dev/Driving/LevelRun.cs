@@ -25,10 +25,11 @@ public sealed record LevelRun(
     public bool IsClean => Won && Exceptions == 0;
 
     /// <summary>Plays a level in a new player's game; whatever goes wrong is written to <paramref name="problems"/>.</summary>
-    public static LevelRun Play(LevelChoice choice, int seed, TextWriter problems)
+    /// <param name="hands">A newcomer's, or else a practised player's.</param>
+    public static LevelRun Play(LevelChoice choice, int seed, Newcomer? hands, TextWriter problems)
     {
         using var game = new SteppedGame(new GameSetup { Scene = choice.Scene, Prepare = choice.Store, Seed = seed });
-        var pilot = new Autopilot(game);
+        var pilot = new Autopilot(game, hands);
         CarParkGameRule level = pilot.Level;
         try
         {

@@ -22,6 +22,9 @@ public struct Pursuit(Course course, StreetPose rearAxle)
     /// <summary>The shift of the lane that it has chosen.</summary>
     public float Lane { get; set; }
 
+    /// <summary>Seconds of travel by which it aims further ahead, for hands that act that much late.</summary>
+    public float Foresight { get; set; }
+
     /// <summary>One over the radius to steer on now, positive to the right.</summary>
     public float Curvature { get; private set; }
 
@@ -35,7 +38,7 @@ public struct Pursuit(Course course, StreetPose rearAxle)
         (RearAxle, Progress) = (pose, course.Nearest(pose.Position, Progress - 3, Progress + 5));
 
         // Close for a bay, and far at speed, where the steering's delay would set the bus weaving.
-        float reach = 5f + MathF.Max(speed, 0f) * (0.35f + 0.015f * speed);
+        float reach = 5f + MathF.Max(speed, 0f) * (0.35f + Foresight + 0.015f * speed);
         Waypoint here = course[Progress], aim = course[Progress + (int)reach];
         Shift = aim.Allow(Scalar.MoveTowards(Shift, Lane, drift));
 

@@ -1,4 +1,5 @@
 using Kerbside.Content.Audio;
+using Kerbside.Content.Driving;
 using Kerbside.Content.Levels;
 using Kerbside.Content.Vehicles;
 using Kerbside.Dev.Driving;
@@ -47,6 +48,42 @@ public sealed class AutopilotTests
             Task.Run(() => new DrivingTrial(SchoolBusMode: true, bus, Seed: 1).PlayInParallel([60], 1, problems)));
 
         Assert.Empty(modes.SelectMany(runs => runs).Where(run => !run.IsClean).Select(run => run.ToJson() + problems));
+    }
+
+    [Fact]
+    public void A_newcomers_keys_go_down_a_reaction_late_and_their_steering_overshoots()
+    {
+        using var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        var keys = new Keyboard(new Newcomer(seed: 1));
+        keys.Pedals(onwards: true);
+        keys.Steer(0.5f);
+        float late = game.RunUntil(() =>
+        {
+            keys.Frame();
+            return InputSystem.Current[Key.W].IsDown;
+        });
+        Assert.Equal(Newcomer.UsualReaction, late, tolerance: 0.05f);
+
+        game.RunUntil(() =>
+        {
+            keys.Frame();
+            return VirtualAxis.Read(DrivingAxes.Steering) > 0.55f;
+        }, timeout: 2f);
+        keys.LetGo();
+    }
+
+    /// <summary>Late on the keys and unsteady on the wheel, a new player still wins the first levels of each mode.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_wins_the_first_five_levels(bool schoolBusMode)
+    {
+        var problems = new StringWriter();
+        List<LevelRun> runs = new DrivingTrial(schoolBusMode, Seed: 1, Reaction: Newcomer.UsualReaction)
+            .PlayInParallel([1, 2, 3, 4, 5], 5, problems);
+        Assert.Equal("", problems.ToString());
+        Assert.Empty(runs.Where(run => !run.IsClean).Select(run => run.ToJson()));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Kerbside.Content.Levels;
 internal static class StopFurniture
 {
     private const uint Navy = 0x1F3358, Yellow = 0xFFC629, Steel = 0xB9C0C9, Wood = 0xB97B45;
-    private const float HalfLength = 2.3f, HalfDepth = 0.8f, Eaves = 2.5f;
+    private const float HalfLength = 2.3f, HalfDepth = 0.8f, Eaves = 2.5f, SignHeight = 3.4f;
 
     private static readonly Material SignFace = new() { Name = "Stop sign", Texture = Painting.Texture(128, 160, PaintSign), Unlit = true };
     private static readonly Material Poster = new() { Name = "Poster", Texture = Painting.Texture(128, 192, PaintPoster), Unlit = true };
@@ -39,9 +39,9 @@ internal static class StopFurniture
             .Box(new Vector3(HalfDepth, 1.35f, 0f), new Vector3(0.03f, 2f, HalfLength * 2f));
     });
 
-    public static Model Sign { get; } = Model.Build("Sign", mesh =>
+    private static Model Sign { get; } = Model.Build("Sign", mesh =>
     {
-        mesh.Paint(Steel, Materials.Glossy).Cylinder(Vector3.Zero, Vector3.Up * 3.4f, 0.045f, sides: 8);
+        mesh.Paint(Steel, Materials.Glossy).Cylinder(Vector3.Zero, Vector3.Up * SignHeight, 0.045f, sides: 8);
         mesh.Paint(Navy).Box(new Vector3(0.42f, 2.9f, 0f), new Vector3(0.8f, 1f, 0.04f)).Paint(Color.White, SignFace);
         foreach (float side in (float[])[-1f, 1f])
             mesh.Panel(new Vector3(0.42f, 2.9f, side * 0.025f), new Vector2(0.76f, 0.95f), Vector3.Forward * side);
@@ -58,16 +58,31 @@ internal static class StopFurniture
         mesh.Paint(Color.White, Lettering).Panel(new Vector3(0f, Height, -6.4f), new Vector2(3f, 3.4f), Vector3.Up);
     });
 
+    /// <summary>Solid where it is drawn: its back wall and posts, the panel at its end and its roof. Under the roof it is open.</summary>
     public static SceneObject PlaceShelter(SceneObject stop, Vector3 position)
     {
         SceneObject shelter = Shelter.Place(stop, position);
-        shelter.Add(new BoxCollider { Center = Vector3.Up * Eaves * 0.5f, Size = new Vector3(2f * HalfDepth, Eaves, 2f * HalfLength) });
+        Solid(shelter, "Back", new Vector3(HalfDepth, 0f, 0f), new Vector3(0.2f, Eaves, 2f * HalfLength + 0.1f));
+        Solid(shelter, "End", new Vector3(0.05f, 0f, -HalfLength), new Vector3(1.4f, Eaves, 0.14f));
+        Solid(shelter, "Roof", new Vector3(-0.1f, Eaves - 0.01f, 0f), new Vector3(2.3f, 0.16f, 2f * HalfLength + 0.6f));
         return shelter;
+    }
+
+    /// <summary>Solid as far as its pole, which is all of it that a bus can meet.</summary>
+    public static SceneObject PlaceSign(SceneObject stop, Vector3 position)
+    {
+        SceneObject sign = Sign.Place(stop, position);
+        Solid(sign, "Pole", default, new Vector3(0.1f, SignHeight, 0.1f));
+        return sign;
     }
 
     /// <summary>The street lamps are too far apart to show who is waiting.</summary>
     public static void AddLight(SceneObject lamp) =>
         lamp.Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFE2B0), Range = 15f, Intensity = 1.1f });
+
+    /// <summary>A box that stands on a point.</summary>
+    private static void Solid(SceneObject owner, string name, Vector3 foot, Vector3 size) =>
+        owner.Child(name, foot).Add(new BoxCollider { Center = Vector3.Up * size.Y * 0.5f, Size = size });
 
     private static void PaintSign(Painter paint)
     {

@@ -10,6 +10,9 @@ public static class StopNodes
     private const float Kerb = CrossSection.Kerb - CrossSection.KerbLane, Pavement = CrossSection.KerbHeight;
     private const float FacingTheRoad = -90f, TowardsKerb = 0.3f;
 
+    /// <summary>In from the kerb, out of the way of a bus that swings its front over the kerb on the way into the bay.</summary>
+    private const float SignFromKerb = 2.2f;
+
     private static readonly ParticleStyle BrakeSmoke = new()
     {
         Rate = 14f,
@@ -66,7 +69,7 @@ public static class StopNodes
         StopFurniture.Markings.Place(node, castsShadows: false);
         return (
             StopFurniture.PlaceShelter(node, new Vector3(Kerb + 3.5f, Pavement, -4.6f)),
-            StopFurniture.Sign.Place(node, new Vector3(Kerb + 0.6f, Pavement, 7.4f)),
+            StopFurniture.PlaceSign(node, new Vector3(Kerb + SignFromKerb, Pavement, 7.4f)),
             StandingSpots(node.Child("Spots")));
     }
 

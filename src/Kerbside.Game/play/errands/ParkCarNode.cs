@@ -71,6 +71,7 @@ public sealed class ParkCarNode : BayTaskNode
         Log.Info("carAnim is alreay run");
         Rule.userCar.IgnoreDriverInput = true;
         Rule.UserCarBody.Halt();
+        parckAre.PullingIn();
         host?.HandUp();
 
         Transform car = userCar ??= Rule.userCar.Transform;
@@ -82,6 +83,13 @@ public sealed class ParkCarNode : BayTaskNode
 
     protected override void Frame()
     {
+        if (isActive && parckAre.IsLost)
+        {
+            parckAre.LetGo();
+            isAnmiDoOnce = true;
+            Rule.GiveWheelBack();
+        }
+
         if (isActive && isAnmiDoOnce && parckAre.IsBeingEntered)
         {
             isAnmiDoOnce = false;

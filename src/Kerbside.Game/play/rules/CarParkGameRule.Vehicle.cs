@@ -6,6 +6,9 @@ namespace Kerbside.Game.Play;
 public sealed partial class CarParkGameRule
 {
     private const float ResetDropHeight = 3f;
+
+    /// <summary>In metres, beyond the ends of the vehicle's body, kept clear when it is reset.</summary>
+    private const float ResetRoom = 1.5f;
     private const float NitroSeconds = 5f, NitroFactor = 3f, NitroLaunchSpeed = 10f, NitroTopSpeedRaise = 10f, Standstill = 0.1f;
 
     /// <summary>Just after the cockpit first tunes the radio, half a second in, so that the mode's own music has the last word.</summary>
@@ -35,8 +38,18 @@ public sealed partial class CarParkGameRule
         // A step that has taken the wheel gives it back only once its bay has been held.
         if (userCar.IgnoreDriverInput)
             return;
-        userCar.Transform.SetPose(trafficSystem.oldCarPosition + Vector3.Up * ResetDropHeight, Quaternion.Euler(trafficSystem.oldCarAngle));
+        float reach = (userCar.Get<BoxCollider>()?.Size.Z ?? 0f) / 2f + ResetRoom;
+        (Vector3 position, Quaternion rotation) = trafficSystem.ResetPose(userCar.Transform, reach);
+        userCar.Transform.SetPose(position + Vector3.Up * ResetDropHeight, rotation);
         UserCarBody.Halt();
+    }
+
+    /// <summary>For a step whose pull-in has lost its bay: the driver may drive, and reset, again.</summary>
+    public void GiveWheelBack()
+    {
+        userCar.IgnoreDriverInput = false;
+        CarControl = true;
+        ResetCamera();
     }
 
     /// <summary>The nitro boost. It raises the top speed of this vehicle and never that of its stored record.</summary>

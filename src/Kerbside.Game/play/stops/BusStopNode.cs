@@ -89,6 +89,7 @@ public abstract class BusStopNode : MissionNode
         Rule.CarControl = false;
         Rule.userCar.IgnoreDriverInput = true;
         Rule.UserCarBody.Velocity = Vector3.Forward * CreepSpeed;
+        parkAre.PullingIn();
 
         Transform car = userCar ??= Rule.userCar.Transform;
         car.Position = startPoint.Position;
@@ -100,6 +101,13 @@ public abstract class BusStopNode : MissionNode
 
     protected override void Frame()
     {
+        if (isActive && parkAre.IsLost)
+        {
+            parkAre.LetGo();
+            isAnmiDoOnce = true;
+            Rule.GiveWheelBack();
+        }
+
         if (!isActive || !parkAre.IsBeingEntered)
             return;
 

@@ -12,6 +12,9 @@ public sealed class ParkArea : MissionNode
     private const float WidestAngle = 45f;
     private const float NudgeWithin = 16f, NudgeAfter = 1.5f, StandingSpeed = 0.5f;
 
+    /// <summary>Seconds after the start of a pull-in by which it has put the probe well inside the centre.</summary>
+    private const float PullInSettles = 2.5f;
+
     public required ParkTriger[] Sides;
     public required ParkTriger center;
     public float angle;
@@ -32,12 +35,25 @@ public sealed class ParkArea : MissionNode
     /// <summary>The player's probe, found through the rules when left unset.</summary>
     public Transform? probe;
 
+    private float pulledInAt = float.NaN;
     private Vector3 probeWas;
     private float standing;
     private bool nudging;
 
     /// <summary>The probe is in the centre, and the bay is still waiting.</summary>
     public bool IsBeingEntered => center.hitCount > 0 && !succeed;
+
+    /// <summary>
+    /// A pull-in took the wheel and put the vehicle here, and a knock has since taken the probe out of the centre before the bay held
+    /// it. The bay would wait for good for a vehicle that nobody can drive, so the step gives the wheel back.
+    /// </summary>
+    public bool IsLost => !succeed && Clock.Time - pulledInAt > PullInSettles && center.hitCount <= 0;
+
+    /// <summary>A step's pull-in has taken the wheel to bring the vehicle in.</summary>
+    public void PullingIn() => pulledInAt = Clock.Time;
+
+    /// <summary>The step has given the wheel back, and pulls in again when the vehicle next comes in.</summary>
+    public void LetGo() => pulledInAt = float.NaN;
 
     public void SetDirectionTipState(bool directionFlag) => directionTip?.SetActive(directionFlag);
 

@@ -26,7 +26,7 @@ public sealed class CreatCarTrigger : Behaviour
         }
         else if (other.IsParkingProbe())
         {
-            rootSystem?.FreashPoint(Transform.Position, Transform.EulerAngles);
+            rootSystem?.PassedPoint(Transform);
         }
     }
 

@@ -18,6 +18,12 @@ public sealed class EasyTrafficSystem : Behaviour
     private const int PercentSkipped = 31;
     private const float FacingStep = 0.1f, RoadsHiddenAfter = 0.1f, SpawningAfter = 1f;
 
+    /// <summary>In metres: the room kept between a vehicle that is reset and the middle of an ambient car, beyond its reach.</summary>
+    private const float CarRoom = 3.5f;
+
+    /// <summary>How many times a reset steps back along the lane, at most, to find room among the traffic.</summary>
+    private const int MostStepsBack = 12;
+
     public Spline[] roads = [];
     public Template[] cars = [];
     public float creatPointDistance = 10f;
@@ -29,6 +35,9 @@ public sealed class EasyTrafficSystem : Behaviour
     public Vector3 oldCarPosition = new(-535.71f, -14.11899f, 778.52f);
 
     public Vector3 oldCarAngle = new(0f, 85.42484f, 0f);
+
+    /// <summary>A spawn point has stored the safe pose since the scene began, so that it lies on a road that the vehicle drove.</summary>
+    public bool hasRoadPose;
 
     /// <summary>The bubble has reached a free spawn point.</summary>
     public void CreatCar(CreatCarTrigger creatPoint)
@@ -48,6 +57,35 @@ public sealed class EasyTrafficSystem : Behaviour
 
     public void FreashPoint(Vector3 targetPosition, Vector3 targetAngle) => (oldCarPosition, oldCarAngle) = (targetPosition, targetAngle);
 
+    /// <summary>The vehicle's probe has passed a spawn point, whose pose is the safe one from now on.</summary>
+    public void PassedPoint(Transform point)
+    {
+        FreashPoint(point.Position, point.EulerAngles);
+        hasRoadPose = true;
+    }
+
+    /// <summary>
+    /// Where a reset puts a vehicle, as the spot under its middle: the safe pose that a spawn point stored, or with none the nearest
+    /// lane behind the vehicle, facing along it. Either way it is moved back along the lane until no ambient car is within reach.
+    /// </summary>
+    /// <param name="vehicle">The vehicle.</param>
+    /// <param name="reach">How far the vehicle reaches ahead and behind its middle, with some room to spare.</param>
+    public (Vector3 Position, Quaternion Rotation) ResetPose(Transform vehicle, float reach)
+    {
+        var stored = (oldCarPosition, Quaternion.Euler(oldCarAngle));
+        IEnumerable<Spline> lanes = roads.Length > 0 ? roads : GetAllInChildren<Spline>(includeInactive: true);
+        Vector3 heading = hasRoadPose ? stored.Item2 * Vector3.Forward : vehicle.Forward;
+        if (LaneSpot.Nearest(lanes, hasRoadPose ? oldCarPosition : vehicle.Position, heading) is not { } spot)
+            return stored;
+        if (hasRoadPose && IsClear(oldCarPosition, reach))
+            return stored;
+
+        spot = hasRoadPose ? spot : spot.Back(reach);
+        for (int step = 0; step < MostStepsBack && !IsClear(spot.Position, reach); step++)
+            spot = spot.Back(reach);
+        return (spot.Position, Quaternion.LookRotation(spot.Forward));
+    }
+
     public void IntOldPosition()
     {
         if (CarParkGameRule.single.OrNull()?.userCar.OrNull()?.Transform is { } vehicle)
@@ -55,6 +93,12 @@ public sealed class EasyTrafficSystem : Behaviour
     }
 
     public void SetCanUse() => canUse = true;
+
+    private bool IsClear(Vector3 spot, float reach)
+    {
+        npcList.ClearNullItem();
+        return !npcList.Exists(car => car.IsAlive() && (car.Transform.Position - spot).Flat().Length() < reach + CarRoom);
+    }
 
     /// <summary>Cars need only the positions and the order of the control points, which inactive roads keep.</summary>
     public void SetAllRoadNoActive() => Array.ForEach(roads, static road => road.OrNull()?.Owner.SetActive(false));

@@ -1,0 +1,140 @@
+using Kerbside.Content.City;
+using Kerbside.Game.Play;
+using Kerbside.Game.World;
+
+namespace Kerbside.Game.Tests.Play;
+
+public sealed class ResetTests
+{
+    public static TheoryData<string, string> Wedges
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string mode in (string[])["level", "school", "free"])
+            {
+                foreach (string prop in (string[])["lamp", "tree", "fence"])
+                    cases.Add(mode, prop);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Driven onto the pavement and into a post, far from where the level began and past no spawn point, the bus is wedged. It backs
+    /// away freely; and R puts it on the lane behind it, facing along the road, and it drives on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Wedges))]
+    public void A_bus_wedged_against_a_prop_is_put_back_on_the_lane_behind_it_and_drives_on(string mode, string prop)
+    {
+        using TestGame game = Start(mode);
+        Transform bus = game.Rule.userCar.Transform;
+        Vector3 start = bus.Position;
+        BoxCollider post = SceneGraph.FindAll<BoxCollider>()
+            .Where(box => box.Owner.Name == "Prop" && Kind(box) == prop && (box.Transform.Position - start).Flat().Length() > 120f
+                && BesideStreet(box.Transform.Position))
+            .MinBy(box => (box.Transform.Position - start).Flat().Length())!;
+        Vector3 middle = post.Transform.TransformPoint(post.Center);
+        (Way street, float along) = StreetPlan.City.Nearest(middle);
+        Vector3 runUp = street.At(along - 12f, CrossSection.KerbLane).Position;
+        bus.SetPose(runUp, Quaternion.LookRotation((middle - runUp).Flat()));
+        game.Rule.UserCarBody.Halt();
+
+        game.Hold(Key.W, 6f);
+        Assert.InRange(game.Rule.userCar.Speed, 0f, 0.5f);
+        Assert.InRange((middle - bus.Position).Flat().Length(), 0f, post.Size.X / 2f + 8f);
+        Vector3 wedged = bus.Position;
+
+        // It backs away freely, and a driver who tries again is wedged again.
+        game.Hold(Key.S, 3f);
+        Assert.True((bus.Position - wedged).Flat().Length() > 3f, "It does not back away.");
+        game.Hold(Key.W, 5f);
+        Assert.InRange(game.Rule.userCar.Speed, 0f, 0.5f);
+
+        game.Tap(Key.R);
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+        Assert.True(Vector3.Dot(bus.Forward, lane.Lane(at).Forward) > 0.97f, $"It faces {bus.Forward} on {lane}.");
+        Assert.InRange((bus.Position - wedged).Flat().Length(), 0f, 30f);
+
+        Vector3 back = bus.Position;
+        game.Hold(Key.W, 4f);
+        Assert.True((bus.Position - back).Flat().Length() > 10f, "It does not drive on.");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_reset_keeps_clear_of_a_car_that_stands_where_the_bus_would_go()
+    {
+        using TestGame game = Start("level");
+        Transform bus = game.Rule.userCar.Transform;
+        EasyTrafficSystem traffic = game.Rule.trafficSystem;
+        Way street = StreetPlan.City.Way("Lookout", "Summit");
+        bus.SetPose(street.Pavement(60f, 2f).Position, street.Lane(60f).Rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+        NpcCar car = traffic.cars[0].Instantiate(street.Lane(57f).Position, street.Lane(57f).Rotation).Require<NpcCar>();
+        traffic.npcList.Add(car);
+        car.state = NpcCar.NpcCarState.hit;
+
+        game.Tap(Key.R);
+        Assert.True((bus.Position - car.Transform.Position).Flat().Length() > 9f, "The bus is dropped onto the car.");
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.Equal(street, lane);
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+    }
+
+    [Fact]
+    public void A_bus_knocked_out_of_its_bay_before_the_bay_has_held_it_gets_the_wheel_back_and_can_be_reset()
+    {
+        using var game = TestGame.OnRoute("start Birch-Maple@20\nerrand Diner eat hold=4\nfinish Chapel-Elm");
+        ParkCarNode errand = game.Find<ParkCarNode>();
+        Transform bus = game.Rule.userCar.Transform;
+        game.PutBusAtNextTarget();
+        game.RunUntil(() => game.Rule.userCar.IgnoreDriverInput);
+
+        // Pulled in, and then shoved clear of the bay by something before the bay has held it.
+        game.Run(1f);
+        game.PutBusAt(errand.Transform, shortBy: 25f);
+        game.Run(3f);
+        Assert.False(errand.parckAre.succeed);
+        Assert.True(game.Rule.CarControl && !game.Rule.userCar.IgnoreDriverInput);
+
+        Vector3 shoved = bus.Position;
+        game.Tap(Key.R);
+        game.Run(1f);
+        Assert.True(Vector3.Distance(shoved, bus.Position) > 1f, "The reset does nothing.");
+
+        game.PutBusAtNextTarget();
+        game.RunUntil(() => errand.isComplete);
+    }
+
+    private static TestGame Start(string mode)
+    {
+        TestGame game = mode == "free" ? TestGame.InFreeDrive() : TestGame.InLevel(1, schoolBus: mode == "school");
+        game.GetUnderWay();
+        game.Run(1.5f);
+        return game;
+    }
+
+    /// <summary>On the pavement or at its back.</summary>
+    private static bool BesideStreet(Vector3 point)
+    {
+        (Way way, float along) = StreetPlan.City.Nearest(point);
+        float aside = (way.At(along, 0f).Position - point).Flat().Length();
+        return aside is > CrossSection.Kerb + 1f and < CrossSection.Edge + 1f && along is > 20f && along < way.Length - 20f;
+    }
+
+    /// <summary>Told apart by their measures: a lamp's pole, a tree's trunk, a fence's run.</summary>
+    private static string Kind(BoxCollider box) => box.Size switch
+    {
+        { X: < 0.35f, Y: > 4f } => "lamp",
+        { X: > 0.4f and < 0.5f, Y: > 2f } => "tree",
+        { Y: > 1.45f and < 1.85f, Z: < 0.5f, X: > 3f } => "fence",
+        _ => "",
+    };
+}
