@@ -18,6 +18,16 @@ public sealed class SwitchState
             pendingChanges++;
     }
 
+    /// <summary>
+    /// Reports a press that the window noticed. A switch last reported down has come up in between, unseen, so each press counts
+    /// however many come between two frames.
+    /// </summary>
+    public void Press()
+    {
+        Set(false);
+        Set(true);
+    }
+
     internal void BeginFrame()
     {
         changed = pendingChanges > 0;
