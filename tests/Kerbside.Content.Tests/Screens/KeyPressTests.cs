@@ -17,8 +17,8 @@ public sealed class KeyPressTests
     private static readonly LevelChoice SchoolRun = new(1, IsSchoolBus: true);
 
     /// <summary>
-    /// How a player gets to each screen: a click on a text, "~TEXT" to wait for one, "!KEY" to press a key, or "underway" to get a
-    /// level going.
+    /// How a player gets to each screen: a click on a text, "~TEXT" to wait for one and go on as soon as it shows, "!KEY" to press a
+    /// key, or "underway" to get a level going.
     /// </summary>
     private static readonly Dictionary<string, (string Scene, Action? Prepare, string[] Steps)> Screens = new()
     {
@@ -130,10 +130,15 @@ public sealed class KeyPressTests
         game.Run(2.5f);
         foreach (string step in steps)
         {
+            // A control's key works from the moment the control shows.
+            if (step.StartsWith('~'))
+            {
+                game.RunUntilText(step[1..]);
+                continue;
+            }
+
             if (step == "underway")
                 game.GetUnderWay();
-            else if (step.StartsWith('~'))
-                game.RunUntilText(step[1..]);
             else if (step.StartsWith('!'))
                 game.Tap(Enum.Parse<Key>(step[1..]));
             else
