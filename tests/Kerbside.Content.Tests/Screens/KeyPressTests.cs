@@ -18,7 +18,8 @@ public sealed class KeyPressTests
 
     /// <summary>
     /// How a player gets to each screen: a click on a text, "~TEXT" to wait for one and go on as soon as it shows, "!KEY" to press a
-    /// key, or "underway" to get a level going.
+    /// key, or short cuts through a level: "underway" to get it going, "next" to serve its next target, "park" to stand in the bay
+    /// of the target after that, and "finish" to serve them all.
     /// </summary>
     private static readonly Dictionary<string, (string Scene, Action? Prepare, string[] Steps)> Screens = new()
     {
@@ -39,6 +40,8 @@ public sealed class KeyPressTests
         ["start engine"] = (FirstLevel.Scene, FirstLevel.Store, ["~Start engine"]),
         ["driving"] = (FirstLevel.Scene, FirstLevel.Store, ["underway"]),
         ["pause"] = (FirstLevel.Scene, FirstLevel.Store, ["underway", "Pause"]),
+        ["doors"] = (FirstLevel.Scene, FirstLevel.Store, ["next", "underway", "park", "~Open doors"]),
+        ["level won"] = (FirstLevel.Scene, FirstLevel.Store, ["finish", "~Next level"]),
         ["school run"] = (SchoolRun.Scene, SchoolRun.Store, ["underway"]),
         ["free drive"] = (LevelChoice.FreeDriveScene, LevelChoice.StoreFreeDrive, ["underway"]),
         ["widgets question"] = (WidgetsScene.Name, null, ["Question"]),
@@ -139,6 +142,12 @@ public sealed class KeyPressTests
 
             if (step == "underway")
                 game.GetUnderWay();
+            else if (step == "next")
+                game.ServeNextTarget();
+            else if (step == "park")
+                game.PutBusAt(game.Rule.ingameMission.mainTarget[0]);
+            else if (step == "finish")
+                game.ServeEveryTarget();
             else if (step.StartsWith('!'))
                 game.Tap(Enum.Parse<Key>(step[1..]));
             else
