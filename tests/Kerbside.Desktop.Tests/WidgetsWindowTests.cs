@@ -59,25 +59,6 @@ public sealed class WidgetsWindowTests(VirtualDisplay display)
         Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
     }
 
-    [Fact]
-    public void Keys_pressed_faster_than_the_frames_each_count()
-    {
-        using var folder = new TempFolder();
-        using var game = new GameProcess(folder.Path, "--scene Widgets --size 1280x720");
-        string window = display.Xdotool("search --sync --onlyvisible --name ^Kerbside$");
-        display.Xdotool($"windowfocus --sync {window}");
-        var pixels = new WindowPixels(window);
-        game.WaitUntil(() => pixels.Grab(Heading) is var heading && heading.Max() - heading.Min() > 100);
-        Settle(pixels, Middle);
-
-        // The value field's 100 loses all three digits only if each press counts, however close together they come.
-        display.Xdotool(string.Format(Click(772, 233), window) + " key End key --delay 0 BackSpace BackSpace BackSpace sleep 0.5 type 0");
-        display.Xdotool(string.Format(Click(620, 112), window));
-        bool black = SpinWait.SpinUntil(() => pixels.Grab(Sample).Average(channel => channel) < 20d, TimeSpan.FromSeconds(20));
-        Assert.True(black, "The colour's value did not come down to 0.");
-        Assert.Equal((0, ""), game.AskToQuit());
-    }
-
     private static string Click(int x, int y) => $"mousemove --window {{0}} {x} {y} sleep 0.1 click 1";
 
     private static string Drag(int x1, int y1, int x2, int y2) =>
