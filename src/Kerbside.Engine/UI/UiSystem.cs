@@ -56,10 +56,11 @@ public sealed class UiSystem : EngineSystem
     protected internal override void BeginFrame()
     {
         FitCanvases();
+
+        // What was typed since the last frame belongs to the field that had the keyboard then, even if a click now takes it away.
+        (typedInto = Typing)?.Receive(InputSystem.Current);
         DeliverMouse(InputSystem.Current);
-        typedInto = Typing;
         keys.Deliver(suppressed: typedInto is not null);
-        Typing?.Receive(InputSystem.Current);
     }
 
     protected internal override void BeforeDraw() => Arrange();

@@ -110,6 +110,17 @@ public sealed class PointerTests : UiFixture
         Assert.Equal("7", field.Value);
     }
 
+    [Fact]
+    public void What_is_typed_goes_to_the_field_even_when_a_click_elsewhere_comes_in_the_same_frame()
+    {
+        InputField field = Box().Owner.Add(new InputField { Value = "10" });
+        Click(Middle);
+        InputSystem.Current.Type("7");
+        Mouse(Vector2.Zero, down: true);
+
+        Assert.Equal(("107", false), (field.Value, field.IsFocused));
+    }
+
     private Button NewButton(SceneElement parent)
     {
         Button button = Box(parent: parent).Owner.Add<Button>();
