@@ -5,7 +5,7 @@ namespace Kerbside.Desktop.Tests;
 public sealed class WidgetsWindowTests(VirtualDisplay display)
 {
     // What a control changes when it works, in a window of 1280 × 720. A dialog covers the middle; the scene's own loops are avoided.
-    // A field is left by a click beside it, as Enter would open the console too.
+    // A field is left by a click beside it.
     private static readonly Area Middle = new(420, 290, 440, 80), Screen = new(300, 250, 680, 200);
     private static readonly Area Square = new(470, 150, 150, 150), Sample = new(470, 332, 190, 36);
     private static readonly Area List = new(50, 455, 330, 150), Stars = new(1060, 318, 80, 40), Heading = new(24, 20, 140, 40);

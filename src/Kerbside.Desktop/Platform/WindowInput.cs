@@ -39,7 +39,7 @@ internal sealed class WindowInput(GameWindow window)
             foreach ((KeyboardKey physical, Key key) in KeyMap)
             {
                 if (physical == pressed)
-                    input[key].Set(true);
+                    input[key].Press();
             }
         }
 

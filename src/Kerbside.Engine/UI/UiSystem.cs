@@ -7,6 +7,7 @@ public sealed class UiSystem : EngineSystem
     private readonly Finger mouse = new(Finger.MouseId);
     private readonly KeyFingers keys = new();
     private UiDrawer? drawer;
+    private InputField? typedInto;
 
     public static UiSystem Current => Host.Current.System<UiSystem>();
 
@@ -15,6 +16,13 @@ public sealed class UiSystem : EngineSystem
 
     /// <summary>The element that typing goes to; while there is one, keys are not fingers.</summary>
     internal InputField? Typing { get; set; }
+
+    /// <summary>
+    /// Whether the key went down in this frame without pressing a control or going to a text field other than the caller's own.
+    /// What answers a key of its own, with no control on show for it, takes only such a press: one press does one thing.
+    /// </summary>
+    public bool FreeKeyWentDown(Key key, InputField? ownField = null) =>
+        InputSystem.Current[key].WentDown && (typedInto is null || typedInto == ownField) && !keys.Pressed(key);
 
     /// <summary>Brings every canvas and layout up to date now, for a caller that cannot wait for the end of the frame.</summary>
     public static void Arrange()
@@ -48,9 +56,11 @@ public sealed class UiSystem : EngineSystem
     protected internal override void BeginFrame()
     {
         FitCanvases();
+
+        // What was typed since the last frame belongs to the field that had the keyboard then, even if a click now takes it away.
+        (typedInto = Typing)?.Receive(InputSystem.Current);
         DeliverMouse(InputSystem.Current);
-        keys.Deliver(suppressed: Typing is not null);
-        Typing?.Receive(InputSystem.Current);
+        keys.Deliver(suppressed: typedInto is not null);
     }
 
     protected internal override void BeforeDraw() => Arrange();

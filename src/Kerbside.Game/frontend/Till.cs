@@ -17,14 +17,15 @@ public static class Till
     }
 
     /// <summary>
-    /// As <see cref="TryCharge"/>, and tells a player who has too little. Their "No" calls a method of the shop's object.
+    /// As <see cref="TryCharge"/>, and tells a player who has too little. Their "Yes" offers the coin video; their "No" calls a
+    /// method of the shop's object.
     /// </summary>
     public static bool Charge(int price, SceneObject shop, string onDecline = "")
     {
         if (TryCharge(price))
             return true;
 
-        InfoWindowsCtrl.AddInfo(shop, InfoWindowsCtrl.notEnoughtMoney, nofunction: onDecline);
+        InfoWindowsCtrl.AddInfo(shop, InfoWindowsCtrl.notEnoughtMoney, CoinVideoOffer.On(shop), nofunction: onDecline);
         return false;
     }
 }

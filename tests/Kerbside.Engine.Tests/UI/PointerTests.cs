@@ -96,6 +96,31 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void Presses_that_come_between_two_frames_each_edit_the_field_before_what_is_typed_next()
+    {
+        InputField field = Box().Owner.Add(new InputField { Value = "100" });
+        Click(Middle);
+        for (int press = 0; press < 3; press++)
+            InputSystem.Current[Key.Backspace].Press();
+        Set(Key.Backspace, down: false);
+
+        InputSystem.Current.Type("7");
+        Host.Step();
+        Assert.Equal("7", field.Value);
+    }
+
+    [Fact]
+    public void What_is_typed_goes_to_the_field_even_when_a_click_elsewhere_comes_in_the_same_frame()
+    {
+        InputField field = Box().Owner.Add(new InputField { Value = "10" });
+        Click(Middle);
+        InputSystem.Current.Type("7");
+        Mouse(Vector2.Zero, down: true);
+
+        Assert.Equal(("107", false), (field.Value, field.IsFocused));
+    }
+
     private Button NewButton(SceneElement parent)
     {
         Button button = Box(parent: parent).Owner.Add<Button>();

@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Dev;
 using Kerbside.Game.Frontend;
 using static Kerbside.Testing.TestGame;
 
@@ -62,6 +63,51 @@ public sealed class CoinRewardTests
         Assert.Equal(500, game.Coins);
         game.Run(3f);
         Assert.Equal(500, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("Garage", true)]
+    [InlineData("Garage", false)]
+    [InlineData("Cover", true)]
+    [InlineData("Cover", false)]
+    public void Yes_to_too_few_coins_plays_the_coin_video_or_says_that_none_is_ready(string scene, bool videos)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            Scene = scene,
+            Settings = new Settings { Ads = new() { Rewarded = videos } },
+            Prepare = () =>
+            {
+                ModeInfo.GameStartSet();
+                DailyBonusControl.TodayIsFirstEnterGame();
+                Main.GetUserData().money = 0;
+            },
+        });
+        game.Run(2.5f);
+        string buy = scene == "Garage" ? "Buy bus" : "Buy School Bus";
+        if (scene == "Garage")
+            game.PickFromShelf(1);
+        else
+            game.Click("School Bus Mode");
+        game.Run(1f);
+        game.Click(buy);
+        game.RunUntilText("Not enough coins!");
+
+        if (videos)
+        {
+            game.WatchVideoOf("Yes");
+            Assert.Equal(1000, game.Coins);
+        }
+        else
+        {
+            game.Click("Yes");
+            game.RunUntilText("No video is available right now.");
+            game.Click("OK");
+        }
+
+        Assert.Empty(game.Errors);
+        game.Run(1f);
+        Assert.True(game.CanClick(buy));
     }
 
     [Fact]

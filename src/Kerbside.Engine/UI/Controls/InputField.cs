@@ -95,13 +95,17 @@ public sealed class InputField : Control
                 Replace(caret, 0, typed.ToString());
         }
 
+        // Every press of this frame counts now, after the characters typed with it; a key held down on its own repeats.
         foreach (Key key in EditingKeys)
         {
-            if (input[key].WentDown || (input[key].IsDown && Clock.RealTime >= nextRepeat))
-            {
-                (nextRepeat, lastEdit) = (Clock.RealTime + (input[key].WentDown ? RepeatDelay : RepeatPeriod), Clock.RealTime);
+            SwitchState state = input[key];
+            bool repeats = state.Presses == 0 && state.IsDown && state.IsSettled && Clock.RealTime >= nextRepeat;
+            if (state.Presses == 0 && !repeats)
+                continue;
+
+            (nextRepeat, lastEdit) = (Clock.RealTime + (repeats ? RepeatPeriod : RepeatDelay), Clock.RealTime);
+            for (int press = 0; press < Math.Max(state.Presses, 1); press++)
                 Apply(key);
-            }
         }
 
         if (input[Key.Enter].WentDown && IsMultiLine)

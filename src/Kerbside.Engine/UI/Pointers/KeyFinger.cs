@@ -31,10 +31,12 @@ public sealed class KeyFinger : Component
     /// <summary>A further condition for landing, such as "not in this gear already". A held finger also lifts when it ends.</summary>
     public Func<bool>? When { get; set; }
 
+    /// <summary>Where the finger lands, in pixels.</summary>
+    public Vector2 Point => this.UiRect.ScreenPoint(Spot);
+
     internal Finger? Finger { get; set; }
     internal bool IsWanted => When?.Invoke() ?? true;
     internal bool Taps => Press is KeyPress.Tap or KeyPress.Insist;
-    internal Vector2 Point => this.UiRect.ScreenPoint(Spot);
 
     internal bool IsReachable =>
         IsRunning && HitTest.TopAt(Point) is { } hit && hit.Transform.IsWithin(Transform) && CanvasGroup.Over(Transform).Interactable;

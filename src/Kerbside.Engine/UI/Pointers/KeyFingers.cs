@@ -7,14 +7,26 @@ internal sealed class KeyFingers
     private readonly List<(KeyFinger Control, Key Key)> landing = [];
     private int lastId = Finger.MouseId;
 
+    /// <summary>Whether the key landed on a control in this frame.</summary>
+    public bool Pressed(Key key)
+    {
+        foreach ((_, Key landed) in landing)
+        {
+            if (landed == key)
+                return true;
+        }
+
+        return false;
+    }
+
     public void Deliver(bool suppressed)
     {
         LiftFinished();
+        landing.Clear();
         if (suppressed)
             return;
 
         // Chosen before any of them lands: the key that opens a panel must not also press the button that closes it.
-        landing.Clear();
         foreach (KeyFinger control in Running<KeyFinger>.All)
         {
             Key key = control.KeyDown(justNow: control.Press is KeyPress.Press or KeyPress.Tap);

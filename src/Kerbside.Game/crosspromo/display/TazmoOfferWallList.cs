@@ -243,7 +243,7 @@ public sealed class TazmoOfferWallList : Behaviour
 
     protected override void Frame()
     {
-        if (allowEscapeToClose && IsInShowing() && InputSystem.Current[Key.Escape].WentDown)
+        if (allowEscapeToClose && IsInShowing() && UiSystem.Current.FreeKeyWentDown(Key.Escape))
             Close();
     }
 

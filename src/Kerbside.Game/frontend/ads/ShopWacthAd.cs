@@ -6,6 +6,7 @@ namespace Kerbside.Game.Frontend;
 public sealed class ShopWacthAd : SDKComponent
 {
     public const string WatchFace = "WatchAd", NoVideoFace = "NoAdToWatch", WaitFace = "Wait";
+    public const int VideoCoins = 1000;
 
     private const int VideosBeforeWait = 3;
     private const float WaitSeconds = 600f;
@@ -17,17 +18,26 @@ public sealed class ShopWacthAd : SDKComponent
     /// <summary>Shows the minutes that are left of a wait.</summary>
     public required Text text;
 
-    public int coinCount = 1000;
+    public int coinCount = VideoCoins;
+
+    /// <summary>Whether a coin video can be watched now: one is ready, and no wait is running.</summary>
+    public static bool CanWatch => SDKManager.Instance.IsRewardAdReady() && !Allowance.IsWaiting;
 
     public static void ChangeCoin(int count) => Main.GetUserData().Earn(count);
+
+    /// <summary>Pays for a coin video, and gives whether the wait has now begun.</summary>
+    public static bool Pay(int coins)
+    {
+        ChangeCoin(coins);
+        return Allowance.Spend(VideosBeforeWait, WaitSeconds);
+    }
 
     public void OnWatchVideo() => SDKManager.Instance.WatchRewardAd(this);
 
     public override void OnRewardAdCompleted()
     {
         Log.Info($"{Owner.Name}OnAdCompleted -> Add Coin Count :{coinCount}");
-        ChangeCoin(coinCount);
-        wait = Allowance.Spend(VideosBeforeWait, WaitSeconds);
+        wait = Pay(coinCount);
         nowAdState = false;
 
         // Without a wait this face lasts until the next video is ready.

@@ -134,7 +134,7 @@ public sealed partial class UnlockTypePanel : SDKComponent
         }
     }
 
-    public void ShowNoEnoughCoinsDialog() => InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notEnoughMoney);
+    public void ShowNoEnoughCoinsDialog() => InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notEnoughMoney, CoinVideoOffer.On(Owner));
 
     public void ShowNoAdDialog() => InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notAdCheckinternet, isTip: true);
 

@@ -3,7 +3,7 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Game.Services;
 
-/// <summary>Opens the exit dialog on the back key, unless something that the key closes is up.</summary>
+/// <summary>Opens the exit dialog on the back key, unless something that the key closes is up: a panel's button or a window.</summary>
 public sealed class CheckExitGame : Behaviour
 {
     public bool showAdaBeforeDialog = true;
@@ -18,7 +18,7 @@ public sealed class CheckExitGame : Behaviour
     {
         if (exitGameTemplate is null)
             Log.Error($"{Owner.Name} has no exitGameTemplate.");
-        if (!InputSystem.Current[Key.Escape].WentDown || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
+        if (!UiSystem.Current.FreeKeyWentDown(Key.Escape) || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
             return;
 
         if (showAdaBeforeDialog)

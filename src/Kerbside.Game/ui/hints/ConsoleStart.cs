@@ -1,6 +1,6 @@
 namespace Kerbside.Game.UI;
 
-/// <summary>Opens the console on Enter, and closes it, running its line, on the next.</summary>
+/// <summary>Opens the console on an Enter that no control takes, and closes it, running its line, on the next.</summary>
 public sealed class ConsoleStart : Behaviour
 {
     public bool isShowConsole { get; private set; }
@@ -19,7 +19,8 @@ public sealed class ConsoleStart : Behaviour
 
     protected override void Frame()
     {
-        if (!InputSystem.Current[Key.Enter].WentDown)
+        // While it is open its own field has the keyboard, and the Enter that closes it goes there first.
+        if (!UiSystem.Current.FreeKeyWentDown(Key.Enter, isShowConsole ? ConsoleCenter.Instance.inputField : null))
             return;
 
         if (isShowConsole)

@@ -15,8 +15,7 @@ public sealed class Tip : Behaviour
 
     protected override void Frame()
     {
-        InputSystem input = InputSystem.Current;
-        if (!readOver || !(input.MouseButton.WentDown || input[Key.Enter].WentDown))
+        if (!readOver || !(InputSystem.Current.MouseButton.WentDown || UiSystem.Current.FreeKeyWentDown(Key.Enter)))
             return;
 
         Owner.Destroy();
