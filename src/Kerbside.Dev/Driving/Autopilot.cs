@@ -12,15 +12,16 @@ public sealed class Autopilot
     private const float LongestLevel = 1500f;
 
     private readonly SteppedGame game;
-    private readonly Keyboard keys = new();
+    private readonly Keyboard keys;
     private readonly Driver driver;
     private readonly Chores chores;
     private readonly Wanderer? wanderer;
 
     /// <summary>Waits for a level to be under way.</summary>
-    public Autopilot(SteppedGame game)
+    /// <param name="controller">Drives with it rather than the keys.</param>
+    public Autopilot(SteppedGame game, Controller? controller = null)
     {
-        this.game = game;
+        (this.game, keys) = (game, new Keyboard(controller));
         game.RunUntil(
             () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;

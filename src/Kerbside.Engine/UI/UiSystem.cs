@@ -6,12 +6,19 @@ public sealed class UiSystem : EngineSystem
     private readonly List<Canvas> sorted = [];
     private readonly Finger mouse = new(Finger.MouseId);
     private readonly KeyFingers keys = new();
+    private readonly StickFingers sticks = new(NextControllerFinger);
+    private readonly ControllerFocus focus = new(NextControllerFinger());
+    private static int controllerFingers = 1 << 30;
+    private bool framed;
     private UiDrawer? drawer;
 
     public static UiSystem Current => Host.Current.System<UiSystem>();
 
     /// <summary>The mouse rests on an element that takes the pointer.</summary>
     public bool IsMouseOverUi => HitTest.TopAt(mouse.Position) is not null;
+
+    /// <summary>The button that a controller's accept button would press, while the controller is what the player used last.</summary>
+    public Control? Focus => focus.Shown;
 
     /// <summary>The element that typing goes to; while there is one, keys are not fingers.</summary>
     internal InputField? Typing { get; set; }
@@ -50,10 +57,25 @@ public sealed class UiSystem : EngineSystem
         FitCanvases();
         DeliverMouse(InputSystem.Current);
         keys.Deliver(suppressed: Typing is not null);
+        sticks.Deliver(suppressed: Typing is not null);
+        focus.Deliver(steering: sticks.AnyReachable, suppressed: Typing is not null);
+        if (focus.Shown is not null && !framed)
+            ShowFocusFrame();
         Typing?.Receive(InputSystem.Current);
     }
 
     protected internal override void BeforeDraw() => Arrange();
+
+    /// <summary>Apart from the keys' fingers, so that the two never share a number.</summary>
+    private static int NextControllerFinger() => Interlocked.Increment(ref controllerFingers);
+
+    /// <summary>Made once for the run, when a controller first shows a focus.</summary>
+    private void ShowFocusFrame()
+    {
+        framed = true;
+        if (Resource.Exists<Template>(FocusFrame.TemplatePath))
+            Resource.Instantiate(FocusFrame.TemplatePath).KeepAcrossScenes();
+    }
 
     private static void FitCanvases()
     {

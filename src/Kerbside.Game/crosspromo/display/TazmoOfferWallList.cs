@@ -236,7 +236,7 @@ public sealed class TazmoOfferWallList : Behaviour
 
     protected override void Frame()
     {
-        if (allowEscapeToClose && IsInShowing() && InputSystem.Current[Key.Escape].WentDown)
+        if (allowEscapeToClose && IsInShowing() && InputSystem.Current.Pressed(Key.Escape))
             Close();
     }
 

@@ -264,7 +264,7 @@ public sealed partial class TazmoMoreGamesList : Behaviour
 
     private void CheckEscape()
     {
-        if (allowEscapeToClose && IsInShowing() && InputSystem.Current[Key.Escape].WentDown)
+        if (allowEscapeToClose && IsInShowing() && InputSystem.Current.Pressed(Key.Escape))
             CloseGameList();
     }
 

@@ -42,7 +42,7 @@ public sealed class TipNode : MissionNode
 
     protected override void Frame()
     {
-        if (!readOver || !(InputSystem.Current.MouseButton.WentDown || InputSystem.Current[Key.Enter].WentDown))
+        if (!readOver || !(InputSystem.Current.MouseButton.WentDown || InputSystem.Current.Pressed(Key.Enter)))
             return;
 
         MissionComplete();

@@ -18,7 +18,7 @@ public sealed class CheckExitGame : Behaviour
     {
         if (exitGameTemplate is null)
             Log.Error($"{Owner.Name} has no exitGameTemplate.");
-        if (!InputSystem.Current[Key.Escape].WentDown || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
+        if (!InputSystem.Current.Pressed(Key.Escape) || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
             return;
 
         if (showAdaBeforeDialog)

@@ -16,7 +16,7 @@ public sealed class Tip : Behaviour
     protected override void Frame()
     {
         InputSystem input = InputSystem.Current;
-        if (!readOver || !(input.MouseButton.WentDown || input[Key.Enter].WentDown))
+        if (!readOver || !(input.MouseButton.WentDown || input.Pressed(Key.Enter)))
             return;
 
         Owner.Destroy();

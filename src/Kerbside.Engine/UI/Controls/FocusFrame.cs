@@ -1,0 +1,30 @@
+namespace Kerbside.Engine.UI;
+
+/// <summary>Frames the button that a controller would press. It stands on a canvas of its own, in front of every screen.</summary>
+public sealed class FocusFrame : Behaviour
+{
+    /// <summary>Where the game registers the template of its frame. With none, the focus shows only as the hover look.</summary>
+    public const string TemplatePath = "UI/FocusFrame";
+
+    /// <summary>The frame itself, a child of this object's rectangle, shown around the focused button.</summary>
+    public required UiRect frame;
+
+    /// <summary>How far the frame stands out from the button, in the canvas's units.</summary>
+    public float margin = 6f;
+
+    protected override void LateFrame()
+    {
+        Control? focus = UiSystem.Current.Focus;
+        frame.Owner.SetActive(focus is not null);
+        if (focus is null)
+            return;
+
+        // In this canvas's units, which its scaler may make other than the screen's pixels.
+        UiRect space = this.UiRect;
+        Vector2 low = space.ScreenToLocal(focus.UiRect.ScreenPoint(Vector2.Zero));
+        Vector2 high = space.ScreenToLocal(focus.UiRect.ScreenPoint(Vector2.One));
+        (frame.AnchorMin, frame.AnchorMax, frame.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        frame.AnchoredPosition = (low + high) / 2f - space.Rect.Center;
+        frame.SizeDelta = Vector2.Abs(high - low) + new Vector2(margin * 2f);
+    }
+}
