@@ -90,6 +90,8 @@ public static class ControllerKit
     {
         UiRect canvas = Ui.Canvas(nameof(FocusFrame), FrameOrder);
         Image frame = canvas.Frame("Frame", Theme.Accent, Theme.ControlRadius + 6f);
-        return canvas.With(new FocusFrame { frame = frame.UiRect }).Owner;
+        Image ring = canvas.Box("Ring", Theme.Accent, 0f);
+        ring.Sprite = Shapes.Ring;
+        return canvas.With(new FocusFrame { frame = frame.UiRect, ring = ring.UiRect }).Owner;
     }
 }

@@ -9,13 +9,19 @@ public sealed class FocusFrame : Behaviour
     /// <summary>The frame itself, a child of this object's rectangle, shown around the focused button.</summary>
     public required UiRect frame;
 
+    /// <summary>Shown in place of the frame around a round button, if there is one.</summary>
+    public UiRect? ring;
+
     /// <summary>How far the frame stands out from the button, in the canvas's units.</summary>
     public float margin = 6f;
 
     protected override void LateFrame()
     {
         Control? focus = UiSystem.Current.Focus;
-        frame.Owner.SetActive(focus is not null);
+        Vector2 size = focus?.UiRect.Size ?? default;
+        bool round = ring is not null && focus is not null && MathF.Abs(size.X - size.Y) < 0.05f * size.X;
+        frame.Owner.SetActive(focus is not null && !round);
+        ring?.Owner.SetActive(round);
         if (focus is null)
             return;
 
@@ -23,8 +29,9 @@ public sealed class FocusFrame : Behaviour
         UiRect space = this.UiRect;
         Vector2 low = space.ScreenToLocal(focus.UiRect.ScreenPoint(Vector2.Zero));
         Vector2 high = space.ScreenToLocal(focus.UiRect.ScreenPoint(Vector2.One));
-        (frame.AnchorMin, frame.AnchorMax, frame.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
-        frame.AnchoredPosition = (low + high) / 2f - space.Rect.Center;
-        frame.SizeDelta = Vector2.Abs(high - low) + new Vector2(margin * 2f);
+        UiRect shown = round ? ring! : frame;
+        (shown.AnchorMin, shown.AnchorMax, shown.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        shown.AnchoredPosition = (low + high) / 2f - space.Rect.Center;
+        shown.SizeDelta = Vector2.Abs(high - low) + new Vector2(margin * 2f);
     }
 }

@@ -116,7 +116,7 @@ internal sealed class ControllerFocus(int fingerId)
         }
     }
 
-    /// <summary>The nearest candidate that lies that way, counting sideways steps dearer.</summary>
+    /// <summary>The nearest candidate that lies that way, counting sideways steps dearer, so that a row is walked along first.</summary>
     private Control? Nearest(Vector2 way)
     {
         Vector2 from = focused!.UiRect.ScreenCenter;
