@@ -22,6 +22,7 @@ public sealed class ControllerPlayTests
         game.RunUntilText("Next level");
         game.Run(1f);
         Assert.Equal("Next level", game.Focused);
+        Assert.True(game.Find<FocusFrame>().frame.Owner.ActiveInHierarchy, "The focus has no frame.");
         Assert.Equal(3, Main.GetNowLevelData(1).nowStars);
 
         game.FocusOn("Garage", Left);

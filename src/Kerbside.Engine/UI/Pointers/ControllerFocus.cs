@@ -95,17 +95,23 @@ internal sealed class ControllerFocus(int fingerId)
     /// <summary>The button that Enter presses, as the accept button would press it; else the one nearest the upper left.</summary>
     private Control Default()
     {
+        Control first = candidates[0];
         foreach (Control control in candidates)
         {
-            foreach (KeyFinger key in control.Owner.GetAll<KeyFinger>())
+            foreach (Component component in control.Owner.ComponentList)
             {
-                if (key.IsRunning && Array.IndexOf(key.Keys, Key.Enter) >= 0)
+                if (component is KeyFinger { IsRunning: true } key && Array.IndexOf(key.Keys, Key.Enter) >= 0)
                     return control;
             }
+
+            if (TowardsUpperLeft(control) < TowardsUpperLeft(first))
+                first = control;
         }
 
-        return candidates.MinBy(static control => control.UiRect.ScreenCenter.X - control.UiRect.ScreenCenter.Y)!;
+        return first;
     }
+
+    private static float TowardsUpperLeft(Control control) => control.UiRect.ScreenCenter.X - control.UiRect.ScreenCenter.Y;
 
     private void Move(Controller controller)
     {
