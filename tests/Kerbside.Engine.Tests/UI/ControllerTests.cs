@@ -8,7 +8,7 @@ public sealed class ControllerTests() : UiFixture(WithLayout())
     private static Controller Pad => InputSystem.Current.Controller;
 
     [Fact]
-    public void Its_buttons_are_keys_that_obey_whatever_covers_their_control_and_lift_when_it_goes()
+    public void Its_buttons_are_keys_that_obey_whatever_covers_their_control_and_lift_when_the_window_or_it_goes()
     {
         Pad.Connect("Fake");
         Button horn = NewButton("Horn", Key.H, new Vector2(0f, -200f));
@@ -18,6 +18,14 @@ public sealed class ControllerTests() : UiFixture(WithLayout())
         Hold(ControllerButton.X);
         Assert.True(horn.IsPressed);
         Assert.True(InputSystem.Current.Holds(Key.H));
+        Release(ControllerButton.X);
+
+        // Like a key, a held button lifts without a click when the window loses focus.
+        Hold(ControllerButton.X);
+        Host.Host.Focused = false;
+        Host.Step();
+        Assert.False(horn.IsPressed);
+        Host.Host.Focused = true;
         Release(ControllerButton.X);
         Hold(ControllerButton.Start);
         Release(ControllerButton.Start);
