@@ -88,8 +88,11 @@ public sealed class InputSystem : EngineSystem
         Controller.BeginFrame(Host.Current.Focused);
         Array.Clear(heldByController);
         AcceptsNow = ControllerAccepts;
-        foreach ((ControllerButton button, Key key) in Layout?.Buttons ?? [])
+        IReadOnlyList<(ControllerButton Button, Key Key)> buttons = Layout?.Buttons ?? [];
+        for (int i = 0; i < buttons.Count; i++)
         {
+            (ControllerButton button, Key key) = buttons[i];
+
             // A button stands for its key from when it goes down, so one held as a menu comes or goes presses nothing new.
             SwitchState held = Controller[button];
             bool stands = held.WentDown || fromController[(int)key].IsDown;
