@@ -15,6 +15,9 @@ public sealed class FocusFrame : Behaviour
     /// <summary>How far the frame stands out from the button, in the canvas's units.</summary>
     public float margin = 6f;
 
+    /// <summary>Beats a second of the frame's glow, which sets it apart from the game's own marks of a choice.</summary>
+    public float pulse = 1.2f;
+
     protected override void LateFrame()
     {
         Control? focus = UiSystem.Current.Focus;
@@ -33,5 +36,7 @@ public sealed class FocusFrame : Behaviour
         (shown.AnchorMin, shown.AnchorMax, shown.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
         shown.AnchoredPosition = (low + high) / 2f - space.Rect.Center;
         shown.SizeDelta = Vector2.Abs(high - low) + new Vector2(margin * 2f);
+        if (shown.Owner.Get<Graphic>() is { } glow)
+            glow.Alpha = 0.7f + 0.3f * MathF.Cos(Clock.RealTime * pulse * MathF.Tau);
     }
 }
