@@ -76,7 +76,7 @@ public static class ControllerKit
                 .At(Anchor.Center, 0f, 0f, width, height);
             button.Sprite = face is null ? Shapes.Button : Shapes.Circle;
             button.Label(wording, style).Stretched(new Edges(0f, 0f, 0f, height * 0.06f));
-            picture = button.Owner;
+            picture = button.Inactive().Owner;
         }
 
         bool onDpad = IsSteering(key) || Layout.ButtonFor(key) is ControllerButton.Up or ControllerButton.Down;

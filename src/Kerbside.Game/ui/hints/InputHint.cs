@@ -6,15 +6,13 @@ public sealed class InputHint : Behaviour
     /// <summary>The key cap's own graphics.</summary>
     public required Graphic[] keyCap;
 
-    /// <summary>The picture of the controller's button; none where no button stands for the key.</summary>
+    /// <summary>The picture of the controller's button, inactive until the controller leads; none where no button stands for the key.</summary>
     public SceneObject? button;
 
     /// <summary>The button is on the d-pad, which moves the focus instead while a menu has one.</summary>
     public bool onDpad;
 
     private bool showsButton, showsFocus;
-
-    protected override void Started() => Show(controller: false);
 
     protected override void Frame()
     {
@@ -23,7 +21,7 @@ public sealed class InputHint : Behaviour
             Show(controller, focus);
     }
 
-    private void Show(bool controller, bool focus = false)
+    private void Show(bool controller, bool focus)
     {
         (showsButton, showsFocus) = (controller, focus);
         foreach (Graphic graphic in keyCap)
