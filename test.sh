@@ -4,7 +4,7 @@ set -o pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_dotnet
-need_packages "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool ffmpeg assimp-utils
+need_packages "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool x11-utils ffmpeg assimp-utils
 
 passed=0 failed=0
 results=$root/artifacts/test-results

@@ -14,6 +14,7 @@ public static class GameContent
         Data.GameTable.Register(library);
         Driving.DrivingControls.Register(library);
         Screens.CommonScreens.Register(library);
+        Screens.ControllerKit.Register(library);
         Driving.ProvingGround.Register(library);
         Screens.ServiceContent.Register(library);
         Screens.PromoContent.Register(library);

@@ -37,6 +37,33 @@ public sealed class RealWindowTests(VirtualDisplay display)
         Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
     }
 
+    [Fact]
+    public void The_window_has_the_games_icon_in_the_sizes_that_desktops_pick_from()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameProcess(folder.Path, "--scene ProvingGround --size 640x360");
+        string window = display.Xdotool("search --sync --onlyvisible --name ^Kerbside$");
+
+        // The window shows before its icon is set.
+        game.WaitUntil(() => IconsOf(window).Length > 0);
+        Assert.Equal(["16 x 16", "32 x 32", "48 x 48", "64 x 64", "128 x 128", "256 x 256"], IconsOf(window));
+        Assert.Equal((0, ""), game.AskToQuit());
+    }
+
+    /// <summary>The sizes of the icons that the window offers the desktop.</summary>
+    private static string[] IconsOf(string window)
+    {
+        // Unless told to read it all, the tool stops part way through a property as long as the largest icon.
+        var reading = new System.Diagnostics.ProcessStartInfo("xprop", $"-id {window} -len 100000000 _NET_WM_ICON")
+        {
+            RedirectStandardOutput = true,
+        };
+        using var tool = System.Diagnostics.Process.Start(reading)!;
+        string icons = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return [.. Regex.Matches(icons, @"Icon \((\d+ x \d+)\)").Select(icon => icon.Groups[1].Value)];
+    }
+
     private Vector2 AfterReset(GameProcess game, string events)
     {
         Match[] Resets() => [.. Regex.Matches(string.Join('\n', game.Log), @"Reset from x=(\S+) z=(\S+)").Cast<Match>()];

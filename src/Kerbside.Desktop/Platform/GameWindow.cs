@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(size.Width, size.Height, Title);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer();

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Kerbside.Desktop;
 
-/// <summary>Passes the window's size, focus, keys and mouse on to the running game.</summary>
+/// <summary>Passes the window's size, focus, keys, mouse and game controller on to the running game.</summary>
 internal sealed class WindowInput(GameWindow window)
 {
     private static readonly (KeyboardKey Physical, Key Key)[] KeyMap =
@@ -18,6 +18,7 @@ internal sealed class WindowInput(GameWindow window)
     ];
 
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
+    private readonly ControllerInput controller = new();
 
     public void Deliver()
     {
@@ -27,6 +28,7 @@ internal sealed class WindowInput(GameWindow window)
             Screen.Size = window.PixelSize;
         DeliverKeys(InputSystem.Current);
         DeliverMouse(InputSystem.Current, briefClick);
+        controller.Deliver(InputSystem.Current.Controller);
     }
 
     private void DeliverKeys(InputSystem input)

@@ -21,9 +21,10 @@ public sealed class Autopilot
     /// <summary>Waits for a level to be under way.</summary>
     /// <param name="game">The game to play.</param>
     /// <param name="hands">A newcomer's, or else a practised player's.</param>
-    public Autopilot(SteppedGame game, Newcomer? hands = null)
+    /// <param name="controller">Drives with it rather than the keys.</param>
+    public Autopilot(SteppedGame game, Newcomer? hands = null, Controller? controller = null)
     {
-        (this.game, keys) = (game, new Keyboard(hands));
+        (this.game, keys) = (game, new Keyboard(hands, controller));
         game.RunUntil(
             () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
         Level = CarParkGameRule.single;

@@ -4,10 +4,11 @@ using Kerbside.Game.Play;
 namespace Kerbside.Dev.Driving;
 
 /// <summary>
-/// The autopilot's fingers. Apart from a click in a panel, these keys are all that it does to the game. With a newcomer's hands every
-/// press comes a reaction late, and the steering is theirs.
+/// The autopilot's fingers. Apart from a click in a panel, these keys are all that it does to the game; given a controller, it
+/// presses that controller's buttons, pulls its triggers and leans its stick instead. With a newcomer's hands every press comes a
+/// reaction late, and the steering is theirs.
 /// </summary>
-public sealed class Keyboard(Newcomer? hands = null)
+public sealed class Keyboard(Newcomer? hands = null, Controller? controller = null)
 {
     /// <summary>Frames between two taps of one key, in which the game shows what the first did.</summary>
     private const int TapInterval = 15;
@@ -52,7 +53,17 @@ public sealed class Keyboard(Newcomer? hands = null)
         Feather(steering);
     }
 
-    private static void Hold(Key key, bool down) => InputSystem.Current[key].Set(down);
+    /// <summary>A wanted steering that the controller's stick gives as it stands, past its dead zone.</summary>
+    private static float LeanFor(float wanted) =>
+        wanted == 0f ? 0f : MathF.CopySign(Controller.DeadZone + Math.Min(MathF.Abs(wanted), 1f) * (1f - Controller.DeadZone), wanted);
+
+    private void Hold(Key key, bool down)
+    {
+        if (controller is null)
+            InputSystem.Current[key].Set(down);
+        else if (InputSystem.Current.ButtonFor(key) is { } button)
+            controller.Set(button, down);
+    }
 
     private void Act(Intent intent)
     {
@@ -72,8 +83,13 @@ public sealed class Keyboard(Newcomer? hands = null)
 
         if (intent.Pedals is var (onwards, backwards, brake))
         {
-            Hold(Key.W, onwards);
-            Hold(Key.S, backwards);
+            controller?.Pull(backwards ? 1f : 0f, onwards ? 1f : 0f);
+            if (controller is null)
+            {
+                Hold(Key.W, onwards);
+                Hold(Key.S, backwards);
+            }
+
             Hold(Key.Space, brake);
         }
 
@@ -96,6 +112,13 @@ public sealed class Keyboard(Newcomer? hands = null)
                 (right, left) = (steeringKeys.Right, steeringKeys.Left);
             else
                 steeringKeys = (right, left, Clock.RealTime);
+        }
+
+        // A stick on the wheel or the tilt pad is as analogue as the steering; on the buttons it is a key like the others.
+        if (controller is not null)
+        {
+            controller.Lean(SceneGraph.Find<MobileButtonDirHandle>() is null ? LeanFor(wanted) : right ? 1f : left ? -1f : 0f);
+            return;
         }
 
         Hold(Key.D, right);

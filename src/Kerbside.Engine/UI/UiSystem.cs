@@ -6,6 +6,10 @@ public sealed class UiSystem : EngineSystem
     private readonly List<Canvas> sorted = [];
     private readonly Finger mouse = new(Finger.MouseId);
     private readonly KeyFingers keys = new();
+    private readonly StickFingers sticks = new(NextControllerFinger);
+    private readonly ControllerFocus focus = new(NextControllerFinger());
+    private static int controllerFingers = 1 << 30;
+    private bool framed;
     private UiDrawer? drawer;
     private InputField? typedInto;
 
@@ -14,15 +18,19 @@ public sealed class UiSystem : EngineSystem
     /// <summary>The mouse rests on an element that takes the pointer.</summary>
     public bool IsMouseOverUi => HitTest.TopAt(mouse.Position) is not null;
 
+    /// <summary>The button that a controller's accept button would press, while the controller is what the player used last.</summary>
+    public Control? Focus => focus.Shown;
+
     /// <summary>The element that typing goes to; while there is one, keys are not fingers.</summary>
     internal InputField? Typing { get; set; }
 
     /// <summary>
-    /// Whether the key went down in this frame without pressing a control or going to a text field other than the caller's own.
-    /// What answers a key of its own, with no control on show for it, takes only such a press: one press does one thing.
+    /// Whether the key, or the controller's button that stands for it, went down in this frame without pressing a control or going
+    /// to a text field other than the caller's own. What answers a key of its own, with no control on show for it, takes only such a
+    /// press: one press does one thing.
     /// </summary>
     public bool FreeKeyWentDown(Key key, InputField? ownField = null) =>
-        InputSystem.Current[key].WentDown && (typedInto is null || typedInto == ownField) && !keys.Pressed(key);
+        InputSystem.Current.Pressed(key) && (typedInto is null || typedInto == ownField) && !keys.Pressed(key);
 
     /// <summary>Brings every canvas and layout up to date now, for a caller that cannot wait for the end of the frame.</summary>
     public static void Arrange()
@@ -61,9 +69,24 @@ public sealed class UiSystem : EngineSystem
         (typedInto = Typing)?.Receive(InputSystem.Current);
         DeliverMouse(InputSystem.Current);
         keys.Deliver(suppressed: typedInto is not null);
+        sticks.Deliver(suppressed: typedInto is not null);
+        focus.Deliver(steering: sticks.AnyReachable, suppressed: typedInto is not null);
+        if (focus.Shown is not null && !framed)
+            ShowFocusFrame();
     }
 
     protected internal override void BeforeDraw() => Arrange();
+
+    /// <summary>Apart from the keys' fingers, so that the two never share a number.</summary>
+    private static int NextControllerFinger() => Interlocked.Increment(ref controllerFingers);
+
+    /// <summary>Made once for the run, when a controller first shows a focus.</summary>
+    private void ShowFocusFrame()
+    {
+        framed = true;
+        if (Resource.Exists<Template>(FocusFrame.TemplatePath))
+            Resource.Instantiate(FocusFrame.TemplatePath).KeepAcrossScenes();
+    }
 
     private static void FitCanvases()
     {

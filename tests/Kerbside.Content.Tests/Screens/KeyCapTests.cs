@@ -38,6 +38,24 @@ public sealed class KeyCapTests
             Assert.True(ShowsItsKey(finger), $"{finger.Owner.Name} takes {string.Join(" or ", finger.Keys)} without saying so."));
     }
 
+    [Fact]
+    public void While_a_controller_leads_the_caps_show_its_buttons_and_when_it_goes_mid_level_the_level_pauses()
+    {
+        using var game = TestGame.InLevel(1);
+        game.GetUnderWay();
+        Assert.Contains("Esc", game.Texts);
+        TestGame.Pad.Connect("Fake");
+        game.Press(ControllerButton.Y);
+        Assert.Superset(new HashSet<string>(["B", "Y", "RS", "RT", "LT", "X", "LB", "RB", "←", "→"]), game.Texts.ToHashSet());
+        Assert.DoesNotContain("Esc", game.Texts);
+
+        TestGame.Pad.Disconnect();
+        game.Run(1f);
+        Assert.True(game.Shows("Paused"));
+        Assert.Contains("Esc", game.Texts);
+        Assert.Equal(0f, Clock.Scale);
+    }
+
     /// <summary>A cap on the control itself, or a cap that is itself the control (the mode chooser's cards).</summary>
     /// <remarks>A control that takes several keys shows one of them.</remarks>
     private static bool ShowsItsKey(KeyFinger finger)

@@ -5,13 +5,14 @@ public abstract class UiFixture : IDisposable
 {
     protected static readonly Vector2 Middle = new(640f, 360f);
 
-    protected UiFixture()
+    protected UiFixture(ContentLibrary? content = null)
     {
+        Host = new TestHost(content);
         Root = UiRect.Create("Canvas");
         Root.Owner.Add<Canvas>();
     }
 
-    protected TestHost Host { get; } = new();
+    protected TestHost Host { get; }
     protected UiRect Root { get; }
 
     public void Dispose()

@@ -35,7 +35,7 @@ internal static class Pedals
             .With(new KeyFinger { Keys = Backwards, Press = KeyPress.Hold, When = () => gears.IsReverse });
     }
 
-    private static bool IsHeld(Key[] keys) => InputSystem.Current[keys[0]].IsDown || InputSystem.Current[keys[1]].IsDown;
+    private static bool IsHeld(Key[] keys) => InputSystem.Current.Holds(keys[0]) || InputSystem.Current.Holds(keys[1]);
 
     private static DpadAxis Pedal(UiRect corner, string name, string key, Color color, DpadAxis axis, float width, float height)
     {

@@ -23,7 +23,8 @@ internal static class SteeringControls
     {
         SceneObject Arrow(string name, Sprite icon, Anchor side, Key[] keys) =>
             corner.RoundButton(name, icon, Height, Theme.Glass).Silent().At(side).Pivoted().WithKeyCap(keys[0].ToString())
-                .With(new KeyFinger { Keys = keys, Press = KeyPress.Hold }).Owner;
+                .With(new KeyFinger { Keys = keys, Press = KeyPress.Hold })
+                .With(new StickFinger { Side = side == Anchor.Left ? -1 : 1 }).Owner;
 
         return corner.With(new MobileButtonDirHandle
         {
@@ -39,6 +40,13 @@ internal static class SteeringControls
             .TakesPointer = true;
         corner.KeyCap("A", 20f).At(Anchor.BottomLeft, 12f);
         corner.KeyCap("D", 20f).At(Anchor.BottomRight, -12f);
+
+        // A stick turns the wheel by its rim, as far round as it leans: the whole lock either way.
+        const float Rim = WheelSize * 0.35f;
+        corner.With(new StickFinger
+        {
+            Spot = lean => new Vector2(0.5f + Rim * MathF.Sin(lean * MathF.PI) / Width, 0.5f + Rim * MathF.Cos(lean * MathF.PI) / WheelSize),
+        });
         return WithKeysAtTheSides(corner, fromEdge: 0.25f);
     }
 
@@ -50,6 +58,9 @@ internal static class SteeringControls
         pad.Icon(Icons.ChevronRight, 28f, Theme.Muted).At(Anchor.Right, -14f);
         pad.KeyCap("D", 20f).At(Anchor.BottomRight, -18f, -11f);
         pad.With(new TiltPad { Device = pad.Picture("Device", ControlArt.Device, 100f, 52f).Transform });
+
+        // A stick stands in for the sensor: the finger lies as far out on the pad as the stick leans, which is as far as it tilts.
+        pad.With(new StickFinger { Spot = lean => new Vector2(0.5f + lean * TiltPad.FullAt / 2f, 0.5f) });
         return WithKeysAtTheSides(corner.With(new AccelerometerAxis()), fromEdge: 0.1f);
     }
 

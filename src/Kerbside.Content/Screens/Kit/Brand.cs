@@ -18,6 +18,20 @@ public static class Brand
         painter.Text(Product.Name, 280f, 190f, 122f, Theme.Text, Font.Heavy);
     });
 
+    /// <summary>The game's icon, for the window and the desktop: the bus on its kerb, on a navy tile.</summary>
+    public static Texture Icon(int pixels) => Painting.Texture(pixels, pixels, painter => painter.At(0f, 0f, PaintIcon, pixels / IconSize));
+
+    /// <summary>The icon's own units, which the painting is drawn in at any size.</summary>
+    private const float IconSize = 256f;
+
+    private static void PaintIcon(Painter painter)
+    {
+        painter.Box(8f, 8f, 240f, 240f, Brush.Vertical(8f, 248f, Theme.Slate, Theme.Navy), 54f);
+        painter.At(18f, 70f, PaintBus, 0.92f);
+        for (int stone = 0; stone < 5; stone++)
+            painter.Box(30f + stone * 40f, 176f, 36f, 12f, stone % 2 == 0 ? Theme.Accent : Theme.Text, 6f);
+    }
+
     internal static void PaintBus(Painter painter)
     {
         painter.Box(40f, 1f, 64f, 10f, Theme.AccentDeep, 4f);

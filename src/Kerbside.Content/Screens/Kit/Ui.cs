@@ -112,14 +112,15 @@ public static partial class Ui
         return dot;
     }
 
-    /// <summary>A picture of a key of the keyboard.</summary>
+    /// <summary>A picture of a key of the keyboard, or of the controller's button for it while the controller leads.</summary>
     public static Image KeyCap(this SceneElement parent, string legend, float height = 24f)
     {
         TextStyle style = TextStyle.Strong with { Size = height * 0.55f, Color = Theme.Navy };
         float width = MathF.Max(height, style.Font.Measure(legend) * style.Size + height * 0.55f);
         Image cap = parent.Box("KeyCap", Color.Hex(0xE9EEF8), height * 0.27f).At(Anchor.Center, 0f, 0f, width, height);
         cap.Sprite = Shapes.Button;
-        cap.Label(legend, style).Stretched(new Edges(0f, 0f, 0f, height * 0.06f));
+        Text wording = cap.Label(legend, style).Stretched(new Edges(0f, 0f, 0f, height * 0.06f));
+        ControllerKit.AddButtonPicture(cap, wording, ControllerKit.KeyOf(legend), height);
         return cap;
     }
 

@@ -35,5 +35,11 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerEnt
         Look = Scalar.MoveTowards(Look, target, Clock.RealDelta / LookSeconds * (IsPressed ? 3f : 1f));
     }
 
-    protected override void BecameDisabled() => (hovering, pressing, Look) = (0, 0, 0f);
+    protected override void BecameEnabled() => Running<Control>.All.Add(this);
+
+    protected override void BecameDisabled()
+    {
+        Running<Control>.All.Remove(this);
+        (hovering, pressing, Look) = (0, 0, 0f);
+    }
 }

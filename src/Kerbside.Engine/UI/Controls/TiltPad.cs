@@ -10,7 +10,7 @@ public sealed class TiltPad : Behaviour, IPointerDown, IPointerUp
     private const float Rate = 2.5f;
 
     /// <summary>The share of the way from the middle to either end at which the tilt is full.</summary>
-    private const float FullAt = 0.7f;
+    public const float FullAt = 0.7f;
 
     private readonly List<Finger> fingers = [];
     private float tilt;

@@ -38,16 +38,19 @@ public sealed class KeyFinger : Component
     internal bool IsWanted => When?.Invoke() ?? true;
     internal bool Taps => Press is KeyPress.Tap or KeyPress.Insist;
 
-    internal bool IsReachable =>
-        IsRunning && HitTest.TopAt(Point) is { } hit && hit.Transform.IsWithin(Transform) && CanvasGroup.Over(Transform).Interactable;
+    internal bool IsReachable => IsRunning && Reaches(this, Point);
 
-    /// <summary>One of the keys that is down, or that went down in this frame; else none.</summary>
+    /// <summary>A finger at that point would press the element: nothing covers it there, and it takes presses.</summary>
+    internal static bool Reaches(Component element, Vector2 point) =>
+        HitTest.TopAt(point) is { } hit && hit.Transform.IsWithin(element.Transform) && CanvasGroup.Over(element.Transform).Interactable;
+
+    /// <summary>One of the keys that is down, or that went down in this frame; else none. A controller's buttons count as their keys.</summary>
     internal Key KeyDown(bool justNow)
     {
         InputSystem input = InputSystem.Current;
         foreach (Key key in Keys)
         {
-            if (justNow ? input[key].WentDown : input[key].IsDown)
+            if (justNow ? input.Pressed(key) : input.Holds(key))
                 return key;
         }
 

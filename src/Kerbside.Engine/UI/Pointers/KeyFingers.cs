@@ -38,6 +38,7 @@ internal sealed class KeyFingers
             Land(control, key);
     }
 
+    /// <summary>Like a lost focus, a controller that goes lifts its buttons without a click: nobody let go of them.</summary>
     private void LiftFinished()
     {
         for (int i = down.Count - 1; i >= 0; i--)
@@ -48,7 +49,7 @@ internal sealed class KeyFingers
                 continue;
 
             down.RemoveAt(i);
-            finger.Lift(clicks: reachable && Host.Current.Focused);
+            finger.Lift(clicks: reachable && Host.Current.Focused && !InputSystem.Current.Controller.WentAway);
             finger.Leave();
         }
     }

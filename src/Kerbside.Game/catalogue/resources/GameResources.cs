@@ -74,10 +74,12 @@ public static partial class GameResources
             Private.folder,
             German.folder,
             Textures.folder,
+            Input.folder,
             LevelNode.folder,
             Playlist.folder,
             SchoolLevel.folder,
             Sound.folder,
+            UI.folder,
             Widgets.folder,
             Window.folder,
         ]);

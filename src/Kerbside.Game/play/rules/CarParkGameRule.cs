@@ -88,6 +88,9 @@ public sealed partial class CarParkGameRule : Behaviour
 
     protected override void Frame()
     {
+        // A controller that goes away leaves the bus with nobody at the wheel.
+        if (InputSystem.Current.Controller.WentAway && !uiCtrl.pause.ActiveSelf)
+            ShowPause();
         if (isPasue)
             return;
 

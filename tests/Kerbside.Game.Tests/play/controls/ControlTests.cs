@@ -35,6 +35,33 @@ public sealed class ControlTests
         Assert.Equal(0f, Steering);
     }
 
+    [Theory]
+    [InlineData(CtrlType.Buttons, 0f)]
+    [InlineData(CtrlType.SteeringWheel, 0.4f)]
+    [InlineData(CtrlType.Tilt, 0.4f)]
+    public void A_controllers_stick_steers_as_far_as_it_leans_on_the_wheel_and_the_tilt_and_like_a_key_on_the_buttons(
+        CtrlType scheme, float atAQuarterLean)
+    {
+        using var game = TestGame.OnProvingGround(scheme);
+        TestGame.Pad.Connect("Fake");
+        float quarter = Controller.DeadZone + 0.4f * (1f - Controller.DeadZone);
+        TestGame.Pad.Lean(quarter);
+        game.Run(1f);
+        Assert.Equal(atAQuarterLean, Steering, 0.02f);
+
+        // The d-pad is the stick at its end, and the right trigger the gas.
+        TestGame.Pad.Lean(0f);
+        TestGame.Pad.Set(ControllerButton.Left, true);
+        TestGame.Pad.Pull(0f, 1f);
+        game.Run(1f);
+        Assert.Equal(-1f, Steering, 0.001f);
+        Assert.Equal(1f, Gas);
+
+        TestGame.Pad.Disconnect();
+        game.Run(1f);
+        Assert.Equal((0f, 0f), (Steering, Gas));
+    }
+
     [Fact]
     public void The_wheel_follows_the_mouse_up_to_half_a_turn_and_springs_back()
     {
