@@ -28,6 +28,16 @@ internal static class Program
             DataFolder = options.GetValue(CommandLine.Data) ?? DataFolder.Default,
             Seed = Random.Shared.Next(),
         });
+
+        // Before the window, which a desktop may be asked to close as soon as it shows, and while the first scene is still building.
+        void QuitInGoodOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.Post(host.Quit);
+        }
+
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = new GameWindow(options.GetValue(CommandLine.Size), waitsForDisplay: true);
         if (options.GetValue(FullScreen))
             window.ToggleFullScreen();
@@ -42,14 +52,6 @@ internal static class Program
 
     private static void RunFrames(Host host, GameWindow window)
     {
-        void QuitInGoodOrder(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            host.Post(host.Quit);
-        }
-
-        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var speaker = new Speaker();
         var input = new WindowInput(window);
         var pacer = new FramePacer();
