@@ -57,12 +57,27 @@ public sealed class Benchmark(GameWindow? window, Route? route = null)
         figures["frameMs"] = Rounded(frames.Average(frame => frame.Milliseconds));
         figures["frameP99Ms"] = Rounded(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100));
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
+        figures["passes"] = Passes(frames);
         figures["titleMs"] = title is { } milliseconds ? Rounded(milliseconds) : null;
         figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
         return figures;
     }
 
     private static double Rounded(double figure) => Math.Round(figure, 2);
+
+    /// <summary>Where a frame's time goes, on average, and the most triangles that a frame drew.</summary>
+    private static JsonObject Passes(List<FrameCost> frames) => new()
+    {
+        ["simulationMs"] = Rounded(frames.Average(frame => frame.SimulationMilliseconds)),
+        ["shadowMs"] = Rounded(frames.Average(frame => frame.Passes.ShadowMs)),
+        ["sceneMs"] = Rounded(frames.Average(frame => frame.Passes.SceneMs)),
+        ["uiMs"] = Rounded(frames.Average(frame => frame.Passes.UiMs)),
+        ["presentMs"] = Rounded(frames.Average(frame => frame.PresentMilliseconds)),
+        ["shadowTriangles"] = frames.Max(frame => frame.Passes.ShadowTriangles),
+        ["sceneTriangles"] = frames.Max(frame => frame.Passes.SceneTriangles),
+        ["uiTriangles"] = frames.Max(frame => frame.Passes.UiTriangles),
+        ["shadowCalls"] = frames.Max(frame => frame.Passes.ShadowCalls),
+    };
 
     /// <summary>
     /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.

@@ -40,6 +40,7 @@ internal sealed class SurfacePass(Device device)
         program.Set(Uniform.LocalToWorld, Matrix4x4.Identity);
         quads.DrawQuads(item.FirstQuad, item.QuadCount);
         device.DrawCalls++;
+        device.Triangles += item.QuadCount * 2;
     }
 
     private ShaderFeatures FeaturesOf(in DrawItem item, DrawList list)
