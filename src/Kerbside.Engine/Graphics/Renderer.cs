@@ -19,6 +19,12 @@ public abstract class Renderer : Component
     /// <summary>Darkened where the shadows of others fall on it.</summary>
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>
+    /// Lies flat beneath the rest, as the ground does, and so is drawn after the other solid surfaces: the pixels that they cover
+    /// are then never shaded for it, although its box holds the eye and would put it first.
+    /// </summary>
+    public bool LiesBeneath { get; set; }
+
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

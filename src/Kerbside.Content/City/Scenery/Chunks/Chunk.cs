@@ -25,7 +25,7 @@ internal sealed record Chunk(
 
     public void Show(SceneObject parent, SceneObject lamplight)
     {
-        Show(Ground, parent, float.PositiveInfinity, castsShadows: false);
+        Show(Ground, parent, float.PositiveInfinity, castsShadows: false)?.LiesBeneath = true;
         Show(Body, parent, float.PositiveInfinity, castsShadows: true);
         Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Detail, parent, DetailDistance, castsShadows: true);
@@ -45,9 +45,13 @@ internal sealed record Chunk(
         ground.Add(new MeshCollider { Mesh = Footing });
     }
 
-    private static void Show(Model model, SceneObject parent, float distance, bool castsShadows)
+    private static MeshRenderer? Show(Model model, SceneObject parent, float distance, bool castsShadows)
     {
-        if (model.Materials.Count > 0)
-            model.AddTo(parent.Child(model.Mesh.Name), castsShadows).DrawDistance = distance;
+        if (model.Materials.Count == 0)
+            return null;
+
+        MeshRenderer renderer = model.AddTo(parent.Child(model.Mesh.Name), castsShadows);
+        renderer.DrawDistance = distance;
+        return renderer;
     }
 }
