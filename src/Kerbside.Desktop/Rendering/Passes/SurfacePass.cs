@@ -28,6 +28,10 @@ internal sealed class SurfacePass(Device device)
         SetMaterial(program, item.Material, list.Atmosphere);
         if (item.Texture is not null)
             device.Bind(item.Texture);
+
+        // The lamps come nearest first, so those that reach an item are mostly the first few; the rest would add nothing to it.
+        if (item.Lamps != 0)
+            program.Set(Uniform.LampCount, 32 - BitOperations.LeadingZeroCount((uint)item.Lamps));
         Device.SetDoubleSided(item.Material.DoubleSided || item.Mesh is null);
 
         if (item.Mesh is not null)
