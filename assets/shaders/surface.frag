@@ -36,12 +36,13 @@ float sunReaching()
 #endif
 
 #ifdef LAMPLIT
+uniform int lampCount; // those after it reach no part of the surface
 in vec3 paint;
 
 vec3 lamplight(vec3 n)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < MOST_LAMPS; i++)
+    for (int i = 0; i < lampCount; i++)
     {
         vec3 toLamp = lamps[i].position.xyz - eye.xyz - fromEye;
         float square = dot(toLamp, toLamp) + 0.001;

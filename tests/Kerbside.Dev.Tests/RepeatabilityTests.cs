@@ -51,7 +51,7 @@ public sealed class RepeatabilityTests
     /// <param name="disturbance">What befalls the game from the first frame or half way; it is over before the end.</param>
     private static List<string> EndState(int seed, string disturbance = "")
     {
-        var level = new LevelChoice(Benchmark.Busiest.Number, Benchmark.Busiest.IsSchoolBus);
+        var level = new LevelChoice(BenchDrive.BusiestRoute.Number, BenchDrive.BusiestRoute.IsSchoolBus);
         using var game = new TestGame(new GameSetup { Scene = level.Scene, Prepare = Prepare, Seed = seed });
         game.GetUnderWay();
         Vector3 start = game.Rule.userCar.Transform.Position;

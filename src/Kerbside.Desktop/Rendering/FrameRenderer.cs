@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>Turns the running cameras and the UI into pixels, in the window or off screen.</summary>
@@ -13,6 +15,11 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly List<Camera> cameras = [];
     private RenderTarget? smoothed;
 
+    // What the passes of the picture being drawn have cost so far.
+    private double shadowMs, sceneMs, uiMs;
+    private int shadowTriangles, sceneTriangles, shadowCalls;
+    private long lapStart;
+
     internal FrameRenderer()
     {
         (shadows, surfaces, sky, ui) = (new ShadowPass(device), new SurfacePass(device), new SkyPass(device), new UiPass(device));
@@ -24,6 +31,15 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Those of the last picture, its shadows and UI included.</summary>
     public int DrawCalls => device.DrawCalls;
+
+    /// <summary>
+    /// Waits for the device at the end of each pass, so that <see cref="Costs"/> can tell them apart. The wait costs a little of
+    /// the overlap between the processor's work and the device's.
+    /// </summary>
+    public bool MeasuresPasses { get; set; }
+
+    /// <summary>Those of the last picture drawn to the window; the milliseconds only while <see cref="MeasuresPasses"/>.</summary>
+    public PassCosts Costs { get; private set; }
 
     /// <summary>The meshes and textures that the device holds.</summary>
     public int ResourceCount => device.ResourceCount;
@@ -63,25 +79,46 @@ public sealed class FrameRenderer : IGraphicsDevice
         smoothed.CopyToWindow();
     }
 
+    /// <summary>The milliseconds since the last lap, once the device has done all that it was asked until now.</summary>
+    private unsafe double Lap()
+    {
+        if (!MeasuresPasses)
+            return 0.0;
+
+        Gl.Finish();
+        long now = Stopwatch.GetTimestamp();
+        double milliseconds = Stopwatch.GetElapsedTime(lapStart, now).TotalMilliseconds;
+        lapStart = now;
+        return milliseconds;
+    }
+
     private void DrawFrame(Surface surface)
     {
+        (shadowMs, sceneMs, uiMs, shadowTriangles, sceneTriangles, shadowCalls) = (0.0, 0.0, 0.0, 0, 0, 0);
+        Lap();
         SortCameras();
         bool covered = cameras is [{ Overlay: false, Background: null or { A: >= 1f } }, ..];
         Begin(surface, covered ? null : Color.Black);
         UiFrame frame = UiSystem.Current.Draw();
+        uiMs += Lap();
         foreach (Camera camera in cameras)
         {
+            // Culling counts with the scene, whose draw list it fills.
             list.Fill(camera, Screen.Aspect);
+            sceneMs += Lap();
             Draw(list, frame.World, surface);
         }
 
+        int before = device.Triangles;
         ui.DrawOnScreen(frame.Screen, Screen.Size);
+        uiMs += Lap();
+        Costs = new PassCosts(shadowMs, sceneMs, uiMs, shadowTriangles, sceneTriangles, device.Triangles - before, shadowCalls);
     }
 
     private void Begin(Surface surface, Color? fill)
     {
         device.ReleaseDead();
-        device.DrawCalls = 0;
+        device.DrawCalls = device.Triangles = 0;
         if (fill is null)
             return;
 
@@ -93,8 +130,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         picture.Send(view);
         Rlgl.EnableDepthTest();
+        (int triangles, int calls) = (device.Triangles, device.DrawCalls);
         shadows.Draw(view.ShadowCasters);
+        (shadowTriangles, shadowCalls) = (shadowTriangles + device.Triangles - triangles, shadowCalls + device.DrawCalls - calls);
+        shadowMs += Lap();
 
+        triangles = device.Triangles;
         surface.Bind();
         Surface.Clear(view.Overlay ? null : view.Background);
         surfaces.DrawSolid(view);
@@ -105,6 +146,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (!view.Overlay)
             ui.DrawInWorld(worldUi, view);
         surfaces.DrawBlended(view);
+        sceneTriangles += device.Triangles - triangles;
+        sceneMs += Lap();
     }
 
     /// <summary>By depth, leaving out those whose picture a later one would replace.</summary>

@@ -13,26 +13,27 @@ namespace Kerbside.Dev.Bench;
 /// same level with no window, with the whole process held to one core (<c>cores</c> says to how many it was held).
 /// </summary>
 /// <param name="window">With none, only the speed, the allocations and the load are measured.</param>
-/// <param name="route">The level to drive; the busiest unless given.</param>
-public sealed class Benchmark(GameWindow? window, Route? route = null)
+/// <param name="drive">What to drive; the busiest level unless given.</param>
+public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
 {
     private const int EmptyFrames = 120;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
 
-    /// <summary>
-    /// The level with the most traffic, then at night, when lamps and shadows are both drawn, then the most people aboard.
-    /// </summary>
-    public static Route Busiest => Campaign.Routes.MaxBy(route => (route.Traffic, route.Weather == LevelWeather.Night, route.Riders))!;
+    private readonly BenchDrive driven = drive ?? BenchDrive.Busiest;
 
-    private readonly Route driven = route ?? Busiest;
+    /// <summary>
+    /// Of every thread of the process, the drawing's helpers included, over the last ride. Other programs on the machine stretch it
+    /// far less than they stretch the time on the clock, so it compares two runs that ran under different loads.
+    /// </summary>
+    private double processorMilliseconds;
 
     public JsonObject Run()
     {
         double? title = ReachTitle();
-        var level = new LevelChoice(driven.Number, driven.IsSchoolBus);
 
         // The first ride is the one with the window, since only the first load pays for building and uploading everything.
-        (double load, List<FrameCost> frames) = Ride(level, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
+        (double load, List<FrameCost> frames) = Ride(driven, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
+        double processor = processorMilliseconds;
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
         double? empty = window is null ? null : EmptyFrame();
 
@@ -40,7 +41,7 @@ public sealed class Benchmark(GameWindow? window, Route? route = null)
         List<FrameCost> unseen;
         int cores;
         using (new OneCore())
-            (unseen, cores) = (Ride(level, null, SecondsWithoutWindow).Frames, OneCore.Cores);
+            (unseen, cores) = (Ride(driven, null, SecondsWithoutWindow).Frames, OneCore.Cores);
 
         var figures = new JsonObject
         {
@@ -57,12 +58,28 @@ public sealed class Benchmark(GameWindow? window, Route? route = null)
         figures["frameMs"] = Rounded(frames.Average(frame => frame.Milliseconds));
         figures["frameP99Ms"] = Rounded(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100));
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
+        figures["passes"] = Passes(frames);
+        figures["passes"]!["processorMs"] = Rounded(processor);
         figures["titleMs"] = title is { } milliseconds ? Rounded(milliseconds) : null;
         figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
         return figures;
     }
 
     private static double Rounded(double figure) => Math.Round(figure, 2);
+
+    /// <summary>Where a frame's time goes, on average, and the most triangles that a frame drew.</summary>
+    private static JsonObject Passes(List<FrameCost> frames) => new()
+    {
+        ["simulationMs"] = Rounded(frames.Average(frame => frame.SimulationMilliseconds)),
+        ["shadowMs"] = Rounded(frames.Average(frame => frame.Passes.ShadowMs)),
+        ["sceneMs"] = Rounded(frames.Average(frame => frame.Passes.SceneMs)),
+        ["uiMs"] = Rounded(frames.Average(frame => frame.Passes.UiMs)),
+        ["presentMs"] = Rounded(frames.Average(frame => frame.PresentMilliseconds)),
+        ["shadowTriangles"] = frames.Max(frame => frame.Passes.ShadowTriangles),
+        ["sceneTriangles"] = frames.Max(frame => frame.Passes.SceneTriangles),
+        ["uiTriangles"] = frames.Max(frame => frame.Passes.UiTriangles),
+        ["shadowCalls"] = frames.Max(frame => frame.Passes.ShadowCalls),
+    };
 
     /// <summary>
     /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.
@@ -86,19 +103,22 @@ public sealed class Benchmark(GameWindow? window, Route? route = null)
         return sinceStart.TotalMilliseconds;
     }
 
-    private static (double LoadMilliseconds, List<FrameCost> Frames) Ride(LevelChoice level, GameWindow? window, float seconds)
+    /// <summary>Gives the processor time of a frame of the last ride, on all threads together.</summary>
+    private (double LoadMilliseconds, List<FrameCost> Frames) Ride(BenchDrive drive, GameWindow? window, float seconds)
     {
         long start = Stopwatch.GetTimestamp();
-        using var game = new MeasuredGame(new GameSetup { Scene = "", Prepare = level.Store, Window = window });
-        game.Load(level.Scene);
+        using var game = new MeasuredGame(new GameSetup { Scene = "", Prepare = drive.Prepare, Window = window });
+        game.Load(drive.Scene);
         game.Step();
         double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         var pilot = new Autopilot(game);
         pilot.PlayUntil(() => game.Frames[^1].Driving);
         game.Frames.Clear();
+        TimeSpan processor = Process.GetCurrentProcess().TotalProcessorTime;
         float end = Clock.RealTime + seconds;
         pilot.PlayUntil(() => Clock.RealTime >= end);
+        processorMilliseconds = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / game.Frames.Count;
         game.Finish();
         return game.Frames.Exists(frame => frame.Driving) ? (load, game.Frames) : throw new PlayException("The bus was never driven.");
     }

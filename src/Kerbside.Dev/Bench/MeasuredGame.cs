@@ -8,31 +8,42 @@ namespace Kerbside.Dev.Bench;
 public sealed class MeasuredGame : SteppedGame
 {
     private readonly GameWindow? window;
+    private double drawMilliseconds;
 
     public MeasuredGame(GameSetup setup) : base(setup)
     {
         window = setup.Window;
-        if (window is not null)
-            Host.Draw = Draw;
+        if (window is null)
+            return;
+
+        Host.Draw = Draw;
+        window.Renderer.MeasuresPasses = true;
     }
 
     public List<FrameCost> Frames { get; } = [];
 
     protected override void StepOnce()
     {
+        drawMilliseconds = 0.0;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         Host.Step();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         bool driving = CarParkGameRule.single.OrNull() is { CarControl: true, userCar.ForwardSpeed: > 1f } && Clock.Scale > 0f;
-        Frames.Add(new FrameCost(milliseconds, bytes, window?.Renderer.DrawCalls ?? 0, driving));
+        Frames.Add(new FrameCost(milliseconds, bytes, window?.Renderer.DrawCalls ?? 0, driving)
+        {
+            DrawMilliseconds = drawMilliseconds,
+            Passes = window?.Renderer.Costs ?? default,
+        });
         window?.IgnoreEvents();
     }
 
     private void Draw()
     {
+        long start = Stopwatch.GetTimestamp();
         window!.Present();
         window.WaitUntilDrawn();
+        drawMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

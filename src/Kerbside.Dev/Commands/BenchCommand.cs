@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kerbside.Content.Levels;
 using Kerbside.Desktop;
 using Kerbside.Dev.Bench;
 
@@ -8,18 +7,15 @@ namespace Kerbside.Dev;
 /// <summary>Prints one JSON object with the speed of the busiest level.</summary>
 public sealed class BenchCommand : IWorkshopCommand
 {
-    private readonly Option<Route?> level = new("--level")
+    private readonly Option<BenchDrive?> level = new("--level")
     {
-        Description = "Another level to measure, such as school:28 or level:12.",
-        HelpName = "MODE:N",
+        Description = "Another level to measure, such as school:28 or level:12, or free drive from an hour, such as free:22.",
+        HelpName = "MODE:N|free:HOUR",
         CustomParser = result =>
         {
-            string[] parts = result.Tokens[0].Value.Split(':');
-            Route? found = parts is [var mode and ("level" or "school"), var number] && int.TryParse(number, out int n)
-                ? Campaign.Find(mode == "school", n)
-                : null;
+            BenchDrive? found = BenchDrive.Parse(result.Tokens[0].Value);
             if (found is null)
-                result.AddError($"--level: there is no level \"{result.Tokens[0].Value}\"; give level:N or school:N.");
+                result.AddError($"--level: there is no level \"{result.Tokens[0].Value}\"; give level:N, school:N or free:HOUR.");
             return found;
         },
     };

@@ -22,6 +22,12 @@ public abstract class Renderer : Component
     /// <summary>Scenery that goes see-through where it stands between a camera and that camera's <see cref="Camera.Clearing"/>.</summary>
     public bool FadesWhenInTheWay { get; set; }
 
+    /// <summary>
+    /// Lies flat beneath the rest, as the ground does, and so is drawn after the other solid surfaces: the pixels that they cover
+    /// are then never shaded for it, although its box holds the eye and would put it first.
+    /// </summary>
+    public bool LiesBeneath { get; set; }
+
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

@@ -20,6 +20,10 @@ internal sealed unsafe class Device
 
     public bool IsSoftware { get; }
     public int DrawCalls { get; set; }
+
+    /// <summary>Asked for since the count was last set to nought.</summary>
+    public int Triangles { get; set; }
+
     public int ResourceCount => meshes.Count + textures.Count;
 
     public void Bind(Texture texture) => textures[texture].Bind(texture);
@@ -31,7 +35,7 @@ internal sealed unsafe class Device
         if (!joints.IsEmpty)
             program.Set(Uniform.Joints, joints);
         Gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        meshes[mesh].Draw(item.SubMesh);
+        Triangles += meshes[mesh].Draw(item.SubMesh);
         DrawCalls++;
     }
 

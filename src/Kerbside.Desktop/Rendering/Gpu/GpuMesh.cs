@@ -25,10 +25,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw(int subMesh)
+    /// <summary>Returns the triangles drawn.</summary>
+    public int Draw(int subMesh)
     {
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, starts[subMesh + 1] - starts[subMesh], Gl.UnsignedInt, starts[subMesh] * sizeof(int));
+        int count = starts[subMesh + 1] - starts[subMesh];
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, starts[subMesh] * sizeof(int));
+        return count / 3;
     }
 
     public void Dispose()

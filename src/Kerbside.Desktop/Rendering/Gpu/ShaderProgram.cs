@@ -34,11 +34,12 @@ internal sealed unsafe class ShaderProgram
         }
 
         Use();
-        int slot = ShadowPass.TextureSlot;
-        Set(Uniform.ShadowMap, &slot, ShaderUniformDataType.Int);
+        Set(Uniform.ShadowMap, ShadowPass.TextureSlot);
     }
 
     public void Use() => Rlgl.EnableShader(id);
+
+    public void Set(Uniform uniform, int value) => Set(uniform, &value, ShaderUniformDataType.Int);
 
     public void Set(Uniform uniform, Vector3 value) => Set(uniform, &value, ShaderUniformDataType.Vec3);
 

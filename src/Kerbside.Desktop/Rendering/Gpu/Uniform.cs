@@ -13,4 +13,5 @@ internal enum Uniform
     Grazing,
     ToClip,
     ShadowMap,
+    LampCount,
 }

@@ -22,6 +22,7 @@ internal sealed class SkyPass
         Rlgl.DisableDepthMask();
         triangle.DrawTriangles(0, 3);
         device.DrawCalls++;
+        device.Triangles++;
     }
 
     private static QuadVertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 0f) };

@@ -28,6 +28,10 @@ internal sealed class SurfacePass(Device device)
         SetMaterial(program, item.Material, list.Atmosphere, item.Fades);
         if (item.Texture is not null)
             device.Bind(item.Texture);
+
+        // The lamps come nearest first, so those that reach an item are mostly the first few; the rest would add nothing to it.
+        if (item.Lamps != 0)
+            program.Set(Uniform.LampCount, 32 - BitOperations.LeadingZeroCount((uint)item.Lamps));
         Device.SetDoubleSided(item.Material.DoubleSided || item.Mesh is null);
 
         if (item.Mesh is not null)
@@ -40,6 +44,7 @@ internal sealed class SurfacePass(Device device)
         program.Set(Uniform.LocalToWorld, Matrix4x4.Identity);
         quads.DrawQuads(item.FirstQuad, item.QuadCount);
         device.DrawCalls++;
+        device.Triangles += item.QuadCount * 2;
     }
 
     private ShaderFeatures FeaturesOf(in DrawItem item, DrawList list)

@@ -31,6 +31,7 @@ internal sealed class UiPass(Device device)
             device.Bind(batch.Texture);
             vertices.DrawTriangles(batch.First, batch.Count);
             device.DrawCalls++;
+            device.Triangles += batch.Count / 3;
         }
     }
 }

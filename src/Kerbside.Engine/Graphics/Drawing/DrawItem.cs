@@ -18,6 +18,9 @@ public readonly record struct DrawItem(Material Material, Texture? Texture)
     /// <summary>From the eye; what the list is sorted by.</summary>
     public float Distance { get; init; }
 
+    /// <summary>Drawn after the solid items that are not: see <see cref="Renderer.LiesBeneath"/>.</summary>
+    public bool LiesBeneath { get; init; }
+
     /// <summary>Part of it lies where the sun's shadows are worked out.</summary>
     public bool ReceivesShadows { get; init; }
 

@@ -9,7 +9,7 @@ public sealed class DrawList
 
     // What is known of the renderer that is adding its items.
     private Bounds bounds;
-    private bool inView, inShadowView, castsShadow, receivesShadow, fades;
+    private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
     public View View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
@@ -28,7 +28,7 @@ public sealed class DrawList
     /// <summary>The layers whose canvases in the world belong in the picture.</summary>
     public int LayerMask { get; private set; }
 
-    /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
+    /// <summary>Nearest first, so that hidden pixels are not shaded, and what lies beneath after the rest.</summary>
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>Furthest first.</summary>
@@ -87,13 +87,14 @@ public sealed class DrawList
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
         receivesShadow = inShadowView && renderer.ReceivesShadows;
         fades = renderer.FadesWhenInTheWay;
+        liesBeneath = renderer.LiesBeneath;
         if (inView || castsShadow)
             renderer.AddTo(this);
     }
 
     internal void Sort()
     {
-        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        solid.Sort(static (a, b) => a.LiesBeneath != b.LiesBeneath ? a.LiesBeneath.CompareTo(b.LiesBeneath) : a.Distance.CompareTo(b.Distance));
 
         // By insertion, which keeps the sub-meshes of one renderer in their order.
         for (int i = 1; i < blended.Count; i++)
@@ -117,6 +118,7 @@ public sealed class DrawList
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
             ReceivesShadows = lit && receivesShadow,
             Fades = fades,
+            LiesBeneath = liesBeneath,
             Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
         });
     }

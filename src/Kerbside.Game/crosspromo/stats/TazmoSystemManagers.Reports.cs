@@ -69,15 +69,9 @@ public sealed partial class TazmoSystemManagers
             return;
 
         if (waitForSendFirstClickDatas.Count > 0)
-        {
-            InnerInstallOtherRecordData record = nowSendFirstClickData = Take(waitForSendFirstClickDatas);
-            firstClickReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
-                record.tazmo_broadcast_id, answer => FirstClickSent(record, answer), text => FirstClickFailed(record, text)));
-        }
+            SendFirstClick(Take(waitForSendFirstClickDatas));
         else if (waitForSendEachClickDatas.Count > 0)
-        {
             SendEachClick(Take(waitForSendEachClickDatas));
-        }
     }
 
     /// <summary>
@@ -110,6 +104,14 @@ public sealed partial class TazmoSystemManagers
         InnerInstallOtherRecordData first = list[0];
         list.RemoveAt(0);
         return first;
+    }
+
+    /// <summary>Apart from the check that runs every frame, whose frames would otherwise each pay for the answer's closures.</summary>
+    private void SendFirstClick(InnerInstallOtherRecordData record)
+    {
+        nowSendFirstClickData = record;
+        firstClickReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
+            record.tazmo_broadcast_id, answer => FirstClickSent(record, answer), text => FirstClickFailed(record, text)));
     }
 
     private void SendEachClick(InnerInstallOtherRecordData record)

@@ -26,7 +26,7 @@ internal sealed record Chunk(
     /// <summary>All but the ground fades where it stands between the camera and the bus.</summary>
     public void Show(SceneObject parent, SceneObject lamplight)
     {
-        Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false);
+        Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false)?.LiesBeneath = true;
         Show(Body, parent, float.PositiveInfinity, castsShadows: true);
         Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Detail, parent, DetailDistance, castsShadows: true);
@@ -46,12 +46,13 @@ internal sealed record Chunk(
         ground.Add(new MeshCollider { Mesh = Footing });
     }
 
-    private static void Show(Model model, SceneObject parent, float distance, bool castsShadows, bool fades = true)
+    private static MeshRenderer? Show(Model model, SceneObject parent, float distance, bool castsShadows, bool fades = true)
     {
         if (model.Materials.Count == 0)
-            return;
+            return null;
 
-        MeshRenderer shown = model.AddTo(parent.Child(model.Mesh.Name), castsShadows);
-        (shown.DrawDistance, shown.FadesWhenInTheWay) = (distance, fades);
+        MeshRenderer renderer = model.AddTo(parent.Child(model.Mesh.Name), castsShadows);
+        (renderer.DrawDistance, renderer.FadesWhenInTheWay) = (distance, fades);
+        return renderer;
     }
 }

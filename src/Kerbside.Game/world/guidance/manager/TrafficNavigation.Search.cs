@@ -7,6 +7,9 @@ public sealed partial class TrafficNavigation
 
     private readonly CrossingSearch search = new();
 
+    /// <summary>The cached sequences read the other way, made once: a route is looked up again whenever the bus moves on.</summary>
+    private readonly Dictionary<(TrafficCross From, TrafficCross To), TrafficCrossPath> reversed = [];
+
     /// <summary>
     /// The shortest sequence of crossings that the cache or a bounded search knows. The direction of the roads is ignored.
     /// </summary>
@@ -18,7 +21,11 @@ public sealed partial class TrafficNavigation
         if (GetNearstCrossPath(sourceTraffic, targetTraffic) is { } cached)
             return cached;
         if (GetNearstCrossPath(targetTraffic, sourceTraffic) is { } opposite)
-            return new TrafficCrossPath([.. Enumerable.Reverse(opposite.path)]);
+        {
+            if (!reversed.TryGetValue((sourceTraffic, targetTraffic), out TrafficCrossPath? back))
+                reversed[(sourceTraffic, targetTraffic)] = back = new TrafficCrossPath([.. Enumerable.Reverse(opposite.path)]);
+            return back;
+        }
 
         List<TrafficCrossPath> found = searched ?? search.Run(sourceTraffic, targetTraffic, allCrossList, mathchCount);
         GetMatchPaths(found, targetTraffic);

@@ -1,0 +1,37 @@
+using Kerbside.Dev.Bench;
+using Kerbside.Dev.Driving;
+
+namespace Kerbside.Dev.Tests.Bench;
+
+public sealed class DrivingAllocationTests
+{
+    /// <summary>
+    /// Traffic that is made and taken away as the bus drives on, and the free drive's checkpoints, still cost this much; a per-frame
+    /// list, string or closure anywhere in the game would add its own size in every frame and show at once.
+    /// </summary>
+    private const double MostBytesPerFrame = 160.0;
+
+    private const float Minute = 60f;
+
+    /// <summary>The busiest level, the rainiest, the one with the most people at a stop, and free drive at night.</summary>
+    public static TheoryData<string> Drives => ["school:57", "school:58", "school:25", "free:22"];
+
+    [Theory]
+    [MemberData(nameof(Drives))]
+    public void A_minute_of_driving_the_real_game_leaves_the_collector_next_to_nothing(string drive)
+    {
+        BenchDrive chosen = BenchDrive.Parse(drive)!;
+        using var game = new MeasuredGame(new GameSetup { Scene = "", Prepare = chosen.Prepare });
+        game.Load(chosen.Scene);
+        game.Step();
+        var pilot = new Autopilot(game);
+        pilot.PlayUntil(() => game.Frames[^1].Driving);
+        game.Frames.Clear();
+        float end = Clock.RealTime + Minute;
+        pilot.PlayUntil(() => Clock.RealTime >= end);
+
+        FrameCost[] driving = [.. game.Frames.Where(frame => frame.Driving)];
+        Assert.True(driving.Length > game.Frames.Count / 2, $"driven in {driving.Length} of {game.Frames.Count} frames");
+        Assert.InRange(driving.Average(frame => frame.Bytes), 0.0, MostBytesPerFrame);
+    }
+}
