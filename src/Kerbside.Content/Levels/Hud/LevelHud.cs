@@ -26,6 +26,7 @@ internal static class LevelHud
         UiRect driving = canvas.Group("Driving").With(new HideUiSprite());
         rule.proModeShow = driving.Group("LevelModes").Owner;
         rule.freeModeShow = driving.Group("FreeDrive").Owner;
+        canvas.Owner.Add(new FreeModeUI { freeModeUI = [rule.freeModeShow], nomalModeUI = [rule.proModeShow] });
         StatusBar.Build(driving, hud);
         TaskPanel.Build(rule.proModeShow, hud);
         HudButtons.Build(rule.controlRoot ?? driving.Owner, hud);

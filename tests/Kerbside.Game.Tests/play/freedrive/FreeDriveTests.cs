@@ -154,6 +154,18 @@ public sealed class FreeDriveTests
         Assert.Equal((isFreeDrive, !isFreeDrive, isFreeDrive), (free.ActiveSelf, other.ActiveSelf, game.Shows("100%")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_HUD_switches_its_free_drive_and_level_groups_itself(bool isFreeDrive)
+    {
+        using TestGame game = isFreeDrive ? Driving() : TestGame.InLevel(1);
+        FreeModeUI modes = Assert.Single(SceneGraph.FindAll<FreeModeUI>());
+        Assert.Equal([Rule.freeModeShow], modes.freeModeUI);
+        Assert.Equal([Rule.proModeShow], modes.nomalModeUI);
+        Assert.Equal((isFreeDrive, !isFreeDrive), (Rule.freeModeShow.ActiveSelf, Rule.proModeShow.ActiveSelf));
+    }
+
     [Fact]
     public void With_an_empty_tank_the_bus_still_drops_onto_the_road()
     {
