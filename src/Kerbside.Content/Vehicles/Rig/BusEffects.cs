@@ -5,6 +5,9 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>A driven bus's smoke, flame, sparks, dents and noises.</summary>
 internal static class BusEffects
 {
+    /// <summary>Metres a second taken off in a second, on top of the hand brake's own grip.</summary>
+    private const float ExtraHandBrake = 4f;
+
     private static readonly ParticleStyle Smoke = new()
     {
         Rate = 12f,
@@ -72,6 +75,14 @@ internal static class BusEffects
 
         // The cockpit works the lamps; without any, this gives the reversing beep alone.
         bus.Root.Add<CarLightsCtrl>();
+
+        // A fast bus slides a long way on the hand brake alone; this shortens the slide without touching slower manoeuvres.
+        bus.Root.Add(new VehicleAdditionBrake
+        {
+            targetCar = bus.Root.Require<CarController>(),
+            additionBrakeSpeed = ExtraHandBrake,
+            inAdditionBrakeInputPercent = 1f,
+        });
 
         ParticleSystem AtExhaust(string name, ParticleStyle style, Material material) => bus.Coachwork
             .Child(name, BusFixtures.Exhaust(bus.Design), new Vector3(0f, 180f, 0f))

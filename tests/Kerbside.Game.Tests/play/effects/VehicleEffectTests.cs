@@ -91,6 +91,20 @@ public sealed class VehicleEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_bus_bleeds_off_speed_under_the_hand_brake_only_when_fast()
+    {
+        VehicleAdditionBrake extra = bus.Require<VehicleAdditionBrake>();
+        Assert.Same(bus, extra.targetCar);
+        game.Down(Key.Space);
+        bus.Body.Velocity = Vector3.Forward * 30f;
+        game.Step();
+        Assert.True(extra.inAdditionBrake);
+        bus.Body.Velocity = Vector3.Forward * 15f;
+        game.Step();
+        Assert.False(extra.inAdditionBrake);
+    }
+
+    [Fact]
     public void Linked_parts_follow_a_wheel_point_at_a_target_and_copy_a_pitch()
     {
         Wheel front = bus.GetAllInChildren<Wheel>().First(wheel => wheel.Steers);
