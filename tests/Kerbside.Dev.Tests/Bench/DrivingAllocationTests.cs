@@ -21,6 +21,18 @@ public sealed class DrivingAllocationTests
     public void A_minute_of_driving_the_real_game_leaves_the_collector_next_to_nothing(string drive)
     {
         BenchDrive chosen = BenchDrive.Parse(drive)!;
+
+        // The first ride pays once for what the process meets for the first time (compiled code, loaded types, built caches), as
+        // the bench's measured ride comes after one too; without it the figure would depend on which tests ran before.
+        Ride(chosen);
+        (FrameCost[] driving, int frames) = Ride(chosen);
+
+        Assert.True(driving.Length > frames / 2, $"driven in {driving.Length} of {frames} frames");
+        Assert.InRange(driving.Average(frame => frame.Bytes), 0.0, MostBytesPerFrame);
+    }
+
+    private static (FrameCost[] Driving, int Frames) Ride(BenchDrive chosen)
+    {
         using var game = new MeasuredGame(new GameSetup { Scene = "", Prepare = chosen.Prepare });
         game.Load(chosen.Scene);
         game.Step();
@@ -29,9 +41,6 @@ public sealed class DrivingAllocationTests
         game.Frames.Clear();
         float end = Clock.RealTime + Minute;
         pilot.PlayUntil(() => Clock.RealTime >= end);
-
-        FrameCost[] driving = [.. game.Frames.Where(frame => frame.Driving)];
-        Assert.True(driving.Length > game.Frames.Count / 2, $"driven in {driving.Length} of {game.Frames.Count} frames");
-        Assert.InRange(driving.Average(frame => frame.Bytes), 0.0, MostBytesPerFrame);
+        return ([.. game.Frames.Where(frame => frame.Driving)], game.Frames.Count);
     }
 }
