@@ -28,7 +28,7 @@ public sealed class Autopilot
         keys = view.Keys;
         view.RunUntil(() => view.Level.IsAlive() && view.Level.userCar?.Get<CarMachineCtrl>()?.ui is not null, SteppedGame.Patience, "a level");
         Level = view.Level;
-        (driver, chores, sight) = (new Driver(Level, keys, hands), new Chores(view, keys), new SightWatch(Level.userCar));
+        (driver, chores, sight) = (new Driver(view, hands), new Chores(view), new SightWatch(Level.userCar));
         if (Level.checkPointManager is { } checkpoints)
             wanderer = new Wanderer(Level, checkpoints);
     }

@@ -4,8 +4,9 @@ using Kerbside.Game.Play;
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Does what a level's tasks ask for beside the driving: lights, wipers, the cab view and the steering scheme.</summary>
-public sealed class Chores(PlayerView view, Keyboard keys)
+public sealed class Chores(PlayerView view)
 {
+    private readonly Keyboard keys = view.Keys;
     private readonly CarParkGameRule level = view.Level;
     private readonly CarMachineCtrl cockpit = view.Level.userCar.Require<CarMachineCtrl>();
     private readonly List<TaskDetector> detectors = view.Level.levelCreator?.GetAllInChildren<TaskDetector>(includeInactive: true) ?? [];

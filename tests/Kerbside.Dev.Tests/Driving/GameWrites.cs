@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Kerbside.Dev.Checks;
 
 namespace Kerbside.Dev.Tests.Driving;
 
@@ -10,9 +11,6 @@ namespace Kerbside.Dev.Tests.Driving;
 /// </summary>
 public static class GameWrites
 {
-    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
-
     /// <summary>What the group may set: the input that a player gives, and how a fresh game is to start.</summary>
     private static readonly Type[] Open = [typeof(SwitchState), typeof(Controller), typeof(InputSystem), typeof(GameSetup)];
 
@@ -45,15 +43,10 @@ public static class GameWrites
 
     private static IEnumerable<string> Offences(MethodBase method, IReadOnlyCollection<Type> group, bool isGateway)
     {
-        byte[] il = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         Type[] typeArguments = method.DeclaringType is { IsGenericType: true } generic ? generic.GetGenericArguments() : [];
         Type[] methodArguments = method is MethodInfo { IsGenericMethod: true } info ? info.GetGenericArguments() : [];
-        for (int at = 0; at < il.Length;)
+        foreach ((_, OpCode code, _, int token) in Instruction.Read(method))
         {
-            OpCode code = il[at] == 0xFE ? Codes[(short)(0xFE00 | il[at + 1])] : Codes[il[at]];
-            at += code.Size;
-            int token = code.OperandType is OperandType.InlineField or OperandType.InlineMethod ? BitConverter.ToInt32(il, at) : 0;
-            at += OperandSize(code, il, at);
             if (code == OpCodes.Stfld || code == OpCodes.Stsfld || code == OpCodes.Ldflda || code == OpCodes.Ldsflda)
             {
                 FieldInfo field = method.Module.ResolveField(token, typeArguments, methodArguments)!;
@@ -70,14 +63,4 @@ public static class GameWrites
             }
         }
     }
-
-    private static int OperandSize(OpCode code, byte[] il, int at) => code.OperandType switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-        _ => 4,
-    };
 }
