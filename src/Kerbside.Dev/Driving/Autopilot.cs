@@ -11,7 +11,7 @@ public sealed class Autopilot
     /// <summary>Real seconds after which a level that has not ended is given up. Its own clock ends any level long before.</summary>
     private const float LongestLevel = 1500f;
 
-    private readonly SteppedGame game;
+    private readonly PlayerView view;
     private readonly Keyboard keys;
     private readonly Driver driver;
     private readonly Chores chores;
@@ -24,11 +24,11 @@ public sealed class Autopilot
     /// <param name="controller">Drives with it rather than the keys.</param>
     public Autopilot(SteppedGame game, Newcomer? hands = null, Controller? controller = null)
     {
-        (this.game, keys) = (game, new Keyboard(hands, controller));
-        game.RunUntil(
-            () => CarParkGameRule.single.IsAlive() && CarParkGameRule.single.userCar?.Get<CarMachineCtrl>()?.ui is not null, awaited: "a level");
-        Level = CarParkGameRule.single;
-        (driver, chores, sight) = (new Driver(Level, keys, hands), new Chores(game, Level, keys), new SightWatch(Level.userCar));
+        view = new PlayerView(game, hands, controller);
+        keys = view.Keys;
+        view.RunUntil(() => view.Level.IsAlive() && view.Level.userCar?.Get<CarMachineCtrl>()?.ui is not null, SteppedGame.Patience, "a level");
+        Level = view.Level;
+        (driver, chores, sight) = (new Driver(view, hands), new Chores(view), new SightWatch(Level.userCar));
         if (Level.checkPointManager is { } checkpoints)
             wanderer = new Wanderer(Level, checkpoints);
     }
@@ -50,7 +50,7 @@ public sealed class Autopilot
     /// <summary>Plays until something is so, or the level has ended, and then lets go of the keys.</summary>
     public void PlayUntil(Func<bool> condition, float timeout = LongestLevel)
     {
-        game.RunUntil(() => Level.HasOutcome || condition() || !Act(), timeout, "the level to end");
+        view.RunUntil(() => Level.HasOutcome || condition() || !Act(), timeout, "the level to end");
         keys.LetGo();
     }
 

@@ -4,10 +4,12 @@ using Kerbside.Game.Play;
 namespace Kerbside.Dev.Driving;
 
 /// <summary>Does what a level's tasks ask for beside the driving: lights, wipers, the cab view and the steering scheme.</summary>
-public sealed class Chores(SteppedGame game, CarParkGameRule level, Keyboard keys)
+public sealed class Chores(PlayerView view)
 {
-    private readonly CarMachineCtrl cockpit = level.userCar.Require<CarMachineCtrl>();
-    private readonly List<TaskDetector> detectors = level.levelCreator?.GetAllInChildren<TaskDetector>(includeInactive: true) ?? [];
+    private readonly Keyboard keys = view.Keys;
+    private readonly CarParkGameRule level = view.Level;
+    private readonly CarMachineCtrl cockpit = view.Level.userCar.Require<CarMachineCtrl>();
+    private readonly List<TaskDetector> detectors = view.Level.levelCreator?.GetAllInChildren<TaskDetector>(includeInactive: true) ?? [];
 
     /// <summary>The tasks that driving could have met and has not. Those that ask for something from the garage are left out.</summary>
     public IEnumerable<int> Missed => detectors.Where(IsMissed).Select(detector => detector.missionId);
@@ -57,11 +59,11 @@ public sealed class Chores(SteppedGame game, CarParkGameRule level, Keyboard key
     {
         const float PanelSeconds = 1f;
         keys.LetGo();
-        game.Tap(Key.Escape);
-        game.Run(PanelSeconds);
+        view.Tap(Key.Escape);
+        view.Wait(PanelSeconds);
         if (SceneGraph.Find<CtrlChoose>()?.yess[(int)scheme].GetInParents<Button>() is { } choice)
-            game.Click(choice.UiRect.ScreenCenter);
-        game.Tap(Key.Escape);
-        game.Run(PanelSeconds);
+            view.Click(choice.UiRect.ScreenCenter);
+        view.Tap(Key.Escape);
+        view.Wait(PanelSeconds);
     }
 }

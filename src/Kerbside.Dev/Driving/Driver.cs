@@ -32,12 +32,12 @@ public sealed class Driver
     private int furthest;
     private float heldUp, nudgesUntil;
 
-    /// <param name="level">The level to drive in.</param>
-    /// <param name="keys">The fingers.</param>
+    /// <param name="view">The level to drive in, and the fingers.</param>
     /// <param name="hands">A newcomer's, who looks further ahead for being late and keeps to a gentle speed; else a practised player's.</param>
-    public Driver(CarParkGameRule level, Keyboard keys, Newcomer? hands = null)
+    public Driver(PlayerView view, Newcomer? hands = null)
     {
-        (this.level, this.keys, this.hands, bus, hull) = (level, keys, hands, level.userCar, Hull.Of(level.userCar));
+        (level, keys, this.hands) = (view.Level, view.Keys, hands);
+        (bus, hull) = (level.userCar, Hull.Of(level.userCar));
         lookout = new Lookout(bus, hull);
     }
 

@@ -28,6 +28,6 @@ public sealed partial class TestGame
     public void PutBusAtNextTarget()
     {
         GetUnderWay();
-        PutBusAt(Rule.ingameMission.mainTarget[0]);
+        this.PutBusAt(Rule.ingameMission.mainTarget[0]);
     }
 }

@@ -6,7 +6,7 @@ namespace Kerbside.Dev.Checks;
 /// <summary>One instruction of a method's intermediate code.</summary>
 /// <param name="Name">Up to its first dot: "ldarg" for "ldarg.1" and "ldarg.s" alike.</param>
 /// <param name="Operand">A token, the index of an argument or a local, or the offset that a branch leads to.</param>
-internal readonly record struct Instruction(int Offset, OpCode Code, string Name, int Operand)
+public readonly record struct Instruction(int Offset, OpCode Code, string Name, int Operand)
 {
     private const byte TwoBytePrefix = 0xFE;
 

@@ -5,15 +5,10 @@ using Kerbside.Game.Services;
 namespace Kerbside.Game.Frontend;
 
 /// <summary>The fuel panel: fuel for a video or for coins, and from a driving scene the way to the garage.</summary>
-public sealed class OilAddCanvas : SDKComponent
+public sealed class OilAddCanvas : RefillCanvas
 {
     public const string TemplatePath = nameof(OilAddCanvas);
 
-    public RewardWatchAdButton? WatchReward;
-
-    /// <summary>Covers the video button while the tank is full.</summary>
-    public required SceneObject watchADsMask;
-    public required Text remainTime_OneLife;
     public float watchAdAwardPesent = 50f;
     public Text? watchAdAwardPesentText;
     public required SceneObject garageButton;
@@ -24,7 +19,10 @@ public sealed class OilAddCanvas : SDKComponent
 
     private static OilAdder Fuel => OilAdder.GetSington();
 
-    public void CheckBuyState()
+    protected override float RemainingWait => Fuel.OilIsFull() ? 0f : Fuel.remainAddoilTime;
+
+    /// <summary>The video button is covered while the tank is full.</summary>
+    public override void CheckBuyState()
     {
         watchADsMask.SetActive(Fuel.OilIsFull());
         garageButton.SetActive(OilAdder.InDrivingScene);
@@ -47,9 +45,7 @@ public sealed class OilAddCanvas : SDKComponent
         AddOilPersent(coinAddOilPersent);
     }
 
-    public void OnClickWatchVideo(RewardWatchAdButton button) => SDKManager.Instance.WatchRewardAd(button);
-
-    public void SuccessWatchADs() => AddOilPersent(watchAdAwardPesent);
+    public override void SuccessWatchADs() => AddOilPersent(watchAdAwardPesent);
 
     public void AddOilPersent(float amount)
     {
@@ -69,12 +65,7 @@ public sealed class OilAddCanvas : SDKComponent
 
     protected override void Started()
     {
-        WatchReward?.finishWatchAdAction = SuccessWatchADs;
-        WatchReward?.availableActionButton = OnClickWatchVideo;
-        CheckBuyState();
-        NotificationCenter.DefaultCenter.AddObserver(this, nameof(CheckBuyState));
+        base.Started();
         StartFreshData();
     }
-
-    protected override void Frame() => OilAdder.SetTime(remainTime_OneLife, Fuel.OilIsFull() ? 0f : Fuel.remainAddoilTime);
 }

@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Dev;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;

@@ -1,3 +1,4 @@
+using Kerbside.Dev;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;

@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Dev;
 using Kerbside.Game.Play;
 
 namespace Kerbside.Game.Tests.Play;
