@@ -1,5 +1,5 @@
 // Writes colour already multiplied by alpha, so that glass can mirror more than it hides and flames can add without hiding.
-uniform vec4 finish;  // x: gloss; y: 1 when solid; z: 0 when additive; w: 1 when it fades in front of the clearing
+uniform vec4 finish;  // x: gloss; y: 1 when solid; z: 0 when additive
 uniform vec4 grazing; // what a glossy surface mirrors at the horizon
 uniform sampler2D image;
 uniform sampler2DShadow shadowMap;
@@ -59,6 +59,7 @@ vec3 lamplight(vec3 n)
 }
 #endif
 
+#ifdef FADING
 // The same cone as Clearing.FadeAt: how much of a surface between the eye and the ball that must stay in sight is left out.
 float cleared()
 {
@@ -81,11 +82,15 @@ bool leftOut(float share)
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     return share > (float(ORDER[cell.y * 4 + cell.x]) + 0.5) / 16.0;
 }
+#endif
 
 void main()
 {
-    if (finish.w > 0.0 && clearingFade.x > 0.0 && leftOut(cleared()))
+#ifdef FADING
+    // Only what may stand in the cone gets this: a program that can leave pixels out must also keep the depth test waiting for them.
+    if (leftOut(cleared()))
         discard;
+#endif
 
     vec4 surface = inShade;
     float sun = 1.0;

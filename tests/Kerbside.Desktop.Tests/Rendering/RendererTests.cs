@@ -65,6 +65,26 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Scenery_in_front_of_the_clearing_leaves_most_of_its_pixels_out_and_scenery_beside_it_none()
+    {
+        using var studio = new Studio();
+        Panel(Plain(Color.Red));
+        foreach (float x in (float[])[0f, 4f])
+            Panel(Plain(Color.Blue), new Vector3(x, 0f, -5f)).Get<MeshRenderer>()!.FadesWhenInTheWay = true;
+        studio.Camera.Clearing = new Clearing(Vector3.Zero, Radius: 1f, Strength: 1f);
+
+        Texture picture = OffScreen.CaptureScreen();
+        int RedAround(float x)
+        {
+            Vector2 middle = studio.Camera.WorldToScreenPoint(new Vector3(x, 0f, -5f)).XY();
+            return Enumerable.Range(0, 16).Count(i => Pixel(picture, middle + new Vector2(i % 4, i / 4)).R > 0.5f);
+        }
+
+        Assert.InRange(RedAround(0f), 11, 14);
+        Assert.Equal(0, RedAround(4f));
+    }
+
+    [Fact]
     public void Cameras_stack_by_depth_see_their_own_layers_and_lie_under_the_UI()
     {
         using var studio = new Studio();

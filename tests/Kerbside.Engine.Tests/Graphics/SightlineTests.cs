@@ -63,4 +63,24 @@ public sealed class SightlineTests : IDisposable
         Assert.Equal([0f, 0f, 0f], [Fade(2.1f, 10f), Fade(0f, 18f), Fade(0f, -5f)]);
         Assert.Equal(0f, (clearing with { Strength = 0f }).FadeAt(Vector3.Zero, Vector3.Forward * 10f));
     }
+
+    [Fact]
+    public void Whatever_a_clearing_fades_lies_in_a_box_that_it_says_may_fade_and_boxes_clear_of_the_cone_are_left_alone()
+    {
+        var clearing = new Clearing(new Vector3(3f, 1f, -20f), Radius: 4f, Strength: 1f);
+        Vector3 eye = new(-1f, 2f, 2f);
+        for (float x = -8f; x <= 10f; x += 0.5f)
+        {
+            for (float z = -26f; z <= 6f; z += 0.5f)
+            {
+                Vector3 point = new(x, 1.5f, z);
+                if (clearing.FadeAt(eye, point) > 0f)
+                    Assert.True(clearing.MayFade(eye, Bounds.Around(point, new Vector3(0.1f))), $"{point}");
+            }
+        }
+
+        Assert.False(clearing.MayFade(eye, Bounds.Around(new Vector3(12f, 1f, -10f), Vector3.One)));
+        Assert.False(clearing.MayFade(eye, Bounds.Around(new Vector3(0f, 1f, 12f), Vector3.One)));
+        Assert.False((clearing with { Strength = 0f }).MayFade(eye, Bounds.Around(new Vector3(1f, 1.5f, -9f), Vector3.One)));
+    }
 }

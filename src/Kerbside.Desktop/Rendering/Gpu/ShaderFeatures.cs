@@ -19,4 +19,7 @@ internal enum ShaderFeatures
 
     /// <summary>What only a real graphics card has time for.</summary>
     Fine = 256,
+
+    /// <summary>May stand in front of what must stay in sight, and leave pixels out there.</summary>
+    Fading = 512,
 }

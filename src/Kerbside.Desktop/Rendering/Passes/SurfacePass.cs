@@ -25,7 +25,7 @@ internal sealed class SurfacePass(Device device)
     {
         ReadOnlySpan<Matrix4x4> joints = item.Joints;
         ShaderProgram program = shaders.Use(FeaturesOf(item, list) | (joints.IsEmpty ? 0 : ShaderFeatures.Jointed));
-        SetMaterial(program, item.Material, list.Atmosphere, item.Fades);
+        SetMaterial(program, item.Material, list.Atmosphere);
         if (item.Texture is not null)
             device.Bind(item.Texture);
 
@@ -51,7 +51,7 @@ internal sealed class SurfacePass(Device device)
     {
         Material material = item.Material;
         ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured)
-            | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0);
+            | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0) | (item.Fades ? ShaderFeatures.Fading : 0);
         if (material.Unlit)
             return features | ShaderFeatures.Unlit;
 
@@ -64,14 +64,14 @@ internal sealed class SurfacePass(Device device)
         return features;
     }
 
-    private static void SetMaterial(ShaderProgram program, Material material, Atmosphere air, bool fades)
+    private static void SetMaterial(ShaderProgram program, Material material, Atmosphere air)
     {
         Vector4 glow = material.Emission.ToVector() + material.NightGlow.ToVector() * MathF.Max(air.Darkness, material.LightValue);
         float hiding = material.Blend == Blend.Additive ? 0f : 1f;
         program.Set(Uniform.Tint, material.Color.ToVector());
         program.Set(Uniform.Glow, glow with { W = material.DoubleSided ? 1f : 0f });
         program.Set(Uniform.UvTransform, material.UvTransform);
-        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.IsSolid ? 1f : 0f, hiding, fades ? 1f : 0f));
+        program.Set(Uniform.Finish, new Vector4(material.Gloss, material.IsSolid ? 1f : 0f, hiding, 0f));
         program.Set(Uniform.Grazing, (material.HorizonColor ?? air.Sky.Shade(air.Sky.Horizon)).ToVector());
     }
 

@@ -24,7 +24,9 @@ public readonly record struct DrawItem(Material Material, Texture? Texture)
     /// <summary>Part of it lies where the sun's shadows are worked out.</summary>
     public bool ReceivesShadows { get; init; }
 
-    /// <summary>It goes see-through where it stands in front of the list's <see cref="DrawList.Clearing"/>.</summary>
+    /// <summary>
+    /// It may go see-through where it stands in front of the list's <see cref="DrawList.Clearing"/>: part of it lies near the cone.
+    /// </summary>
     public bool Fades { get; init; }
 
     /// <summary>A bit for each of the list's lamps that reaches it.</summary>

@@ -86,7 +86,7 @@ public sealed class DrawList
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
         receivesShadow = inShadowView && renderer.ReceivesShadows;
-        fades = renderer.FadesWhenInTheWay;
+        fades = renderer.FadesWhenInTheWay && Clearing.MayFade(View.Position, bounds);
         liesBeneath = renderer.LiesBeneath;
         if (inView || castsShadow)
             renderer.AddTo(this);

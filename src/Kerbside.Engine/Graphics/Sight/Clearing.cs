@@ -22,6 +22,13 @@ public readonly record struct Clearing(Vector3 Focus, float Radius, float Streng
 
     public bool IsOn => Strength > 0f && Radius > 0f;
 
+    /// <summary>
+    /// Whether any of <paramref name="bounds"/> may lie in the cone, by the box around it: what is surely outside can be drawn
+    /// without working out the fade for each of its pixels.
+    /// </summary>
+    public bool MayFade(Vector3 eye, Bounds bounds) =>
+        IsOn && new Bounds(Vector3.Min(eye, Focus), Vector3.Max(eye, Focus)).Grown(Radius).Overlaps(bounds);
+
     /// <summary>How see-through a fading surface at <paramref name="point"/> is: 0 solid, 1 gone.</summary>
     public float FadeAt(Vector3 eye, Vector3 point)
     {
