@@ -57,13 +57,9 @@ public sealed partial class TazmoSystemManagers : Behaviour
     /// <summary>Real seconds since the start, whatever the time scale.</summary>
     public static float NowTime => Clock.RealTime;
 
-    public static string GetTargetName() => nameof(TazmoSystemManagers);
+    public static string GetTargetName() => Singleton.TargetName<TazmoSystemManagers>();
 
-    public static void RenameInstance()
-    {
-        if (_instance.IsAlive())
-            _instance.Owner.Name = GetTargetName();
-    }
+    public static void RenameInstance() => Singleton.Rename(_instance);
 
     public static void SetDebug(bool debugFlag) => TazmoDebug.SetDebug(debugFlag);
 
