@@ -28,6 +28,12 @@ public sealed partial class TazmoSystemManagers : Behaviour
     public bool hasRetryRequestTazmoFlag;
     public bool hasRetryRequestTazmoList;
 
+    public TazmoSystemManagers()
+    {
+        clickReports = new TazmoClickReports(this);
+        eventBatches = new TazmoEventBatches(this);
+    }
+
     /// <summary>True until the accessor has tried once to make the manager.</summary>
     public static bool firstInit => FirstInit.Value;
 
