@@ -125,7 +125,7 @@ public sealed partial class CarParkGameRule
         Transform lookout = new SceneObject("AccidentLookout").Transform;
         lookout.SetPose(userCar.Transform.Position, userCar.Transform.Rotation);
         followCamera.target = lookout;
-        SwitchCamera(CameraViews.NearRear);
+        cameras.SwitchCamera(CameraViews.NearRear);
         followCamera.nowFollowData?.useShake = false;
 
         TimeManager.scale = SlowMotion;

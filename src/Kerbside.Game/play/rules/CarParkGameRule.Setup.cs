@@ -65,7 +65,7 @@ public sealed partial class CarParkGameRule
             return;
         }
 
-        FollowVehicle();
+        cameras.FollowVehicle();
         ChangeToLookMain();
         CallAfter(PlayLevelMusic, LevelMusicAfter);
         if (isFreeMode)

@@ -45,6 +45,8 @@ public sealed partial class CarParkGameRule : Behaviour
 
     private static TblUserDataData User => Main.GetUserData();
 
+    public CarParkGameRule() => cameras = new LevelCameras(this);
+
     public void StopTime() => isPasue = true;
 
     public void ResetTime() => isPasue = false;
