@@ -67,7 +67,7 @@ public sealed partial class CarParkGameRule
 
         cameras.FollowVehicle();
         ChangeToLookMain();
-        CallAfter(PlayLevelMusic, LevelMusicAfter);
+        CallAfter(radio.PlayLevelMusic, LevelMusicAfter);
         if (isFreeMode)
             return;
 

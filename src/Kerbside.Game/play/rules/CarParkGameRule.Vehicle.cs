@@ -2,7 +2,7 @@ using Kerbside.Game.World;
 
 namespace Kerbside.Game.Play;
 
-// What the rules do to the vehicle itself: the reset, the nitro boost and the radio.
+// What the rules do to the vehicle itself: the reset and the nitro boost; and its radio, which the level radio plays.
 public sealed partial class CarParkGameRule
 {
     private const float ResetDropHeight = 3f;
@@ -14,21 +14,21 @@ public sealed partial class CarParkGameRule
     /// <summary>Just after the cockpit first tunes the radio, half a second in, so that the mode's own music has the last word.</summary>
     private const float LevelMusicAfter = 0.6f;
 
-    private static readonly string[] DrivingPlaylists = ["game1", "game2", "game3"];
+    private readonly LevelRadio radio;
 
     public Body? userCarRigidbody;
 
     /// <summary>Supplies the last safe pose.</summary>
     public required EasyTrafficSystem trafficSystem;
     public string nosSoundEffect = "";
-    public string[] MusicList = [];
-    public string[] MusicList_FreeMode = [];
+    public string[] MusicList { get => radio.MusicList; set => radio.MusicList = value; }
+    public string[] MusicList_FreeMode { get => radio.MusicList_FreeMode; set => radio.MusicList_FreeMode = value; }
 
     /// <summary>The radio's clip; −1 when it is off.</summary>
-    public int nowMuiscIndex;
+    public int nowMuiscIndex { get => radio.nowMuiscIndex; set => radio.nowMuiscIndex = value; }
 
     /// <summary>Stepping past the last clip turns the radio off, instead of going back to the first.</summary>
-    public bool enableCloseByRadioButton = true;
+    public bool enableCloseByRadioButton { get => radio.enableCloseByRadioButton; set => radio.enableCloseByRadioButton = value; }
 
     public Body UserCarBody => userCarRigidbody ??= userCar.Require<Body>();
 
@@ -63,30 +63,10 @@ public sealed partial class CarParkGameRule
         Tween.After(NitroSeconds, EndNitro);
     }
 
-    public void randomPlayMusic() => Music.StartPlaylist(Rng.Pick(DrivingPlaylists));
+    public void randomPlayMusic() => LevelRadio.PlayAnyPlaylist();
 
     /// <summary>Moves the radio on by so many clips. Gives the clip's name, or nothing once the radio is off.</summary>
-    public string PlayNextMuisc(int step)
-    {
-        string[] clips = isFreeMode ? MusicList_FreeMode : MusicList;
-        nowMuiscIndex += step;
-        if (!enableCloseByRadioButton && clips.Length > 0)
-            nowMuiscIndex %= clips.Length;
-
-        if (clips.ElementAtOrDefault(nowMuiscIndex) is not { } clip)
-        {
-            Music.Stop();
-            nowMuiscIndex = -1;
-            return "";
-        }
-
-        if (nowMuiscIndex == 0)
-            Music.StartPlaylist(isFreeMode ? "Freemode" : "game1");
-        Music.PlayClip(clip);
-        return clip;
-    }
-
-    private void PlayLevelMusic() => Music.StartPlaylist(isFreeMode ? "Freemode" : ModeInfo.IsInSchoolBusMode() ? "schoolbg" : "game1");
+    public string PlayNextMuisc(int step) => radio.PlayNext(step);
 
     private void EndNitro()
     {

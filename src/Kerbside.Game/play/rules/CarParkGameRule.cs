@@ -45,7 +45,11 @@ public sealed partial class CarParkGameRule : Behaviour
 
     private static TblUserDataData User => Main.GetUserData();
 
-    public CarParkGameRule() => cameras = new LevelCameras(this);
+    public CarParkGameRule()
+    {
+        cameras = new LevelCameras(this);
+        radio = new LevelRadio(this);
+    }
 
     public void StopTime() => isPasue = true;
 
