@@ -5,12 +5,41 @@ public sealed partial class TazmoSystemManagers
 {
     private readonly TazmoClickReports clickReports;
 
-    public float nextSendInnerInstallOtherEventTime { get => clickReports.nextSendInnerInstallOtherEventTime; set => clickReports.nextSendInnerInstallOtherEventTime = value; }
-    public InnerInstallOtherRecordData? nowSendInstallOtherData { get => clickReports.nowSendInstallOtherData; set => clickReports.nowSendInstallOtherData = value; }
-    public InnerInstallOtherRecordData? nowSendFirstClickData { get => clickReports.nowSendFirstClickData; set => clickReports.nowSendFirstClickData = value; }
-    public InnerInstallOtherRecordData? nowSendEachClickData { get => clickReports.nowSendEachClickData; set => clickReports.nowSendEachClickData = value; }
-    public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas { get => clickReports.waitForSendFirstClickDatas; set => clickReports.waitForSendFirstClickDatas = value; }
-    public List<InnerInstallOtherRecordData> waitForSendEachClickDatas { get => clickReports.waitForSendEachClickDatas; set => clickReports.waitForSendEachClickDatas = value; }
+    public float nextSendInnerInstallOtherEventTime
+    {
+        get => clickReports.nextSendInnerInstallOtherEventTime;
+        set => clickReports.nextSendInnerInstallOtherEventTime = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendInstallOtherData
+    {
+        get => clickReports.nowSendInstallOtherData;
+        set => clickReports.nowSendInstallOtherData = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendFirstClickData
+    {
+        get => clickReports.nowSendFirstClickData;
+        set => clickReports.nowSendFirstClickData = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendEachClickData
+    {
+        get => clickReports.nowSendEachClickData;
+        set => clickReports.nowSendEachClickData = value;
+    }
+
+    public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas
+    {
+        get => clickReports.waitForSendFirstClickDatas;
+        set => clickReports.waitForSendFirstClickDatas = value;
+    }
+
+    public List<InnerInstallOtherRecordData> waitForSendEachClickDatas
+    {
+        get => clickReports.waitForSendEachClickDatas;
+        set => clickReports.waitForSendEachClickDatas = value;
+    }
 
     public void CheckAddInnerInstallOtherAndClickEvent(ITazmoCard item)
     {

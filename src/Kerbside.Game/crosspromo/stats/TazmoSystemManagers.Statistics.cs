@@ -9,11 +9,36 @@ public sealed partial class TazmoSystemManagers
     public float minSendEventOffsetTime { get => eventBatches.minSendEventOffsetTime; set => eventBatches.minSendEventOffsetTime = value; }
     public float checkAutoSendTime { get => eventBatches.checkAutoSendTime; set => eventBatches.checkAutoSendTime = value; }
     public float nextSendClickEventTime { get => eventBatches.nextSendClickEventTime; set => eventBatches.nextSendClickEventTime = value; }
-    public float nextSendDisplayEventTime { get => eventBatches.nextSendDisplayEventTime; set => eventBatches.nextSendDisplayEventTime = value; }
-    public List<TazmoEventBodyTazmoIDs> currentClickEventIds { get => eventBatches.currentClickEventIds; set => eventBatches.currentClickEventIds = value; }
-    public List<TazmoEventBodyTazmoIDs> currentDisplayedEventIds { get => eventBatches.currentDisplayedEventIds; set => eventBatches.currentDisplayedEventIds = value; }
-    public List<TazmoEventBodyTazmoIDs> inSendingClickEventIds { get => eventBatches.inSendingClickEventIds; set => eventBatches.inSendingClickEventIds = value; }
-    public List<TazmoEventBodyTazmoIDs> inSendingDisplayedEventIds { get => eventBatches.inSendingDisplayedEventIds; set => eventBatches.inSendingDisplayedEventIds = value; }
+
+    public float nextSendDisplayEventTime
+    {
+        get => eventBatches.nextSendDisplayEventTime;
+        set => eventBatches.nextSendDisplayEventTime = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> currentClickEventIds
+    {
+        get => eventBatches.currentClickEventIds;
+        set => eventBatches.currentClickEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> currentDisplayedEventIds
+    {
+        get => eventBatches.currentDisplayedEventIds;
+        set => eventBatches.currentDisplayedEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> inSendingClickEventIds
+    {
+        get => eventBatches.inSendingClickEventIds;
+        set => eventBatches.inSendingClickEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> inSendingDisplayedEventIds
+    {
+        get => eventBatches.inSendingDisplayedEventIds;
+        set => eventBatches.inSendingDisplayedEventIds = value;
+    }
 
     public void AddDisplayedEvent(ITazmoCard item) => AddDisplayedEvent(item, false);
 
