@@ -48,6 +48,7 @@ public sealed partial class CarParkGameRule : Behaviour
     public CarParkGameRule()
     {
         cameras = new LevelCameras(this);
+        levelVehicle = new LevelVehicle(this);
         radio = new LevelRadio(this);
     }
 
