@@ -33,6 +33,7 @@ public sealed partial class TazmoSystemManagers : Behaviour
         clickReports = new TazmoClickReports(this);
         eventBatches = new TazmoEventBatches(this);
         mediaQueue = new TazmoMediaQueue(this);
+        viewRequests = new TazmoViewRequests(this);
     }
 
     /// <summary>True until the accessor has tried once to make the manager.</summary>

@@ -130,8 +130,8 @@ public sealed class TazmoClickReports(TazmoSystemManagers manager)
     private void SendEachClick(InnerInstallOtherRecordData record)
     {
         nowSendEachClickData = record;
-        manager.StartRoutine(ServerConnector.SendGameInnerEachClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
-            record.tazmo_broadcast_id, answer =>
+        manager.StartRoutine(ServerConnector.SendGameInnerEachClickEvent(record.GetSendGameId(), record.tazmo_account_id,
+            record.tazmo_game_id, record.tazmo_broadcast_id, answer =>
             {
                 TazmoDebug.Log("SendGameInnerEachClickEventSuccess:" + answer);
                 nowSendEachClickData = null;

@@ -140,8 +140,7 @@ public sealed partial class TazmoSystemManagers
     private void ClearStatistics()
     {
         eventBatches.Clear();
-        cacheGetTazmoGameInfosCallbacks.Clear();
-        cacheGetUnTazmoGameInfosCallbacks.Clear();
+        viewRequests.Clear();
         clickReports.AfterReset();
     }
 }
