@@ -3,7 +3,8 @@ namespace Kerbside.Game.CrossPromo;
 /// <summary>
 /// The one manager of cross-promotion, kept across scenes. It asks the server for its switches, which gate the game's interstitials
 /// and paid ads, then fetches the promoted games and broadcasts, downloads their media, tells the display items what is ready, shows
-/// and hides them, and reports statistics. Its duties are split by concern over the partial files beside this one.
+/// and hides them, and reports statistics. Its duties are split by concern over the partial files beside this one; a concern whose
+/// state the others leave alone is kept by a class of its own that the manager owns.
 /// </summary>
 public sealed partial class TazmoSystemManagers : Behaviour
 {
