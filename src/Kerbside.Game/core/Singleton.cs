@@ -49,4 +49,10 @@ public static class Singleton
         candidate.Transform.Root.Owner.KeepAcrossScenes();
         return true;
     }
+
+    /// <summary>The name that a manager's object carries, so that a search by name finds it: the class's own.</summary>
+    public static string TargetName<T>() where T : Component => typeof(T).Name;
+
+    /// <summary>Names the live manager's object after its class; a dead or missing one is left alone.</summary>
+    public static void Rename<T>(T? instance) where T : Component => instance.OrNull()?.Owner.Name = TargetName<T>();
 }

@@ -47,9 +47,9 @@ public sealed class TazmoOrientationManager : Behaviour
         return manager;
     }
 
-    public static string GetTargetName() => nameof(TazmoOrientationManager);
+    public static string GetTargetName() => Singleton.TargetName<TazmoOrientationManager>();
 
-    public static void RenameInstance() => OfRun.Value.instance.OrNull()?.Owner.Name = GetTargetName();
+    public static void RenameInstance() => Singleton.Rename(OfRun.Value.instance);
 
     public static bool CheckIsAvailableOrientation(ScreenOrientation orientation, ScreenOrientationConfig config)
     {

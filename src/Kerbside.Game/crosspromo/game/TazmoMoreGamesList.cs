@@ -85,9 +85,9 @@ public sealed partial class TazmoMoreGamesList : Behaviour
 
     private static bool HasGameList => Manager?.hasLoadTazmoGameList ?? false;
 
-    public static string GetTargetName() => nameof(TazmoMoreGamesList);
+    public static string GetTargetName() => Singleton.TargetName<TazmoMoreGamesList>();
 
-    public static void RenameInstance() => OfRun.Value.instance.OrNull()?.Owner.Name = GetTargetName();
+    public static void RenameInstance() => Singleton.Rename(OfRun.Value.instance);
 
     /// <summary>Counts the start-up wait down; true while it lasts.</summary>
     public static bool CheckWaitTime()

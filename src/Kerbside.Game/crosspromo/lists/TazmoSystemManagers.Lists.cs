@@ -17,8 +17,6 @@ public sealed partial class TazmoSystemManagers
     public int unTazmoGamesCurrentPage = 1;
     public int unTazmoGamesPageElementCount = -1;
     public List<TazmoResponseGameInfoAndResource> unTazmoGames = [];
-    public List<GetGameInfoRequest> cacheGetTazmoGameInfosCallbacks = [];
-    public List<GetGameInfoRequest> cacheGetUnTazmoGameInfosCallbacks = [];
 
     public int tazmoGamesCount => enableTazmo ? tazmoGames.Count : 0;
     public bool hasLoadTazmoGameList => tazmoGamesCount > 0;

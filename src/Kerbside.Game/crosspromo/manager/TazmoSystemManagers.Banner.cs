@@ -7,21 +7,24 @@ public sealed partial class TazmoSystemManagers
 
     private static readonly PerRun<TazmoBannerShowOptions> BannerOptions = new(() => new TazmoBannerShowOptions());
 
+    private readonly TazmoBannerLocks bannerLocks = new();
+
+    public List<SceneObject> lockBannerItems { get => bannerLocks.lockBannerItems; set => bannerLocks.lockBannerItems = value; }
+
     public static bool IsInShowingBanner() =>
         isBannerWantShowNow && bannerLoaded && !_instance!.CheckIsLockBanner() && Alive(_instance.currentTazmoBannerItem);
 
     public static void LockBanner(SceneObject item)
     {
-        if (!_instance.IsAlive() || _instance.lockBannerItems.Contains(item))
+        if (!_instance.IsAlive() || !_instance.bannerLocks.Lock(item))
             return;
 
         _instance.currentTazmoBannerItem?.Hide();
-        _instance.lockBannerItems.Add(item);
     }
 
     public static void UnLockBanner(SceneObject item)
     {
-        if (!_instance.IsAlive() || !_instance.lockBannerItems.Remove(item))
+        if (!_instance.IsAlive() || !_instance.bannerLocks.Unlock(item))
             return;
 
         if (isBannerWantShowNow && !_instance.CheckIsLockBanner())
@@ -79,17 +82,13 @@ public sealed partial class TazmoSystemManagers
             HideBannerAd();
     }
 
-    public bool CheckIsLockBanner()
-    {
-        ClearNullLockBannerItems();
-        return lockBannerItems.Count > 0;
-    }
+    public bool CheckIsLockBanner() => bannerLocks.IsLocked;
 
-    public void ClearNullLockBannerItems() => lockBannerItems.RemoveAll(static holder => !holder.IsAlive());
+    public void ClearNullLockBannerItems() => bannerLocks.ClearDead();
 
     private void ClearBannerState()
     {
-        lockBannerItems.Clear();
+        bannerLocks.Clear();
         isBannerWantShowNow = false;
         (preBannerShowOptions.Position, preBannerShowOptions.Size) = (TazmoBannerPosition.Top, TazmoBannerType.Banner);
     }

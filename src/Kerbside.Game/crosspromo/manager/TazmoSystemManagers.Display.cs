@@ -17,7 +17,6 @@ public sealed partial class TazmoSystemManagers
     public ITazmoDisplayItem? currentTazmoInterstital;
     public ITazmoDisplayItem? currentTazmoFullScreenInterstital;
     public ITazmoDisplayItem? currentTazmoMoregames;
-    public List<SceneObject> lockBannerItems = [];
 
     public static bool isBannerWantShowNow
     {

@@ -3,7 +3,8 @@ namespace Kerbside.Game.CrossPromo;
 /// <summary>
 /// The one manager of cross-promotion, kept across scenes. It asks the server for its switches, which gate the game's interstitials
 /// and paid ads, then fetches the promoted games and broadcasts, downloads their media, tells the display items what is ready, shows
-/// and hides them, and reports statistics. Its duties are split by concern over the partial files beside this one.
+/// and hides them, and reports statistics. Its duties are split by concern over the partial files beside this one; a concern whose
+/// state the others leave alone is kept by a class of its own that the manager owns.
 /// </summary>
 public sealed partial class TazmoSystemManagers : Behaviour
 {
@@ -27,6 +28,14 @@ public sealed partial class TazmoSystemManagers : Behaviour
     public Dictionary<Action, int> retryActionRecord = [];
     public bool hasRetryRequestTazmoFlag;
     public bool hasRetryRequestTazmoList;
+
+    public TazmoSystemManagers()
+    {
+        clickReports = new TazmoClickReports(this);
+        eventBatches = new TazmoEventBatches(this);
+        mediaQueue = new TazmoMediaQueue(this);
+        viewRequests = new TazmoViewRequests(this);
+    }
 
     /// <summary>True until the accessor has tried once to make the manager.</summary>
     public static bool firstInit => FirstInit.Value;
@@ -57,13 +66,9 @@ public sealed partial class TazmoSystemManagers : Behaviour
     /// <summary>Real seconds since the start, whatever the time scale.</summary>
     public static float NowTime => Clock.RealTime;
 
-    public static string GetTargetName() => nameof(TazmoSystemManagers);
+    public static string GetTargetName() => Singleton.TargetName<TazmoSystemManagers>();
 
-    public static void RenameInstance()
-    {
-        if (_instance.IsAlive())
-            _instance.Owner.Name = GetTargetName();
-    }
+    public static void RenameInstance() => Singleton.Rename(_instance);
 
     public static void SetDebug(bool debugFlag) => TazmoDebug.SetDebug(debugFlag);
 

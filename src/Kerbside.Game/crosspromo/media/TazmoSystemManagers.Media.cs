@@ -1,206 +1,110 @@
 namespace Kerbside.Game.CrossPromo;
 
-// One loader per media record, at most five downloads at once, the rest queued. A file in the cache is read instead of fetched,
-// failed downloads go back to the queue and are tried again after a pause, a few times at most, and finished kinds are marked for
-// the readiness refresh every ten seconds.
+// The media of promoted games and broadcasts, which the media queue downloads and keeps.
 public sealed partial class TazmoSystemManagers
 {
-    private static readonly object loaderListLockObj = new();
+    private readonly TazmoMediaQueue mediaQueue;
 
-    public List<TazmoResourceInfoLoaderArray> items = [];
-    public List<TazmoResourceInfoLoader> inRequestingInfoLoaderList = [];
-    public List<TazmoResourceInfoLoader> waitingInfoLoaderList = [];
-    public int maxResourceLoading = 5;
-    public int failReconnectDelay = 10;
+    public List<TazmoResourceInfoLoaderArray> items { get => mediaQueue.items; set => mediaQueue.items = value; }
+
+    public List<TazmoResourceInfoLoader> inRequestingInfoLoaderList
+    {
+        get => mediaQueue.inRequestingInfoLoaderList;
+        set => mediaQueue.inRequestingInfoLoaderList = value;
+    }
+
+    public List<TazmoResourceInfoLoader> waitingInfoLoaderList
+    {
+        get => mediaQueue.waitingInfoLoaderList;
+        set => mediaQueue.waitingInfoLoaderList = value;
+    }
+
+    public int maxResourceLoading { get => mediaQueue.maxResourceLoading; set => mediaQueue.maxResourceLoading = value; }
+    public int failReconnectDelay { get => mediaQueue.failReconnectDelay; set => mediaQueue.failReconnectDelay = value; }
 
     /// <summary>Failures of one resource after which it is not tried again until the next start.</summary>
-    public int maxResourceFailCount = 3;
+    public int maxResourceFailCount { get => mediaQueue.maxResourceFailCount; set => mediaQueue.maxResourceFailCount = value; }
 
     /// <summary>The lists fetched afresh for expired links since the start.</summary>
-    public int expiredLinkResets;
-    public string expireErrorCode = "403";
-    public string expireErrorKeyWord = "<Expires>";
-    public int maxExpiresResourceUrlCount;
-    public List<TazmoResourceInfoLoader> expiresUrlInfoLoaderList = [];
-    public List<TazmoResourceType> requireAutoFreshResourceTypes = [];
-    public float autoFreshResourceTypeTimeInterval = 10f;
-    public float autoFreshResourceTypeTimeLeft;
-    public int maxVideoCacheResourceCount = 10;
-    public int maxImageCacheResourceCount = 200;
+    public int expiredLinkResets { get => mediaQueue.expiredLinkResets; set => mediaQueue.expiredLinkResets = value; }
+    public string expireErrorCode { get => mediaQueue.expireErrorCode; set => mediaQueue.expireErrorCode = value; }
+    public string expireErrorKeyWord { get => mediaQueue.expireErrorKeyWord; set => mediaQueue.expireErrorKeyWord = value; }
 
-    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, TazmoResponseResourceInfo? resourceInfo)
+    public int maxExpiresResourceUrlCount
     {
-        if (resourceInfo is null)
-            return null;
-
-        List<TazmoResourceInfoLoader> loaders = TazmoResourceInfoLoaderArray.GetLoaders(items, resourceInfo.resource_type);
-        return GetResourceLoader(forceLoad, ref loaders, resourceInfo);
+        get => mediaQueue.maxExpiresResourceUrlCount;
+        set => mediaQueue.maxExpiresResourceUrlCount = value;
     }
 
-    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, ref List<TazmoResourceInfoLoader> loaders, TazmoResponseResourceInfo? resourceInfo)
+    public List<TazmoResourceInfoLoader> expiresUrlInfoLoaderList
     {
-        if (resourceInfo is null)
-            return null;
-
-        int index = TazmoResourceInfoLoader.IndexOf(loaders, resourceInfo);
-        if (index >= 0)
-        {
-            TazmoResourceInfoLoader known = loaders[index];
-            if (known.resourceInfo.md5 != resourceInfo.md5)
-                known.ResetInfo(resourceInfo);
-            StartLoadResourceDatas(known);
-            return known;
-        }
-
-        if (!forceLoad)
-            return null;
-
-        var loader = new TazmoResourceInfoLoader(resourceInfo);
-        loaders.Add(loader);
-        StartLoadResourceDatas(loader);
-        return loader;
+        get => mediaQueue.expiresUrlInfoLoaderList;
+        set => mediaQueue.expiresUrlInfoLoaderList = value;
     }
 
-    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, 0f);
+    public List<TazmoResourceType> requireAutoFreshResourceTypes
+    {
+        get => mediaQueue.requireAutoFreshResourceTypes;
+        set => mediaQueue.requireAutoFreshResourceTypes = value;
+    }
+
+    public float autoFreshResourceTypeTimeInterval
+    {
+        get => mediaQueue.autoFreshResourceTypeTimeInterval;
+        set => mediaQueue.autoFreshResourceTypeTimeInterval = value;
+    }
+
+    public float autoFreshResourceTypeTimeLeft
+    {
+        get => mediaQueue.autoFreshResourceTypeTimeLeft;
+        set => mediaQueue.autoFreshResourceTypeTimeLeft = value;
+    }
+
+    public int maxVideoCacheResourceCount
+    {
+        get => mediaQueue.maxVideoCacheResourceCount;
+        set => mediaQueue.maxVideoCacheResourceCount = value;
+    }
+
+    public int maxImageCacheResourceCount
+    {
+        get => mediaQueue.maxImageCacheResourceCount;
+        set => mediaQueue.maxImageCacheResourceCount = value;
+    }
+
+    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, TazmoResponseResourceInfo? resourceInfo) =>
+        mediaQueue.GetResourceLoader(forceLoad, resourceInfo);
+
+    public TazmoResourceInfoLoader? GetResourceLoader(bool forceLoad, ref List<TazmoResourceInfoLoader> loaders, TazmoResponseResourceInfo? resourceInfo) =>
+        mediaQueue.GetResourceLoader(forceLoad, ref loaders, resourceInfo);
+
+    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader) => mediaQueue.StartLoadResourceDatas(loader);
 
     /// <summary>A failed resource waits out <see cref="failReconnectDelay"/> since its failure, whoever asks, and then starts at once.</summary>
-    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader, float delay)
-    {
-        if (loader.state == TazmoResourceInfoLoaderState.Success || (loader.InRequesting && TazmoResourceInfoLoader.Contains(inRequestingInfoLoaderList, loader)))
-            return;
-        if (loader.state == TazmoResourceInfoLoaderState.Failed)
-        {
-            if (HasGivenUp(loader) || NowTime < loader.failedAt + failReconnectDelay)
-                return;
-            delay = 0f;
-        }
+    public void StartLoadResourceDatas(TazmoResourceInfoLoader loader, float delay) => mediaQueue.StartLoadResourceDatas(loader, delay);
 
-        if (maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading)
-        {
-            TazmoResourceInfoLoader.RemoveWithCheck(waitingInfoLoaderList, loader);
-            TazmoResourceInfoLoader.AddWithCheck(inRequestingInfoLoaderList, loader);
-            StartRoutine(LoadResourceDatas(loader, delay));
-        }
-        else
-        {
-            loader.state = TazmoResourceInfoLoaderState.DelayInRequesting;
-            TazmoResourceInfoLoader.AddWithCheck(waitingInfoLoaderList, loader);
-        }
-    }
+    public void StartReLoadFailResourceDatas(TazmoResourceInfoLoader loader) => mediaQueue.StartReLoadFailResourceDatas(loader);
 
-    public void StartReLoadFailResourceDatas(TazmoResourceInfoLoader loader) => StartLoadResourceDatas(loader, failReconnectDelay);
-
-    /// <summary>A resource that keeps failing would be fetched for ever, by every check of readiness and every card that shows it.</summary>
-    private bool HasGivenUp(TazmoResourceInfoLoader loader)
-    {
-        if (loader.failCount < maxResourceFailCount)
-            return false;
-
-        if (!loader.gaveUp)
-        {
-            loader.gaveUp = true;
-            TazmoDebug.LogWarning($"Gave up on {loader.resourceInfo.GetCacheFileName()} after {loader.failCount} failures, until the next start");
-        }
-
-        return true;
-    }
-
-    public void EndLoadResourceDatas(TazmoResourceInfoLoader loader)
-    {
-        if (loader.state is not (TazmoResourceInfoLoaderState.Success or TazmoResourceInfoLoaderState.Failed))
-            return;
-
-        lock (loaderListLockObj)
-        {
-            if (loader.state == TazmoResourceInfoLoaderState.Failed && !TazmoResourceInfoLoader.Contains(waitingInfoLoaderList, loader))
-                waitingInfoLoaderList.Insert(0, loader);
-            TazmoResourceInfoLoader.RemoveWithCheck(inRequestingInfoLoaderList, loader);
-        }
-    }
+    public void EndLoadResourceDatas(TazmoResourceInfoLoader loader) => mediaQueue.EndLoadResourceDatas(loader);
 
     public void StartLoadNextResourceDatas() => StartLoadNextResourceDatas(false);
 
     /// <summary>A failed loader at the front gives way to a fresh one behind it; with only failed ones waiting, none is started.</summary>
-    public void StartLoadNextResourceDatas(bool reloadFail)
-    {
-        lock (loaderListLockObj)
-        {
-            if (waitingInfoLoaderList.Count == 0 || (maxResourceLoading > 0 && inRequestingInfoLoaderList.Count >= maxResourceLoading))
-                return;
+    public void StartLoadNextResourceDatas(bool reloadFail) => mediaQueue.StartLoadNextResourceDatas(reloadFail);
 
-            TazmoResourceInfoLoader next = waitingInfoLoaderList[0];
-            if (!reloadFail)
-            {
-                if (next.state == TazmoResourceInfoLoaderState.Failed && waitingInfoLoaderList.Count > 1
-                    && waitingInfoLoaderList[1].state != TazmoResourceInfoLoaderState.Failed)
-                {
-                    waitingInfoLoaderList.RemoveAt(0);
-                    waitingInfoLoaderList.Add(next);
-                    next = waitingInfoLoaderList[0];
-                }
-
-                if (next.state == TazmoResourceInfoLoaderState.Failed)
-                    return;
-            }
-
-            StartLoadResourceDatas(next);
-        }
-    }
-
-    public bool CheckExpireResourceUrl(WebRequest request) =>
-        request.Error.Contains(expireErrorCode, StringComparison.Ordinal) && request.Text.Contains(expireErrorKeyWord, StringComparison.Ordinal);
+    public bool CheckExpireResourceUrl(WebRequest request) => mediaQueue.CheckExpireResourceUrl(request);
 
     /// <summary>
     /// Counts an expired link, and fetches the lists afresh at the limit: a few times until the next start, since a server whose links
     /// are always expired would otherwise have the lists fetched for ever. Gives whether it did.
     /// </summary>
-    public bool AddExpireResourceUrl(TazmoResourceInfoLoader loader)
-    {
-        expiresUrlInfoLoaderList.Add(loader);
-        if (expiresUrlInfoLoaderList.Count < maxExpiresResourceUrlCount)
-            return false;
+    public bool AddExpireResourceUrl(TazmoResourceInfoLoader loader) => mediaQueue.AddExpireResourceUrl(loader);
 
-        if (expiredLinkResets >= maxResourceFailCount)
-        {
-            TazmoDebug.LogWarning($"The links stay expired after {expiredLinkResets} fresh lists; their media fail as they are");
-            return false;
-        }
+    public void AddNewResourceLoad(TazmoResourceType resourceType) => mediaQueue.AddNewResourceLoad(resourceType);
 
-        expiredLinkResets++;
-        Init(false);
-        return true;
-    }
+    public void CheckAutoFreshResourceReadyGameList() => mediaQueue.CheckAutoFreshResourceReadyGameList();
 
-    public void AddNewResourceLoad(TazmoResourceType resourceType)
-    {
-        if (!requireAutoFreshResourceTypes.Contains(resourceType))
-            requireAutoFreshResourceTypes.Add(resourceType);
-    }
+    public void ClampCacheResourceCount() => mediaQueue.ClampCacheResourceCount();
 
-    public void CheckAutoFreshResourceReadyGameList()
-    {
-        if (requireAutoFreshResourceTypes.Count == 0)
-            return;
-
-        if (autoFreshResourceTypeTimeLeft > 0f)
-            autoFreshResourceTypeTimeLeft -= Clock.RealDelta;
-        if (autoFreshResourceTypeTimeLeft <= 0f)
-        {
-            autoFreshResourceTypeTimeLeft = autoFreshResourceTypeTimeInterval;
-            FreshResourceReadyGameList(false);
-        }
-    }
-
-    public void ClampCacheResourceCount() => TazmoCache.ClaimCachesDirFiles(maxVideoCacheResourceCount, maxImageCacheResourceCount);
-
-    private void ClearLoaders(bool dropAll)
-    {
-        inRequestingInfoLoaderList.Clear();
-        waitingInfoLoaderList.Clear();
-        expiresUrlInfoLoaderList.Clear();
-        if (dropAll)
-            items.Clear();
-        else
-            items.ForEach(kind => kind.loaders.RemoveAll(loader => loader.state != TazmoResourceInfoLoaderState.Success && !HasGivenUp(loader)));
-    }
+    private void ClearLoaders(bool dropAll) => mediaQueue.ClearLoaders(dropAll);
 }

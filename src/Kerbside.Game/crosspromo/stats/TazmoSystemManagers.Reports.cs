@@ -1,17 +1,45 @@
 namespace Kerbside.Game.CrossPromo;
 
-// Presses on other games and broadcasts: the first press of each is reported once, every press once, and the install of a pressed
-// game once it is installed. One report of each kind is in flight at a time.
+// Presses on other games and broadcasts, kept and reported by the click reports.
 public sealed partial class TazmoSystemManagers
 {
-    public float nextSendInnerInstallOtherEventTime = -1f;
-    public InnerInstallOtherRecordData? nowSendInstallOtherData;
-    public InnerInstallOtherRecordData? nowSendFirstClickData;
-    public InnerInstallOtherRecordData? nowSendEachClickData;
-    public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas = [];
-    public List<InnerInstallOtherRecordData> waitForSendEachClickDatas = [];
+    private readonly TazmoClickReports clickReports;
 
-    private Routine? installReport, firstClickReport;
+    public float nextSendInnerInstallOtherEventTime
+    {
+        get => clickReports.nextSendInnerInstallOtherEventTime;
+        set => clickReports.nextSendInnerInstallOtherEventTime = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendInstallOtherData
+    {
+        get => clickReports.nowSendInstallOtherData;
+        set => clickReports.nowSendInstallOtherData = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendFirstClickData
+    {
+        get => clickReports.nowSendFirstClickData;
+        set => clickReports.nowSendFirstClickData = value;
+    }
+
+    public InnerInstallOtherRecordData? nowSendEachClickData
+    {
+        get => clickReports.nowSendEachClickData;
+        set => clickReports.nowSendEachClickData = value;
+    }
+
+    public List<InnerInstallOtherRecordData> waitForSendFirstClickDatas
+    {
+        get => clickReports.waitForSendFirstClickDatas;
+        set => clickReports.waitForSendFirstClickDatas = value;
+    }
+
+    public List<InnerInstallOtherRecordData> waitForSendEachClickDatas
+    {
+        get => clickReports.waitForSendEachClickDatas;
+        set => clickReports.waitForSendEachClickDatas = value;
+    }
 
     public void CheckAddInnerInstallOtherAndClickEvent(ITazmoCard item)
     {
@@ -19,165 +47,12 @@ public sealed partial class TazmoSystemManagers
             CheckAddInnerInstallOtherAndClickEvent(game, "");
     }
 
-    /// <summary>A record may be written anew once its install was reported and the game has been removed since.</summary>
-    public void CheckAddInnerInstallOtherAndClickEvent(TazmoResponseGameInfoAndResource game, string broadcast_Id)
-    {
-        InnerInstallOtherRecordData? old = TazmoPreferences.CheckHasRecordInnerInstallOtherClickEvent(game.game_id);
-        bool allow = old is null || (old.hasSendInnerInstallOther && !IsInstalled(game.url));
-        TazmoDebug.Log($"CheckAddInnerInstallOtherAndClickEvent: GameID:({game.game_id}), oldData:({old?.gameId}), allowAddCheckInstallFlag:({allow})");
+    public void CheckAddInnerInstallOtherAndClickEvent(TazmoResponseGameInfoAndResource game, string broadcast_Id) =>
+        clickReports.AddGameClick(game, broadcast_Id);
 
-        bool special = tazmoGamesInfo is not null && tazmoGamesInfo.CheckIfInSpecialGameList(game.game_id);
-        string accountId = special ? "" : tazmoFlag.account_id;
-        string gameId = special || !string.IsNullOrEmpty(broadcast_Id) ? tazmoFlag.game_id : "";
-        if (allow && old is not null)
-        {
-            old.ResetValues(game, accountId, gameId, broadcast_Id);
-            TazmoPreferences.SaveInnerInstallOtheRecordData();
-        }
-        else if (allow)
-        {
-            TazmoPreferences.AddInnerInstallOtherClickEvent(game, accountId, gameId, broadcast_Id);
-        }
+    public void CheckAddBroadcastClickEvent(string broadcast_Id) => clickReports.AddBroadcastClick(broadcast_Id);
 
-        InnerInstallOtherRecordData first = TazmoPreferences.CheckHasRecordInnerFirstClickEvent(game.game_id)
-            ?? TazmoPreferences.AddInnerFirstClickEvent(game, accountId, gameId, broadcast_Id);
-        if (!first.hasSendInnerFirstClick && !waitForSendFirstClickDatas.Contains(first))
-            waitForSendFirstClickDatas.Add(first);
-        waitForSendEachClickDatas.Add(new InnerInstallOtherRecordData().ResetValues(game, accountId, gameId, broadcast_Id));
-    }
+    public void CheckSendFirstClickAndEachClickEvent() => clickReports.SendNextClick();
 
-    public void CheckAddBroadcastClickEvent(string broadcast_Id)
-    {
-        InnerInstallOtherRecordData? old = TazmoPreferences.CheckHasRecordBroadcastFirstClickEvent(broadcast_Id);
-        bool allow = old is null || !old.hasSendInnerFirstClick;
-        TazmoDebug.Log($"CheckAddBroadcastClickkEvent: GameID:({tazmoFlag.game_id}), oldData:({old?.tazmo_broadcast_id}), allowAddCheckFlag:({allow})");
-        InnerInstallOtherRecordData record = old ?? TazmoPreferences.AddBroadcastFirstClickEvent(tazmoFlag.game_id, broadcast_Id);
-        if (allow && old is not null)
-        {
-            old.ResetValues(null, "", tazmoFlag.game_id, broadcast_Id);
-            TazmoPreferences.SaveBroadcastFirstClickRecordData();
-        }
-
-        if (!record.hasSendInnerFirstClick && !waitForSendFirstClickDatas.Contains(record))
-            waitForSendFirstClickDatas.Add(record);
-        waitForSendEachClickDatas.Add(record);
-    }
-
-    public void CheckSendFirstClickAndEachClickEvent()
-    {
-        if (nowSendFirstClickData is { gameId.Length: > 0 } || nowSendEachClickData is { gameId.Length: > 0 })
-            return;
-
-        if (waitForSendFirstClickDatas.Count > 0)
-            SendFirstClick(Take(waitForSendFirstClickDatas));
-        else if (waitForSendEachClickDatas.Count > 0)
-            SendEachClick(Take(waitForSendEachClickDatas));
-    }
-
-    /// <summary>
-    /// The first record that was not reported and whose game is installed now. While one report is in flight no other starts, so a
-    /// check on focus or on a scene change does not send the same install twice.
-    /// </summary>
-    public void CheckSendInnerInstallOtherEvent()
-    {
-        if (nowSendInstallOtherData is not null)
-            return;
-
-        nextSendInnerInstallOtherEventTime = -1f;
-        InnerInstallOtherRecordData? record = TazmoPreferences.GetInnerInstallOtherRecordData()
-            .Find(record => !record.hasSendInnerInstallOther && IsInstalled(record.gameUrl));
-        if (record is null)
-            return;
-
-        nowSendInstallOtherData = record;
-        nextSendInnerInstallOtherEventTime = NowTime + minSendEventOffsetTime;
-        installReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerInstallOtherEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
-            record.tazmo_broadcast_id, InstallSent, text =>
-            {
-                TazmoDebug.LogError("SendInnerInstallOtherEventFail:" + text);
-                nowSendInstallOtherData = null;
-            }));
-    }
-
-    private static InnerInstallOtherRecordData Take(List<InnerInstallOtherRecordData> list)
-    {
-        InnerInstallOtherRecordData first = list[0];
-        list.RemoveAt(0);
-        return first;
-    }
-
-    /// <summary>Apart from the check that runs every frame, whose frames would otherwise each pay for the answer's closures.</summary>
-    private void SendFirstClick(InnerInstallOtherRecordData record)
-    {
-        nowSendFirstClickData = record;
-        firstClickReport = Owner.GetOrAdd<TazmoReportSender>().StartRoutine(ServerConnector.SendGameInnerFirstClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
-            record.tazmo_broadcast_id, answer => FirstClickSent(record, answer), text => FirstClickFailed(record, text)));
-    }
-
-    private void SendEachClick(InnerInstallOtherRecordData record)
-    {
-        nowSendEachClickData = record;
-        StartRoutine(ServerConnector.SendGameInnerEachClickEvent(record.GetSendGameId(), record.tazmo_account_id, record.tazmo_game_id,
-            record.tazmo_broadcast_id, answer =>
-            {
-                TazmoDebug.Log("SendGameInnerEachClickEventSuccess:" + answer);
-                nowSendEachClickData = null;
-            }, text =>
-            {
-                TazmoDebug.LogError("SendGameInnerEachClickEventFail:" + text);
-                nowSendEachClickData = null;
-            }));
-    }
-
-    private void FirstClickSent(InnerInstallOtherRecordData record, TazmoResponseBodyBaseMessage answer)
-    {
-        record.hasSendInnerFirstClick = true;
-        TazmoDebug.Log("SendGameInnerFirstClickEventSuccess:" + answer + " -> Data:" + JsonCustom.ToJson(record));
-        if (string.IsNullOrEmpty(record.gameId))
-            TazmoPreferences.SaveBroadcastFirstClickRecordData();
-        else
-            TazmoPreferences.SaveInnerFirstClickRecordData();
-        nowSendFirstClickData = null;
-    }
-
-    /// <summary>The press is still counted as one of many; the first press waits for the next press on the game.</summary>
-    private void FirstClickFailed(InnerInstallOtherRecordData record, string text)
-    {
-        TazmoDebug.LogError("SendGameInnerFirstClickEventFail:" + text);
-        nowSendFirstClickData = null;
-        SendEachClick(record);
-    }
-
-    private void InstallSent(TazmoResponseBodyBaseMessage answer)
-    {
-        TazmoDebug.PrintMessage("SendInnerInstallOtherEventSuccess:" + answer);
-        if (nowSendInstallOtherData is null)
-        {
-            TazmoDebug.PrintMessage("SendInnerInstallOtherEventSuccess. nowSendInstallOtherData shouldn't been null value");
-            return;
-        }
-
-        nowSendInstallOtherData.hasSendInnerInstallOther = true;
-        TazmoPreferences.SaveInnerInstallOtheRecordData();
-        nowSendInstallOtherData = null;
-    }
-
-    private void ClearStatistics()
-    {
-        (nextSendClickEventTime, nextSendDisplayEventTime) = (0f, 0f);
-        currentClickEventIds.Clear();
-        currentDisplayedEventIds.Clear();
-        inSendingClickEventIds.Clear();
-        inSendingDisplayedEventIds.Clear();
-        cacheGetTazmoGameInfosCallbacks.Clear();
-        cacheGetUnTazmoGameInfosCallbacks.Clear();
-
-        // The reset stopped the reports of every press, whose answers would have cleared this mark; left set it would hold back every
-        // later report. Reports of installs and first presses go on, and their answers clear their own marks.
-        nowSendEachClickData = null;
-        if (installReport is not { IsRunning: true })
-            nowSendInstallOtherData = null;
-        if (firstClickReport is not { IsRunning: true })
-            nowSendFirstClickData = null;
-    }
+    public void CheckSendInnerInstallOtherEvent() => clickReports.SendNextInstall();
 }

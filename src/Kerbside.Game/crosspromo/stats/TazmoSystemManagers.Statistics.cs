@@ -1,30 +1,57 @@
 namespace Kerbside.Game.CrossPromo;
 
-// Impressions and presses of game cards, sent in batches at most once a minute each; and the single events of this game and of
-// broadcasts. Times are real seconds since the start.
+// Impressions and presses of game cards, which the event batches gather and send; and the single events of this game and of
+// broadcasts.
 public sealed partial class TazmoSystemManagers
 {
-    public float minSendEventOffsetTime = 60f;
-    public float checkAutoSendTime;
-    public float nextSendClickEventTime;
-    public float nextSendDisplayEventTime;
-    public List<TazmoEventBodyTazmoIDs> currentClickEventIds = [];
-    public List<TazmoEventBodyTazmoIDs> currentDisplayedEventIds = [];
-    public List<TazmoEventBodyTazmoIDs> inSendingClickEventIds = [];
-    public List<TazmoEventBodyTazmoIDs> inSendingDisplayedEventIds = [];
+    private readonly TazmoEventBatches eventBatches;
+
+    public float minSendEventOffsetTime { get => eventBatches.minSendEventOffsetTime; set => eventBatches.minSendEventOffsetTime = value; }
+    public float checkAutoSendTime { get => eventBatches.checkAutoSendTime; set => eventBatches.checkAutoSendTime = value; }
+    public float nextSendClickEventTime { get => eventBatches.nextSendClickEventTime; set => eventBatches.nextSendClickEventTime = value; }
+
+    public float nextSendDisplayEventTime
+    {
+        get => eventBatches.nextSendDisplayEventTime;
+        set => eventBatches.nextSendDisplayEventTime = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> currentClickEventIds
+    {
+        get => eventBatches.currentClickEventIds;
+        set => eventBatches.currentClickEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> currentDisplayedEventIds
+    {
+        get => eventBatches.currentDisplayedEventIds;
+        set => eventBatches.currentDisplayedEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> inSendingClickEventIds
+    {
+        get => eventBatches.inSendingClickEventIds;
+        set => eventBatches.inSendingClickEventIds = value;
+    }
+
+    public List<TazmoEventBodyTazmoIDs> inSendingDisplayedEventIds
+    {
+        get => eventBatches.inSendingDisplayedEventIds;
+        set => eventBatches.inSendingDisplayedEventIds = value;
+    }
 
     public void AddDisplayedEvent(ITazmoCard item) => AddDisplayedEvent(item, false);
 
     public void AddDisplayedEvent(ITazmoCard item, bool checkSendCondition)
     {
-        AddTazmoEvents(item, currentDisplayedEventIds);
+        eventBatches.AddDisplayed(item);
         if (checkSendCondition)
             CheckSendDisplayedEventToServer();
     }
 
     public void AddClickEvent(ITazmoCard item)
     {
-        AddTazmoEvents(item, currentClickEventIds);
+        eventBatches.AddClick(item);
         CheckSendClickEventToServer();
         if (item.ShownGame is { } game)
         {
@@ -35,39 +62,19 @@ public sealed partial class TazmoSystemManagers
         offerWall?.AddOfferWallItem(item);
     }
 
-    // Both are tried every frame, so an empty list returns before its callbacks are made.
-    public void CheckSendClickEventToServer()
-    {
-        if (currentClickEventIds.Count > 0)
-            CheckSendTazmoEvents(ref nextSendClickEventTime, currentClickEventIds, inSendingClickEventIds, ServerConnector.SendClickEvenst,
-                SendClickEventSuccess, SendClickEventFail);
-    }
+    public void CheckSendClickEventToServer() => eventBatches.SendClicks();
 
-    public void CheckSendDisplayedEventToServer()
-    {
-        if (currentDisplayedEventIds.Count > 0)
-            CheckSendTazmoEvents(ref nextSendDisplayEventTime, currentDisplayedEventIds, inSendingDisplayedEventIds,
-                ServerConnector.SendDisplayedEvenst, SendDisplayedEventSuccess, SendDisplayedEventFail);
-    }
+    public void CheckSendDisplayedEventToServer() => eventBatches.SendDisplayed();
 
-    public void CheckAutoSendDelayEvents()
-    {
-        checkAutoSendTime = NowTime - minSendEventOffsetTime;
-        if (nextSendClickEventTime < checkAutoSendTime)
-            CheckSendClickEventToServer();
-        if (nextSendDisplayEventTime < checkAutoSendTime)
-            CheckSendDisplayedEventToServer();
-    }
+    public void CheckAutoSendDelayEvents() => eventBatches.SendDue();
 
-    public void SendClickEventSuccess(TazmoResponseBodyBaseMessage answer) => BatchSent(inSendingClickEventIds, "SendClickEventSuccess:" + answer);
+    public void SendClickEventSuccess(TazmoResponseBodyBaseMessage answer) => eventBatches.ClicksSent(answer);
 
-    public void SendClickEventFail(string text) => BatchFailed(inSendingClickEventIds, currentClickEventIds, "SendClickEventFail:" + text);
+    public void SendClickEventFail(string text) => eventBatches.ClicksFailed(text);
 
-    public void SendDisplayedEventSuccess(TazmoResponseBodyBaseMessage answer) =>
-        BatchSent(inSendingDisplayedEventIds, "SendDisplayedEventSuccess:" + answer);
+    public void SendDisplayedEventSuccess(TazmoResponseBodyBaseMessage answer) => eventBatches.DisplayedSent(answer);
 
-    public void SendDisplayedEventFail(string text) =>
-        BatchFailed(inSendingDisplayedEventIds, currentDisplayedEventIds, "SendDisplayedEventFail:" + text);
+    public void SendDisplayedEventFail(string text) => eventBatches.DisplayedFailed(text);
 
     public void SendGameStartEventToServer()
     {
@@ -130,41 +137,10 @@ public sealed partial class TazmoSystemManagers
             answer => TazmoDebug.Log("SendBroadcastDisplayEventSuccess:" + answer),
             text => TazmoDebug.LogError("SendBroadcastDisplayEventEventFail:" + text)));
 
-    private static void AddTazmoEvents(ITazmoCard item, List<TazmoEventBodyTazmoIDs> list)
+    private void ClearStatistics()
     {
-        string name = item.ShownGame?.name ?? "";
-        if (item.ShownResourceIds is not { Count: > 0 })
-        {
-            TazmoDebug.LogError(name + string.Format(System.Globalization.CultureInfo.InvariantCulture, " -> Null Tazmo Event Resource Ids of {0}, ", name));
-            return;
-        }
-
-        list.Add(new TazmoEventBodyTazmoIDs(item.ShownGame?.game_id ?? "", item.ShownResourceIds));
-    }
-
-    private void CheckSendTazmoEvents(ref float nextSendTime, List<TazmoEventBodyTazmoIDs> current, List<TazmoEventBodyTazmoIDs> inSending,
-        Func<Action<TazmoResponseBodyBaseMessage>?, Action<string>?, TazmoEventBodyTazmoIDs[], IEnumerable<Wait>> send,
-        Action<TazmoResponseBodyBaseMessage> success, Action<string> fail)
-    {
-        if (current.Count == 0 || inSending.Count > 0 || nextSendTime > NowTime)
-            return;
-
-        nextSendTime = NowTime + minSendEventOffsetTime;
-        inSending.AddRange(current);
-        current.Clear();
-        StartRoutine(send(success, fail, [.. inSending]));
-    }
-
-    private static void BatchSent(List<TazmoEventBodyTazmoIDs> inSending, string line)
-    {
-        inSending.Clear();
-        TazmoDebug.Log(line);
-    }
-
-    private static void BatchFailed(List<TazmoEventBodyTazmoIDs> inSending, List<TazmoEventBodyTazmoIDs> current, string line)
-    {
-        current.AddRange(inSending);
-        inSending.Clear();
-        TazmoDebug.LogError(line);
+        eventBatches.Clear();
+        viewRequests.Clear();
+        clickReports.AfterReset();
     }
 }

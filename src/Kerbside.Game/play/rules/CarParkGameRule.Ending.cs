@@ -11,23 +11,20 @@ public sealed partial class CarParkGameRule
     private const float SlowMotion = 0.5f, WinPanelAfter = 2f, AccidentShownAfter = 1f, FailPanelAfterAccident = 2f;
     private const float ResultAfterQuit = 0.5f, ResultAfterQuitFromPause = 1f;
 
-    public bool isFail;
-    public bool isWin;
+    private readonly LevelOutcome outcome = new();
 
-    private bool hadAccident;
-    private bool hasQuitFreeDrive;
-    private bool hasChosenNextLevel;
+    public bool isFail { get => outcome.isFail; set => outcome.isFail = value; }
+    public bool isWin { get => outcome.isWin; set => outcome.isWin = value; }
 
     /// <summary>The level's end is settled, though its panel may be yet to come.</summary>
-    public bool HasOutcome => isWin || isFail || hadAccident || hasQuitFreeDrive;
+    public bool HasOutcome => outcome.HasOutcome;
 
     /// <summary>The win. The bus can still be driven in its slow motion.</summary>
     public void MissionComplete()
     {
-        if (HasOutcome)
+        if (!outcome.Win())
             return;
 
-        isWin = true;
         foreach (TaskDetector detector in SceneGraph.FindAll<TaskDetector>().Where(detector => detector.IsMetBySilence))
             ingameMission.OpenStar(detector.missionId);
         ingameMission.FreashStars();
@@ -40,10 +37,9 @@ public sealed partial class CarParkGameRule
     /// <summary>The accident that a dead zone reports.</summary>
     public void CarDead()
     {
-        if (HasOutcome)
+        if (!outcome.Crash())
             return;
 
-        hadAccident = true;
         CallAfter(ShowAccident, AccidentShownAfter);
     }
 
@@ -67,10 +63,9 @@ public sealed partial class CarParkGameRule
 
     public void QuitFreeMode()
     {
-        if (hasQuitFreeDrive)
+        if (!outcome.QuitFreeDrive())
             return;
 
-        hasQuitFreeDrive = true;
         bool isPaused = uiCtrl.pause.ActiveSelf;
         if (isPaused)
             uiCtrl.ClosePause();
@@ -89,10 +84,9 @@ public sealed partial class CarParkGameRule
     /// <summary>On to the garage; to the map select when the next level lies on another map; to the title after the last level.</summary>
     public void OnNextLevel()
     {
-        if (hasChosenNextLevel)
+        if (!outcome.ChooseNextLevel())
             return;
 
-        hasChosenNextLevel = true;
         TblLevelDataData next = Main.GetNowLevelData(User.nowlevel + 1);
         if (next.key.Length == 0)
         {
@@ -125,7 +119,7 @@ public sealed partial class CarParkGameRule
         Transform lookout = new SceneObject("AccidentLookout").Transform;
         lookout.SetPose(userCar.Transform.Position, userCar.Transform.Rotation);
         followCamera.target = lookout;
-        SwitchCamera(CameraViews.NearRear);
+        cameras.SwitchCamera(CameraViews.NearRear);
         followCamera.nowFollowData?.useShake = false;
 
         TimeManager.scale = SlowMotion;

@@ -65,9 +65,9 @@ public sealed partial class CarParkGameRule
             return;
         }
 
-        FollowVehicle();
+        cameras.FollowVehicle();
         ChangeToLookMain();
-        CallAfter(PlayLevelMusic, LevelMusicAfter);
+        CallAfter(radio.PlayLevelMusic, LevelMusicAfter);
         if (isFreeMode)
             return;
 

@@ -1,115 +1,43 @@
 namespace Kerbside.Game.Play;
 
-// The cameras and the arrow.
+// The cameras and the arrow, which the level's cameras steer.
 public sealed partial class CarParkGameRule
 {
-    private const string CameraKey = "NowCamera";
-    private const float CabFadeSeconds = 0.5f;
-    private const int RearViewButton = 3;
+    private readonly LevelCameras cameras;
 
-    public required SmoothFollow followCamera;
+    public required SmoothFollow followCamera { get => cameras.followCamera; set => cameras.followCamera = value; }
 
     /// <summary>The presets that the camera button cycles; the first is the default.</summary>
-    public required string[] cameraList;
-    public int nowCameraIndex;
+    public required string[] cameraList { get => cameras.cameraList; set => cameras.cameraList = value; }
+    public int nowCameraIndex { get => cameras.nowCameraIndex; set => cameras.nowCameraIndex = value; }
 
     /// <summary>The preset of the camera button that was pressed last.</summary>
-    public string nowCameraName = "";
-    public string firstCameraViewName = CameraViews.Cab;
-    public required MissionArrow arrow;
-    public bool arrowLookOther;
+    public string nowCameraName { get => cameras.nowCameraName; set => cameras.nowCameraName = value; }
+    public string firstCameraViewName { get => cameras.firstCameraViewName; set => cameras.firstCameraViewName = value; }
+    public required MissionArrow arrow { get => cameras.arrow; set => cameras.arrow = value; }
+    public bool arrowLookOther { get => cameras.arrowLookOther; set => cameras.arrowLookOther = value; }
 
-    public bool IsInFirstView => followCamera.OrNull()?.nowFollowData?.name == firstCameraViewName;
+    public bool IsInFirstView => cameras.IsInFirstView;
 
-    private bool IsCabChosen => cameraList[nowCameraIndex] == firstCameraViewName;
+    public void CameraNextChange() => cameras.CameraNextChange();
 
-    public void CameraNextChange()
-    {
-        if (!CarControl)
-            return;
+    public void ChangeCameraByName(TwoStateButton button) => cameras.ChangeCameraByName(button);
 
-        bool wasCab = IsCabChosen;
-        ChooseCamera((nowCameraIndex + 1) % cameraList.Length);
-        if (IsCabChosen)
-            UITween.HideTween("UIBusInfo");
-        else
-            UITween.ShowTween("UIBusInfo");
-        SwitchCamera(cameraList[nowCameraIndex], fade: wasCab || IsCabChosen);
-    }
+    public void ChangeBackCameraFar() => cameras.ReplaceRearView(CameraViews.NearRear, CameraViews.FarRear);
 
-    public void ChangeCameraByName(TwoStateButton button)
-    {
-        foreach (TwoStateButton other in uiCtrl.cameraButtons)
-            other.ChangeToNormal();
-        nowCameraName = button.buttonName;
-        button.ChangeToSelect();
-
-        // The rear view stays only when it is entered from the default view; it hands straight back to any other.
-        if (nowCameraName == CameraViews.NearRear)
-            SwitchCamera(cameraList[0]);
-        SwitchCamera(nowCameraName);
-    }
-
-    public void ChangeBackCameraFar() => ReplaceRearView(CameraViews.NearRear, CameraViews.FarRear);
-
-    public void ChangeBackCameraNear() => ReplaceRearView(CameraViews.FarRear, CameraViews.NearRear);
+    public void ChangeBackCameraNear() => cameras.ReplaceRearView(CameraViews.FarRear, CameraViews.NearRear);
 
     public void ChangeBackCameraAngle45() => followCamera.OrNull()?.Get<CarBackCameraDeal>()?.useAngel = true;
 
     public void ChangeBackCameraAngle0() => followCamera.OrNull()?.Get<CarBackCameraDeal>()?.useAngel = false;
 
-    public void ChangeGetOnBusCamera() => SwitchCamera(CameraViews.Boarding, fade: IsCabChosen);
+    public void ChangeGetOnBusCamera() => cameras.ChangeGetOnBusCamera();
 
-    public void ResetCamera() => SwitchCamera(cameraList[Prefs.GetInt(CameraKey)]);
+    public void ResetCamera() => cameras.ResetCamera();
 
-    public void FreashLookTarget()
-    {
-        arrow.lookTarget = ingameMission.GetNearestTarget(userCar.Transform, arrowLookOther);
-        if (arrowLookOther && arrow.lookTarget is null)
-            ChangeToLookMain();
-    }
+    public void FreashLookTarget() => cameras.FreashLookTarget();
 
-    public void ChangeToLookMain()
-    {
-        arrow.ChangeColor(0f, 1f, 0f, 1f);
-        arrowLookOther = false;
-    }
+    public void ChangeToLookMain() => cameras.ChangeToLookMain();
 
-    public void ChangeToLookOther()
-    {
-        arrow.ChangeColor(1f, 0f, 0f, 1f);
-        arrowLookOther = true;
-    }
-
-    private void FollowVehicle()
-    {
-        followCamera.target = userCar.Transform;
-        foreach (OverrideOrviCamera preset in userCar.GetAllInChildren<OverrideOrviCamera>())
-            preset.OverrideTargetData(followCamera);
-        ChooseCamera(0);
-        ResetCamera();
-    }
-
-    private void ChooseCamera(int index)
-    {
-        nowCameraIndex = index;
-        Prefs.SetInt(CameraKey, index);
-    }
-
-    /// <summary>A glide into or out of the cab would pass through the bodywork, so those switches fade.</summary>
-    private void SwitchCamera(string preset, bool fade = false)
-    {
-        if (fade)
-            followCamera.ChangeCameraByNameWithFade(preset, CabFadeSeconds, 0f);
-        else
-            followCamera.ChangeCameraByName(preset, smooth: true);
-    }
-
-    private void ReplaceRearView(string old, string replacement)
-    {
-        TwoStateButton button = uiCtrl.cameraButtons[RearViewButton];
-        button.buttonName = replacement;
-        if (followCamera.nowFollowData?.name == old)
-            ChangeCameraByName(button);
-    }
+    public void ChangeToLookOther() => cameras.ChangeToLookOther();
 }

@@ -6,7 +6,8 @@ namespace Kerbside.Game.Play;
 
 /// <summary>
 /// The rules of the running level, which everything else in it reaches through <see cref="single"/>. This file holds the clock and
-/// the side tasks; the others set the level up, gate the controls, steer the cameras, play the radio, and end the level.
+/// the side tasks; the others set the level up, gate the controls, steer the cameras, play the radio, and end the level. The
+/// cameras, the radio, the vehicle's body and the outcome keep their state in classes of their own, which the rules own.
 /// </summary>
 public sealed partial class CarParkGameRule : Behaviour
 {
@@ -44,6 +45,13 @@ public sealed partial class CarParkGameRule : Behaviour
     public int GiftsCollected => checkPointManager?.triggerInCount ?? 0;
 
     private static TblUserDataData User => Main.GetUserData();
+
+    public CarParkGameRule()
+    {
+        cameras = new LevelCameras(this);
+        levelVehicle = new LevelVehicle(this);
+        radio = new LevelRadio(this);
+    }
 
     public void StopTime() => isPasue = true;
 

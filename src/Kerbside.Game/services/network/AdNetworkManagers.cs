@@ -22,9 +22,9 @@ public sealed partial class AdNetworkManagers : Behaviour
     /// <summary>Further listeners to the wrapper's log lines.</summary>
     public List<Action<string>> additionLogInfo { get; } = [];
 
-    public static string GetTargetName() => nameof(AdNetworkManagers);
+    public static string GetTargetName() => Singleton.TargetName<AdNetworkManagers>();
 
-    public static void RenameInstance() => UnSafeInstance?.Owner.Name = GetTargetName();
+    public static void RenameInstance() => Singleton.Rename(_instance);
 
     public static bool IsRewardAdReady() => Instance.provider.IsRewardedVideoAvailable;
 
