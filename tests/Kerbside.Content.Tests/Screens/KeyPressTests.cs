@@ -68,6 +68,24 @@ public sealed class KeyPressTests
         }
     }
 
+    /// <summary>
+    /// The title's menu slides in from the left as the scene starts. Enter presses its first mode from the frame the title shows,
+    /// while the button is still partly off the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Enter_on_the_title_works_while_its_menu_slides_in(int frames)
+    {
+        using TestGame game = TestGame.Launch();
+        game.RunUntilText("Bus Mode");
+        game.Step(frames);
+        game.Tap(Key.Enter);
+        game.Run(0.5f);
+        Assert.NotEqual("Cover", game.Scene);
+    }
+
     private static string Press(string screen, int index, Action<TestGame, Key, Vector2> press)
     {
         using TestGame game = Reach(screen);

@@ -31,8 +31,26 @@ public sealed class KeyFinger : Component
     /// <summary>A further condition for landing, such as "not in this gear already". A held finger also lifts when it ends.</summary>
     public Func<bool>? When { get; set; }
 
-    /// <summary>Where the finger lands, in pixels.</summary>
-    public Vector2 Point => this.UiRect.ScreenPoint(Spot);
+    /// <summary>
+    /// Where the finger lands, in pixels: at <see cref="Spot"/>, or, while that part of the control is off the screen (a panel that
+    /// is still sliding in), in the middle of the part that is on it, where a click would go.
+    /// </summary>
+    public Vector2 Point
+    {
+        get
+        {
+            UiRect rect = this.UiRect;
+            Vector2 spot = rect.ScreenPoint(Spot);
+            var screen = Rect.Between(default, Screen.Size);
+            if (screen.Contains(spot))
+                return spot;
+
+            (Vector2 corner, Vector2 opposite) = (rect.ScreenPoint(Vector2.Zero), rect.ScreenPoint(Vector2.One));
+            Vector2 min = Vector2.Max(Vector2.Min(corner, opposite), screen.Min);
+            Vector2 max = Vector2.Min(Vector2.Max(corner, opposite), screen.Max);
+            return min.X < max.X && min.Y < max.Y ? (min + max) * 0.5f : spot;
+        }
+    }
 
     internal Finger? Finger { get; set; }
     internal bool IsWanted => When?.Invoke() ?? true;

@@ -39,14 +39,21 @@ internal static class TitleScene
         canvas.DialogLayer();
     }
 
-    private static UITween AddEntrance(UiRect menu) => menu.Owner.Add(new UITween
+    private static UITween AddEntrance(UiRect menu)
     {
-        tweenName = Cover.EntranceTween,
-        tweenType = UITweenType.uiPosition,
-        showStartPosition = new Vector3(-ColumnWidth, 0f, 0f),
-        showTargetPosition = menu.AnchoredPosition3D,
-        showEase = Ease.OutCubic,
-    });
+        UITween entrance = menu.Owner.Add(new UITween
+        {
+            tweenName = Cover.EntranceTween,
+            tweenType = UITweenType.uiPosition,
+            showStartPosition = new Vector3(-ColumnWidth, 0f, 0f),
+            showTargetPosition = menu.AnchoredPosition3D,
+            showEase = Ease.OutCubic,
+        });
+
+        // Waiting where it slides in from, so that the scene's first frame does not show the menu in place and then take it away.
+        menu.AnchoredPosition3D = entrance.showStartPosition;
+        return entrance;
+    }
 
     private static void AddModes(UiRect column, Cover cover)
     {
