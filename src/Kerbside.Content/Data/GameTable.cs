@@ -1,5 +1,3 @@
-using Kerbside.Game.Core;
-
 namespace Kerbside.Content.Data;
 
 /// <summary>The data table, put together from the files in assets/data and from what the routes say about their levels.</summary>

@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+
 
 namespace Kerbside.Content.People;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+
 
 namespace Kerbside.Dev.Driving;
 

@@ -1,5 +1,4 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
 
 namespace Kerbside.Dev.Tours;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Zones;
+
 
 namespace Kerbside.Dev.Tours;
 

@@ -1,4 +1,3 @@
-using Kerbside.Game.Core;
 using Kerbside.Game.Frontend;
 
 namespace Kerbside.Dev.Tours;

@@ -1,5 +1,4 @@
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,7 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 using Kerbside.Game.World;
 using Xunit.Abstractions;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kerbside.Dev;
-using Kerbside.Game.Core;
 using Kerbside.Game.Frontend;
 
 namespace Kerbside.Game.Tests.Frontend;

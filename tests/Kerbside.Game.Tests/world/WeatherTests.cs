@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 using Kerbside.Game.World;
 
 namespace Kerbside.Game.Tests.World;

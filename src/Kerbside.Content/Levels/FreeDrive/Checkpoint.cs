@@ -2,7 +2,8 @@ using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.World;
 
 namespace Kerbside.Content.Levels;

@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.World;
 
 namespace Kerbside.Content.Levels;

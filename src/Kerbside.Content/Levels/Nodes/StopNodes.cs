@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.People;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Content.Levels;
 

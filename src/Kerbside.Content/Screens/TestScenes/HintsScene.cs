@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cutscene;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Screens;

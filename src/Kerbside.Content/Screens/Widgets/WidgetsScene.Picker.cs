@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

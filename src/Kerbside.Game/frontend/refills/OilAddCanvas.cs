@@ -1,6 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using Kerbside.Game.Services;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Frontend;
 

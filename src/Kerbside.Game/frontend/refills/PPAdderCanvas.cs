@@ -1,5 +1,3 @@
-using Kerbside.Game.Services;
-
 namespace Kerbside.Game.Frontend;
 
 /// <summary>The lives panel: one life for a video.</summary>

@@ -1,8 +1,7 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Core;
 using Kerbside.Game.Frontend;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>A pedal: it writes its multiplier to an axis while it is pressed. In free drive the gas pedal needs fuel.</summary>
 public sealed class DpadAxis() : AxisControl(DrivingAxes.Gas)

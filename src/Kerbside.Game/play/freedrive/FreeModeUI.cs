@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>Shows the parts of the HUD that belong to free drive, or those that belong to the other modes.</summary>
 public sealed class FreeModeUI : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.Frontend;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 // The win panel's bonus lines, and the coins and gifts that are earned while driving.
 public sealed partial class CarParkUICtrl

@@ -1,9 +1,12 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Tasks;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // How a level is won, failed or left. Whichever outcome comes first stands.
 public sealed partial class CarParkGameRule

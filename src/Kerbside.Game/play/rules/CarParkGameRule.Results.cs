@@ -2,7 +2,7 @@ using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // The win panel: stars, coins, and the menu that follows them.
 public sealed partial class CarParkGameRule

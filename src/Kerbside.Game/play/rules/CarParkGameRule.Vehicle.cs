@@ -1,6 +1,7 @@
+using Kerbside.Game.Play.Effects;
 using Kerbside.Game.World;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // What the rules do to the vehicle itself: the reset, the nitro boost and the radio.
 public sealed partial class CarParkGameRule

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Hud;
+
+namespace Kerbside.Game.Play.Rules;
 
 // The cameras and the arrow.
 public sealed partial class CarParkGameRule

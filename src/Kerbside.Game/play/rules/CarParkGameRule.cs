@@ -1,8 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>
 /// The rules of the running level, which everything else in it reaches through <see cref="single"/>. This file holds the clock and

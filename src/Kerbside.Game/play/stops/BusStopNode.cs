@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>
 /// What every bus stop does: once the vehicle rolls into the bay it pulls it into place, opens the doors (in the level mode after the

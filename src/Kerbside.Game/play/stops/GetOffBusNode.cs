@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A stop where passengers alight.</summary>
 public sealed class GetOffBusNode : BusStopNode

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by bringing a certain vehicle, paint, wheels or a full upgrade. It decides once, just after the start.</summary>
 public sealed class CarNeedDetect : TaskDetector

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>Counts the goods inside its volume, and posts each change.</summary>
 public sealed class GoodTriger : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>Posts that the player has entered its volume.</summary>
 public sealed class OutSideTriger : Behaviour

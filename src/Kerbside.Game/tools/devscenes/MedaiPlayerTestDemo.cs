@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Tools;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
 
 namespace Kerbside.Game.Tools;

@@ -1,5 +1,5 @@
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Ambience;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,5 +1,6 @@
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Rules;
 using Kerbside.Game.World;
 
 namespace Kerbside.Game.Tests.Play;

@@ -1,6 +1,9 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

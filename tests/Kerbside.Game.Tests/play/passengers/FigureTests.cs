@@ -1,7 +1,7 @@
 using Kerbside.Content.People;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using static Kerbside.Game.Play.DancePeople;
+using Kerbside.Game.Play.Passengers;
+using static Kerbside.Game.Play.Passengers.DancePeople;
 
 namespace Kerbside.Game.Tests.Play;
 

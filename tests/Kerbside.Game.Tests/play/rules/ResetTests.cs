@@ -1,6 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
 using Kerbside.Game.World;
 
 namespace Kerbside.Game.Tests.Play;

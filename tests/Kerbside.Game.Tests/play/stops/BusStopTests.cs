@@ -1,5 +1,6 @@
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,6 +1,5 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Core;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,6 +1,8 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Tasks;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,5 +1,6 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Checks;
 
