@@ -1,5 +1,5 @@
 using Kerbside.Game.Tools;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.Tools;
 

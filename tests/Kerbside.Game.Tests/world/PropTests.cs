@@ -1,5 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.World;
 

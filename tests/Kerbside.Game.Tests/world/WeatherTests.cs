@@ -1,5 +1,6 @@
 using Kerbside.Game.Play.Stops;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Daylight;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Game.Tests.World;
 

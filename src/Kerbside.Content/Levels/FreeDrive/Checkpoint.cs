@@ -4,7 +4,7 @@ using Kerbside.Content.Screens;
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Passengers;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

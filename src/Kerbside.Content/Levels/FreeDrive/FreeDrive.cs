@@ -4,7 +4,7 @@ using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Stops;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

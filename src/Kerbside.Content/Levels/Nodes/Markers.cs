@@ -1,7 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Game.Play.Nodes;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Weather;
+
 
 namespace Kerbside.Content.World;
 

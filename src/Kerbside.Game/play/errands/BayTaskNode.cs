@@ -1,7 +1,7 @@
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Stops;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Game.Play.Errands;
 

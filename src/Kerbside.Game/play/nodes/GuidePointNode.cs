@@ -2,7 +2,7 @@ using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Stops;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Game.Play.Nodes;
 

@@ -1,5 +1,5 @@
 using Kerbside.Game.Play.Effects;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Game.Play.Rules;
 

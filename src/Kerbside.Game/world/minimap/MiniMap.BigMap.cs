@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.MiniMaps;
 
 public sealed partial class MiniMap : IPointerDown
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Keeps a random few of its listed objects and destroys the rest.</summary>
 public sealed class RandomDestroy : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>The weather of a level: applies the preset that the level's record names, and holds its rain off under roofs.</summary>
 public sealed class SceneChanger : Behaviour
