@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Frontend.Maps;
 
 namespace Kerbside.Game.Frontend;
 

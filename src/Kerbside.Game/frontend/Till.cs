@@ -1,3 +1,4 @@
+using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Frontend;

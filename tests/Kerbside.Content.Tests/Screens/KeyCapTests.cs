@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Title;
+
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Money;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Money;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Maps;
+using Kerbside.Game.Frontend.Title;
+
 
 namespace Kerbside.Game.Tests.Frontend;
 

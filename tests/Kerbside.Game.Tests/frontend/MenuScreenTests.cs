@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.UI;
 using static Kerbside.Testing.TestGame;
 

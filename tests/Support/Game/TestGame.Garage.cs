@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Services;
 
 namespace Kerbside.Testing;

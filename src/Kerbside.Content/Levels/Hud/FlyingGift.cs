@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Gifts;
+using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Levels;

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Play.Rules;
 

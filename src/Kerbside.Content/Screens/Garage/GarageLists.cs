@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

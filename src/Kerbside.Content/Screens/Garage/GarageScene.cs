@@ -1,6 +1,6 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

@@ -1,5 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Title;
 
 namespace Kerbside.Content.Screens;
 

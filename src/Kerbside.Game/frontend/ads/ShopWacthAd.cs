@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>Coins for a video, three times, and then a wait of ten minutes. Its three faces are tweens that it snaps by id.</summary>
 public sealed class ShopWacthAd : SDKComponent

@@ -1,7 +1,7 @@
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A video button without a limit. The screen binds what is paid.</summary>
 public sealed class WatchADsGetRewardNoWait : SDKComponent

@@ -1,7 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>The fail panel's way past a level: after a rewarded video the next level is unlocked and started.</summary>
 public sealed class WatchADsToSkipLevel : Behaviour

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Reads and counts the numbers on labels.</summary>
 internal static partial class NumberLabels

@@ -1,7 +1,7 @@
 using Kerbside.Game.Play.Rules;
 
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Pays coins, with a sound and a caption.</summary>
 public sealed class RewardMoneyScript : Behaviour

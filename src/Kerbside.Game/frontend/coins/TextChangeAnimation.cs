@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A number on a text that counts to each new value: in a fixed time, or at a growing pace.</summary>
 public sealed class TextChangeAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label of the player's coins that counts each change with a sound.</summary>
 public sealed class moneyShow : NumberShowWithAnim

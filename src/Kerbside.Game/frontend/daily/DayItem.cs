@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day of the older bonus window.</summary>
 public sealed class DayItem : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 // What a locked vehicle shows: the ways to buy it, or the mode in which it can be bought.
 public sealed partial class Garage

@@ -1,6 +1,7 @@
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 public sealed partial class Garage
 {

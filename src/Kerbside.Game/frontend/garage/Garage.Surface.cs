@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 // Paint and wheels. A vehicle's "now" item is what it wears, which may be a locked one on trial; its "temp" item is the last owned one.
 public sealed partial class Garage

@@ -1,7 +1,9 @@
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>
 /// Shows the vehicles and sells them, their upgrades, paints and wheels. This part lists them and starts a visit; the others turn the

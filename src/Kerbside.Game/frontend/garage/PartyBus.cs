@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Dresses a vehicle in the paint and wheels of its record, and gives one that can be driven its top speed and steering.</summary>
 public sealed class PartyBus : Behaviour

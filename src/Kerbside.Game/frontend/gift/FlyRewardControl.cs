@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Sends a gift across the screen every so often, to a music of its own. A click on it offers a reward for a video.</summary>
 public sealed class FlyRewardControl : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>One level of a grid, with its lock or its stars. A click on an unlocked one starts it.</summary>
 public sealed class LevelIcon : Behaviour

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>A paged grid of one mode's levels. It is built once, when it starts.</summary>
 public sealed class LevelSelect : GameWindowInterface

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>Hides its object unless the level after the current one exists and is still locked.</summary>
 public sealed class NextLevelIsUnlock : Behaviour

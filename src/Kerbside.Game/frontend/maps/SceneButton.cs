@@ -1,8 +1,9 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Maps;
 
 /// <summary>The card of one map. A click chooses it, and a second click on an unlocked one goes on to the garage.</summary>
 public sealed class SceneButton : SDKComponent

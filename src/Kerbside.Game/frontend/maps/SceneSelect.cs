@@ -1,7 +1,9 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Maps;
 
 /// <summary>The map select: a card for each map, and the description of the chosen one.</summary>
 public sealed class SceneSelect : Behaviour

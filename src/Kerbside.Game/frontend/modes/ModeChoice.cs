@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Stores which way to play the player has chosen.</summary>
 public static class ModeChoice

@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The garage's mode-select panel: it keeps one of its buttons selected, and plays that one's mode.</summary>
 public sealed class ModeSelect : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Shows the objects that belong to the current mode, and hides those of the others.</summary>
 public sealed class ModeSelectUISetter : Behaviour

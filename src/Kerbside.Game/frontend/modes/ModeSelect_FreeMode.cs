@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Free drive, which has no levels to choose from and starts at once.</summary>
 public sealed class ModeSelect_FreeMode : ModeSelectBaseButton

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The level mode, which is never locked.</summary>
 public sealed class ModeSelect_Level : ModeSelectBaseButton

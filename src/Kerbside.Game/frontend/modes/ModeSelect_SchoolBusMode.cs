@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The school-bus mode. While the data table does not offer it, choosing it stores no flag.</summary>
 public sealed class ModeSelect_SchoolBusMode : ModeSelectBaseButton

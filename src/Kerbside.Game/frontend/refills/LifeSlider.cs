@@ -1,6 +1,6 @@
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives display: a cell for each life, and the time to the next. It moves one cell a frame towards the stored count.</summary>
 public sealed class LifeSlider : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The fuel gauge. It warns of a low tank in free drive, and opens the fuel panel on an empty one.</summary>
 public sealed class OiShowlPanel : Behaviour

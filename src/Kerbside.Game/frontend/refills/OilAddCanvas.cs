@@ -1,7 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The fuel panel: fuel for a video or for coins, and from a driving scene the way to the garage.</summary>
 public sealed class OilAddCanvas : RefillCanvas

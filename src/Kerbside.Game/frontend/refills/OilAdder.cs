@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>
 /// The fuel service: it refills the tank over real time in the menus, drains it in free drive, and announces an empty one.

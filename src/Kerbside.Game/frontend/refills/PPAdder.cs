@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives service: one life an interval, up to the cap, in every scene and while the game is closed.</summary>
 public sealed class PPAdder : SDKComponent

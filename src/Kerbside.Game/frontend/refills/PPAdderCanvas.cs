@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives panel: one life for a video.</summary>
 public sealed class PPAdderCanvas : RefillCanvas

@@ -1,7 +1,8 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Screens;
 
 /// <summary>The menus' back button: it undoes whatever was opened last, and with nothing open leaves for its back scene.</summary>
 public sealed class MainBackButton : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Screens;
 
 /// <summary>The settings as a screen of the stack. However it goes, the top bar's settings button loses its open look.</summary>
 public sealed class SettingPanelW : Widget

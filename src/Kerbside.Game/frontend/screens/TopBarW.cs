@@ -1,6 +1,7 @@
+using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Screens;
 
 /// <summary>The garage's top bar. Each of its two buttons opens its screen, and looks chosen until a second click closes it.</summary>
 public sealed class TopBarW : Widget

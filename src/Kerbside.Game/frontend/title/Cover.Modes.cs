@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Modes;
+
+namespace Kerbside.Game.Frontend.Title;
 
 public sealed partial class Cover
 {

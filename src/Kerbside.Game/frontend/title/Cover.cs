@@ -1,7 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>The title screen. This part shows its state and opens its panels; the other leads into the three ways to play.</summary>
 public sealed partial class Cover : SDKComponent

@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>The help screen: back to the title, or on to the levels.</summary>
 public sealed class HelpCtrl : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Sells the school-bus mode on the title screen. Either way of paying leads straight to the garage in that mode.</summary>
 public sealed class SchoolModePanel : SDKComponent

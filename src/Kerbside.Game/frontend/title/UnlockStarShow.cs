@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Shows how far the player's stars have come towards unlocking free drive.</summary>
 public sealed class UnlockStarShow : Behaviour

@@ -1,6 +1,6 @@
 using static Kerbside.Game.Core.TblUnlockTypeDataKeys;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 // What an unlock type allows, and the small services that other screens borrow.
 public sealed partial class UnlockTypePanel

@@ -1,7 +1,8 @@
+using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>Shows the ways in which one thing can be unlocked, runs the one that the player picks, and then tells its owner.</summary>
 public sealed partial class UnlockTypePanel : SDKComponent

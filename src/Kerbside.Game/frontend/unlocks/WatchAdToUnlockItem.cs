@@ -1,7 +1,7 @@
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>
 /// The garage's offer of a locked paint or wheel for coins or a video. It answers by calling a method of the caller's object.

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>One of a named group of toggles, of which one at a time is active.</summary>
 public sealed class ChangeImage : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A settings drawer with a button each for sound and music.</summary>
 public sealed class EasySetting : Behaviour

@@ -1,6 +1,6 @@
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 public partial class GameWindowInterface
 {

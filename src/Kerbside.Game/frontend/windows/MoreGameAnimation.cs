@@ -1,7 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>The more-games button's two faces. While the list of games is ready, it plays a short animation every so often.</summary>
 public sealed class MoreGameAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A panel of buttons that drives the older window manager.</summary>
 public sealed class TestWindow : Behaviour

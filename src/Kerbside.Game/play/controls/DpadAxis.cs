@@ -1,5 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Refills;
 
 namespace Kerbside.Game.Play.Controls;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+
 
 namespace Kerbside.Game.Tools;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Frontend.Unlocks;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

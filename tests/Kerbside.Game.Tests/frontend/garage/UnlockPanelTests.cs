@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,4 +1,6 @@
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Frontend;

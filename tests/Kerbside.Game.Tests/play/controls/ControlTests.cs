@@ -1,6 +1,6 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Refills;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Controls;
 using CtrlType = Kerbside.Game.Play.Controls.CtrlChoose.CtrlType;

@@ -1,5 +1,5 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

@@ -1,6 +1,10 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Maps;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 

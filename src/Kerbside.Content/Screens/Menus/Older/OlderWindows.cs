@@ -1,4 +1,7 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Windows;
+
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,7 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Screens;

@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.Frontend.Unlocks;
+
 
 namespace Kerbside.Content.Screens;
 

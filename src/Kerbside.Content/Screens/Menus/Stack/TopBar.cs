@@ -1,5 +1,8 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.UI;
 
 namespace Kerbside.Content.Screens;

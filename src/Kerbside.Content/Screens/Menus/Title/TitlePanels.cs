@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 

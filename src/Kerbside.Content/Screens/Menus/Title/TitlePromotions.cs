@@ -1,5 +1,6 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.Services;
 using Kerbside.Game.UI;
 

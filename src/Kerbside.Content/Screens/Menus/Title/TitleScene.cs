@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.Services;
 
 namespace Kerbside.Content.Screens;

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A vehicle on the carousel.</summary>
 public sealed class BuyCarItemView : CarouselCell<TblCarData>

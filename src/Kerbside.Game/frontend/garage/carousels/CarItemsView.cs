@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A paint or a wheel on a carousel. It sells its item.</summary>
 public sealed class CarItemsView : CarouselCell<TblItemData>

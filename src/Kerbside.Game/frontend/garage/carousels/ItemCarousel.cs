@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A carousel of things for the vehicle that the garage shows.</summary>
 public abstract class ItemCarousel : Carousel<TblItemData>

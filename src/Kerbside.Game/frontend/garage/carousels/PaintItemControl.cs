@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The carousel of paints.</summary>
 public sealed class PaintItemControl : ItemCarousel

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The carousel of wheels.</summary>
 public sealed class WheelItemControl : ItemCarousel

@@ -1,6 +1,7 @@
+using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A screen with a page for each vehicle; a tap or a drag makes that vehicle the garage's.</summary>
 public sealed class CarListView : Widget

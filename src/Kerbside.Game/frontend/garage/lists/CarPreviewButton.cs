@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>One vehicle of a <see cref="CarListView"/>.</summary>
 public sealed class CarPreviewButton : Behaviour

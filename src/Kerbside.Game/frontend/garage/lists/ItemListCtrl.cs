@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A plain list of paints, wheels or vehicles, of which one is selected. It is built once, and after that only reloaded.</summary>
 public sealed class ItemListCtrl : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Turns the pivot of the garage's camera: slowly by itself, and as the player drags.</summary>
 public sealed class CameraTouchCtrl : Behaviour

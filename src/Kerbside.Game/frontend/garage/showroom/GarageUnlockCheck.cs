@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Puts a red dot on each page button whose page has something that the player can afford.</summary>
 public sealed class GarageUnlockCheck : Behaviour
