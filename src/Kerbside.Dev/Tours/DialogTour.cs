@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Dev.Tours;
 

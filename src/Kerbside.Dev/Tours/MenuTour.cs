@@ -1,7 +1,6 @@
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Gifts;
-using Kerbside.Game.Frontend.Title;
 
 
 namespace Kerbside.Dev.Tours;

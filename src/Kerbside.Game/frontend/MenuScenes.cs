@@ -1,5 +1,4 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend.Maps;
 
 namespace Kerbside.Game.Frontend;
 

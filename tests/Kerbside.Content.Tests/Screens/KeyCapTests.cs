@@ -1,5 +1,4 @@
 using Kerbside.Game.Frontend.Daily;
-using Kerbside.Game.Frontend.Title;
 
 
 namespace Kerbside.Content.Tests.Screens;

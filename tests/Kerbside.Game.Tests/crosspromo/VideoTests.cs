@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Kerbside.Content.Screens;
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
 using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Game.Tests.CrossPromo;

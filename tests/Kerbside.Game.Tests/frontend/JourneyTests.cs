@@ -1,7 +1,6 @@
 using Kerbside.Dev;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Garages;
-using Kerbside.Game.Frontend.Title;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

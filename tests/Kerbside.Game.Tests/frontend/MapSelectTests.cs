@@ -1,5 +1,4 @@
 using Kerbside.Game.Frontend.Maps;
-using Kerbside.Game.Frontend.Title;
 
 
 namespace Kerbside.Game.Tests.Frontend;

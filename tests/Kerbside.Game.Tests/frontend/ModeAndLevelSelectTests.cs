@@ -1,6 +1,7 @@
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Modes;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,5 +1,4 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Refills;
 using static Kerbside.Testing.TestGame;
 

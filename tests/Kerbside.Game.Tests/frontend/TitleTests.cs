@@ -1,5 +1,4 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Modes;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Frontend.Windows;

@@ -1,6 +1,5 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Frontend.Title;
 
 namespace Kerbside.Content.Screens;
 

@@ -3,7 +3,7 @@ using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
 using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Content.Screens;

@@ -1,7 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;
 

@@ -42,6 +42,6 @@ public sealed class Main : Behaviour
     protected override void Created()
     {
         TblDataExtensions.GetDataDictionary();
-        UI.SaveNotice.Watch();
+        UI.Hints.SaveNotice.Watch();
     }
 }

@@ -1,5 +1,5 @@
 using Kerbside.Engine.Video;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Game.CrossPromo;
 

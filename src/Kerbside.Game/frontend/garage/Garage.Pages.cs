@@ -1,5 +1,5 @@
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Game.Frontend.Garages;
 

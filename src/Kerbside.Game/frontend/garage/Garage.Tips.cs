@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+
 
 namespace Kerbside.Game.Frontend.Garages;
 

@@ -1,7 +1,7 @@
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Game.Frontend.Garages;
 

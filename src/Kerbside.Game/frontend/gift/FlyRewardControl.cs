@@ -58,7 +58,7 @@ public sealed class FlyRewardControl : Behaviour
         Log.Info("close");
     }
 
-    public void OnNoAD() => dialogPanel_FlyReward.ShowInfo(UI.InfoWindowsCtrl.notAdCheckInternet, null, isTip: true, null, null, null);
+    public void OnNoAD() => dialogPanel_FlyReward.ShowInfo(UI.Dialogs.InfoWindowsCtrl.notAdCheckInternet, null, isTip: true, null, null, null);
 
     public Spline? RandomGiftPath()
     {

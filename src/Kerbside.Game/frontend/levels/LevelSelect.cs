@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Frontend.Windows;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Game.Frontend.Levels;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
+
 
 namespace Kerbside.Game.Frontend.Levels;
 

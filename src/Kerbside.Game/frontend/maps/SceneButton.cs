@@ -1,7 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend.Maps;
 

@@ -1,7 +1,6 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Game.Frontend.Maps;
 

@@ -3,7 +3,7 @@ using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Game.Frontend.Modes;
 

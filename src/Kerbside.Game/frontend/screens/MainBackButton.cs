@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Frontend.Levels;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Game.Frontend.Screens;
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Frontend.Daily;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Game.Frontend.Screens;
 

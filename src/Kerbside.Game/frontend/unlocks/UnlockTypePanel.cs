@@ -1,6 +1,6 @@
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend.Unlocks;
 

@@ -1,5 +1,5 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Game.Frontend.Windows;
 

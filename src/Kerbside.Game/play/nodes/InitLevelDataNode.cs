@@ -1,7 +1,7 @@
 using Kerbside.Game.Play.Cutscene;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Game.Play.Nodes;
 

@@ -1,7 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Controls;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Game.Play.Rules;
 

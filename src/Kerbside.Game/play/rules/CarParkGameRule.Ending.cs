@@ -1,12 +1,11 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Frontend.Maps;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Tasks;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Play.Rules;
 

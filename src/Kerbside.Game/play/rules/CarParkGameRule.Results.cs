@@ -1,6 +1,6 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Play.Rules;
 

@@ -49,6 +49,6 @@ public sealed class ExitGame : Behaviour
             return;
 
         showsSaving = saving;
-        saveState.Value = UI.SaveNotice.ExitLine;
+        saveState.Value = UI.Hints.SaveNotice.ExitLine;
     }
 }

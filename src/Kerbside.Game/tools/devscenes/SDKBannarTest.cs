@@ -1,6 +1,6 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 using TazmoBannerOption = Kerbside.Game.Services.SDKBannerAdComponent.TazmoBannerOption;
 
 namespace Kerbside.Game.Tools;

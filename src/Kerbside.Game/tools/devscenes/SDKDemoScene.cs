@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tools;
 

@@ -1,6 +1,6 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
 
 namespace Kerbside.Game.Tools;

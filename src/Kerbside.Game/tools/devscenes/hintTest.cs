@@ -1,5 +1,5 @@
 using Kerbside.Game.Play.Cutscene;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Game.Tools;
 

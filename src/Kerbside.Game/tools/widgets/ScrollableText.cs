@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Colours;
+
 
 namespace Kerbside.Game.Tools;
 

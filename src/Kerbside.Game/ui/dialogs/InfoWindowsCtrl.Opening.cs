@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Dialogs;
 
 // There is one dialog at a time: opening one takes the last away without running any of its methods.
 public sealed partial class InfoWindowsCtrl

@@ -1,6 +1,6 @@
 using Kerbside.Game.Services;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>The modal dialog. Its buttons answer by calling methods, by name, on the object that opened it.</summary>
 public sealed partial class InfoWindowsCtrl : SDKComponent

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>A modal message with one, two or three buttons, and a star panel. Its buttons never close it: their callbacks do.</summary>
 public sealed class MessageBox : Behaviour

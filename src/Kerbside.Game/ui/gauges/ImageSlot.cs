@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>A gauge. Some of its elements jump to a new value and others glide there; each of them is optional.</summary>
 public sealed class ImageSlot : Behaviour

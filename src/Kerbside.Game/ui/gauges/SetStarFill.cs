@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>
 /// Fills the image on its object by the ratio of two texts' numbers. The second is by default the stars that free drive needs.

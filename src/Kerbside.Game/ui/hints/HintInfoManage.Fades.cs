@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 public sealed partial class HintInfoManage
 {

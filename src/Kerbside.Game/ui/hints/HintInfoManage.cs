@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>The overlay above every scene, with its toasts and black fades. It lasts for the run, and works in real time.</summary>
 public sealed partial class HintInfoManage : Behaviour

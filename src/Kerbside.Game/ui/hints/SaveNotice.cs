@@ -1,8 +1,9 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Services;
 using Kerbside.Game.Tools;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>
 /// Tells the player on the screen when progress stops being saved, and why, once each time, and again when saving works once more;

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Gives a button a sound source of its own, and plays it at each press.</summary>
 public sealed class ButtonSound : Behaviour, IPointerDown

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.UI.Tabs;
+
+namespace Kerbside.Game.UI.Stack;
 
 public sealed partial class WidgetManager
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>A button that can be selected, or flagged with a red point. The selection hides the point while it lasts.</summary>
 public sealed class ThreeStateButton : Behaviour

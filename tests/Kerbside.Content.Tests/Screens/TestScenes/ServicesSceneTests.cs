@@ -31,7 +31,7 @@ public sealed class ServicesSceneTests : IDisposable
     public void Giving_up_the_options_is_told_too()
     {
         game.Click("Options");
-        game.Click(Point(Kerbside.Game.UI.MessageBox.Instance.cancelButton.UiRect));
+        game.Click(Point(Kerbside.Game.UI.Dialogs.MessageBox.Instance.cancelButton.UiRect));
         Assert.True(game.Shows("You just give up!"));
     }
 

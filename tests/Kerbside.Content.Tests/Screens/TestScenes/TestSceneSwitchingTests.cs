@@ -2,7 +2,7 @@ using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services;
 using Kerbside.Game.Tools;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -6,7 +6,7 @@ using Kerbside.Game.Frontend.Maps;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Gauges;
 
 namespace Kerbside.Content.Screens;
 

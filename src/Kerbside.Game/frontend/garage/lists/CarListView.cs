@@ -1,5 +1,6 @@
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Game.Frontend.Garages;
 
