@@ -2,7 +2,6 @@ using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Daily;
-using Kerbside.Game.Frontend.Title;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

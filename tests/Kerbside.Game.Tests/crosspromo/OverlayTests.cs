@@ -1,5 +1,5 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

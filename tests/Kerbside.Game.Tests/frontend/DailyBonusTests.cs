@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kerbside.Dev;
 using Kerbside.Game.Frontend.Daily;
-using Kerbside.Game.Frontend.Title;
 
 namespace Kerbside.Game.Tests.Frontend;
 

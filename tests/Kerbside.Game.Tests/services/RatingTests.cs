@@ -1,4 +1,5 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rating;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tests;

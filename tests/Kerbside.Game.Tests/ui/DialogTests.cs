@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tests.UI;

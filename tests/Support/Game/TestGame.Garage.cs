@@ -1,6 +1,7 @@
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Garages;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
 
 namespace Kerbside.Testing;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rating;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Screens;

@@ -2,7 +2,7 @@ using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Frontend.Title;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
 using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Screens;

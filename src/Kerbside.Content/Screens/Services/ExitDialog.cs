@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.App;
 using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;

@@ -1,6 +1,10 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Services.Pages;
+using Kerbside.Game.Services.Rating;
 using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;

@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Screens;

@@ -1,4 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rewarded;
+
 
 namespace Kerbside.Game.Frontend.Ads;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
 
 namespace Kerbside.Game.Frontend.Ads;
 

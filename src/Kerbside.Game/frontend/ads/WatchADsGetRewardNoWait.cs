@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend.Ads;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Kerbside.Game.Frontend.Gifts;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
 
 namespace Kerbside.Game.Frontend.Money;
 

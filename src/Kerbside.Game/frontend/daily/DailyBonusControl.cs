@@ -1,6 +1,6 @@
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Screens;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Frontend.Daily;
 

@@ -1,6 +1,6 @@
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Screens;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Game.Frontend.Garages;

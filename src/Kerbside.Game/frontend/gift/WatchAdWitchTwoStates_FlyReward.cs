@@ -1,4 +1,5 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
+
 
 namespace Kerbside.Game.Frontend.Gifts;
 

@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend.Maps;

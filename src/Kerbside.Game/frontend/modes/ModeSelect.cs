@@ -1,4 +1,5 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+
 
 namespace Kerbside.Game.Frontend.Modes;
 

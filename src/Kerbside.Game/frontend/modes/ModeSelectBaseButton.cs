@@ -2,7 +2,7 @@ using System.Globalization;
 using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Game.Frontend.Modes;

@@ -1,5 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Frontend.Title;
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Frontend.Ads;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend.Unlocks;

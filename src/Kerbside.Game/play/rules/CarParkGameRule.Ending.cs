@@ -1,7 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Tasks;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Hud;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Play.Rules;
 

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>Starts the analytics journal, and holds early events on an object that no scene switch touches.</summary>
 public sealed class AnalyticsSington : Behaviour

@@ -1,7 +1,8 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.Tools;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Opens the exit dialog on the back key, unless something that the key closes is up: a panel's button or a window.</summary>
 public sealed class CheckExitGame : Behaviour

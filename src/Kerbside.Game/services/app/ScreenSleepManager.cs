@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Asks for the screen to stay awake while the game has the player's attention.</summary>
 public sealed class ScreenSleepManager : Behaviour

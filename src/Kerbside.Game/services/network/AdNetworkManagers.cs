@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 /// <summary>The game's only door to the ad provider. It keeps an interstitial and a banner requested, and relays a video's reward.</summary>
 public sealed partial class AdNetworkManagers : Behaviour

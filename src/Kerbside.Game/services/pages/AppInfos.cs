@@ -1,7 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Tools;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>This game's page in the store, and whether the player may still be asked to rate it.</summary>
 public sealed class AppInfos : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Opens the maker's other games, and wears another face while there is a list of them to show.</summary>
 public sealed class MoreGameButton : Behaviour, IPointerUp

@@ -1,5 +1,6 @@
-using Kerbside.Game.Services;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
 namespace Kerbside.Game.Tools;
 

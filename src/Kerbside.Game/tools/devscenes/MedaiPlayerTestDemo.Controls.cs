@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.App;
 
 namespace Kerbside.Game.Tools;
 

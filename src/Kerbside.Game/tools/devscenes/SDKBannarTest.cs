@@ -1,7 +1,8 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
-using TazmoBannerOption = Kerbside.Game.Services.SDKBannerAdComponent.TazmoBannerOption;
+using TazmoBannerOption = Kerbside.Game.Services.Banners.SDKBannerAdComponent.TazmoBannerOption;
 
 namespace Kerbside.Game.Tools;
 

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rating;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tools;

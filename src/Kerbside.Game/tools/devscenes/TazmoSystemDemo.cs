@@ -1,7 +1,8 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
 namespace Kerbside.Game.Tools;
 

@@ -1,5 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.App;
 using Kerbside.Game.Tools;
 using Kerbside.Game.UI.Dialogs;
 

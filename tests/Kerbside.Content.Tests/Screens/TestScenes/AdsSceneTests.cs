@@ -1,7 +1,9 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Tests.Screens;

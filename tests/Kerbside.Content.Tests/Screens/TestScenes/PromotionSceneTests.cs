@@ -1,7 +1,7 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Tests.Screens;

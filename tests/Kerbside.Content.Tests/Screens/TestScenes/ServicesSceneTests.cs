@@ -95,7 +95,7 @@ public sealed class ServicesSceneTests : IDisposable
         Assert.True(game.Shows("Are you enjoying Kerbside ?"));
         game.Click("No");
         game.Click("Let the prompt come again");
-        Assert.False(Kerbside.Game.Services.SDKManager.Instance.IsRatemeDisabled());
+        Assert.False(Kerbside.Game.Services.Facade.SDKManager.Instance.IsRatemeDisabled());
     }
 
     [Fact]

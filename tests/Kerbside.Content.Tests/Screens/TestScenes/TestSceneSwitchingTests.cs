@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Network;
 using Kerbside.Game.Tools;
 using Kerbside.Game.UI.Dialogs;
 

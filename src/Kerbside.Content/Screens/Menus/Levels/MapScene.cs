@@ -5,7 +5,7 @@ using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Maps;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Unlocks;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
 using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Content.Screens;

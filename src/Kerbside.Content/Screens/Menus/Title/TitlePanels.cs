@@ -1,5 +1,5 @@
 using Kerbside.Game.Frontend.Title;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
 using Kerbside.Game.UI.Gauges;
 
 namespace Kerbside.Content.Screens;

@@ -1,7 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Windows;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Pages;
 using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Screens;

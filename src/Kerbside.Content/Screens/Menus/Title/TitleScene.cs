@@ -1,6 +1,7 @@
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Frontend.Windows;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Pages;
 
 namespace Kerbside.Content.Screens;
 

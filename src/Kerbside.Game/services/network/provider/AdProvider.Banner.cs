@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Banners;
+
+namespace Kerbside.Game.Services.Network;
 
 public enum AdBannerSize
 {
