@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Preferences;
 using Kerbside.Game.Frontend.Money;
 
 namespace Kerbside.Game.Tests.CrossPromo;

@@ -1,4 +1,7 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
+
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
 using Kerbside.Game.Services.App;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.Services.Network;

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // One loader per media record, at most five downloads at once, the rest queued. A file in the cache is read instead of fetched,

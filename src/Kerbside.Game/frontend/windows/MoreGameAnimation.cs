@@ -1,4 +1,4 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Game.Frontend.Windows;

@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.Tools;
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.Facade;
 

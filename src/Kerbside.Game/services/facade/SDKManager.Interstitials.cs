@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.Network;
 using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;

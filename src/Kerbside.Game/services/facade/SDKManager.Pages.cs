@@ -1,4 +1,4 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.Pages;
 

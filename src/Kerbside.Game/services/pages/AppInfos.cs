@@ -1,4 +1,4 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Store;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Game.Services.Pages;

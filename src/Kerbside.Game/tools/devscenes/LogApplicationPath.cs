@@ -1,5 +1,6 @@
 using System.Globalization;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.InGame;
 
 namespace Kerbside.Game.Tools;
 

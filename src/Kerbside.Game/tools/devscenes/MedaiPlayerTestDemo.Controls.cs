@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.App;
 
 namespace Kerbside.Game.Tools;

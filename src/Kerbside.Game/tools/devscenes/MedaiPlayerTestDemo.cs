@@ -1,6 +1,6 @@
 using System.Globalization;
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 
 namespace Kerbside.Game.Tools;
 

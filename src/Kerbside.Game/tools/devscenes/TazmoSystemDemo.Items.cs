@@ -1,4 +1,6 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Protocol;
+
 
 namespace Kerbside.Game.Tools;
 

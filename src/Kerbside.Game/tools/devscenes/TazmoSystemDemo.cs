@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
 using Kerbside.Game.Services.Banners;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Tests.Screens;

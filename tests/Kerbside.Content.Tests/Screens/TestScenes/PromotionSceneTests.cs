@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
 using Kerbside.Game.Services.Banners;
 using Kerbside.Game.Tools;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Network;
 using Kerbside.Game.Tools;
 using Kerbside.Game.UI.Dialogs;

@@ -1,4 +1,6 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Wire;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.Services.Pages;
