@@ -1,5 +1,5 @@
 using Kerbside.Content;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 using Kerbside.Game.World.Daylight;
 
 namespace Kerbside.Dev.Authoring;

@@ -1,4 +1,4 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.Tools;

@@ -1,6 +1,6 @@
 using Kerbside.Engine.Video;
 using Kerbside.Game.CrossPromo.InGame;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 using Fit = Kerbside.Game.CrossPromo.InGame.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Content.Screens;

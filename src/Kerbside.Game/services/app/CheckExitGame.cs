@@ -1,7 +1,7 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Facade;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Game.Services.App;
 

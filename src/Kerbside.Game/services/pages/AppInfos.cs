@@ -1,5 +1,5 @@
 using Kerbside.Game.CrossPromo.Store;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Game.Services.Pages;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kerbside.Game.Services.Analytics;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 public sealed partial class SDKDemoScene
 {

@@ -2,7 +2,7 @@ using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.CrossPromo.Protocol;
 
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 // The selectors are filled before they are listened to, so that the start-up selection changes nothing.
 public sealed partial class TazmoSystemDemo

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>Silences the sounds below its object on "CloseAudioSource" and lets them play again on "OpenAudioSource".</summary>
 public sealed class SoundOpenClose : Behaviour

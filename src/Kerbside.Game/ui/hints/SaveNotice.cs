@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Services.App;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.UI.Hints;

@@ -4,7 +4,7 @@ using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services.Banners;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.Services.Network;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Tests.Screens;
 

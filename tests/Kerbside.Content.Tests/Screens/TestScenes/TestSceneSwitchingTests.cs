@@ -1,7 +1,8 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Network;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
+using Kerbside.Game.Tools.Widgets;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Tests.Screens;

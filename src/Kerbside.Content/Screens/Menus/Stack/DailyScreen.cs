@@ -2,7 +2,7 @@ using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Screens;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Plays or fades into states of an animator by name, to look at its movements.</summary>
 public sealed class AnimatorStatePreview : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Shows the searches for a component by the name of its type.</summary>
 public sealed class DemoScript1 : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 // Functions for the scripts that act on a selection: searches for resources, bounds, the hierarchy and numbered names.
 public sealed partial class SceneObjectSelector

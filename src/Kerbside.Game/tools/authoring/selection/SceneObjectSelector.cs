@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Gathers every component of one named type below a set of roots; the conditions beside it then thin the result out, and other

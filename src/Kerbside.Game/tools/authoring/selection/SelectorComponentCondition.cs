@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Keeps the objects that have, or that lack, a component of a named type.</summary>
 public sealed class SelectorComponentCondition : SelectorCondition

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Thins out the result of the selector on its object.</summary>
 public class SelectorCondition : Behaviour

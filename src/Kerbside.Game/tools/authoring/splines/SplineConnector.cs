@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Which end of a spline is compared with which end of another.</summary>
 public enum SplineConnectorType
