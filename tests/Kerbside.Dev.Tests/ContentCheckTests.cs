@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kerbside.Dev.Checks;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Dev.Tests;
 

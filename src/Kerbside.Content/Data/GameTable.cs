@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Content.Data;
 
 /// <summary>The data table, put together from the files in assets/data and from what the routes say about their levels.</summary>

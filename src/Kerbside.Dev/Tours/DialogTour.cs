@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Flow;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Dev.Tours;

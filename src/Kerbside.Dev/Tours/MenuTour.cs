@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Gifts;

@@ -1,4 +1,6 @@
 using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cockpit;
 
 namespace Kerbside.Content.Tests.Vehicles;

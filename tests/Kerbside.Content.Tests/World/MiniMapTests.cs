@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Content.World;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.World.Guidance;
 using Kerbside.Game.World.MiniMaps;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.World;
 using Kerbside.Dev.Checks;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.World.Guidance;
 using Kerbside.Game.World.Roads;
 using Kerbside.Game.World.Weather;

@@ -3,6 +3,7 @@ using Kerbside.Content.Driving;
 using Kerbside.Content.Levels;
 using Kerbside.Content.Vehicles;
 using Kerbside.Dev.Driving;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Controls;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Stops;

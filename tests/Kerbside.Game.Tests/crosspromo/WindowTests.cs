@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.CrossPromo.Preferences;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend.Daily;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,4 +1,5 @@
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Ads;
 
 

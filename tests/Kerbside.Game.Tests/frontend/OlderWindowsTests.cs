@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Sound;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Windows;
 

@@ -1,4 +1,6 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Refills;
 using static Kerbside.Testing.TestGame;
 

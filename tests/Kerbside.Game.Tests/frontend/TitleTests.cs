@@ -1,4 +1,6 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend.Modes;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Frontend.Windows;

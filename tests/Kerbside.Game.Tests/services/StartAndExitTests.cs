@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Services.App;
 using Kerbside.Game.Services.Interstitials;
 using Kerbside.Game.Services.Pages;

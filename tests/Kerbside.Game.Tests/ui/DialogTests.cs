@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.UI.Hints;
 
 

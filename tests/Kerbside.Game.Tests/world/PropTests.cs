@@ -1,4 +1,6 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.World;

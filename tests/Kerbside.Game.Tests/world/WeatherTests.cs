@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Stops;
 using Kerbside.Game.World.Daylight;
 using Kerbside.Game.World.Weather;

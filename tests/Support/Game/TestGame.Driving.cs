@@ -1,6 +1,7 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Testing;

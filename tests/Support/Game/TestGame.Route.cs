@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Stops;
 

@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cockpit;
 
 namespace Kerbside.Content.Driving;

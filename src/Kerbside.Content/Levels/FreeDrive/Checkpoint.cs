@@ -2,6 +2,7 @@ using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.World.MiniMaps;

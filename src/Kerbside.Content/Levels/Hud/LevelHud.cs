@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Content.World;
+using Kerbside.Game.Core.Sound;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Play.Cutscene;
 using Kerbside.Game.Play.FreeDrive;

@@ -1,5 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.World.MiniMaps;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Nodes;
 
 namespace Kerbside.Content.Levels;

@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Play.Rules;
 

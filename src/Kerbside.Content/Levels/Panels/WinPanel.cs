@@ -1,4 +1,6 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Play.Rules;

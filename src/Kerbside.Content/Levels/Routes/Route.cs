@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;

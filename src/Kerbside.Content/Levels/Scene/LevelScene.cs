@@ -3,6 +3,8 @@ using Kerbside.Content.City;
 using Kerbside.Content.Driving;
 using Kerbside.Content.People;
 using Kerbside.Content.World;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Cockpit;

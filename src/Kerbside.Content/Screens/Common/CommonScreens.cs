@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Flow;
 using Kerbside.Game.UI.Dialogs;
 using Kerbside.Game.UI.Hints;
 using Kerbside.Game.UI.Lists;

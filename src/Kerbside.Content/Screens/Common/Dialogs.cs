@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.UI.Dialogs;
 
 

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Flow;
 using Kerbside.Game.UI.Gauges;
 
 

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Sound;
 using Kerbside.Game.Play.Controls;
 
 

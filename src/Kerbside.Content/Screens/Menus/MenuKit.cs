@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Money;
 using Kerbside.Game.Frontend.Screens;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.InGame;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Tools.Overlays;
 
 

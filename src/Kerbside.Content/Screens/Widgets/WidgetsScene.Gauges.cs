@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.UI.Gauges;
 
 

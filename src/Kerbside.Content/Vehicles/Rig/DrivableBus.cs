@@ -2,6 +2,7 @@ using Kerbside.Content.Art;
 using Kerbside.Content.Driving;
 using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Stops;

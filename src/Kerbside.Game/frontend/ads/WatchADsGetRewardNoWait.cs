@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 

@@ -1,4 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Frontend.Ads;

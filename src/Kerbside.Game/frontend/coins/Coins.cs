@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label of the player's coins. Nobody tells it of a change: it looks twice a second, and counts to what it finds.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Kerbside.Game.Core.Time;
 
 namespace Kerbside.Game.Frontend.Money;
 

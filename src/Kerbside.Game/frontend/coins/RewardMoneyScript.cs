@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Rules;
 
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Frontend.Gifts;
 using Kerbside.Game.Services.Rewarded;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Game.Frontend.Money;
 

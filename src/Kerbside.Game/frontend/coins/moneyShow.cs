@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label of the player's coins that counts each change with a sound.</summary>

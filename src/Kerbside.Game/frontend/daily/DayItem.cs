@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day of the older bonus window.</summary>

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Game.Frontend.Garages;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI.Tabs;
 

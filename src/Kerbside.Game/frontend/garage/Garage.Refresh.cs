@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 public sealed partial class Garage

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Screens;
 using Kerbside.Game.Services.Facade;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Game.Frontend.Gifts;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Sends a gift across the screen every so often, to a music of its own. A click on it offers a reward for a video.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>The level chooser: it holds a grid for each of the two modes with levels, and shows the current mode's.</summary>

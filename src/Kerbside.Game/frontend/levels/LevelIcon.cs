@@ -1,3 +1,8 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>One level of a grid, with its lock or its stars. A click on an unlocked one starts it.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.UI.Lists;

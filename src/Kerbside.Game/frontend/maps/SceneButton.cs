@@ -1,4 +1,9 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;

@@ -1,4 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI.Lists;
 

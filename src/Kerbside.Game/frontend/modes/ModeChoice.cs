@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Stores which way to play the player has chosen.</summary>

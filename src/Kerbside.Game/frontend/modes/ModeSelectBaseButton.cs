@@ -1,4 +1,8 @@
 using System.Globalization;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Unlocks;

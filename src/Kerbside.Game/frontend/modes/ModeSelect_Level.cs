@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The level mode, which is never locked.</summary>

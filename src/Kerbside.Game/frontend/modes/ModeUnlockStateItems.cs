@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Keeps the locked and unlocked looks of all the modes true. A shared object shows when any mode wants it.</summary>

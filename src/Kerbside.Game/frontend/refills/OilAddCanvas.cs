@@ -1,4 +1,6 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
 using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Frontend.Refills;

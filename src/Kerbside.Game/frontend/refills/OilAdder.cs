@@ -1,3 +1,7 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Services.Facade;
 
 

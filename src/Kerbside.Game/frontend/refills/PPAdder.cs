@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Services.Facade;
 
 

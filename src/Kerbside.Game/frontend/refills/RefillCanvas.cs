@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Services.Facade;
 

@@ -1,4 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.UI.Stack;
 using Kerbside.Game.UI.Tabs;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.UI.Stack;
 using Kerbside.Game.UI.Tabs;

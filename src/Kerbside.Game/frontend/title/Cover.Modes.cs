@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Modes;
 
 namespace Kerbside.Game.Frontend.Title;

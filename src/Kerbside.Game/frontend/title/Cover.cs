@@ -1,4 +1,10 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Frontend.Title;

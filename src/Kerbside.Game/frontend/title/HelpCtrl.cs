@@ -1,4 +1,6 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Game.Frontend.Title;
 

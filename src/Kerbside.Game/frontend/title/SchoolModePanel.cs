@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 
 

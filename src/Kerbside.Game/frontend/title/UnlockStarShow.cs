@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Shows how far the player's stars have come towards unlocking free drive.</summary>

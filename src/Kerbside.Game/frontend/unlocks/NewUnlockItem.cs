@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Services.Facade;

@@ -1,4 +1,6 @@
-using static Kerbside.Game.Core.TblUnlockTypeDataKeys;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using static Kerbside.Game.Core.Data.TblUnlockTypeDataKeys;
 
 namespace Kerbside.Game.Frontend.Unlocks;
 

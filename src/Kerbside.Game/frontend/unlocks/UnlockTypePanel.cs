@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.Facade;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.UI.Dialogs;
 

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>One of a named group of toggles, of which one at a time is active.</summary>

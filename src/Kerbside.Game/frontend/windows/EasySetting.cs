@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A settings drawer with a button each for sound and music.</summary>

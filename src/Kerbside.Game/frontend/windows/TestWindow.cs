@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A panel of buttons that drives the older window manager.</summary>

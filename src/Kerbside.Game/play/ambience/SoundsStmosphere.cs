@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Sound;
+
 namespace Kerbside.Game.Play.Ambience;
 
 /// <summary>The sound of a stop: while the doors are open a crowd murmurs, people call out, and the music is lowered under them.</summary>

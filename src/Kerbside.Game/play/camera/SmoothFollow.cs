@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Flow;
+
 namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>

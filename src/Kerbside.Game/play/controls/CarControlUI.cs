@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Notifications;
+
 namespace Kerbside.Game.Play.Controls;
 
 /// <summary>Shows the steering control of the chosen scheme. A new choice takes effect when "FreashCtrl" is posted.</summary>

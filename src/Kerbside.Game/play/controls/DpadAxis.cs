@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend.Refills;
 
 namespace Kerbside.Game.Play.Controls;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Rules;

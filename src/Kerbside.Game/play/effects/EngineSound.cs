@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Play.Effects;
 
 /// <summary>The sound of the engine and of sliding tyres, for the car controller on the same object.</summary>

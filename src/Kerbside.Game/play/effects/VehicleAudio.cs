@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Sound;
+
 namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Makes a vehicle's sound sources, which follow the sound switch and fall silent while the game is frozen.</summary>

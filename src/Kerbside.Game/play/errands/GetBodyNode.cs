@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Play.Errands;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Stops;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Rules;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>Shows the parts of the HUD that belong to free drive, or those that belong to the other modes.</summary>

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Stops;

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Game.Play.FreeDrive;

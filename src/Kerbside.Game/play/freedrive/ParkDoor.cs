@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Game.Play.FreeDrive;
 

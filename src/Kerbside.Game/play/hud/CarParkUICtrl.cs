@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Stops;

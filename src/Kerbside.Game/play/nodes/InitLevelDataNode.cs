@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cutscene;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;

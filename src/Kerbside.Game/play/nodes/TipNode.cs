@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Controls;

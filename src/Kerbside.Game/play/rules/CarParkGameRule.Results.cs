@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services.Rating;
 using Kerbside.Game.UI.Dialogs;

@@ -1,5 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Nodes;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Play.Effects;
 using Kerbside.Game.World.Traffic;
 

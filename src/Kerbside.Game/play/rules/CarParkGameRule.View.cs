@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Hud;

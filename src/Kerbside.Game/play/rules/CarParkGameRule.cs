@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Hud;

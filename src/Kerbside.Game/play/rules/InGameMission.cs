@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Hud;
 
 namespace Kerbside.Game.Play.Rules;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Game.Play.Stops;

@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Rules;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by bringing a certain vehicle, paint, wheels or a full upgrade. It decides once, just after the start.</summary>

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Play.Zones;

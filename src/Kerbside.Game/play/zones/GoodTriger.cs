@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Notifications;
+
 namespace Kerbside.Game.Play.Zones;
 
 /// <summary>Counts the goods inside its volume, and posts each change.</summary>

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Notifications;
 
 namespace Kerbside.Game.Play.Zones;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>Starts the analytics journal, and holds early events on an object that no scene switch touches.</summary>

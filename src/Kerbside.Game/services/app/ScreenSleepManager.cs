@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Services.App;
 
 /// <summary>Asks for the screen to stay awake while the game has the player's attention.</summary>

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Analytics;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.App;

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services.Banners;
 

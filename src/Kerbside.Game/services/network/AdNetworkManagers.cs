@@ -1,3 +1,5 @@
+using Kerbside.Game.Core;
+
 namespace Kerbside.Game.Services.Network;
 
 /// <summary>The game's only door to the ad provider. It keeps an interstitial and a banner requested, and relays a video's reward.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>The stored count of a video button's rewards, and the wait that follows the last one allowed.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Services.Analytics;
 
 namespace Kerbside.Game.Tools.DevScenes;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Services.Analytics;
 using Kerbside.Game.Services.App;

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Sound;
+
 namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>Silences the sounds below its object on "CloseAudioSource" and lets them play again on "OpenAudioSource".</summary>

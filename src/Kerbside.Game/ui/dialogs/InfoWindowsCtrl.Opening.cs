@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.UI.Dialogs;
 
 // There is one dialog at a time: opening one takes the last away without running any of its methods.

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>A modal message with one, two or three buttons, and a star panel. Its buttons never close it: their callbacks do.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.UI.Hints;
 
 public sealed partial class HintInfoManage

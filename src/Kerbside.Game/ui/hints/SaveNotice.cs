@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core;
 using Kerbside.Game.Services.App;
 using Kerbside.Game.Tools.DevScenes;
 using Kerbside.Game.UI.Dialogs;

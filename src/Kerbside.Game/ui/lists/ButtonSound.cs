@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Sound;
+
 namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Gives a button a sound source of its own, and plays it at each press.</summary>

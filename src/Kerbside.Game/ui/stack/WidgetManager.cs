@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Game.UI.Stack;

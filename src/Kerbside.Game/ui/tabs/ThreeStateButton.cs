@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>A button that can be selected, or flagged with a red point. The selection hides the point while it lasts.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.World.Props;
 
 /// <summary>Keeps a random few of its listed objects and destroys the rest.</summary>

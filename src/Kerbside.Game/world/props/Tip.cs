@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.World.Props;
 
 /// <summary>A tip that holds the game still until it is pressed away, which it cannot be in its first second.</summary>

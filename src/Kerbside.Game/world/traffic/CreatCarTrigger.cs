@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.World.Traffic;

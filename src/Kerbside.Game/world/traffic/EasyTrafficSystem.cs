@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.World.Roads;
 

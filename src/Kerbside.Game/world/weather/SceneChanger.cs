@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.World.Weather;
 
 /// <summary>The weather of a level: applies the preset that the level's record names, and holds its rain off under roofs.</summary>

@@ -1,4 +1,6 @@
 using Kerbside.Content;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 

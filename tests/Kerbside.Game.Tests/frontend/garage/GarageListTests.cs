@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Garages;
 using Kerbside.Game.Frontend.Unlocks;
 using static Kerbside.Testing.TestGame;

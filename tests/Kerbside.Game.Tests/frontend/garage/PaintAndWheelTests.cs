@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 

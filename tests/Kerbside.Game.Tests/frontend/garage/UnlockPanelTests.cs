@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.UI.Dialogs;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Ambience;
 
 namespace Kerbside.Game.Tests.Play;

@@ -1,5 +1,7 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Refills;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Controls;

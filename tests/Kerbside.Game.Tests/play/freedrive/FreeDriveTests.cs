@@ -1,5 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Rules;

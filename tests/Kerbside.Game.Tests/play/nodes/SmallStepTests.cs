@@ -1,4 +1,6 @@
 using Kerbside.Dev;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Rules;

@@ -1,5 +1,6 @@
 using Kerbside.Content.People;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Play.Passengers;
 using static Kerbside.Game.Play.Passengers.DancePeople;
 

@@ -1,4 +1,5 @@
 using Kerbside.Dev.Driving;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Play;

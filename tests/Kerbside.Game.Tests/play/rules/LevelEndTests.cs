@@ -1,5 +1,8 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Zones;

@@ -1,4 +1,8 @@
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Hud;

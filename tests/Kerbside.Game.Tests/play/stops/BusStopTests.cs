@@ -1,4 +1,6 @@
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Passengers;
 using Kerbside.Game.Play.Stops;
 

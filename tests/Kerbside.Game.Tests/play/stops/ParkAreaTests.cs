@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;

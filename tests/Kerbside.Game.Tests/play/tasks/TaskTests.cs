@@ -1,5 +1,6 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Hud;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Tasks;

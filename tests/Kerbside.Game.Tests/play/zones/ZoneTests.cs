@@ -1,5 +1,6 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Game.Tests.Play;

@@ -1,5 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.World.Props;
 
 namespace Kerbside.Content.City.Scenery;

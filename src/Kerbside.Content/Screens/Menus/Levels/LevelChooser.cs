@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Levels;
 

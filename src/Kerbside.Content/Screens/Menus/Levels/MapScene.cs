@@ -1,5 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Maps;

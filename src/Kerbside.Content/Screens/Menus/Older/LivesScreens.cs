@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Refills;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Sound;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Windows;

@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Modes;
 using Kerbside.Game.Frontend.Money;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Services.Rewarded;
 using Kerbside.Game.UI.Gauges;

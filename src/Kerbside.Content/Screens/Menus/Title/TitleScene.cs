@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Frontend.Title;
 using Kerbside.Game.Frontend.Windows;
 using Kerbside.Game.Services.Banners;

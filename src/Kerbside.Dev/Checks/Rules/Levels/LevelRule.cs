@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Play.Script;
 
 namespace Kerbside.Dev.Checks;

@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev.Checks;
 

@@ -1,4 +1,5 @@
 using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Dev.Checks;

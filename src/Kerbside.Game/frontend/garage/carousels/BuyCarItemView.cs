@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A vehicle on the carousel.</summary>

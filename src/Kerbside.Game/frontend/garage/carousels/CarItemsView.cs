@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Game.Frontend.Garages;

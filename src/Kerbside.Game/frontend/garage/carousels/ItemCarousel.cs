@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A carousel of things for the vehicle that the garage shows.</summary>

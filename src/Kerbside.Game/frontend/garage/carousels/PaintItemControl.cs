@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The carousel of paints.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A plain list of paints, wheels or vehicles, of which one is selected. It is built once, and after that only reloaded.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Notifications;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Turns the pivot of the garage's camera: slowly by itself, and as the player drags.</summary>

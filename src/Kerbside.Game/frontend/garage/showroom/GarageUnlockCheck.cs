@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Puts a red dot on each page button whose page has something that the player can afford.</summary>

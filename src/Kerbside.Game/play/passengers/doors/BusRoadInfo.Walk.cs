@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Ambience;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Rules;

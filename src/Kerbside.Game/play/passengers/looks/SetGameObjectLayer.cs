@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
 
 namespace Kerbside.Game.Play.Passengers;
 

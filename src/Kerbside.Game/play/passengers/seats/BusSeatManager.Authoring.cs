@@ -1,3 +1,4 @@
+using Kerbside.Game.Core.Extensions;
 using static Kerbside.Game.Play.Passengers.BusRoadInfo;
 
 namespace Kerbside.Game.Play.Passengers;

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Shows the searches for a component by the name of its type.</summary>

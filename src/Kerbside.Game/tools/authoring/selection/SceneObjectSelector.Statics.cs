@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 // Functions for the scripts that act on a selection: searches for resources, bounds, the hierarchy and numbered names.

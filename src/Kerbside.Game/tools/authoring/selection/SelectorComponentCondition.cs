@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Keeps the objects that have, or that lack, a component of a named type.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Thins out the result of the selector on its object.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters objects by words in their tags, which count case, and by their layers.</summary>

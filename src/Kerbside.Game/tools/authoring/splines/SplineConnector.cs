@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Which end of a spline is compared with which end of another.</summary>
