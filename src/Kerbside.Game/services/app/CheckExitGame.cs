@@ -1,7 +1,6 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.Services.Facade;
-using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Game.Services.App;
 
@@ -20,7 +19,7 @@ public sealed class CheckExitGame : Behaviour
     {
         if (exitGameTemplate is null)
             Log.Error($"{Owner.Name} has no exitGameTemplate.");
-        if (!UiSystem.Current.FreeKeyWentDown(Key.Escape) || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
+        if (!UiSystem.Current.FreeKeyWentDown(Key.Escape) || SceneLoader.ActiveName.Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
             return;
 
         if (showAdaBeforeDialog)

@@ -1,5 +1,4 @@
 using Kerbside.Game.CrossPromo.Store;
-using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Game.Services.Pages;
 
@@ -20,7 +19,7 @@ public sealed class AppInfos : Behaviour
 
     public static string GetBundleIdentifier() => Product.Identifier;
 
-    public static string GetCurrentSceneName() => SceneLoading.GetCurrentSceneName();
+    public static string GetCurrentSceneName() => SceneLoader.ActiveName;
 
     public void ShowGameRatePage()
     {

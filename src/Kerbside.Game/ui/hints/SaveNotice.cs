@@ -1,7 +1,6 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.Core;
 using Kerbside.Game.Services.App;
-using Kerbside.Game.Tools.DevScenes;
 using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.UI.Hints;
@@ -80,7 +79,7 @@ public sealed class SaveNotice : Behaviour
     /// <summary>A scene change takes an unanswered question with it, so it is asked again in the next scene that stays.</summary>
     private void Ask(string unusable)
     {
-        string scene = SceneLoading.GetCurrentSceneName();
+        string scene = SceneLoader.ActiveName;
         if (answered || question.IsAlive() || scene.Length == 0 || scene.Contains("Loading") || scene == GameScenes.Spalsh_QZT.Name)
             return;
 
