@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Ambience;
 
-
 namespace Kerbside.Content.Driving;
 
 /// <summary>The voices that are heard while the doors are open.</summary>

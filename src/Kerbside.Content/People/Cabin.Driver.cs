@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Passengers;
 
-
 namespace Kerbside.Content.People;
 
 public sealed partial record Cabin

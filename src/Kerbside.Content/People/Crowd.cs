@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Play.Passengers;
 
-
 namespace Kerbside.Content.People;
 
 /// <summary>The pool that a scene draws its passengers from: students in the school-bus mode, adults otherwise.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Garages;
 
-
 namespace Kerbside.Content.Vehicles;
 
 /// <summary>Registers the buses, to drive and to show, with their paints, wheels and icons.</summary>

@@ -3,7 +3,6 @@ using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Rules;
 
-
 namespace Kerbside.Dev.Driving;
 
 /// <summary>

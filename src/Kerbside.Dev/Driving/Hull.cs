@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Cameras;
 
-
 namespace Kerbside.Dev.Driving;
 
 /// <summary>A vehicle's measures, from its rear axle, in metres.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Rules;
 
-
 namespace Kerbside.Dev.Driving;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Cameras;
 
-
 namespace Kerbside.Dev.Driving;
 
 /// <summary>

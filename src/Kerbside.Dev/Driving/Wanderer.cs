@@ -2,7 +2,6 @@ using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Rules;
 using Kerbside.Game.Play.Stops;
 
-
 namespace Kerbside.Dev.Driving;
 
 /// <summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Rules;
 
-
 namespace Kerbside.Dev;
 
 // Waiting out a level's prompts, as a player pressing Enter would. What moves the game on by hand is in Staging.

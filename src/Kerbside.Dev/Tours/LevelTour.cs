@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Zones;
 
-
 namespace Kerbside.Dev.Tours;
 
 /// <summary>A level from the engine start to its panels, through each of the cameras.</summary>

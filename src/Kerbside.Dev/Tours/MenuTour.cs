@@ -3,7 +3,6 @@ using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Gifts;
 
-
 namespace Kerbside.Dev.Tours;
 
 /// <summary>The title and its panels, the help, the garage's screens, the level grids, the map select and the flying gift.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Dev.Tours;
 
 /// <summary>The splash, the exit dialog and the ads.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Data;
 using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend.Daily;
 
-
 namespace Kerbside.Content.Tests.Screens;
 
 /// <summary>A player who holds the keyboard sees on every menu button that a key presses which key it is.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.Wire;
 
-
 namespace Kerbside.Game.Tests;
 
 /// <summary>A card as the manager sees it: a game and the media that it shows.</summary>

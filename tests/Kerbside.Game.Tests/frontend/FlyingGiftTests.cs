@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Gifts;
 
-
 namespace Kerbside.Game.Tests.Frontend;
 
 public sealed class FlyingGiftTests

@@ -3,7 +3,6 @@ using Kerbside.Game.Core.Flow;
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Ads;
 
-
 namespace Kerbside.Game.Tests.Frontend;
 
 public sealed class LevelSkipTests

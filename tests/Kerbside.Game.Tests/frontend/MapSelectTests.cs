@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Maps;
 
-
 namespace Kerbside.Game.Tests.Frontend;
 
 public sealed class MapSelectTests

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Data;
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Refills;
 
-
 namespace Kerbside.Game.Tests.Frontend;
 
 public sealed class OilAdderTests

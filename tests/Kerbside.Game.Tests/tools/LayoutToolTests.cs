@@ -1,6 +1,5 @@
 using Kerbside.Game.Tools.Authoring;
 
-
 namespace Kerbside.Game.Tests.Tools;
 
 public sealed class LayoutToolTests : IDisposable

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Colours;
 
-
 namespace Kerbside.Game.Tests.UI;
 
 public sealed class ColorPickerTests : IDisposable

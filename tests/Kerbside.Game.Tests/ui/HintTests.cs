@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.UI.Hints;
 
-
 namespace Kerbside.Game.Tests.UI;
 
 public sealed class HintTests : IDisposable

@@ -1,7 +1,6 @@
 using Kerbside.Game.World.Guidance;
 using Kerbside.Game.World.Roads;
 
-
 namespace Kerbside.Game.Tests.World;
 
 /// <summary>A small road graph for a test to draw: crossings named by letters, and streets with a lane 2 m right of their middle.</summary>

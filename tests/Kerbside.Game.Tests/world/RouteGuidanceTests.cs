@@ -1,7 +1,6 @@
 using Kerbside.Game.World.Guidance;
 using Kerbside.Game.World.Roads;
 
-
 namespace Kerbside.Game.Tests.World;
 
 public sealed class RouteGuidanceTests : IDisposable

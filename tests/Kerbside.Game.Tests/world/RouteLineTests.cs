@@ -1,6 +1,5 @@
 using Kerbside.Game.World.Guidance;
 
-
 namespace Kerbside.Game.Tests.World;
 
 /// <summary>The lines between two crossings 100 m apart, where the way is decided by the lanes and not by the search.</summary>

@@ -3,7 +3,6 @@ using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Tasks;
 using Kerbside.Game.Play.Zones;
 
-
 namespace Kerbside.Content.Levels;
 
 /// <summary>The templates under "LevelNode/" that levels are made from. Most are named after the behaviour that they carry.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Stops;
 
-
 namespace Kerbside.Content.Levels;
 
 /// <summary>The steps that lead the bus somewhere.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Nodes;
 
-
 namespace Kerbside.Content.Levels;
 
 /// <summary>Every keyword of a route file, with what its line adds to the level.</summary>

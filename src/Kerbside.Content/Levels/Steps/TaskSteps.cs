@@ -2,7 +2,6 @@ using Kerbside.Game.Play.Nodes;
 using Kerbside.Game.Play.Tasks;
 using Kerbside.Game.Play.Zones;
 
-
 namespace Kerbside.Content.Levels;
 
 /// <summary>The "task" lines. A task's text is worded from its detector, so the two cannot drift apart.</summary>

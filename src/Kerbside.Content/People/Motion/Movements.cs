@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Passengers;
 
-
 namespace Kerbside.Content.People;
 
 /// <summary>The animation states of a figure, fitted to its measures so that its feet meet the ground and its seat the cushion.</summary>

@@ -4,7 +4,6 @@ using Kerbside.Game.UI.Hints;
 using Kerbside.Game.UI.Lists;
 using Kerbside.Game.UI.Stack;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>What every scene may call up: the covers, the loading screen, the dialogs and the widget stack's registry.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The two templates of the modal dialog.</summary>

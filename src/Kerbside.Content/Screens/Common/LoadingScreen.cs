@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Flow;
 using Kerbside.Game.UI.Gauges;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The scene between scenes: a bus driving through town, over a strip with the progress.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Sound;
 using Kerbside.Game.Play.Controls;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The steering scheme and the sound switches, as the title, the garage and the pause panel all show them.</summary>

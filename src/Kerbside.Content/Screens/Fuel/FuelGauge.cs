@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Refills;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The fuel gauge of free drive and the garage. A click on it opens the fuel panel.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Refills;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The panel that sells fuel.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Garages;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The garage's tips: each a few words over the shelf, and a button that takes the step for the player.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Unlocks;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The offer of the locked paint or wheel that is being tried on. It leaves the bus and the carousel in the clear.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Garages;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The upgrade page: three gauges, and the two ways to pay for a step.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Hints;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>What a game controller does in the game, and how its buttons are pictured.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.UI.Stack;
 
-
 namespace Kerbside.Content.Screens;
 
 public static partial class Ui

@@ -2,7 +2,6 @@ using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.Wire;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The house ads: a banner strip and two interstitials, each showing one of the maker's games.</summary>

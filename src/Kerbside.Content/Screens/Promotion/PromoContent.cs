@@ -1,7 +1,6 @@
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.InGame;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The templates of the cross-promotion: the banner, both interstitials, the overlay, the tabbed window and the offer wall.</summary>

@@ -4,7 +4,6 @@ using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.CrossPromo.Wire;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.CrossPromo;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.Wire;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The two windows of lists: the tabbed more-games window and the offer wall.</summary>

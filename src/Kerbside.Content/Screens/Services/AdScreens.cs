@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Network;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>What the local ad provider shows: two full-screen cards and a banner, for the town's own businesses.</summary>

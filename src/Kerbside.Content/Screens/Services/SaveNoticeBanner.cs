@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Hints;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The banner at the top of every scene that says that progress is not being saved, and why.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Tools.Overlays;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>

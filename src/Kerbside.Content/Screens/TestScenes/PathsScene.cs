@@ -1,6 +1,5 @@
 using Kerbside.Game.Tools.DevScenes;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The game's folders and the promotion media cache, which a tester can seed from the shipped files and open.</summary>

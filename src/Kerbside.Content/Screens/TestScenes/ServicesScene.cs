@@ -1,6 +1,5 @@
 using Kerbside.Game.Tools.DevScenes;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The services tried by hand: interstitials, the rate prompt, analytics, the time scale, the save and the message box.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Tools.Widgets;
 
-
 namespace Kerbside.Content.Screens;
 
 // The selector and the console of the test scenes, in the game's look.

@@ -1,7 +1,6 @@
 using Kerbside.Game.Tools.DevScenes;
 using Kerbside.Game.Tools.Widgets;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>

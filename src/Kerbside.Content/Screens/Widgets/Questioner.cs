@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>Opens the dialogs of the widgets scene and shows what was answered. Its question stops time, as a level's does.</summary>

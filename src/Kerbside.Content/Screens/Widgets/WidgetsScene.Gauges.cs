@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Modes;
 using Kerbside.Game.UI.Gauges;
 
-
 namespace Kerbside.Content.Screens;
 
 public static partial class WidgetsScene

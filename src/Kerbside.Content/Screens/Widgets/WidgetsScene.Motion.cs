@@ -3,7 +3,6 @@ using Kerbside.Game.UI.Colours;
 using Kerbside.Game.UI.Sequences;
 using Kerbside.Game.UI.Tweening;
 
-
 namespace Kerbside.Content.Screens;
 
 public static partial class WidgetsScene

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Scrolling;
 
-
 namespace Kerbside.Content.Screens;
 
 public static partial class WidgetsScene

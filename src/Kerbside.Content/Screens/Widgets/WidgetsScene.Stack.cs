@@ -3,7 +3,6 @@ using Kerbside.Game.UI.Lists;
 using Kerbside.Game.UI.Stack;
 using Kerbside.Game.UI.Tabs;
 
-
 namespace Kerbside.Content.Screens;
 
 // The scene has a registry of its own, which lends the game's screen ids to two samples.

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Flow;
 using Kerbside.Game.UI.Hints;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The test scene in which each part of the UI framework can be tried: six cards under a bar of stack buttons.</summary>

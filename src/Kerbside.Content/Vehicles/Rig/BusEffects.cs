@@ -1,7 +1,6 @@
 using Kerbside.Game.Play.Cockpit;
 using Kerbside.Game.Play.Effects;
 
-
 namespace Kerbside.Content.Vehicles;
 
 /// <summary>A driven bus's smoke, flame, sparks, dents and noises.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.World.Weather;
 
-
 namespace Kerbside.Content.World;
 
 /// <summary>Rain and snow, which fall only around the camera. Each effect is made inactive.</summary>

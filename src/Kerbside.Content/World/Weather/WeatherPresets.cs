@@ -1,6 +1,5 @@
 using Kerbside.Game.World.Weather;
 
-
 namespace Kerbside.Content.World;
 
 /// <summary>The weathers of the levels, in the order by which a level's record counts them from 1.</summary>

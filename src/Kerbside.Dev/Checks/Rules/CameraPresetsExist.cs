@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Cameras;
 
-
 namespace Kerbside.Dev.Checks;
 
 /// <summary>Every camera preset that is asked for is one of a follow camera's.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.World.Guidance;
 using Kerbside.Game.World.Roads;
 
-
 namespace Kerbside.Dev.Checks;
 
 /// <summary>

@@ -3,7 +3,6 @@ using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.Protocol;
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that only says that there is no video to watch.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>The video button of the daily bonus.</summary>

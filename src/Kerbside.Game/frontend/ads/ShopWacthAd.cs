@@ -3,7 +3,6 @@ using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 using Kerbside.Game.Services.Rewarded;
 
-
 namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>Coins for a video, three times, and then a wait of ten minutes. Its three faces are tweens that it snaps by id.</summary>

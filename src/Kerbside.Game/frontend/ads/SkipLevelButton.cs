@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that skips the level for a video and silences it on the way out. It shows only while a video is ready.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that plays a video and gives nothing for it.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Data;
 using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Play.Rules;
 
-
 namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Pays coins, with a sound and a caption.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Garages;
 
 // Nothing is charged, and no video played, for what the player already has.

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Stack;
 
-
 namespace Kerbside.Game.Frontend.Garages;
 
 // The first tip of a chain waits for a clear screen, and is counted.

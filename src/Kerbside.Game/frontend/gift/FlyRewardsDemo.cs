@@ -6,7 +6,6 @@ using Kerbside.Game.Frontend.Unlocks;
 using Kerbside.Game.Play.FreeDrive;
 using Kerbside.Game.Play.Rules;
 
-
 namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>What the flying gift can hold in each mode, and how each reward is shown and paid.</summary>

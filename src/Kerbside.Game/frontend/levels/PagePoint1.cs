@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Lists;
 
-
 namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>A dot for each page of a pager, with the current page's marked.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives display: a cell for each life, and the time to the next. It moves one cell a frame towards the stored count.</summary>

@@ -4,7 +4,6 @@ using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Core.Notifications;
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>

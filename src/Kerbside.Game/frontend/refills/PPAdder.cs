@@ -2,7 +2,6 @@ using Kerbside.Game.Core;
 using Kerbside.Game.Core.Data;
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives service: one life an interval, up to the cap, in every scene and while the game is closed.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Sells the school-bus mode on the title screen. Either way of paying leads straight to the garage in that mode.</summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Game.Frontend.Windows;
 
 public partial class GameWindowInterface

@@ -1,6 +1,5 @@
 using Kerbside.Game.Services.Rating;
 
-
 namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A button that opens the game's store page, to be rated.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Data;
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.Frontend.Money;
 
-
 namespace Kerbside.Game.Play.Hud;
 
 // The win panel's bonus lines, and the coins and gifts that are earned while driving.

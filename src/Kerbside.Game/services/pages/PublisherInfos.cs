@@ -1,6 +1,5 @@
 using Kerbside.Game.CrossPromo.Store;
 
-
 namespace Kerbside.Game.Services.Pages;
 
 /// <summary>The maker's page in the store and on the social sites.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Daily;
 
-
 namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Opens the daily bonus and moves its stored day back, so that a tester sees the next day's reward without waiting.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Dialogs;
 
-
 namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Tries the three forms of the message box; each answer is told in the same box.</summary>

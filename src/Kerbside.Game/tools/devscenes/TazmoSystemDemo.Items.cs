@@ -1,7 +1,6 @@
 using Kerbside.Game.CrossPromo.InGame;
 using Kerbside.Game.CrossPromo.Protocol;
 
-
 namespace Kerbside.Game.Tools.DevScenes;
 
 // The selectors are filled before they are listened to, so that the start-up selection changes nothing.

@@ -1,6 +1,5 @@
 using Kerbside.Game.UI.Colours;
 
-
 namespace Kerbside.Game.Tools.Widgets;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.Services.Facade;
 
-
 namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>The modal dialog. Its buttons answer by calling methods, by name, on the object that opened it.</summary>

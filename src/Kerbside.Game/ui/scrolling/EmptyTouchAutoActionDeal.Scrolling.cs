@@ -1,6 +1,5 @@
 using Kerbside.Game.CrossPromo;
 
-
 namespace Kerbside.Game.UI.Scrolling;
 
 public sealed partial class EmptyTouchAutoActionDeal

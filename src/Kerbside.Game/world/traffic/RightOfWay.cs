@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Stops;
 
-
 namespace Kerbside.Game.World.Traffic;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Effects;
 
-
 namespace Kerbside.Game.World.Weather;
 
 /// <summary>Keeps the rain effect around the camera, with its sound.</summary>

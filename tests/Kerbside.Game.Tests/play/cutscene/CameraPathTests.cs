@@ -1,7 +1,6 @@
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.Play.Cutscene;
 
-
 namespace Kerbside.Game.Tests.Play;
 
 public sealed class CameraPathTests : IDisposable

@@ -4,7 +4,6 @@ using Kerbside.Game.Play.Script;
 using Kerbside.Game.Play.Stops;
 using Kerbside.Game.Play.Tasks;
 
-
 namespace Kerbside.Game.Tests.Play;
 
 /// <summary>Stored levels name these keys, so renaming a field must not go unnoticed.</summary>

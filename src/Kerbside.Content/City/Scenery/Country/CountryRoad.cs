@@ -1,6 +1,5 @@
 using Kerbside.Game.World.Tiles;
 
-
 namespace Kerbside.Content.City.Scenery;
 
 /// <summary>The road that loops out of town and back, recorded as the tiles that a <see cref="RoadMapCreator"/> lays.</summary>

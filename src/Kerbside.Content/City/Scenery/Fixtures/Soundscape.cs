@@ -1,6 +1,5 @@
 using Kerbside.Game.World.Props;
 
-
 namespace Kerbside.Content.City.Scenery;
 
 /// <summary>Loops the sound of wherever the listener is: the sea by the shore, traffic among the buildings, birds elsewhere.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
 using Kerbside.Game.Frontend.Levels;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The places in which a level is chosen: over the garage, and in a scene of its own that the help screen leads to.</summary>

@@ -2,7 +2,6 @@ using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend.Ads;
 using Kerbside.Game.Frontend.Refills;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The lives display and the panel that it opens. Nothing costs a life, so no scene of the player's shows them.</summary>

@@ -4,7 +4,6 @@ using Kerbside.Game.Frontend.Daily;
 using Kerbside.Game.Frontend.Levels;
 using Kerbside.Game.Frontend.Windows;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The windows of the older window manager, and the panel that drives it. The player's menus use the widget stack instead.</summary>

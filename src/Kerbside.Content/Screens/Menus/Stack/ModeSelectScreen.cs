@@ -1,7 +1,6 @@
 using Kerbside.Game.Frontend.Modes;
 using Kerbside.Game.Frontend.Unlocks;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The mode select: a card for each way to play, and the dialog that sells a locked one.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Screens;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The garage's settings.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Frontend.Title;
 
-
 namespace Kerbside.Content.Screens;
 
 /// <summary>The scene "Help": what a level asks of the driver, and the keys.</summary>

@@ -1,6 +1,5 @@
 using Kerbside.Game.Play.Cockpit;
 
-
 namespace Kerbside.Dev.Checks;
 
 /// <summary>Without its exhaust smoke, a vehicle's engine start never gives the player the wheel.</summary>
