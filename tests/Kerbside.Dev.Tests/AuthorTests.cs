@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Kerbside.Content;
 using Kerbside.Dev.Authoring;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 
 namespace Kerbside.Dev.Tests;
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kerbside.Dev.Checks;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Dev.Tests;
 
@@ -20,7 +21,7 @@ public sealed class ContentCheckTests
             street.Add(new UITween { tweenName = "Open", ShowOverNextIDToPlayer = "Close" });
             street.Add(new UITBtnTrigger { ids = ["Open", "Swing"] });
             street.Add(new UITweenSounds { showSound = "Creak" });
-            street.Add(new Game.Play.SmoothFollowCarBack { cameraName = "Periscope" });
+            street.Add(new Game.Play.Cameras.SmoothFollowCarBack { cameraName = "Periscope" });
         });
 
         List<string> problems = new ContentCheck(library, Discover.All<ICheckRule>()).Run();

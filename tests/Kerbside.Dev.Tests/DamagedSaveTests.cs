@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev.Tests;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Content.Data;
 

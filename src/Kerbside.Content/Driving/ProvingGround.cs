@@ -3,7 +3,7 @@ using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
 
 namespace Kerbside.Content.Driving;
 

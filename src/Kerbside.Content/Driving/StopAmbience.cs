@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Ambience;
 
 namespace Kerbside.Content.Driving;
 

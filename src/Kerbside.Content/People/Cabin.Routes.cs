@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using static Kerbside.Game.Play.BusRoadInfo;
+using Kerbside.Game.Play.Passengers;
+using static Kerbside.Game.Play.Passengers.BusRoadInfo;
 
 namespace Kerbside.Content.People;
 

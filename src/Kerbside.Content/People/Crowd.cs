@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Content.People;
 

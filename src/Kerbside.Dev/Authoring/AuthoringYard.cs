@@ -1,6 +1,6 @@
 using Kerbside.Content;
-using Kerbside.Game.Tools;
-using Kerbside.Game.World;
+using Kerbside.Game.Tools.Authoring;
+using Kerbside.Game.World.Daylight;
 
 namespace Kerbside.Dev.Authoring;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 
 namespace Kerbside.Dev.Authoring;
 

@@ -5,7 +5,8 @@ namespace Kerbside.Dev.Authoring;
 /// <summary>Every tool that the author can put on an object, with its operations: the methods marked for the menu.</summary>
 public static class ToolMenu
 {
-    private const string ToolsNamespace = "Kerbside.Game.Tools";
+    /// <summary>The area of the game that holds the authoring kit, whose tools are listed first.</summary>
+    private const string ToolsArea = "Kerbside.Game.Tools";
 
     private static readonly Lazy<IReadOnlyList<Tool>> AllTools = new(Find);
 
@@ -17,14 +18,17 @@ public static class ToolMenu
     /// <summary>The tools of the authoring kit, and every behaviour of the game that has an operation of its own.</summary>
     private static List<Tool> Find() =>
     [
-        .. typeof(Kerbside.Game.Tools.SaveMesh).Assembly.GetTypes()
+        .. typeof(Kerbside.Game.Tools.Authoring.SaveMesh).Assembly.GetTypes()
             .Where(static type => type is { IsClass: true, IsAbstract: false, IsPublic: true } && type.IsSubclassOf(typeof(Behaviour)))
             .Select(static type => new Tool(type, OperationsOf(type)))
-            .Where(static tool => tool.Operations.Count > 0 || tool.Type.Namespace == ToolsNamespace)
-            .OrderBy(static tool => tool.Type.Namespace == ToolsNamespace ? 0 : 1)
-            .ThenBy(static tool => tool.Type.Namespace, StringComparer.Ordinal)
+            .Where(static tool => tool.Operations.Count > 0 || AreaOf(tool.Type) == ToolsArea)
+            .OrderBy(static tool => AreaOf(tool.Type) == ToolsArea ? 0 : 1)
+            .ThenBy(static tool => AreaOf(tool.Type), StringComparer.Ordinal)
             .ThenBy(static tool => tool.Type.Name, StringComparer.Ordinal),
     ];
+
+    /// <summary>"Kerbside.Game.Play" for a behaviour of any feature of play: the menu groups by area, not by feature.</summary>
+    private static string AreaOf(Type type) => string.Join('.', (type.Namespace ?? "").Split('.').Take(3));
 
     private static List<ToolOperation> OperationsOf(Type type) =>
     [

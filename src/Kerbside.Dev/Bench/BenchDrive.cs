@@ -1,6 +1,6 @@
 using System.Globalization;
 using Kerbside.Content.Levels;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Daylight;
 
 namespace Kerbside.Dev.Bench;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Kerbside.Desktop;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev.Bench;
 

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Kerbside.Desktop;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
 using MenuScenes = Kerbside.Game.Frontend.MenuScenes;
 
 namespace Kerbside.Dev.Bench;

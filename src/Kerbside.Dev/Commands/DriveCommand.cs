@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Kerbside.Content;
 using Kerbside.Dev.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev;
 

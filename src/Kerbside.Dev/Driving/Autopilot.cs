@@ -1,4 +1,7 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev.Driving;
 

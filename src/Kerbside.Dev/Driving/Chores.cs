@@ -1,5 +1,8 @@
 using Kerbside.Content.Audio;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Tasks;
 
 namespace Kerbside.Dev.Driving;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev.Driving;
 

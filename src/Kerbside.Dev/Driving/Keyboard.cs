@@ -1,5 +1,5 @@
 using Kerbside.Content.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Dev.Driving;
 

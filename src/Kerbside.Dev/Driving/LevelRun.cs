@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Kerbside.Content.Audio;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev.Driving;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Content.People;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Dev.Driving;
 

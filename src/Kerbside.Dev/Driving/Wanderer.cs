@@ -1,4 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Driving;
 

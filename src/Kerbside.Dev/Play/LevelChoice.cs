@@ -1,4 +1,6 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 
 namespace Kerbside.Dev;
 

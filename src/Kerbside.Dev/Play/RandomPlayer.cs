@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev;
 

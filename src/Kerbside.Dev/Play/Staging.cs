@@ -1,5 +1,3 @@
-using Kerbside.Game.Play;
-
 namespace Kerbside.Dev;
 
 /// <summary>

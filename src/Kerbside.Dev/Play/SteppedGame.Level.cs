@@ -1,4 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev;
 

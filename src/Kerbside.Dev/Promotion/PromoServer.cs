@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
 
 namespace Kerbside.Dev.Promotion;
 

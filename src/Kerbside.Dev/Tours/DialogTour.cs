@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Dev.Tours;
 

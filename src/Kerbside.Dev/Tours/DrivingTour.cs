@@ -1,6 +1,7 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Dev.Tours;
 

@@ -1,5 +1,6 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Script;
 
 namespace Kerbside.Dev.Tours;
 

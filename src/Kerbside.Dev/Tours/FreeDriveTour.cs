@@ -1,5 +1,6 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
 
 namespace Kerbside.Dev.Tours;
 

@@ -7,7 +7,7 @@ public sealed class GarageTour : ITour
 
     public void Visit(TourGuide guide)
     {
-        SteppedGame game = guide.Start("Garage", prepare: () => Game.Frontend.DailyBonusControl.TodayIsFirstEnterGame());
+        SteppedGame game = guide.Start("Garage", prepare: () => Game.Frontend.Daily.DailyBonusControl.TodayIsFirstEnterGame());
         Stop("buses");
         Stop("upgrade", "Upgrade", "Buy upgrade");
         Stop("paint", "Paint", "Cell_7_2");

@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Dev.Tours;
 

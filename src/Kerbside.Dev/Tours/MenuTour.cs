@@ -1,5 +1,7 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Gifts;
 
 namespace Kerbside.Dev.Tours;
 

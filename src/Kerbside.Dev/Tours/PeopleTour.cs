@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.People;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Dev.Tours;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cutscene;
 
 namespace Kerbside.Dev.Tours;
 

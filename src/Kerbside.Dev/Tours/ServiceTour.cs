@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Dev.Tours;
 

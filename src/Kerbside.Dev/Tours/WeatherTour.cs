@@ -1,6 +1,8 @@
 using Kerbside.Content.City;
 using Kerbside.Content.World;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Daylight;
+using Kerbside.Game.World.Traffic;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Dev.Tours;
 

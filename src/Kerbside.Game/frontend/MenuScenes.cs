@@ -1,4 +1,5 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Modes;
 
 namespace Kerbside.Game.Frontend;
 

@@ -1,4 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Frontend;
 

@@ -1,5 +1,6 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Daily;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,6 +1,9 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
 
 namespace Kerbside.Content.Tests.Screens;
 

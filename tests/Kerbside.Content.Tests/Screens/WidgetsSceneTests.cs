@@ -1,5 +1,8 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.UI.Animations;
+using Kerbside.Game.UI.Colours;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Content.Tests.Screens;
 

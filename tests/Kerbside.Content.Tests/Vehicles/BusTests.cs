@@ -1,5 +1,7 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cockpit;
 
 namespace Kerbside.Content.Tests.Vehicles;
 

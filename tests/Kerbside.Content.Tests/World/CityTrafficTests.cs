@@ -1,8 +1,10 @@
 using Kerbside.Content.City;
 using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.Roads;
+using Kerbside.Game.World.Traffic;
 using Xunit.Abstractions;
 
 namespace Kerbside.Content.Tests.World;

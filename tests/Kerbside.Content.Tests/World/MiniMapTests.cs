@@ -1,7 +1,9 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Content.World;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Tests.World;
 

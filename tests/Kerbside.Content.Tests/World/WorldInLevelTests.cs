@@ -1,7 +1,10 @@
 using Kerbside.Content.City;
 using Kerbside.Content.World;
 using Kerbside.Dev.Checks;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.Roads;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Content.Tests.World;
 

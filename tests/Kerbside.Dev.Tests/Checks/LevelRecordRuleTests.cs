@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
 using Kerbside.Dev.Checks;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev.Tests;
 

@@ -3,7 +3,10 @@ using Kerbside.Content.Driving;
 using Kerbside.Content.Levels;
 using Kerbside.Content.Vehicles;
 using Kerbside.Dev.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Tests.Driving;
 

@@ -1,4 +1,5 @@
 using Kerbside.Dev.Driving;
+using Kerbside.Game.Core.Data;
 using static Kerbside.Engine.Input.ControllerButton;
 
 namespace Kerbside.Dev.Tests.Driving;

@@ -1,5 +1,5 @@
 using Kerbside.Dev.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Dev.Tests.Driving;
 

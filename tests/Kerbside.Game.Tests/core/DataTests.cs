@@ -1,6 +1,9 @@
 using Kerbside.Content.Levels;
 using Kerbside.Content.Vehicles;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Time;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Flow;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class KeptObjectTests

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class LevelSoundTests

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class ModeTests : IDisposable

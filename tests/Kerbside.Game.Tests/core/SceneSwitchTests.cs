@@ -1,5 +1,7 @@
 using Kerbside.Content;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,4 +1,6 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,3 +1,7 @@
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class SoundSettingTests : IDisposable

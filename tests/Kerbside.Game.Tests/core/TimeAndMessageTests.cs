@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class TimeAndMessageTests

@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
-using Kind = Kerbside.Game.CrossPromo.TazmoBroadcastType;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Wire;
+using Kind = Kerbside.Game.CrossPromo.Wire.TazmoBroadcastType;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

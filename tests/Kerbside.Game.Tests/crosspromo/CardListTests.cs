@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

@@ -1,6 +1,8 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.Services.Banners;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

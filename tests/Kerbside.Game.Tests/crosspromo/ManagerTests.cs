@@ -1,5 +1,7 @@
 using Kerbside.Dev;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests;
 

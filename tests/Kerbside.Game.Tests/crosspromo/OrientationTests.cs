@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
 using Orientation = Kerbside.Engine.Platform.ScreenOrientation;
 
 namespace Kerbside.Game.Tests.CrossPromo;

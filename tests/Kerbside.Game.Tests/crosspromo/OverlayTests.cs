@@ -1,5 +1,6 @@
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Facade;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

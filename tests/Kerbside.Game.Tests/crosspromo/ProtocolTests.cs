@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Preferences;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests;
 

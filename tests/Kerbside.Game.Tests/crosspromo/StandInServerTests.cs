@@ -3,6 +3,11 @@ using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests;
 

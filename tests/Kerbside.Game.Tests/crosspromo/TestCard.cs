@@ -1,4 +1,5 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Kerbside.Content.Screens;
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
-using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.UI.Animations;
+using Fit = Kerbside.Game.CrossPromo.InGame.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

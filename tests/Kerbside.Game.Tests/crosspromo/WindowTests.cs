@@ -1,6 +1,9 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Preferences;
+using Kerbside.Game.Frontend.Money;
 
 namespace Kerbside.Game.Tests.CrossPromo;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Daily;
 
 namespace Kerbside.Game.Tests.Frontend;
 

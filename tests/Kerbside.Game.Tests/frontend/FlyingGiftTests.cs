@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Gifts;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,5 +1,7 @@
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,4 +1,7 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Ads;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Maps;
 
 namespace Kerbside.Game.Tests.Frontend;
 

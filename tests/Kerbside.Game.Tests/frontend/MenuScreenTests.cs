@@ -1,5 +1,6 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.UI.Stack;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

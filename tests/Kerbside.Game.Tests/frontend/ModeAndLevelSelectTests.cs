@@ -1,5 +1,9 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

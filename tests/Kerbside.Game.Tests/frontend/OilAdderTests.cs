@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Refills;
 
 namespace Kerbside.Game.Tests.Frontend;
 

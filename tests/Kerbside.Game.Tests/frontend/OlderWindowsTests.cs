@@ -1,7 +1,8 @@
 using System.Globalization;
 using Kerbside.Dev;
-using Kerbside.Game.Core;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Windows;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,5 +1,9 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Frontend.Windows;
 
 namespace Kerbside.Game.Tests.Frontend;
 

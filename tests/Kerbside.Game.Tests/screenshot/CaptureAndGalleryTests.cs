@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.Screenshot;
 
 namespace Kerbside.Game.Tests;

@@ -1,8 +1,12 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Interstitials;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Services.Rewarded;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
 namespace Kerbside.Game.Tests;
 

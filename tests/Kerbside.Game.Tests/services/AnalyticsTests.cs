@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,5 +1,6 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,7 +1,11 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Interstitials;
+using Kerbside.Game.Services.Pages;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Game.Tests.Tools;
 

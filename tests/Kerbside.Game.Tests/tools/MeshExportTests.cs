@@ -1,5 +1,5 @@
 using System.Globalization;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 
 namespace Kerbside.Game.Tests.Tools;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Game.Tests.Tools;
 
@@ -27,7 +27,7 @@ public sealed class ScrollableTextTests : IDisposable
         console.widthCharLimit = limit;
         Assert.Equal(
             lines.Split('|').Select(line => $"<color=#FFFFFFFF>{line}</color>"),
-            console.splitMessage(message, new Kerbside.Game.UI.Color32(255, 255, 255)));
+            console.splitMessage(message, new Kerbside.Game.UI.Colours.Color32(255, 255, 255)));
     }
 
     [Theory]

@@ -1,5 +1,5 @@
-using Kerbside.Game.Tools;
-using Kerbside.Game.World;
+using Kerbside.Game.Tools.Authoring;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.Tools;
 

@@ -1,5 +1,5 @@
-using Kerbside.Game.Tools;
-using static Kerbside.Game.Tools.TerrainPlaneSetter;
+using Kerbside.Game.Tools.Authoring;
+using static Kerbside.Game.Tools.Authoring.TerrainPlaneSetter;
 
 namespace Kerbside.Game.Tests.Tools;
 

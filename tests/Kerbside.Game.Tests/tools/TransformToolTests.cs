@@ -1,4 +1,4 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 
 namespace Kerbside.Game.Tests.Tools;
 

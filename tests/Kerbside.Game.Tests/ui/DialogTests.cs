@@ -1,7 +1,8 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tests.UI;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Game.Tests.UI;
 

@@ -1,7 +1,8 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
-using Turning = Kerbside.Game.UI.EmptyTouchAutoActionDeal.LoopType;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Scrolling;
+using Turning = Kerbside.Game.UI.Scrolling.EmptyTouchAutoActionDeal.LoopType;
 
 namespace Kerbside.Game.Tests.UI;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.UI.Animations;
+using Kerbside.Game.UI.Gauges;
 
 namespace Kerbside.Game.Tests.UI;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.UI;
-using static Kerbside.Game.UI.WidgetName;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
+using static Kerbside.Game.UI.Stack.WidgetName;
 
 namespace Kerbside.Game.Tests.UI;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Sequences;
+using Kerbside.Game.UI.Tweening;
 using Kind = Kerbside.Game.UI.Tweening.UITween.UITweenType;
 
 namespace Kerbside.Game.Tests.UI;

@@ -1,5 +1,7 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Game.Tests.World;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.Roads;
 
 namespace Kerbside.Game.Tests.World;
 

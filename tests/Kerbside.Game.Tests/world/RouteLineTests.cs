@@ -1,4 +1,4 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
 
 namespace Kerbside.Game.Tests.World;
 

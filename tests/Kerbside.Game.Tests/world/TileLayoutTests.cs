@@ -1,5 +1,7 @@
 using Kerbside.Content.Art;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Props;
+using Kerbside.Game.World.Tiles;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Game.Tests.World;
 

@@ -1,6 +1,8 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.Props;
+using Kerbside.Game.World.Roads;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Game.Tests.World;
 

@@ -1,5 +1,7 @@
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.Daylight;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Game.Tests.World;
 

@@ -1,7 +1,8 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Testing;
 

@@ -1,5 +1,9 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
 
 namespace Kerbside.Testing;
 

@@ -1,5 +1,6 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Testing;
 

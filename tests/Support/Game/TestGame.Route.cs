@@ -1,7 +1,9 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Testing;
 

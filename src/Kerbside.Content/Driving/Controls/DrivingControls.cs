@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Content.Driving;
 

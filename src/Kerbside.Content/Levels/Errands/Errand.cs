@@ -1,7 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.People;
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
 
 namespace Kerbside.Content.Levels;
 

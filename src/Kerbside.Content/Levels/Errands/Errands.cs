@@ -1,7 +1,8 @@
 using Kerbside.Content.City;
 using Kerbside.Content.People;
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Content.Levels;
 

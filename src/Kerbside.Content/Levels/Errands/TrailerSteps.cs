@@ -3,7 +3,8 @@ using Kerbside.Content.Screens;
 using Kerbside.Content.Vehicles;
 using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Content.Levels;
 

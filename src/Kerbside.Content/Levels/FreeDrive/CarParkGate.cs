@@ -1,7 +1,8 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.FreeDrive;
 
 namespace Kerbside.Content.Levels;
 

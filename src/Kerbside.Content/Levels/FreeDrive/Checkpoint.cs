@@ -2,8 +2,10 @@ using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.Screens;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

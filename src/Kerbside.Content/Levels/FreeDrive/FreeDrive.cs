@@ -1,6 +1,10 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Gifts;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Levels;
 

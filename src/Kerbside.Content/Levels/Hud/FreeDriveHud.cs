@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Play.Hud;
 
 namespace Kerbside.Content.Levels;
 

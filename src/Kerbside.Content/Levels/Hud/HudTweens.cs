@@ -1,4 +1,5 @@
 using Kerbside.Content.Screens;
+using Kerbside.Game.Core.Tweens;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,7 +1,12 @@
 using Kerbside.Content.Screens;
 using Kerbside.Content.World;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Content.Levels;
 

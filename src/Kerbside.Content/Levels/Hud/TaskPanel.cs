@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Hud;
 
 namespace Kerbside.Content.Levels;
 

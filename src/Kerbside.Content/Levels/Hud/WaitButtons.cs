@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Hud;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,4 +1,7 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Tasks;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,7 +1,8 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Content.Levels;
 

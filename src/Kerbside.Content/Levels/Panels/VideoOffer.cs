@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rewarded;
 
 namespace Kerbside.Content.Levels;
 

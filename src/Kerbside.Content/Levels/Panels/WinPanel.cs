@@ -1,6 +1,9 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,5 +1,8 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Hud;
 
 namespace Kerbside.Content.Levels;
 

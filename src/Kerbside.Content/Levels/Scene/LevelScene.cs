@@ -3,8 +3,16 @@ using Kerbside.Content.City;
 using Kerbside.Content.Driving;
 using Kerbside.Content.People;
 using Kerbside.Content.World;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.People;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Nodes;
 
 namespace Kerbside.Content.Levels;
 

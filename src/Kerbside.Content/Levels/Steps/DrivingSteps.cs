@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Content.Levels;
 

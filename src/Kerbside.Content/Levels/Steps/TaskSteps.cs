@@ -1,4 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Tasks;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Content.Levels;
 

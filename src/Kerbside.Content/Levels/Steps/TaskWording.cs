@@ -1,5 +1,5 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Tasks;
 
 namespace Kerbside.Content.Levels;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Kerbside.Content.Art;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Content.People;
 

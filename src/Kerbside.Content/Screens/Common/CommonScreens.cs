@@ -1,4 +1,8 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.UI.Dialogs;
+using Kerbside.Game.UI.Hints;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,5 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Screens;
 

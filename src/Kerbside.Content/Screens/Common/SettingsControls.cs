@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Play.Controls;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Refills;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Content.Screens;
 

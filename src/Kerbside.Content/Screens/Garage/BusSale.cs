@@ -1,5 +1,7 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Rewarded;
 
 namespace Kerbside.Content.Screens;
 

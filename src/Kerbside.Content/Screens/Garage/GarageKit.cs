@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Content.Screens;
 
 /// <summary>What the garage's panels are made of.</summary>

@@ -1,5 +1,7 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,7 +1,7 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Content.Screens;
 

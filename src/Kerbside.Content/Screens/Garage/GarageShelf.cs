@@ -1,5 +1,5 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Content.Screens.GarageKit;
 
 namespace Kerbside.Content.Screens;

@@ -1,5 +1,5 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Content.Screens;
 

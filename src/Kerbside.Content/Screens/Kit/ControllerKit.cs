@@ -1,4 +1,4 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.UI.Stack;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,6 +1,10 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Services.Rewarded;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Content.Screens;
 
 /// <summary>How the menus present a way to play.</summary>

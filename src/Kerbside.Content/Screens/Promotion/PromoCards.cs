@@ -1,7 +1,9 @@
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
-using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.UI.Animations;
+using Fit = Kerbside.Game.CrossPromo.InGame.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
 
 namespace Kerbside.Content.Screens;
 

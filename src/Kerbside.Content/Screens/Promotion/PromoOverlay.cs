@@ -1,4 +1,8 @@
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,6 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
 
 namespace Kerbside.Content.Screens;
 

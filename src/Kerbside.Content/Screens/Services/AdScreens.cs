@@ -1,4 +1,4 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Network;
 
 namespace Kerbside.Content.Screens;
 

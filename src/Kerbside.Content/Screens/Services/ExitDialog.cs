@@ -1,5 +1,5 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;
 

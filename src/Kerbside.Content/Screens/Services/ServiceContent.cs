@@ -1,7 +1,12 @@
 using Kerbside.Game.Catalogue;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Services.Pages;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,6 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Tools.DevScenes;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,5 @@
-using Kerbside.Game.Play;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Tools.Overlays;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,5 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Screens;
 

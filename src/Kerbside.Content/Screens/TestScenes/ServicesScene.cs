@@ -1,4 +1,4 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Content.Screens;
 

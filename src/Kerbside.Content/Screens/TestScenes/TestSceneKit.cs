@@ -1,4 +1,5 @@
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,7 +1,7 @@
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Tools;
-using Fit = Kerbside.Game.CrossPromo.TazmoVideoAspectAdjust.AspectAdjustType;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Tools.DevScenes;
+using Fit = Kerbside.Game.CrossPromo.InGame.TazmoVideoAspectAdjust.AspectAdjustType;
 
 namespace Kerbside.Content.Screens;
 

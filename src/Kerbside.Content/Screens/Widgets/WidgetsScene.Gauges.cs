@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.UI.Gauges;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,7 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
+using Kerbside.Game.UI.Colours;
+using Kerbside.Game.UI.Sequences;
+using Kerbside.Game.UI.Tweening;
 
 namespace Kerbside.Content.Screens;
 

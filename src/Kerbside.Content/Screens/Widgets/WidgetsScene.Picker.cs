@@ -1,5 +1,5 @@
-using Kerbside.Game.Play;
-using Kerbside.Game.UI;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.UI.Colours;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Scrolling;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,7 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Animations;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.UI.Hints;
 
 namespace Kerbside.Content.Screens;
 

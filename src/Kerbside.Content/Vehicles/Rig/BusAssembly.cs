@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.People;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Content.Vehicles;
 

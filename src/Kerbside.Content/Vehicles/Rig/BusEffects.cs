@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Effects;
 
 namespace Kerbside.Content.Vehicles;
 

@@ -2,7 +2,10 @@ using Kerbside.Content.Art;
 using Kerbside.Content.Driving;
 using Kerbside.Content.World;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Content.Vehicles;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.World;
 

@@ -1,5 +1,5 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
 using static Kerbside.Content.Screens.IconPaths;
 
 namespace Kerbside.Content.World;

@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Content.World;
 

@@ -1,6 +1,8 @@
 using Kerbside.Content.City;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
+using Kerbside.Game.World.Roads;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Content.World;
 

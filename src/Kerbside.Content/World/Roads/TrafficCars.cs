@@ -1,7 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Content.World;
 

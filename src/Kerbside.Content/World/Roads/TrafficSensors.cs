@@ -1,5 +1,5 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Content.World;
 

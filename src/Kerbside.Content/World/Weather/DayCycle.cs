@@ -1,5 +1,5 @@
 using Kerbside.Content.Art;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Daylight;
 
 namespace Kerbside.Content.World;
 

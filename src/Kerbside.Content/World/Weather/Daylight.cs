@@ -1,6 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Content.World;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Weather;
 
 namespace Kerbside.Content.World;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev.Checks;
 

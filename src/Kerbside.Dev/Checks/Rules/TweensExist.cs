@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Dev.Checks;
 
 /// <summary>Every tween id that is played belongs to a tween of some scene or template.</summary>

@@ -1,5 +1,6 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Dev.Driving;
 

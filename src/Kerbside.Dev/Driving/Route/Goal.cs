@@ -1,6 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Driving;
 

@@ -48,7 +48,7 @@ public static partial class GameResources
             new TemplateHandle("TazmoSystemManagers", "TazmoSystemManagers"),
             new ResourceHandle<global::Kerbside.Engine.Storage.DataTable>("tbl_data", "tbl_data"),
             new TemplateHandle("TestWindow", "TestWindow"),
-            new ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>("WidgetDatabase", "WidgetDatabase"),
+            new ResourceHandle<global::Kerbside.Game.UI.Stack.WidgetDatabase>("WidgetDatabase", "WidgetDatabase"),
         ],
         () =>
         [
@@ -123,7 +123,7 @@ public static partial class GameResources
     public static TemplateHandle TazmoSystemManagers => folder.Entry<TemplateHandle>(36);
     public static ResourceHandle<global::Kerbside.Engine.Storage.DataTable> tbl_data => folder.Entry<ResourceHandle<global::Kerbside.Engine.Storage.DataTable>>(37);
     public static TemplateHandle TestWindow => folder.Entry<TemplateHandle>(38);
-    public static ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.WidgetDatabase>>(39);
+    public static ResourceHandle<global::Kerbside.Game.UI.Stack.WidgetDatabase> WidgetDatabase => folder.Entry<ResourceHandle<global::Kerbside.Game.UI.Stack.WidgetDatabase>>(39);
 
     public static IReadOnlyList<IResourceHandle> GetContents() => folder.Resources;
     public static List<ResourceHandle<T>> GetContents<T>() where T : class => folder.OfKind<T>();

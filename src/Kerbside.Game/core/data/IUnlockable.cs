@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>A record of something that is for sale until it is unlocked.</summary>
 public interface IUnlockable

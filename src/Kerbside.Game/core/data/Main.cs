@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>The game's way to its data table, and the keeper of the one player record that everybody shares.</summary>
 public sealed class Main : Behaviour
@@ -42,6 +44,6 @@ public sealed class Main : Behaviour
     protected override void Created()
     {
         TblDataExtensions.GetDataDictionary();
-        UI.SaveNotice.Watch();
+        UI.Hints.SaveNotice.Watch();
     }
 }

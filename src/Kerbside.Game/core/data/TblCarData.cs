@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>One vehicle.</summary>
 public sealed class TblCarData(string key = "") : DataRecord(key), IUnlockable

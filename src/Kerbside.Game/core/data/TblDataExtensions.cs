@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>
 /// Keys and records of the data table. Every look-up makes a new record object, loaded with the overrides of that moment.

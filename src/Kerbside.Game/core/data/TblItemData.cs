@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>A paint, a set of wheels or a board of one vehicle.</summary>
 public sealed class TblItemData(string key = "") : DataRecord(key)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>One level.</summary>
 public sealed class TblLevelDataData(string key = "") : DataRecord(key)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>One map: a district of the city.</summary>
 public sealed class TblSceneDataData(string key = "") : DataRecord(key)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>An offer to unlock something: the ways to pay, and the price in coins.</summary>
 public sealed class TblUnLockItemData(string key = "") : DataRecord(key)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>A way to unlock something. Its key is the name of one of the <see cref="TblUnlockTypeDataKeys"/>.</summary>
 public sealed class TblUnlockTypeData(string key = "") : DataRecord(key);

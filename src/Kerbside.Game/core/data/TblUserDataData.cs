@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>The player's progress, and the tuning values of the economy.</summary>
 public sealed class TblUserDataData(string key = "") : DataRecord(key)

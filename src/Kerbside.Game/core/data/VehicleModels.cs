@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Data;
 
 /// <summary>Where a vehicle's models are found.</summary>
 public static class VehicleModels

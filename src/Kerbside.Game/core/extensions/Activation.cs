@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 /// <summary>Switches the optional faces of a control on and off. One that is missing or destroyed is skipped.</summary>
 public static class Activation

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 // Copies of a vector with one component replaced.
 public static partial class ExtensionMethod

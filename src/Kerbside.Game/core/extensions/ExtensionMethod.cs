@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 /// <summary>The general-purpose functions that read well on their first argument. Most hand on to <see cref="QuorinMethod"/>.</summary>
 public static partial class ExtensionMethod

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 // Searches that take one component an object, and that stop at inactive objects unless told otherwise.
 public static partial class QuorinMethod

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 /// <summary>The game's small general-purpose functions. <see cref="ExtensionMethod"/> offers some on their first argument.</summary>
 public static partial class QuorinMethod

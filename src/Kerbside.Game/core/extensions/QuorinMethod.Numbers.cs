@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 // Every range includes its bounds, and takes them in either order.
 public static partial class QuorinMethod

@@ -1,6 +1,6 @@
 using Kerbside.Game.Catalogue;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 // Scene objects, and the comparisons that their transforms are sorted by.
 public static partial class QuorinMethod

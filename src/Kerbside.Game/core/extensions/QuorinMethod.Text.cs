@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 // Texts: numbers written out, names and paths taken apart, and natural order.
 public static partial class QuorinMethod

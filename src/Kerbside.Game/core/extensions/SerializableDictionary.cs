@@ -2,7 +2,7 @@ using System.Xml;
 using System.Xml.Schema;
 using System.Xml.Serialization;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Extensions;
 
 /// <summary>One entry of a <see cref="SerializableDictionary{TKey, TValue}"/> in its named-field form.</summary>
 public sealed record KeyValueSerialization<TKey, TValue>(TKey Key, TValue Value);

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Switches scenes behind a cover that rises and falls in real time. Every pending tween and delayed call is dropped.</summary>
 public sealed class ChangeScene : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Adds the city to the running scene, once a run.</summary>
 public sealed class CityScene : Behaviour

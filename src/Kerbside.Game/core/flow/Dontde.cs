@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Lets its object outlive scene loads.</summary>
 public sealed class Dontde : Behaviour

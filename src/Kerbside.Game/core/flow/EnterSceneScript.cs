@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>A button that leads to a scene, and hides in that scene itself.</summary>
 public sealed class EnterSceneScript : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>
 /// Fades to black and back in real time, to load a scene or hide a cut. One runs at a time; further requests are ignored.

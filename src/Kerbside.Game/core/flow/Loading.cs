@@ -1,6 +1,8 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Time;
 
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>
 /// The loading screen: brings in the remembered scene, in the background or after a fixed time, and resets the time scale.

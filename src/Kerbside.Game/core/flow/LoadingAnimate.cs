@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Names the loading screen's vehicle picture.</summary>
 public sealed class LoadingAnimate : Behaviour

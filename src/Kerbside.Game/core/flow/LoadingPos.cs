@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Moves a marker and fills a bar by the loading screen's progress.</summary>
 public sealed class LoadingPos : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Flow;
 
 /// <summary>Loads the scene named "1", with no fade.</summary>
 public sealed class @setrssss : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Core.Notifications;
 
 /// <summary>The scene's message bus: a post sends the message of that name to the object of each observer of the name.</summary>
 public sealed class NotificationCenter : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Core.Modes;
 
 public enum GameMode
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Modes;
 
 /// <summary>A stored configuration of the ways to play.</summary>
 public sealed class ModeData

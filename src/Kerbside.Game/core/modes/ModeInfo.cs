@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Modes;
 
 /// <summary>Which way to play is current and which are unlocked. It all lives in the preferences; the level mode is neither flag.</summary>
 public sealed class ModeInfo : Behaviour

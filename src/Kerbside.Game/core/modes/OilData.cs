@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Modes;
 
 /// <summary>The fuel tank of a <see cref="ModeItem"/>.</summary>
 public sealed class OilData

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Modes;
 
 /// <summary>A vector in the preferences: three floats whose keys end in X, Y and Z.</summary>
 internal static class StoredVector

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Core.Sound;
 
 /// <summary>
 /// Audio sources that play outside the mixer's channels (engines, crowds, doors) and have to follow the player's switches by hand.

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Core.Sound;
 
 /// <summary>
 /// The settings panel's sound and music switches, and the register of the extra sources that follow them. Sources fall silent in

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Sound;
 
 /// <summary>Shows where one audio source is in its clip, and works its transport, for inspection.</summary>
 public sealed class SoundSettingAudioInfoViewer : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Core.Sound;
 
 /// <summary>Registers audio sources with <see cref="SoundVolumeSetting"/>, and optionally those of children that come later.</summary>
 public sealed class SoundSetting_AudioSource : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.Core.Sound;
 
 public sealed partial class SoundVolumeSetting
 {

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Core.Sound;
 
 /// <summary>
 /// Sound and music switches that work by volume, with a register of their own. Unlike <see cref="SoundSetting"/> they pause what they

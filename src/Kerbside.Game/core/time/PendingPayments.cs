@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Time;
 
 /// <summary>
 /// Rewards that the player has been shown and is paid a moment later. A plain delayed call would be dropped by a scene switch;

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Time;
 
 /// <summary>Holds the game still while its object is enabled: always, or in scenes whose name holds one of its keywords.</summary>
 public sealed class TimeFreezer : Behaviour

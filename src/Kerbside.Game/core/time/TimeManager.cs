@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Core.Time;
 
 /// <summary>The only owner of the time scale. While any freezing object is registered the scale is 0, whatever is wanted.</summary>
 public sealed class TimeManager : Behaviour

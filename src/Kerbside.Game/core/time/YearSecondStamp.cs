@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Time;
 
 /// <summary>
 /// The time stamp of refills and cooldowns: day of the year × 86400 plus the seconds of the day, in local time, stored as

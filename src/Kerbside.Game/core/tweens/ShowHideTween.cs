@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>The timing that the two kinds of show/hide tween share. Their rules differ, and are their own.</summary>
 public abstract class ShowHideTween : ThreeStateProperty

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>
 /// The plumbing under a show/hide tween: one property of the object, and its value before it is shown, when shown and when hidden.

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 public enum UITweenButtonEventType
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>The pointer trigger of the game's own <see cref="UITween"/>.</summary>
 public sealed class UITBtnTrigger : TweenTrigger

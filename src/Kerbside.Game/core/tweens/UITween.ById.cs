@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 // Each operation reaches the tweens of that id on active objects, or among those given: all of them when the name is ignored.
 public sealed partial class UITween

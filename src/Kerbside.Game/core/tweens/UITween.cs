@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>
 /// Shows and hides its object by animating one property. Tweens are driven by id, so the rules need no references to the screens,

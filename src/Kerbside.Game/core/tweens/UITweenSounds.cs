@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>Plays a sound as the <see cref="UITween"/> of its object begins to move.</summary>
 public sealed class UITweenSounds : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Core;
+namespace Kerbside.Game.Core.Tweens;
 
 /// <summary>The property that a show/hide tween animates.</summary>
 public enum UITweenType

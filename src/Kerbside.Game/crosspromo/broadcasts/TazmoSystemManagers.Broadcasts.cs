@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The server's notices in the player's language, sorted, without those about this game or installed games, shown in turn.

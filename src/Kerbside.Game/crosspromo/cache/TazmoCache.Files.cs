@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Cache;
 
 // Writing, deleting and trimming. A file is written beside its place and then renamed, so that a file of the cache is always whole.
 public static partial class TazmoCache

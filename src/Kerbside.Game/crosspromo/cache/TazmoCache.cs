@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Cache;
 
 /// <summary>
 /// The folder of promotion media: the data folder's "cache/". Files are found and saved by their cache names, which come from the

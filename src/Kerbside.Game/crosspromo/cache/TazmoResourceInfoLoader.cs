@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Cache;
 
 /// <summary>One picture or video on its way from the server to the screen: its bytes, their digest check, its file and its picture.</summary>
 public sealed class TazmoResourceInfoLoader(TazmoResponseResourceInfo resourceInfo)

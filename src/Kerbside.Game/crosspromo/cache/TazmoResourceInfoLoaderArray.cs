@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Cache;
 
 /// <summary>The loaders of one media kind.</summary>
 public sealed class TazmoResourceInfoLoaderArray

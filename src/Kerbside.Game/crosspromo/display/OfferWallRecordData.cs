@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>A game pressed on the offer wall, or rewarded for. The field names are the stored format.</summary>
 public sealed class OfferWallRecordData

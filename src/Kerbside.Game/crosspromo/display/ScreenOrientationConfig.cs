@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>One set of orientation settings: a fixed way up, or auto-rotation among the allowed ones.</summary>
 public sealed class ScreenOrientationConfig : ICopiedWithOwner

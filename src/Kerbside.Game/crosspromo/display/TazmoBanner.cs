@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>The house banner: one game in a strip along the top or the bottom of the screen, sized by presets.</summary>
 public sealed class TazmoBanner : TazmoItem, ITazmoBannerItem

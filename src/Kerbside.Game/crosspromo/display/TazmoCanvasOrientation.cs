@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>
 /// Keeps a window's canvas in step with the screen: tall reference and portrait objects on a portrait screen, wide ones on a

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 // The card's slots: marks per store, and pictures and videos bound to one kind of resource each.
 public sealed partial class TazmoDetailFillItem

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 // The switches that every cross-promotion component uses: each changes a state only when it differs, and skips what is missing.
 public sealed partial class TazmoDetailFillItem

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>
 /// The card of one promoted game: its name, rating, installs, price, download button, platform marks, pictures, video and offer-wall

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>Tells a card when all its check points have stayed on screen long enough, without a break, to count an impression.</summary>
 public sealed class TazmoInScreenChecker : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>
 /// Shows one promoted game at a time on its cards, and keeps the choice fresh: its root shows exactly while a game is ready, and

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>The house interstitial.</summary>
 public sealed class TazmoInterstital : TazmoItem

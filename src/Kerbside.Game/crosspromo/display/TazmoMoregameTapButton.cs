@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>The button of one tab of the more-games window, with an on and an off look.</summary>
 public sealed class TazmoMoregameTapButton : Behaviour

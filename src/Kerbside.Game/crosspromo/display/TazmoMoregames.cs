@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>The library's own more-games window: tabs whose pages slide in from the side that their order says.</summary>
 public sealed class TazmoMoregames : Behaviour, ITazmoDisplayItem

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>One tab of the more-games window: its button, its page, and the card list on the page if it has one.</summary>
 public sealed class TazmoMoregamesTap : ICopiedWithOwner

@@ -1,6 +1,9 @@
 using System.Globalization;
+using Kerbside.Game.CrossPromo.Preferences;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>
 /// The offer wall: a window of the maker's games that pay a reward once one opened from it is installed, and the keeper of the

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kerbside.Game.CrossPromo.Protocol;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Display;
 
 /// <summary>
 /// Forces the screen into the orientations that an open window allows and puts the app's own settings back when it closes; and tells

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.InGame;
 
 // The state that banners of the same kinds share for the whole run: showing with a count-down, or closed by the player for a while.
 public sealed partial class TazmoBroadcast

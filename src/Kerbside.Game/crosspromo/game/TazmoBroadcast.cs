@@ -1,6 +1,9 @@
 using System.Globalization;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>
 /// A banner that shows one broadcast of the server at a time: a text, a picture or a video, with a link. Its close button comes after

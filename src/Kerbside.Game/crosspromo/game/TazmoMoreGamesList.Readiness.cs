@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.InGame;
 
 // Whether the list may show: the featured games are in and, when asked for, enough of them have their media.
 public sealed partial class TazmoMoreGamesList

@@ -1,6 +1,9 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>
 /// The full-screen list of the maker's other games, shown as an interstitial page. It decides when its root shows: it waits for the

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>A menu button that shows only while the offer wall may open, takes no room when hidden, and wears a look for a waiting reward.</summary>
 public sealed class TazmoOfferWallButton : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>Passes each offer-wall reward on to the game, while it is enabled, through an event bound where it is placed.</summary>
 public sealed class TazmoOfferWallRewardRegister : Behaviour

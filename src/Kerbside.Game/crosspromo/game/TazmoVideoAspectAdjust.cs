@@ -1,6 +1,6 @@
 using Kerbside.Engine.Video;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>Sizes the element that shows a video or a picture so that the source keeps its proportions inside a limiting rectangle.</summary>
 public sealed class TazmoVideoAspectAdjust : Behaviour

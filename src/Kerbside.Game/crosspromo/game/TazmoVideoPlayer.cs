@@ -1,7 +1,8 @@
 using Kerbside.Engine.Video;
-using Kerbside.Game.UI;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.UI.Animations;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>
 /// Plays one local video in a loop on a raw image, from a working copy in the temporary cache. Until frames come it shows a plain

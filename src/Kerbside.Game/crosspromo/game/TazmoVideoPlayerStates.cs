@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Display;
+
+namespace Kerbside.Game.CrossPromo.InGame;
 
 /// <summary>A look of a video player: what shows while it has a video and what shows while it has none.</summary>
 public sealed class TazmoVideoPlayerStates : ICopiedWithOwner

@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.Protocol;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The pool of cards and the arithmetic of the content's size.

@@ -1,3 +1,5 @@
+using Kerbside.Game.CrossPromo.Protocol;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>The whole featured list, as soon as the manager has it.</summary>

@@ -1,3 +1,5 @@
+using Kerbside.Game.CrossPromo.Display;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>A window over a long row of page dots: it slides by whole dots to keep the current one in, and arrows tell of the rest.</summary>

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // Games that the player has installed meanwhile leave the lists; looking games up by id and by kind.

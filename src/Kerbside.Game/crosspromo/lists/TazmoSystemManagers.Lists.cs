@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The featured games, and the others page by page. An installed featured game is replaced by one of the others once the server has

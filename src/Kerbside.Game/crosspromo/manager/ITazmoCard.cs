@@ -1,3 +1,5 @@
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>What the manager reads of a game card when it counts an impression or a press.</summary>

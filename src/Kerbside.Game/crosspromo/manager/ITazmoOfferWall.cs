@@ -1,3 +1,5 @@
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>What the manager asks of the offer wall, which registers itself as <see cref="TazmoSystemManagers.offerWall"/>.</summary>

@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The full-size items: the banner with its placement and locks, the two house interstitials and the tabbed more-games window. Each is

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Store;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The reset, and the request for the switches that starts everything else.

@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The identity sent to the server and the switches that it answers with. Until an answer comes, and after two failed requests,

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The media of promoted games and broadcasts, which the media queue downloads and keeps.

@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // Per item kind, the games whose media are all in; the items ask for one of them at random, other than the one that they show.

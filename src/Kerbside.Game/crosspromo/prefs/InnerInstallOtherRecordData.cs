@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Preferences;
 
 /// <summary>A press on a promoted game or a broadcast, kept until its install and its first press have been reported.</summary>
 public sealed class InnerInstallOtherRecordData

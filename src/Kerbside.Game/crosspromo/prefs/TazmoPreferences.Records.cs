@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Preferences;
 
 // The three lists of presses: on games whose install is watched, first presses on games, and first presses on broadcasts.
 public static partial class TazmoPreferences

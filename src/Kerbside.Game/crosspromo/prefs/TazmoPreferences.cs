@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Preferences;
 
 /// <summary>
 /// What the library keeps in the preference store: whether this game's install has been reported, and lists of small records as

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 // The forgiving readings of texts: whatever cannot be read becomes a default and a log line, never an error.
 public static partial class JsonCustom

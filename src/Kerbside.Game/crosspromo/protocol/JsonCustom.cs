@@ -1,7 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Kerbside.Game.CrossPromo.Wire;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 /// <summary>
 /// The library's JSON: the framework's reader and writer over public fields, with forgiving conversions for what the server may send

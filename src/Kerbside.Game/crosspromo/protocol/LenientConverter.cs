@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 /// <summary>
 /// Reads a value of its type as the framework does, and also from the JSON text (and, for switches, the number) that the server may send

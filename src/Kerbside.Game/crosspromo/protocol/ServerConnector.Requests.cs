@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 // Every request of the library, by its path. Only the switches and the pages of the other games ask for single flight.
 public static partial class ServerConnector

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 // The signature is a digest of the sorted characters of the body, the time stamp, the secret and the key, so neither the order of
 // the JSON's keys nor the spaces in it change it.

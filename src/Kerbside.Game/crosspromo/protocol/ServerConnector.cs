@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Kerbside.Game.CrossPromo.Wire;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 /// <summary>
 /// The client of the promotion server: every request is a POST of a JSON body to a path under one address, signed in its query, and

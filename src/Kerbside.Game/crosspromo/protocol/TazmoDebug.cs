@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Protocol;
 
 /// <summary>The cross-promotion library's log. Plain information lines appear only while <see cref="showDebugLog"/> is on.</summary>
 public static class TazmoDebug

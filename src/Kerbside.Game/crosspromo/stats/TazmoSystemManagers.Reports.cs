@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Preferences;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // Presses on other games and broadcasts, kept and reported by the click reports.

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Preferences;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // Impressions and presses of game cards, which the event batches gather and send; and the single events of this game and of

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
+namespace Kerbside.Game.CrossPromo.Store;
 
 /// <summary>
 /// Store pages and install checks. Addresses from the server are turned into the store's web form, which is all that this machine can

@@ -1,7 +1,7 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>
 /// The answer to "not enough coins, do you want some?": the coin video where one can be watched now, else the notice that none is

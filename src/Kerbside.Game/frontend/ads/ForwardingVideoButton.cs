@@ -1,6 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that shows whether a video is ready, and leaves the click and the reward to callbacks that its owner sets.</summary>
 public abstract class ForwardingVideoButton<TSelf> : SDKComponent where TSelf : ForwardingVideoButton<TSelf>

@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>The video button of the fuel and lives panels.</summary>
 public sealed class RewardWatchAdButton : ForwardingVideoButton<RewardWatchAdButton>

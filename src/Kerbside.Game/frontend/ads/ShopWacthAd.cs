@@ -1,6 +1,9 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rewarded;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>Coins for a video, three times, and then a wait of ten minutes. Its three faces are tweens that it snaps by id.</summary>
 public sealed class ShopWacthAd : SDKComponent

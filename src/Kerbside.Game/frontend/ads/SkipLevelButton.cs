@@ -1,6 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that skips the level for a video and silences it on the way out. It shows only while a video is ready.</summary>
 public sealed class SkipLevelButton : SDKComponent

@@ -1,7 +1,8 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A video button without a limit. The screen binds what is paid.</summary>
 public sealed class WatchADsGetRewardNoWait : SDKComponent

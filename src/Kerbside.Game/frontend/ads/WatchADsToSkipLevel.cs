@@ -1,7 +1,10 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>The fail panel's way past a level: after a rewarded video the next level is unlocked and started.</summary>
 public sealed class WatchADsToSkipLevel : Behaviour

@@ -1,6 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Ads;
 
 /// <summary>A button that plays a video and gives nothing for it.</summary>
 public sealed class WatchAdNoReward : SDKComponent

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label of the player's coins. Nobody tells it of a change: it looks twice a second, and counts to what it finds.</summary>
 public sealed class Coins : Behaviour

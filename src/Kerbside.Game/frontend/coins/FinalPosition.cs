@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Marks where <see cref="FlyingMoney"/> goes.</summary>
 public sealed class FinalPosition : Component;

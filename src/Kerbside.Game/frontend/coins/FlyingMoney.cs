@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Coins that rise, fly to the scene's <see cref="FinalPosition"/> if it has one, and fade, all in real time.</summary>
 public sealed class FlyingMoney : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A reward caption that rises and fades, in real time. Each play has its own copy, so plays may overlap.</summary>
 public sealed class GetRewardAnim : Behaviour

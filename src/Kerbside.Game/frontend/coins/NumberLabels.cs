@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Kerbside.Game.Core.Time;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Reads and counts the numbers on labels.</summary>
 internal static partial class NumberLabels

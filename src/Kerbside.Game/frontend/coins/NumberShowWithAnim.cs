@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label that counts to each new value over a second. A subclass says where the values come from.</summary>
 public class NumberShowWithAnim : Behaviour

@@ -1,6 +1,8 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Pays coins, with a sound and a caption.</summary>
 public sealed class RewardMoneyScript : Behaviour

@@ -1,7 +1,10 @@
 using System.Globalization;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Frontend.Gifts;
+using Kerbside.Game.Services.Rewarded;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>Pays the coins of a watched video and counts the screen's numbers up; then it retires the video button beside it.</summary>
 public sealed class RewardResponses : Behaviour

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kerbside.Game.Core.Data;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A number on a text that counts to each new value: in a fixed time, or at a growing pace.</summary>
 public sealed class TextChangeAnimation : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.Frontend.Money;
 
 /// <summary>A label of the player's coins that counts each change with a sound.</summary>
 public sealed class moneyShow : NumberShowWithAnim

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day that pays coins. The amount rises from its label before it is paid.</summary>
 public sealed class CoinItem : OneDayItem

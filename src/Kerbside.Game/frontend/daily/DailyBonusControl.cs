@@ -1,6 +1,9 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>
 /// The daily bonus: a streak of days, each with a plain reward and a video reward. It pays nothing itself: the cells' events do.

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>
 /// The older bonus window, which marks a day of its cycle as soon as it shows and pays nothing. It shares its day with

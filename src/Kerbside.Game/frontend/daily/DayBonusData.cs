@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>The names, pictures and amounts of the days, which it can write on their cells.</summary>
 public sealed class DayBonusData : Behaviour

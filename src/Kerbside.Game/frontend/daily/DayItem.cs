@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day of the older bonus window.</summary>
 public sealed class DayItem : Behaviour

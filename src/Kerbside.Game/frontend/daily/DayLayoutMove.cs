@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>Scrolls the strip of days to the current one.</summary>
 public sealed class DayLayoutMove : Behaviour

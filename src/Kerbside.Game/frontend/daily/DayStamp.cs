@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day as the daily bonuses store it: the day of the year of the local date.</summary>
 internal static class DayStamp

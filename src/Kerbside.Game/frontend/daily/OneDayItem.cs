@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Daily;
 
 /// <summary>A day of the daily bonus. The screen binds what its two rewards pay; a subclass gives it its looks.</summary>
 public class OneDayItem : Behaviour

@@ -1,6 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 // Nothing is charged, and no video played, for what the player already has.
 public sealed partial class Garage

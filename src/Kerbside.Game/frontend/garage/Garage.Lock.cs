@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 // What a locked vehicle shows: the ways to buy it, or the mode in which it can be bought.
 public sealed partial class Garage

@@ -1,6 +1,8 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.UI.Tabs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 public sealed partial class Garage
 {

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 public sealed partial class Garage
 {

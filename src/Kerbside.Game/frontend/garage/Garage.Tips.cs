@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 // The first tip of a chain waits for a clear screen, and is counted.
 public sealed partial class Garage

@@ -1,7 +1,12 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Stack;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>
 /// Shows the vehicles and sells them, their upgrades, paints and wheels. This part lists them and starts a visit; the others turn the

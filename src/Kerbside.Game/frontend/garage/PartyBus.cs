@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Dresses a vehicle in the paint and wheels of its record, and gives one that can be driven its top speed and steering.</summary>
 public sealed class PartyBus : Behaviour

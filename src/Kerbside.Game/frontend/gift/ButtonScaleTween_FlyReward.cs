@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Makes the gift grow while it is pressed.</summary>
 public sealed class ButtonScaleTween_FlyReward : Behaviour, IPointerDown, IPointerUp, IPointerExit

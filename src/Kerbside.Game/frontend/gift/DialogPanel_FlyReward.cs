@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>The gift's dialog: an offer or a tip. It stops the game, and closing it always sets the game going at full speed.</summary>
 public sealed class DialogPanel_FlyReward : Behaviour

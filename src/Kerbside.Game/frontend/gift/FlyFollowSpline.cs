@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Moves its object along a spline at an even speed, in game time, without turning it.</summary>
 public sealed class FlyFollowSpline : Behaviour

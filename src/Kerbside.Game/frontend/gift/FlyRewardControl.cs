@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Sends a gift across the screen every so often, to a music of its own. A click on it offers a reward for a video.</summary>
 public sealed class FlyRewardControl : Behaviour
@@ -58,7 +60,7 @@ public sealed class FlyRewardControl : Behaviour
         Log.Info("close");
     }
 
-    public void OnNoAD() => dialogPanel_FlyReward.ShowInfo(UI.InfoWindowsCtrl.notAdCheckInternet, null, isTip: true, null, null, null);
+    public void OnNoAD() => dialogPanel_FlyReward.ShowInfo(UI.Dialogs.InfoWindowsCtrl.notAdCheckInternet, null, isTip: true, null, null, null);
 
     public Spline? RandomGiftPath()
     {

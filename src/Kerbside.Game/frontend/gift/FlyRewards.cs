@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Money;
+
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Picks one of several rewards by their weights. The very first gift can be given a reward of its own.</summary>
 public sealed class FlyRewards : Behaviour

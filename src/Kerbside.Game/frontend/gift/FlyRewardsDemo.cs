@@ -1,6 +1,12 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Refills;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>What the flying gift can hold in each mode, and how each reward is shown and paid.</summary>
 public sealed class FlyRewardsDemo : Behaviour

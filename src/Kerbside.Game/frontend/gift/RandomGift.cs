@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Gifts;
 
 /// <summary>Shows one of several pictures, picked at random, on the image of its object.</summary>
 public sealed class RandomGift : Behaviour

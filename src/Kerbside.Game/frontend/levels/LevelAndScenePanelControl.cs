@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>The level chooser: it holds a grid for each of the two modes with levels, and shows the current mode's.</summary>
 public sealed class LevelAndScenePanelControl : Behaviour

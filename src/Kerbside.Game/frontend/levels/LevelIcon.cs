@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>One level of a grid, with its lock or its stars. A click on an unlocked one starts it.</summary>
 public sealed class LevelIcon : Behaviour

@@ -1,7 +1,12 @@
 using System.Globalization;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Frontend.Windows;
+using Kerbside.Game.UI.Lists;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>A paged grid of one mode's levels. It is built once, when it starts.</summary>
 public sealed class LevelSelect : GameWindowInterface

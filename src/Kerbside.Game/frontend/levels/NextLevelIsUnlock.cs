@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>Hides its object unless the level after the current one exists and is still locked.</summary>
 public sealed class NextLevelIsUnlock : Behaviour

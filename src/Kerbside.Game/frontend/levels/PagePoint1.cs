@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Levels;
 
 /// <summary>A dot for each page of a pager, with the current page's marked.</summary>
 public sealed class PagePoint1 : Behaviour

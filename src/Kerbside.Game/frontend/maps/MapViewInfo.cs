@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Maps;
 
 /// <summary>The large picture of the chosen map.</summary>
 public sealed class MapViewInfo : Behaviour

@@ -1,8 +1,14 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Maps;
 
 /// <summary>The card of one map. A click chooses it, and a second click on an unlocked one goes on to the garage.</summary>
 public sealed class SceneButton : SDKComponent

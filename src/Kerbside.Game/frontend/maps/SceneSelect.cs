@@ -1,7 +1,11 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.UI.Lists;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Maps;
 
 /// <summary>The map select: a card for each map, and the description of the chosen one.</summary>
 public sealed class SceneSelect : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Stores which way to play the player has chosen.</summary>
 public static class ModeChoice

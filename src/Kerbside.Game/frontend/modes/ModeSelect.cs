@@ -1,6 +1,7 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Analytics;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The garage's mode-select panel: it keeps one of its buttons selected, and plays that one's mode.</summary>
 public sealed class ModeSelect : Behaviour

@@ -1,8 +1,15 @@
 using System.Globalization;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.UI.Stack;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>One way to play on the mode-select panel: its name, its lock, and what choosing it stores.</summary>
 public class ModeSelectBaseButton : Behaviour

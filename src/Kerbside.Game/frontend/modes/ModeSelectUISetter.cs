@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Notifications;
+
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Shows the objects that belong to the current mode, and hides those of the others.</summary>
 public sealed class ModeSelectUISetter : Behaviour

@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Modes;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Free drive, which has no levels to choose from and starts at once.</summary>
 public sealed class ModeSelect_FreeMode : ModeSelectBaseButton

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The level mode, which is never locked.</summary>
 public sealed class ModeSelect_Level : ModeSelectBaseButton

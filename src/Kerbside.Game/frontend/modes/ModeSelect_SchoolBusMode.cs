@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>The school-bus mode. While the data table does not offer it, choosing it stores no flag.</summary>
 public sealed class ModeSelect_SchoolBusMode : ModeSelectBaseButton

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Frontend.Modes;
 
 /// <summary>Keeps the locked and unlocked looks of all the modes true. A shared object shows when any mode wants it.</summary>
 public sealed class ModeUnlockStateItems : Behaviour

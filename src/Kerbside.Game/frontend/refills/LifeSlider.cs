@@ -1,6 +1,7 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives display: a cell for each life, and the time to the next. It moves one cell a frame towards the stored count.</summary>
 public sealed class LifeSlider : Behaviour

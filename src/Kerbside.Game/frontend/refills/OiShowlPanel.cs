@@ -1,6 +1,9 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The fuel gauge. It warns of a low tank in free drive, and opens the fuel panel on an empty one.</summary>
 public sealed class OiShowlPanel : Behaviour

@@ -1,8 +1,9 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The fuel panel: fuel for a video or for coins, and from a driving scene the way to the garage.</summary>
 public sealed class OilAddCanvas : RefillCanvas

@@ -1,6 +1,10 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>
 /// The fuel service: it refills the tank over real time in the menus, drains it in free drive, and announces an empty one.

@@ -1,6 +1,8 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives service: one life an interval, up to the cap, in every scene and while the game is closed.</summary>
 public sealed class PPAdder : SDKComponent

@@ -1,6 +1,4 @@
-using Kerbside.Game.Services;
-
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>The lives panel: one life for a video.</summary>
 public sealed class PPAdderCanvas : RefillCanvas

@@ -1,6 +1,8 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>A panel that refills something for a video: the button, its cover while nothing is wanted, and the wait for the next unit.</summary>
 public abstract class RefillCanvas : SDKComponent

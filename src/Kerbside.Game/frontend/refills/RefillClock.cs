@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.Frontend.Refills;
 
 /// <summary>Counts the units of something that comes back over real time, also while the game is closed.</summary>
 public sealed class RefillClock

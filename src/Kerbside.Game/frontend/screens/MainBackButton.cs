@@ -1,7 +1,12 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Screens;
 
 /// <summary>The menus' back button: it undoes whatever was opened last, and with nothing open leaves for its back scene.</summary>
 public sealed class MainBackButton : Behaviour

@@ -1,6 +1,10 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Screens;
 
 /// <summary>The garage's top bar. Each of its two buttons opens its screen, and looks chosen until a second click closes it.</summary>
 public sealed class TopBarW : Widget

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Starts a playlist unless it is playing already, so that music runs on from one menu to the next.</summary>
 public sealed class BGMStayCtrl : Behaviour

@@ -1,4 +1,10 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Modes;
+
+namespace Kerbside.Game.Frontend.Title;
 
 public sealed partial class Cover
 {

@@ -1,7 +1,13 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>The title screen. This part shows its state and opens its panels; the other leads into the three ways to play.</summary>
 public sealed partial class Cover : SDKComponent

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Shows queued hints one after another, on the first text at or below its object and with that text's tween.</summary>
 public sealed class FreeModHit : Behaviour

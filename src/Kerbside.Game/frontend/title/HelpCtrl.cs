@@ -1,6 +1,8 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Tweens;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>The help screen: back to the title, or on to the levels.</summary>
 public sealed class HelpCtrl : Behaviour

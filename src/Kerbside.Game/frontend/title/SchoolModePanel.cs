@@ -1,6 +1,8 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Sells the school-bus mode on the title screen. Either way of paying leads straight to the garage in that mode.</summary>
 public sealed class SchoolModePanel : SDKComponent

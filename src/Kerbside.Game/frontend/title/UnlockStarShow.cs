@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Frontend.Title;
 
 /// <summary>Shows how far the player's stars have come towards unlocking free drive.</summary>
 public sealed class UnlockStarShow : Behaviour

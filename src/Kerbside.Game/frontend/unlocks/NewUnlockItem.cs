@@ -1,6 +1,9 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>The row that offers the selected item of an <see cref="ItemListCtrl"/> for coins or a video.</summary>
 public sealed class NewUnlockItem : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>Pops two pictures, one just after the other, when the player picks something locked.</summary>
 public sealed class UnlockAnimate : Behaviour

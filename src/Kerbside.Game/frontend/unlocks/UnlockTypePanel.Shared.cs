@@ -1,6 +1,8 @@
-using static Kerbside.Game.Core.TblUnlockTypeDataKeys;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using static Kerbside.Game.Core.Data.TblUnlockTypeDataKeys;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 // What an unlock type allows, and the small services that other screens borrow.
 public sealed partial class UnlockTypePanel

@@ -1,7 +1,11 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>Shows the ways in which one thing can be unlocked, runs the one that the player picks, and then tells its owner.</summary>
 public sealed partial class UnlockTypePanel : SDKComponent

@@ -1,7 +1,8 @@
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Unlocks;
 
 /// <summary>
 /// The garage's offer of a locked paint or wheel for coins or a video. It answers by calling a method of the caller's object.

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>One of a named group of toggles, of which one at a time is active.</summary>
 public sealed class ChangeImage : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A button's image with an active and an inactive picture.</summary>
 public sealed class ClickChangeSprite : Behaviour

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A settings drawer with a button each for sound and music.</summary>
 public sealed class EasySetting : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>The kinds of window that the older window manager knows.</summary>
 public enum GameWindow

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A row of the window manager's registry.</summary>
 /// <param name="Name">The name of the kind.</param>

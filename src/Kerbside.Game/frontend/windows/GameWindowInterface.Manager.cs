@@ -1,6 +1,7 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 public partial class GameWindowInterface
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A window of the older window manager, which keeps one open at a time. This part is the window; the other the manager.</summary>
 public partial class GameWindowInterface : Behaviour

@@ -1,7 +1,8 @@
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.UI.Animations;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>The more-games button's two faces. While the list of games is ready, it plays a short animation every so often.</summary>
 public sealed class MoreGameAnimation : Behaviour

@@ -1,6 +1,6 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Services.Rating;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A button that opens the game's store page, to be rated.</summary>
 public sealed class RateShowScrpit : Behaviour, IPointerUp

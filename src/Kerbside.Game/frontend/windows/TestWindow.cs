@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.Frontend.Windows;
 
 /// <summary>A panel of buttons that drives the older window manager.</summary>
 public sealed class TestWindow : Behaviour

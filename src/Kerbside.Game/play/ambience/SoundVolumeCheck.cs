@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Sound;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Ambience;
 
 /// <summary>Makes the audio source on its object follow the sound switch and fall silent while the game is frozen.</summary>
 public sealed class SoundVolumeCheck : Behaviour

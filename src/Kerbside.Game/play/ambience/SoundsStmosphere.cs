@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Sound;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Ambience;
 
 /// <summary>The sound of a stop: while the doors are open a crowd murmurs, people call out, and the music is lowered under them.</summary>
 public sealed class SoundsStmosphere : Behaviour

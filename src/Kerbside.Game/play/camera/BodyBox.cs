@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>The box that holds a vehicle's solid colliders, in the vehicle's own frame.</summary>
 public static class BodyBox

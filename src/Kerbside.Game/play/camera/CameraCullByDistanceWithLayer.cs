@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>Gives the camera on its object a drawing distance for each layer; 0 stands for the far plane.</summary>
 public sealed class CameraCullByDistanceWithLayer : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>How the follow camera turns after its target.</summary>
 public enum CameraMotionType

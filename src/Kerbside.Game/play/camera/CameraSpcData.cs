@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>An author's list of preset names.</summary>
 public sealed class CameraSpcData : Behaviour

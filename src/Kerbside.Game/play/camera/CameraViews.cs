@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>The camera presets that the rules ask for by name.</summary>
 public static class CameraViews

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>Turns the rear view aside while the vehicle is in a parking space.</summary>
 public sealed class CarBackCameraDeal : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>
 /// Keeps the followed vehicle in sight: while trees or buildings stand between it and the camera, they fade to a veil in front

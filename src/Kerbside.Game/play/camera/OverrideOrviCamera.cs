@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>On a vehicle: a preset that replaces the camera's own of the same name while this vehicle is driven.</summary>
 public sealed class OverrideOrviCamera : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>For authors: a camera placed in a vehicle, whose place can be copied into the follow camera's preset. It never draws.</summary>
 public sealed class SetSmoothFollowCameraPosition : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>Moves the main camera to a place whenever it is enabled.</summary>
 public sealed class ShowCarCameraInfo : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 // Moves the rig after its target.
 public sealed partial class SmoothFollow

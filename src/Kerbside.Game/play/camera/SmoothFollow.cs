@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Flow;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>
 /// The follow camera: a rig that stands at its target and turns after it, with the camera on the child "AnchorPoint". Everything

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>Glides to the rear view while the vehicle reverses, and back to the player's own view once it drives on.</summary>
 public sealed class SmoothFollowCarBack : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>One view of the follow camera. Every "damping" is a rate a second: the higher, the tighter it follows.</summary>
 public sealed record SmoothFollowData

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>The callback in which the follow camera moves.</summary>
 public enum SmoothFollowUpdateType { Frame, LateFrame, PhysicsStep }

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Cameras;
 
 /// <summary>A trigger that turns the rear view aside while a "ParkCube" is inside it.</summary>
 public sealed class UseCarBackCameraTrigger : Behaviour

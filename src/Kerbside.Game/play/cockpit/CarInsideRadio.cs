@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cockpit;
 
 /// <summary>The equaliser bars of the radio in the cab.</summary>
 public sealed class CarInsideRadio : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Cockpit;
 
 // What follows the driving by itself: the gear letter, the tail lamps, the needles and the wheel in the cab.
 public sealed partial class CarMachineCtrl

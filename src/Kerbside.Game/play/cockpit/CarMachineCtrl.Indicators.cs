@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cockpit;
 
 // The indicators and the hazard lights.
 public sealed partial class CarMachineCtrl

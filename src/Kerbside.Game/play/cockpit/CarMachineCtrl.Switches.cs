@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cockpit;
 
 // The wipers, the head lights, the horn, the engine button and the radio.
 public sealed partial class CarMachineCtrl

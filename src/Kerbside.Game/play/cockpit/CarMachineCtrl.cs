@@ -1,7 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.Play.Effects;
+using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cockpit;
 
 /// <summary>
 /// The cockpit of the player's vehicle: everything that the driver switches or reads apart from the steering and the pedals. This

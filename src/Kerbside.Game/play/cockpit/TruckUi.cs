@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Cockpit;
 
 /// <summary>The buttons, needles and texts of the driving controls. Each "addition" list holds buttons that mirror the main one.</summary>
 public sealed class TruckUi : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cockpit;
 
 /// <summary>An image button that shows one of several sprites, each at its own size.</summary>
 public sealed class TwoStateButton : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>Steering by tilting the device.</summary>
 public sealed class AccelerometerAxis() : AxisControl(DrivingAxes.Steering)

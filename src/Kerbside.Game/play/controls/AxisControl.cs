@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>A control that writes a virtual axis, which exists only while the control runs.</summary>
 public abstract class AxisControl(string defaultAxisName) : Behaviour

@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Notifications;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>Shows the steering control of the chosen scheme. A new choice takes effect when "FreashCtrl" is posted.</summary>
 public sealed class CarControlUI : Behaviour

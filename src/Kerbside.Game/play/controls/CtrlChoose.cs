@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>The choice of steering scheme in a settings panel.</summary>
 public sealed class CtrlChoose : Behaviour

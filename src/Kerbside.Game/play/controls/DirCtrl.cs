@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Cockpit;
+
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>The gear switch: it turns the gas pedal round. Every level starts in D.</summary>
 public sealed class DirCtrl : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>Hands the fingers on its object to the pedal there. Disabling it takes the foot off.</summary>
 public sealed class Dpad : Behaviour, IPointerDown, IPointerUp

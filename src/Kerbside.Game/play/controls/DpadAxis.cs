@@ -1,8 +1,8 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Core;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Frontend.Refills;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>A pedal: it writes its multiplier to an axis while it is pressed. In free drive the gas pedal needs fuel.</summary>
 public sealed class DpadAxis() : AxisControl(DrivingAxes.Gas)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>The virtual axes that the driving controls write.</summary>
 public static class DrivingAxes

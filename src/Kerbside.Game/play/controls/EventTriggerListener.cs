@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>The pointer events of an object as delegates, each of which is given that object.</summary>
 public sealed class EventTriggerListener : Behaviour, IPointerClick, IPointerDown, IPointerEnter, IPointerExit, IPointerUp

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>Steering by a left and a right button. While both are held, the one pressed last wins.</summary>
 public sealed class MobileButtonDirHandle() : AxisControl(DrivingAxes.Steering)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>
 /// Steering by a wheel that is dragged round and springs back. A key's finger cannot drag: it pulls its side of the rim down.

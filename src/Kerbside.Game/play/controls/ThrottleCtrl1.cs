@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Controls;
 
 /// <summary>A throttle button whose direction is set by a toggle.</summary>
 public sealed class ThrottleCtrl1() : AxisControl(DrivingAxes.Gas)

@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>Plays a school-bus level's one cut-scene: a crowd of students walks off while a camera path sweeps over the school.</summary>
 public sealed class FinishSchool : Behaviour

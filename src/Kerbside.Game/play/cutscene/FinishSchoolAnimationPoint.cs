@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>The stage of a cut-scene at one school: where the students start, and the camera that watches them.</summary>
 public sealed class FinishSchoolAnimationPoint : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>Collects, for an author, where the markers below it stand.</summary>
 public sealed class StudentsStanPoint : Behaviour

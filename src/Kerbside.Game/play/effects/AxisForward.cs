@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Points a part, such as a steering rod, at a target.</summary>
 public sealed class AxisForward : Behaviour

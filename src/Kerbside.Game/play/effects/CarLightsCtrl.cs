@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Lamps that follow the steering and the pedals by themselves, and the reversing beep.</summary>
 public sealed class CarLightsCtrl : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>What a collision does to a vehicle's looks: sparks, a crash sound, and dents that stay for the level.</summary>
 public sealed class CarShakeSpark : Behaviour

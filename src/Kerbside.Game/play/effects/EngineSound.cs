@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Time;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>The sound of the engine and of sliding tyres, for the car controller on the same object.</summary>
 public sealed class EngineSound : Behaviour

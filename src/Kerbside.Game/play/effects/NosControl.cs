@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Switches a vehicle's nitro flame and its engine smoke.</summary>
 public sealed class NosControl : Behaviour

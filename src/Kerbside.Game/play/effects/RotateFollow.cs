@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Copies another part's pitch.</summary>
 public sealed class RotateFollow : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Bleeds off speed while the hand brake is held at high speed.</summary>
 public sealed class VehicleAdditionBrake : Behaviour

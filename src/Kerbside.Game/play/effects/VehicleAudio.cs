@@ -1,6 +1,6 @@
-using Kerbside.Game.Core;
+using Kerbside.Game.Core.Sound;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Makes a vehicle's sound sources, which follow the sound switch and fall silent while the game is frozen.</summary>
 public static class VehicleAudio

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Effects;
 
 /// <summary>Keeps a wheel's model where the wheel is, steered and spun.</summary>
 public sealed class WheelFollow : Behaviour

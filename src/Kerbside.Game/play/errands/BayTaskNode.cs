@@ -1,6 +1,9 @@
-using Kerbside.Game.World;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.MiniMaps;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>A step that shows a bay, points the arrow at it, and is done once the vehicle has parked there.</summary>
 public abstract class BayTaskNode : MissionNode

@@ -1,6 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>Sits on a bay, and hitches its trailer to the vehicle that has parked there.</summary>
 public sealed class ConnectBodyToTruck : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>The step that hitches a trailer. The hitching itself is done by the <see cref="ConnectBodyToTruck"/> on its bay.</summary>
 public sealed class GetBodyNode : BayTaskNode

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>An errand: the vehicle is pulled into the bay, and stands there while a bar that says what is going on fills up.</summary>
 public sealed class ParkCarNode : BayTaskNode

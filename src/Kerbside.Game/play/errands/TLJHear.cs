@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>Turns a part of a vehicle a little with the steering. The part is modelled lying on its back.</summary>
 public sealed class TLJHear : Behaviour

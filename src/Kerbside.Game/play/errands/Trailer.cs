@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>A trailer, which stands fixed where the level has put it until it is hitched.</summary>
 public sealed class Trailer : Behaviour

@@ -1,6 +1,9 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Errands;
 
 /// <summary>The step that leaves the trailer standing in a bay.</summary>
 public sealed class UnlockBodyNode : BayTaskNode

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>Removes its object after a while.</summary>
 public sealed class DelayDistroy : Behaviour

@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>
 /// Keeps free drive's one checkpoint at the candidate position nearest to the vehicle, unless that was reached only lately, and counts

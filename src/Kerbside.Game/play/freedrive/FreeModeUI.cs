@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>Shows the parts of the HUD that belong to free drive, or those that belong to the other modes.</summary>
 public sealed class FreeModeUI : Behaviour

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>A stop of free drive. It is no step of a script: it waits from its creation on, serves one bus, and pays nothing.</summary>
 public sealed class GetOnAndOffBusFreemode : Behaviour

@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>Makes the guide point on its object pay like a checkpoint, once.</summary>
 public sealed class GuideNodeReward : Behaviour

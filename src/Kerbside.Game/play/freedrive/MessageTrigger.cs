@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Play.Passengers;
+
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>A pickup: posts its message when something solid of the right layer drives into it.</summary>
 public sealed class MessageTrigger : Behaviour

@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Tweens;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>A volume at a car park's gate, which shows a tween for as long as the player's vehicle is in it.</summary>
 public abstract class ParkDoor(string tweenId, string logName) : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>The way into a car park.</summary>
 public sealed class ParkDoorEntrance() : ParkDoor(TweenId, "enteance")

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.FreeDrive;
 
 /// <summary>The way out of a car park.</summary>
 public sealed class ParkDoorExit() : ParkDoor(TweenId, "exit")

@@ -1,6 +1,8 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Frontend.Money;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 // The win panel's bonus lines, and the coins and gifts that are earned while driving.
 public sealed partial class CarParkUICtrl

@@ -1,4 +1,12 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Hud;
 
 /// <summary>The level's HUD: clock, captions, panels and the buttons that the game waits for. Its values come from the rules.</summary>
 /// <remarks>The scene's builder fills in the parts one panel at a time, before any callback runs.</remarks>

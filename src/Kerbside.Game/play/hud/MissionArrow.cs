@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 /// <summary>
 /// The arrow that rides on a point of the scene and points at the current target, tilted so that it is never seen edge on.

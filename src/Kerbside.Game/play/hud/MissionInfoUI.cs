@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 /// <summary>The strip that slides in to report a side task. Lines that arrive while it is busy wait their turn.</summary>
 public sealed class MissionInfoUI : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 /// <summary>A text that shows how many steps are done out of how many, as scene events tell it.</summary>
 public sealed class NodeCalculate : Behaviour

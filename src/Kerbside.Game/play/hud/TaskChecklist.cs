@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Hud;
 
 /// <summary>The HUD's list of the level's side tasks, each with a mark that shows whether it is open, achieved or failed.</summary>
 public sealed class TaskChecklist : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>Reports a side task as achieved when the script reaches it.</summary>
 public sealed class CompleteOneMission : MissionNode

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>Opens or closes the level's gates, and passes on.</summary>
 public sealed class DoorNode : MissionNode

@@ -1,6 +1,10 @@
-using Kerbside.Game.World;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.World.MiniMaps;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>A marker to drive through. It is seen, and counts, only while its step runs.</summary>
 public sealed class GuidePointNode : MissionNode

@@ -1,6 +1,10 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.UI.Hints;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>The step that plays a school-bus level's cut-scene, at the school nearest to it.</summary>
 public sealed class InitLevelDataNode : MissionNode

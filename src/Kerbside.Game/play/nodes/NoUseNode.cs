@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>A step that only passes on.</summary>
 public sealed class NoUseNode : MissionNode

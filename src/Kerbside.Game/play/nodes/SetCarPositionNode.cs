@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>The first step of a script. It starts itself, places the vehicle, and hands over to the engine start.</summary>
 public sealed class SetCarPositionNode : MissionNode

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Nodes;
 
 /// <summary>Freezes the game behind a tip until the player has had time to read it, and taps.</summary>
 public sealed class TipNode : MissionNode

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Props;
 
 /// <summary>A designer's aid: keeps a few of the candidate mission points and one final point, and starts at a discarded one.</summary>
 public sealed class LevelCreator : Behaviour

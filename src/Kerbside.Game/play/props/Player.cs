@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Props;
 
 /// <summary>A figure that walks by the driving axes. Walking backwards, it turns its body round and steers mirrored.</summary>
 public sealed class Player : Behaviour

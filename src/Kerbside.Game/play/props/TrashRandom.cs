@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Props;
 
 /// <summary>Shows one of several variants of a litter prop.</summary>
 public sealed class TrashRandom : Behaviour

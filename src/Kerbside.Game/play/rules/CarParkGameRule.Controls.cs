@@ -1,7 +1,11 @@
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.UI;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.UI.Hints;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // Who has the wheel: the engine start, the buttons that stops wait for, skipping and pausing.
 public sealed partial class CarParkGameRule

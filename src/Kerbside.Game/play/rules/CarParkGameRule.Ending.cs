@@ -1,9 +1,15 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Tasks;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // How a level is won, failed or left. Whichever outcome comes first stands.
 public sealed partial class CarParkGameRule

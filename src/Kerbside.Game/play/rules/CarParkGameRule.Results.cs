@@ -1,8 +1,12 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // The win panel: stars, coins, and the menu that follows them.
 public sealed partial class CarParkGameRule

@@ -1,8 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // Loading the level and placing the vehicle.
 public sealed partial class CarParkGameRule

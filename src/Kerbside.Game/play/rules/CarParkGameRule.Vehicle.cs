@@ -1,6 +1,9 @@
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Effects;
+using Kerbside.Game.World.Traffic;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 // The vehicle's body, which the level vehicle resets and boosts, and its radio, which the level radio plays.
 public sealed partial class CarParkGameRule

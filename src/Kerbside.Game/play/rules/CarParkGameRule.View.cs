@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Hud;
+
+namespace Kerbside.Game.Play.Rules;
 
 // The cameras and the arrow, which the level's cameras steer.
 public sealed partial class CarParkGameRule

@@ -1,8 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>
 /// The rules of the running level, which everything else in it reaches through <see cref="single"/>. This file holds the clock and

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Hud;
+
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>
 /// The level's register: its three task texts, the driving counters that the task detectors judge, and the arrow's targets.

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Script;
 
 /// <summary>A behaviour whose chosen fields are kept as text in a level's node list, and set back by name.</summary>
 public class EasyPrefabExData : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Script;
 
 /// <summary>
 /// On a level's template, holds the level's objects as a flat list and builds them below itself. On each object so built, it marks the

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Script;
 
 /// <summary>
 /// One object of a stored node list. The pose is local to its parent, which is the last entry before it of one depth less.

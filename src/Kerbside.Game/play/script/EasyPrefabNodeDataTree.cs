@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Script;
 
 /// <summary>An object of a level with the objects below it: the form that a level has while it is authored.</summary>
 public sealed record EasyPrefabNodeDataTree(

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Script;
 
 /// <summary>
 /// One step of a level's script. It is started, does its work, completes, and starts one of its siblings. All of this is synchronous:

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>Gives the stops the scene's pool of figures. The first container of a scene wins.</summary>
 public sealed class BusContainer : Behaviour

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Passengers;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A simpler stop that watches a fixed group of people, and removes its parent once all of them have gone.</summary>
 public sealed class BusParkMission : Behaviour

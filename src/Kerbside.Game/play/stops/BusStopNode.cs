@@ -1,4 +1,13 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>
 /// What every bus stop does: once the vehicle rolls into the bay it pulls it into place, opens the doors (in the level mode after the

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A stop where passengers alight.</summary>
 public sealed class GetOffBusNode : BusStopNode

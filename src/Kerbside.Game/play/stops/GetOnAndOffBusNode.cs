@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A boarding stop that also lets passengers off, in the same door cycle.</summary>
 public class GetOnAndOffBusNode : GetOnBusNode

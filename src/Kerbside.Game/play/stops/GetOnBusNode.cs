@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A stop where people wait and board.</summary>
 public class GetOnBusNode : BusStopNode

@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>A marked bay. It reports success, once, when the probe has held its centre, clear of its sides, for long enough.</summary>
 public sealed class ParkArea : MissionNode

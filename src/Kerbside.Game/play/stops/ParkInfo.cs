@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>The bar that fills while the vehicle holds a bay.</summary>
 public sealed class ParkInfo : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>One of a bay's five volumes. It counts the parking probe in and out.</summary>
 public sealed class ParkTriger : Behaviour

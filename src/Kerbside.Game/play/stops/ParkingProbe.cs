@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>The small collider by which bays and level triggers know the player's vehicle.</summary>
 public static class ParkingProbe

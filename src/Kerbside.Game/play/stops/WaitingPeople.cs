@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+
+namespace Kerbside.Game.Play.Stops;
 
 /// <summary>Makes the people who wait at a stop.</summary>
 public static class WaitingPeople

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by driving a distance.</summary>
 public sealed class CarDistanceDetect : TaskDetector

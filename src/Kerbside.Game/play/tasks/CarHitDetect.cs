@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Failed by so many hard collisions inside no-hit zones: with anything, or with the traffic alone.</summary>
 public sealed class CarHitDetect : LimitDetector

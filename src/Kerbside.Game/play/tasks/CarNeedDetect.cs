@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by bringing a certain vehicle, paint, wheels or a full upgrade. It decides once, just after the start.</summary>
 public sealed class CarNeedDetect : TaskDetector

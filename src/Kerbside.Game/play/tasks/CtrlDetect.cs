@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by steering with one of the chosen schemes for a time.</summary>
 public sealed class CtrlDetect : TaskDetector

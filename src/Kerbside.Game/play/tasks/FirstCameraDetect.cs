@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by spending a time in the cab view.</summary>
 public sealed class FirstCameraDetect : TaskDetector

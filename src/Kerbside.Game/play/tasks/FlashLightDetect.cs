@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by using each of the two indicators for a time.</summary>
 public sealed class FlashLightDetect : TaskDetector

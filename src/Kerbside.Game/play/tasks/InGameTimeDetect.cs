@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Failed when the level's clock falls below so many seconds.</summary>
 public sealed class InGameTimeDetect : LimitDetector

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Achieved by spending a time at top speed.</summary>
 public sealed class KeepMaxSpeedDetect : TaskDetector

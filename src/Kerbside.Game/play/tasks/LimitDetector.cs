@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>A detector that is failed once a count or the clock reaches its <see cref="maxTime"/>, and is met by staying quiet.</summary>
 public abstract class LimitDetector : TaskDetector

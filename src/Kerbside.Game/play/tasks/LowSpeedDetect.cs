@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Failed by going slowly for too long in all: <see cref="keepTime"/> is a budget that is spent and never restored.</summary>
 public sealed class LowSpeedDetect : TaskDetector

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Failed by rolling out of a bay's centre so many times.</summary>
 public sealed class ParkFaildetect : LimitDetector

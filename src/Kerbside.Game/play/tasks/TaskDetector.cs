@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Tasks;
 
 /// <summary>Watches one thing that the player does, from the start of the level, and reports one side task once.</summary>
 public abstract class TaskDetector : EasyPrefabExData

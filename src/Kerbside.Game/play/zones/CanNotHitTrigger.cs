@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>A no-hit zone: hard collisions are counted only while the vehicle is inside one.</summary>
 public sealed class CanNotHitTrigger : Behaviour

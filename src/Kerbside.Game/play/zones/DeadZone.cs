@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>A volume that ends the level in an accident when the vehicle enters or leaves it.</summary>
 public sealed class DeadZone : Behaviour, IDrawsGizmos

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Notifications;
+
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>Counts the goods inside its volume, and posts each change.</summary>
 public sealed class GoodTriger : Behaviour

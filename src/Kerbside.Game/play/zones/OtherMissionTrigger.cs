@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>While the vehicle is inside, the arrow points at the level's other targets.</summary>
 public sealed class OtherMissionTrigger : Behaviour

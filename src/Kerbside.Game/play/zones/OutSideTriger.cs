@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Notifications;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Zones;
 
 /// <summary>Posts that the player has entered its volume.</summary>
 public sealed class OutSideTriger : Behaviour

@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Screenshot;
 
 public sealed partial class KelvaneManager

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Screenshot;
 
 // A few page elements are moved from one end of the strip to the other and refilled.

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Extensions;
+
 namespace Kerbside.Game.Screenshot;
 
 public sealed partial class KelvaneAutoShow

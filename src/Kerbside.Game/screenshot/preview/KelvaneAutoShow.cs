@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Time;
+
 namespace Kerbside.Game.Screenshot;
 
 /// <summary>Shows a new picture over the frozen game until it is kept or discarded, or for a few seconds in the automatic mode.</summary>

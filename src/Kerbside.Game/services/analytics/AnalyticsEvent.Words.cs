@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Analytics;
 
 // The words that event names are made of, and the usual orders to put them in. Empty words drop out.
 public partial class AnalyticsEvent

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>Builds, counts and sends analytics events. As a base class it carries the word that its subclass puts into their names.</summary>
 public partial class AnalyticsEvent : Behaviour

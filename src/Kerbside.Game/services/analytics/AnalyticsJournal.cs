@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>Writes events to "analytics.jsonl" in the data folder, one a line. Nothing leaves the machine.</summary>
 internal sealed class AnalyticsJournal

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Services.Analytics;
 
 /// <summary>Starts the analytics journal, and holds early events on an object that no scene switch touches.</summary>
 public sealed class AnalyticsSington : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Runs the one-off steps that a new version needs, each once on a machine. No version has needed one yet.</summary>
 public sealed class AppVersionAction : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Quits the game a moment after it is enabled.</summary>
 public sealed class AutoQuitApplication : Behaviour

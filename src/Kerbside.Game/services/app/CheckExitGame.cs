@@ -1,7 +1,8 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Tools;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Opens the exit dialog on the back key, unless something that the key closes is up: a panel's button or a window.</summary>
 public sealed class CheckExitGame : Behaviour
@@ -18,7 +19,7 @@ public sealed class CheckExitGame : Behaviour
     {
         if (exitGameTemplate is null)
             Log.Error($"{Owner.Name} has no exitGameTemplate.");
-        if (!UiSystem.Current.FreeKeyWentDown(Key.Escape) || SceneLoading.GetCurrentSceneName().Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
+        if (!UiSystem.Current.FreeKeyWentDown(Key.Escape) || SceneLoader.ActiveName.Contains("Loading") || exitGameInstance.IsAlive() || PromotionIsUp)
             return;
 
         if (showAdaBeforeDialog)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>What the services are told about the machine.</summary>
 public static class DeviceInfo

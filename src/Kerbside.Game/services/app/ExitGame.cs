@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Pages;
+
+namespace Kerbside.Game.Services.App;
 
 /// <summary>The exit dialog: leave, stay, or look at the maker's other games.</summary>
 public sealed class ExitGame : Behaviour
@@ -49,6 +52,6 @@ public sealed class ExitGame : Behaviour
             return;
 
         showsSaving = saving;
-        saveState.Value = UI.SaveNotice.ExitLine;
+        saveState.Value = UI.Hints.SaveNotice.ExitLine;
     }
 }

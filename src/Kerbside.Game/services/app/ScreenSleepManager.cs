@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Asks for the screen to stay awake while the game has the player's attention.</summary>
 public sealed class ScreenSleepManager : Behaviour

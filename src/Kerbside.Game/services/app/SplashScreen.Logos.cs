@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 public sealed partial class SplashScreen
 {

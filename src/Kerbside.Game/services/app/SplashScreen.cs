@@ -1,7 +1,11 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.App;
 
 /// <summary>Starts the game: creates the services, plays the logos while the title loads, and offers the more-games list or an ad.</summary>
 public sealed partial class SplashScreen : Behaviour

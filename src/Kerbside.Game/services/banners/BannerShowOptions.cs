@@ -1,6 +1,7 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services.Network;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Banners;
 
 public enum AdBannerPosition
 {

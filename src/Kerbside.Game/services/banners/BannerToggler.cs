@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Banners;
 
 /// <summary>Keeps both banners off a panel that must not be covered.</summary>
 public sealed class BannerToggler : Behaviour

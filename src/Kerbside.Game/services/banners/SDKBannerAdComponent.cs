@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Banners;
 
 /// <summary>Asks for a banner for as long as its screen is up.</summary>
 public sealed class SDKBannerAdComponent : SDKComponent

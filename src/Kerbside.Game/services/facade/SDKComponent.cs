@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Facade;
 
 /// <summary>A behaviour that waits for a result from the <see cref="SDKManager"/>.</summary>
 public abstract class SDKComponent : Behaviour

@@ -1,6 +1,8 @@
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Network;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Facade;
 
 // Two banners share one strip: the ad network's, and the cross-promotion banner, which stands in while the first loads or is forced.
 public sealed partial class SDKManager

@@ -1,7 +1,10 @@
 using Kerbside.Game.CrossPromo;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Network;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Facade;
 
 public sealed partial class SDKManager
 {

@@ -1,6 +1,8 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Pages;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Facade;
 
 // A page that the promotion server has sent goes before the one that the game is set up with.
 public sealed partial class SDKManager

@@ -1,6 +1,11 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Services.Pages;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Facade;
 
 /// <summary>The one door from the screens to ads, cross-promotion and outside pages. It lives for the whole run and starts the rest.</summary>
 public sealed partial class SDKManager : Behaviour

@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Pages;
+
+namespace Kerbside.Game.Services.Interstitials;
 
 /// <summary>The game's own panel for advertising one other game.</summary>
 public sealed class InterstitalHouseAdPanel : AnalyticsEvent

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Interstitials;
 
 /// <summary>Opens the scene's <see cref="InterstitalHouseAdPanel"/>.</summary>
 public sealed class InterstitalHouseAdPanelButton : Behaviour, IPointerUp

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Interstitials;
 
 /// <summary>A button that shows an interstitial, and whose look says whether one is ready.</summary>
 public sealed class InterstitialAdStateButton : Behaviour

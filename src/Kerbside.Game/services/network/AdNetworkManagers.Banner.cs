@@ -1,6 +1,8 @@
+using Kerbside.Game.Core.Extensions;
 using Kerbside.Game.CrossPromo;
+using Kerbside.Game.Services.Banners;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 // The banner is on screen only while it is wanted, loaded with the stored placement, and locked by nothing.
 public sealed partial class AdNetworkManagers

@@ -1,6 +1,6 @@
-using static Kerbside.Game.Services.AdEvent;
+using static Kerbside.Game.Services.Network.AdEvent;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 public sealed partial class AdNetworkManagers
 {

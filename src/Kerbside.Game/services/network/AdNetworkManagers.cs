@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core;
+
+namespace Kerbside.Game.Services.Network;
 
 /// <summary>The game's only door to the ad provider. It keeps an interstitial and a banner requested, and relays a video's reward.</summary>
 public sealed partial class AdNetworkManagers : Behaviour

@@ -1,7 +1,6 @@
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Tools;
+using Kerbside.Game.CrossPromo.Store;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>This game's page in the store, and whether the player may still be asked to rate it.</summary>
 public sealed class AppInfos : Behaviour
@@ -20,7 +19,7 @@ public sealed class AppInfos : Behaviour
 
     public static string GetBundleIdentifier() => Product.Identifier;
 
-    public static string GetCurrentSceneName() => SceneLoading.GetCurrentSceneName();
+    public static string GetCurrentSceneName() => SceneLoader.ActiveName;
 
     public void ShowGameRatePage()
     {

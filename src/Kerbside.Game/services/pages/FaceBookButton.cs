@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Opens the maker's Facebook page.</summary>
 public sealed class FaceBookButton : Behaviour, IPointerUp

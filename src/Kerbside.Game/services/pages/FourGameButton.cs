@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Opens the page of another game.</summary>
 public sealed class FourGameButton : Behaviour, IPointerUp

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Opens the maker's other games, and wears another face while there is a list of them to show.</summary>
 public sealed class MoreGameButton : Behaviour, IPointerUp

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Makes the button on its object open a page of the store.</summary>
 public sealed class OpenApp : Behaviour

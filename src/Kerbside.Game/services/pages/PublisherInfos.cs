@@ -1,6 +1,6 @@
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Store;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>The maker's page in the store and on the social sites.</summary>
 public sealed class PublisherInfos : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Pages;
 
 /// <summary>Opens the maker's Twitter page.</summary>
 public sealed class TwitterButton : Behaviour, IPointerUp

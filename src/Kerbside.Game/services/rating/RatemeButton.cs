@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Rating;
 
 /// <summary>Opens the game's store page at any time.</summary>
 public sealed class RatemeButton : Behaviour, IPointerUp

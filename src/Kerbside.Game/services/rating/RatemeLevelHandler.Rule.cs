@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Rating;
 
 public sealed partial class RatemeLevelHandler
 {

@@ -1,6 +1,8 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Rating;
 
 /// <summary>Asks for a rating after every few newly won levels, until the player has rated or refused for good.</summary>
 public sealed partial class RatemeLevelHandler : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Rating;
 
 /// <summary>One star of a <see cref="StarHandler"/>.</summary>
 public sealed class StarButton : Behaviour, IPointerEnter, IPointerExit, IPointerClick

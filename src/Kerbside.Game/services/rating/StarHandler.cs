@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Rating;
 
 /// <summary>The five-star panel of the rate prompt. Any star opens the store page.</summary>
 public sealed class StarHandler : Behaviour

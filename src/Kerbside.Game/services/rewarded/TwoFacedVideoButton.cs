@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>
 /// A video button with one face while a rewarded video is ready and another while none is; a click on the second raises

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>The stored count of a video button's rewards, and the wait that follows the last one allowed.</summary>
 public sealed class VideoAllowance(string keyWord)

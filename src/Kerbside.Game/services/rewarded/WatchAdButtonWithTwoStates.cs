@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Services.Analytics;
+
+namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>A video button with no limit, and a second face for when no video is ready. The screen binds what is paid.</summary>
 public sealed class WatchAdButtonWithTwoStates : TwoFacedVideoButton

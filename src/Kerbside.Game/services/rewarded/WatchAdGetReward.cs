@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.Facade;
+
+namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>A video button that allows a few rewards and then makes the player wait, across restarts. The screen binds what is paid.</summary>
 public sealed class WatchAdGetReward : SDKComponent

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Rewarded;
 
 /// <summary>Makes a button pulse, and swell while it is pressed.</summary>
 public sealed class WatchAdGetRewardButtonEffect : Behaviour, IPointerDown, IPointerUp

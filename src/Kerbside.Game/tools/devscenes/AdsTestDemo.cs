@@ -1,7 +1,9 @@
-using Kerbside.Game.Services;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Tools.Widgets;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// Drives the ad network's wrapper and the services directly: fetching, both kinds of interstitial, a rewarded video, the banner

@@ -1,6 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Daily;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Opens the daily bonus and moves its stored day back, so that a tester sees the next day's reward without waiting.</summary>
 public sealed class DailyBonusExample : Behaviour

@@ -1,7 +1,8 @@
 using System.Globalization;
-using Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.InGame;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// Shows the game's folders, the promotion media cache among them, and copies files from the shipped assets into that cache, so

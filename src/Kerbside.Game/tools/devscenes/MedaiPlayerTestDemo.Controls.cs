@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text;
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.App;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 // The controls on the engine's player, and the state written out each frame.
 public sealed partial class MedaiPlayerTestDemo

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Kerbside.Engine.Video;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.CrossPromo.InGame;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// The control panel of the video test: lists the videos of a folder on a row of buttons, plays the chosen one through the

@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Tries the three forms of the message box; each answer is told in the same box.</summary>
 public sealed class MessageBoxDemo : Behaviour

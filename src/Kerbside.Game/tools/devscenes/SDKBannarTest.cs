@@ -1,9 +1,11 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
-using TazmoBannerOption = Kerbside.Game.Services.SDKBannerAdComponent.TazmoBannerOption;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Tools.Widgets;
+using Kerbside.Game.UI.Dialogs;
+using TazmoBannerOption = Kerbside.Game.Services.Banners.SDKBannerAdComponent.TazmoBannerOption;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Places one banner component by three groups of selectors: its size, its position and the cross-promotion option.</summary>
 public sealed class SDKBannarTest : Behaviour

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Services.Analytics;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 public sealed partial class SDKDemoScene
 {

@@ -1,9 +1,14 @@
 using System.Globalization;
+using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Services.Analytics;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Rating;
+using Kerbside.Game.Tools.Widgets;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// The control panel of the services' test scene: interstitials with or without a position, the rate prompt, analytics test

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Widgets;
+
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// Lets a tester jump between scenes from selectors, reload or quit. With a progress panel every switch loads over several frames

@@ -1,7 +1,7 @@
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Protocol;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 // The selectors are filled before they are listened to, so that the start-up selection changes nothing.
 public sealed partial class TazmoSystemDemo

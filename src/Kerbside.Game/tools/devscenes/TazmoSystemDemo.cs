@@ -1,9 +1,12 @@
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
-using static Kerbside.Game.Services.SDKManager.InterstitialAdsType;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Tools.Widgets;
+using Kerbside.Game.UI.Dialogs;
+using static Kerbside.Game.Services.Facade.SDKManager.InterstitialAdsType;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// The control panel of the promotion test: the manager's platform and bundle id with a restart, the culling of installed games,

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>
 /// Puts the run on the test scenes' own save as soon as one of them is built, so that wiping or bending the preferences there never

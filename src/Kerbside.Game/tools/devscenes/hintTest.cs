@@ -1,7 +1,7 @@
-using Kerbside.Game.Play;
-using Kerbside.Game.UI;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.UI.Hints;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.DevScenes;
 
 /// <summary>Tries the toast hints with texts of different lengths, colours and times, and plays the camera paths named "test".</summary>
 public sealed class hintTest : Behaviour

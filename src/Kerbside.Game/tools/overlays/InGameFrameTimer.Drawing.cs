@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Overlays;
 
 public sealed partial class InGameFrameTimer
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>
 /// A scrolling graph of frame times over the picture, one pixel column a frame, with lines at 30, 60, 120 and 240 frames a second,

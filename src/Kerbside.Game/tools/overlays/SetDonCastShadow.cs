@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>Switches the shadows of the parts of a body model.</summary>
 public sealed class SetDonCastShadow : Behaviour

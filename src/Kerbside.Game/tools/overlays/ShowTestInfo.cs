@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>Frames a second, counted over each half second of real time.</summary>
 public sealed class ShowTestInfo : Behaviour

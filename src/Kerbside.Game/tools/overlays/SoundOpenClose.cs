@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Core.Sound;
+
+namespace Kerbside.Game.Tools.Overlays;
 
 /// <summary>Silences the sounds below its object on "CloseAudioSource" and lets them play again on "OpenAudioSource".</summary>
 public sealed class SoundOpenClose : Behaviour

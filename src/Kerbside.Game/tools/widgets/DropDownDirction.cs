@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 /// <summary>Where the list of a <see cref="DropDownItem"/> opens.</summary>
 public enum DropDownDirction

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 // Enum-typed selectors list an enum's names and parse the value back; the group forms serve several selectors at once.
 public sealed partial class DropDownItem

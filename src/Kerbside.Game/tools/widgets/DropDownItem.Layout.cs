@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 // The list is laid out from the value element's size and the entry template's: it spans the first plus one step per entry.
 public sealed partial class DropDownItem

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 /// <summary>
 /// The selector of the test scenes: a value element that unfolds a list of text entries. While open, the list and a mask behind it

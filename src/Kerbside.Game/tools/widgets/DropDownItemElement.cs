@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 /// <summary>One entry of a <see cref="DropDownItem"/>'s list, and its value element: a text with a check mark.</summary>
 public sealed class DropDownItemElement : Behaviour

@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Colours;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Widgets;
 
 /// <summary>
 /// The colour log of the test scenes: a text inside a scroll view, to which messages are added. Long lines are cut at the number of

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Moves an element.</summary>
 public sealed class AnchorPositionAnimation : LoopingAnimation<UiRect, Vector3>

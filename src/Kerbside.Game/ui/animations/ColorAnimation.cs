@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Takes a graphic's colour along a gradient.</summary>
 public sealed class ColorAnimation : LoopingAnimation<Graphic, float>

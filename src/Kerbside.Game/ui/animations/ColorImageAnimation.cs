@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Steps a graphic through a list of colours in real time.</summary>
 public sealed class ColorImageAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>A marquee: the content leaves the area on one side and comes back from the other.</summary>
 public sealed class ContentScrollAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Tweens one value of an element from its start, in real time and, unless told otherwise, without end.</summary>
 public abstract class LoopingAnimation<TItem, TValue> : Behaviour where TItem : Component where TValue : struct

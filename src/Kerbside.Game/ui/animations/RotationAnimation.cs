@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Turns an element.</summary>
 public sealed class RotationAnimation : LoopingAnimation<UiRect, Vector3>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Scales an element.</summary>
 public sealed class ScaleAnimation : LoopingAnimation<UiRect, Vector3>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Plays a named sound for an event that is bound to it.</summary>
 public sealed class SoundGroupPlayer : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>Types a text out. The value is the number of characters that show.</summary>
 public sealed class TextAnimation : LoopingAnimation<Text, float>

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.UI.Animations;
 
 /// <summary>A flipbook on the image of its object. It follows the time scale, but goes on in real time while the game is frozen.</summary>
 public sealed class UiAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Colours;
 
 /// <summary>A colour whose channels are whole numbers, 0..255.</summary>
 public readonly record struct Color32(byte r, byte g, byte b, byte a = byte.MaxValue)

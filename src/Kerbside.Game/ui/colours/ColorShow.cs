@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Colours;
 
 /// <summary>Keeps a <see cref="ColorValue"/> in step with the colour of a text.</summary>
 public sealed class ColorShow : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Colours;
 
 public sealed partial class ColorSlot
 {

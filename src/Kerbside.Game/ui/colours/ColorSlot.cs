@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Colours;
 
 /// <summary>
 /// A colour picker: a hue strip, a square of saturation and brightness, a preview and six number fields. Only the 8-bit colour is

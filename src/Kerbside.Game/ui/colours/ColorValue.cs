@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Colours;
 
 /// <summary>A colour, and its channels written out.</summary>
 public sealed class ColorValue : ICopiedWithOwner

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.UI.Dialogs;
 
 // There is one dialog at a time: opening one takes the last away without running any of its methods.
 public sealed partial class InfoWindowsCtrl

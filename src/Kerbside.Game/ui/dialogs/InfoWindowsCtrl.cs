@@ -1,6 +1,7 @@
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Services.Facade;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>The modal dialog. Its buttons answer by calling methods, by name, on the object that opened it.</summary>
 public sealed partial class InfoWindowsCtrl : SDKComponent

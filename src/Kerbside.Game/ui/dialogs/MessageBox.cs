@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.UI.Dialogs;
 
 /// <summary>A modal message with one, two or three buttons, and a star panel. Its buttons never close it: their callbacks do.</summary>
 public sealed class MessageBox : Behaviour

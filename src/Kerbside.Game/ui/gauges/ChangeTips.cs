@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>Shows pictures of tips in turn, each fading in, from one picked at random.</summary>
 public sealed class ChangeTips : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>A gauge. Some of its elements jump to a new value and others glide there; each of them is optional.</summary>
 public sealed class ImageSlot : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.UI.Gauges;
 
 /// <summary>
 /// Fills the image on its object by the ratio of two texts' numbers. The second is by default the stars that free drive needs.

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 // A line is the name of a command, and perhaps a space and a whole number. A name may stand in both tables.
 public sealed partial class ConsoleCenter

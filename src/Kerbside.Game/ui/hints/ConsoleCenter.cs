@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>A one-line console for development, along the bottom of the hint overlay. It answers with toasts.</summary>
 public sealed partial class ConsoleCenter : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>Opens the console on an Enter that no control takes, and closes it, running its line, on the next.</summary>
 public sealed class ConsoleStart : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>
 /// A black fade over everything, which takes the pointer while it lasts. It outlives a scene switch, so a callback whose object has

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>A toast: a line of text that stays for a while and fades away.</summary>
 public sealed class HintInfo : Behaviour

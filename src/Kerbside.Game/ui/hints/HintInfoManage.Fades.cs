@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.UI.Hints;
 
 public sealed partial class HintInfoManage
 {

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>The overlay above every scene, with its toasts and black fades. It lasts for the run, and works in real time.</summary>
 public sealed partial class HintInfoManage : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>Shows a key cap while the keys lead, and the controller's button that stands for the key while the controller does.</summary>
 public sealed class InputHint : Behaviour

@@ -1,8 +1,9 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Core;
+using Kerbside.Game.Services.App;
+using Kerbside.Game.UI.Dialogs;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Hints;
 
 /// <summary>
 /// Tells the player on the screen when progress stops being saved, and why, once each time, and again when saving works once more;
@@ -78,7 +79,7 @@ public sealed class SaveNotice : Behaviour
     /// <summary>A scene change takes an unanswered question with it, so it is asked again in the next scene that stays.</summary>
     private void Ask(string unusable)
     {
-        string scene = SceneLoading.GetCurrentSceneName();
+        string scene = SceneLoader.ActiveName;
         if (answered || question.IsAlive() || scene.Length == 0 || scene.Contains("Loading") || scene == GameScenes.Spalsh_QZT.Name)
             return;
 

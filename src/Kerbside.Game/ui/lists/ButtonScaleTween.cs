@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Makes its object grow while it is pressed.</summary>
 public sealed class ButtonScaleTween : Behaviour, IPointerDown, IPointerUp, IPointerExit

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Sound;
+
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Gives a button a sound source of its own, and plays it at each press.</summary>
 public sealed class ButtonSound : Behaviour, IPointerDown

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Turns pages by dragging or flicking, and glides to the current one.</summary>
 public abstract class DragPager : PageSelect, IPointerDown, IDragBegin, IDrag, IDragEnd

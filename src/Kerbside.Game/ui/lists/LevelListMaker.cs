@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Copies one item into a list, laid out in pages of a grid, with a background behind each page.</summary>
 public sealed class LevelListMaker : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Shows a picture while the toggle on its object is off.</summary>
 public sealed class ONOFF : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Sets the camera on its object so that a world unit is a pixel of the target size, with the origin at the lower left.</summary>
 public sealed class OrthoCameraSetter : Behaviour

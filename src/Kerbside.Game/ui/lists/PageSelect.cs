@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>Something that shows one of several pages. The screen that owns it sets both numbers.</summary>
 public class PageSelect : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Lists;
 
 /// <summary>A pager that buttons can step as well.</summary>
 public sealed class SelectType1 : DragPager

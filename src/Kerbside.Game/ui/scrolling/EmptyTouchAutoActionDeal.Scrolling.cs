@@ -1,6 +1,6 @@
 using Kerbside.Game.CrossPromo;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 public sealed partial class EmptyTouchAutoActionDeal
 {

@@ -1,6 +1,6 @@
 using Kerbside.Game.CrossPromo;
 
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 /// <summary>Moves a paged list or a scroll view on by itself, a step at a time, while nobody touches the screen.</summary>
 public sealed partial class EmptyTouchAutoActionDeal : Behaviour

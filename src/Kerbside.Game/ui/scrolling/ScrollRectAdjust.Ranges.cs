@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 // A range is the least and the greatest anchored position, along one axis, at which the content covers the view.
 public sealed partial class ScrollRectAdjust

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 // How long the content of a list must be.
 public sealed partial class ScrollRectAdjust

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 /// <summary>Watches a scroll view: asks for more contents when it is held past its end, and fades its scrollbar while it rests.</summary>
 public sealed partial class ScrollRectAdjust : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Scrolling;
 
 /// <summary>Gives the scrollbar on its object a wider area to catch, and a handle that jumps to the finger and follows it.</summary>
 public sealed class ScrollbarAdjust : Behaviour, IPointerDown, IPointerUp, IDrag, IDragEnd

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Sequences;
 
 /// <summary>An element of an <see cref="AnimtionSequence"/>. Its step lasts until its routine has ended.</summary>
 public class AnimSequenceItem : Behaviour

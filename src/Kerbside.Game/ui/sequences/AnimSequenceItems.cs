@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Sequences;
 
 /// <summary>A step of an <see cref="AnimtionSequence"/>. An empty one is skipped.</summary>
 public sealed class AnimSequenceItems : ICopiedWithOwner

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Sequences;
 
 /// <summary>Shows elements step by step, those of one step together, and hides them in reverse. It waits in scaled time.</summary>
 public sealed class AnimtionSequence : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Sequences;
 
 /// <summary>An element of a sequence that plays the tween on its object, and hides as fast as it shows.</summary>
 public sealed class UITweenItem : AnimSequenceItem

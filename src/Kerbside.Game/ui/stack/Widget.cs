@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>A screen of the <see cref="WidgetManager"/>'s stack. Its root carries a canvas group and, usually, a tween.</summary>
 public class Widget : Behaviour, IWidget

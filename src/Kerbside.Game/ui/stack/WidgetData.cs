@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>A row of the <see cref="WidgetDatabase"/>.</summary>
 /// <param name="Id">The screen.</param>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>Says which template makes each screen. The first row with an id counts.</summary>
 public sealed class WidgetDatabase

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 public sealed partial class WidgetManager
 {

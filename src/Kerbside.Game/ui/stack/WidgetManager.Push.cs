@@ -1,4 +1,7 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.UI.Tabs;
+
+namespace Kerbside.Game.UI.Stack;
 
 public sealed partial class WidgetManager
 {

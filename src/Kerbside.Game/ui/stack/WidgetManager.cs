@@ -1,4 +1,7 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.UI.Tabs;
+
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>The stack of a menu scene's screens. It is no history: a screen that a push has hidden has left it.</summary>
 public sealed partial class WidgetManager : wSingleton<WidgetManager>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>The screens of the widget stack.</summary>
 public enum WidgetName

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>A stored request for <see cref="WidgetManager.Push(WidgetName, WidgetName, bool, bool, bool, bool, bool)"/>.</summary>
 public sealed record WidgetPushData(

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Stack;
 
 /// <summary>A behaviour of which a scene has one. It is never made on demand, and a second one destroys its own object.</summary>
 public abstract class wSingleton<T> : Behaviour where T : wSingleton<T>

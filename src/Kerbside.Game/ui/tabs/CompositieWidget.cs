@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>A screen of tabs, one of which shows at a time. The tabs are not on the stack themselves.</summary>
 public class CompositieWidget : Widget

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>A button that can be selected, or flagged with a red point. The selection hides the point while it lasts.</summary>
 public sealed class ThreeStateButton : Behaviour

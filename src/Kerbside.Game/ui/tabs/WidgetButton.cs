@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>Pushes its screen, or pops it when it is on top already, and is lit meanwhile.</summary>
 public sealed class WidgetButton : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.UI.Stack;
+
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>Gives elements an unavailable look while certain screens are shown.</summary>
 public sealed class WidgetConflictDetect : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.UI;
+using Kerbside.Game.UI.Stack;
+
+namespace Kerbside.Game.UI.Tabs;
 
 /// <summary>Pops the whole stack into a cache, and pushes it back at the next click. The cache outlives the scene.</summary>
 public sealed class WidgetPopAndCacheButton : Behaviour

@@ -40,7 +40,7 @@ public sealed partial class UITween
         }
     }
 
-    protected override Core.UITweenType Property => (Core.UITweenType)tweenType;
+    protected override Core.Tweens.UITweenType Property => (Core.Tweens.UITweenType)tweenType;
 
     protected override Component Animated => tweenType switch
     {

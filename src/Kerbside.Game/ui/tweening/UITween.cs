@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
 namespace Kerbside.Game.UI.Tweening;
 
 /// <summary>

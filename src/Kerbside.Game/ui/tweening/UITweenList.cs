@@ -1,4 +1,4 @@
-namespace Kerbside.Game.UI;
+namespace Kerbside.Game.UI.Tweening;
 
 /// <summary>Plays groups of tweens one after another. A sequence that has been started cannot be called back.</summary>
 public sealed class UITweenList : Behaviour

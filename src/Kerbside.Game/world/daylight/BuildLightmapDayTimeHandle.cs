@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Daylight;
 
 /// <summary>Lights the windows of building materials for the night, as the scene's clock tells it.</summary>
 public sealed class BuildLightmapDayTimeHandle : Behaviour

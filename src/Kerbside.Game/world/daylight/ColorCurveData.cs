@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Daylight;
 
 /// <summary>An opaque colour that changes with the hour.</summary>
 public sealed class ColorCurveData : ICopiedWithOwner

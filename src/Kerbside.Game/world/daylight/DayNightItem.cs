@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.World.Daylight;
 
 /// <summary>Shows one set of objects by day and another by night, as the scene's clock tells them.</summary>
 public sealed class DayNightItem : Behaviour

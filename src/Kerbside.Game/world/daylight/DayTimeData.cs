@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Daylight;
 
 /// <summary>The colours of one kind of day, as curves over the hour.</summary>
 public sealed class DayTimeData : ICopiedWithOwner

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Daylight;
 
 public sealed partial class OrviDayTimeSystem
 {

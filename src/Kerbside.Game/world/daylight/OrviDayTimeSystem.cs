@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Daylight;
 
 /// <summary>A 24-hour clock that drives the sun, the ambient light and the sky's tint from curves over the hour.</summary>
 public sealed partial class OrviDayTimeSystem : Behaviour

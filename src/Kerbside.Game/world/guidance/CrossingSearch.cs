@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>
 /// The bounded breadth-first search for sequences of crossings. Filling a city's cache tries half a million sequences, so each is

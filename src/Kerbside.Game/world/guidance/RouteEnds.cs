@@ -1,6 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Rules;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>Keeps the two ends of a scene's stored route on the player's vehicle and on what the arrow points at.</summary>
 public sealed class RouteEnds : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Guidance;
 
 public sealed partial class TrafficCrossPath
 {

@@ -1,6 +1,7 @@
-using static Kerbside.Game.World.TrafficNavigation;
+using Kerbside.Game.World.Roads;
+using static Kerbside.Game.World.Guidance.TrafficNavigation;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 public sealed partial class TrafficCrossPath
 {

@@ -1,6 +1,7 @@
-using static Kerbside.Game.World.TrafficNavigation;
+using Kerbside.Game.World.Roads;
+using static Kerbside.Game.World.Guidance.TrafficNavigation;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>A sequence of crossings, and the line along the roads that it last gave a route.</summary>
 public sealed partial class TrafficCrossPath(List<TrafficCross> path)

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>Where a route's markers are drawn.</summary>
 [Flags]

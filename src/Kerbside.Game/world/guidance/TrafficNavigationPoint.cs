@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Kerbside.Game.World.Roads;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>One end of a route: the object it follows, and where that object is attached to the road graph.</summary>
 public sealed class TrafficNavigationPoint(Transform? point)

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.World.MiniMaps;
 
 public sealed partial class MiniMap : IPointerDown
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.MiniMaps;
 
 /// <summary>
 /// The map on the HUD: small in a corner and following the player, or opened as a big one. Its object is the masking frame, which

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.MiniMaps;
 
 /// <summary>Shows a square block of the level as a picture on the mini-map.</summary>
 public sealed class MiniMapKuai : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.MiniMaps;
 
 /// <summary>Shows its object as an icon on the mini-map for as long as it runs.</summary>
 public sealed class MiniMapPoint : Behaviour

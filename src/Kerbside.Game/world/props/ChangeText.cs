@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>A line of text that shows its wordings in turn, from a random one, fading each in.</summary>
 public sealed class ChangeText : Behaviour

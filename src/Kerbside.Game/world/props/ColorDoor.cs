@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Cycles its material through a faint red, green and amber.</summary>
 public sealed class ColorDoor : Behaviour

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Tweens;
+
+namespace Kerbside.Game.World.Props;
 
 /// <summary>An automatic door or gate: it opens for the first vehicle that comes, slows that one down, and closes behind it.</summary>
 public sealed class DoorTrigger : Behaviour

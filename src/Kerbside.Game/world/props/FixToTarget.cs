@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Takes the position and the forward direction of another object, once that has moved for the frame.</summary>
 public sealed class FixToTarget : Behaviour

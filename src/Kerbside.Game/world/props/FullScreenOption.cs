@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Marks an object as belonging to the full-screen option. It does nothing itself.</summary>
 public sealed class FullScreenOption : Behaviour;

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Keeps a lamp's light on only while a camera can see the lamp.</summary>
 public sealed class LampCull : Behaviour

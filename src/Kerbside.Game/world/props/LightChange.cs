@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Swings its light through red, green and blue and back.</summary>
 public sealed class LightChange : Behaviour

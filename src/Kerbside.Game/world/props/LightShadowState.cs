@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>A switch that steps through no, hard and soft shadows, showing one of its buttons for each.</summary>
 public sealed class LightShadowState : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>A sign or marker that pulses between its own colour and a faint grey.</summary>
 public sealed class Pai : Behaviour, IDrawsGizmos

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Tints a parking marking and scrolls its texture sideways.</summary>
 public sealed class ParkTextrues : Behaviour

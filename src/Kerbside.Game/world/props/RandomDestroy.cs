@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Keeps a random few of its listed objects and destroys the rest.</summary>
 public sealed class RandomDestroy : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>A reflection probe: draws what lies around a camera into a cubemap, and hands that to materials.</summary>
 public sealed class RenderSkyboxCubemap : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Swaps its object for an instance of a template as soon as it is made.</summary>
 public sealed class Replace : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Props;
 
 /// <summary>Loops an ambient sound from its start until it is disabled.</summary>
 public sealed class SceneSoundPlay : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Time;
+
+namespace Kerbside.Game.World.Props;
 
 /// <summary>A tip that holds the game still until it is pressed away, which it cannot be in its first second.</summary>
 public sealed class Tip : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 public sealed partial class TrafficCross
 {

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>A node of the road graph. Its edges are roads: splines driven one way, so that a two-way street is two of them.</summary>
 public sealed partial class TrafficCross : Behaviour

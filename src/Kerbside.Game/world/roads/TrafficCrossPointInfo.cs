@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>Marks the first or last control point of a road: which crossing it belongs to, and where traffic may go on from it.</summary>
 public sealed class TrafficCrossPointInfo : Behaviour, IDrawsGizmos

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>Converts between world positions, relative positions along a road (tf) and the road's control points.</summary>
 public sealed class TrafficNavigationRoadAdapter : Behaviour

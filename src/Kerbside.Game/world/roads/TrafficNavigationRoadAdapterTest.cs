@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>Fields in which an author keeps what the road adapter answers while trying it out. It does nothing itself.</summary>
 public sealed class TrafficNavigationRoadAdapterTest : Behaviour

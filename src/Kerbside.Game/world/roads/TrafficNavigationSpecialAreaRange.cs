@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
+
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>
 /// A volume of boxes that changes how a route's end attaches to the roads. Only the boxes' shapes count, not their contacts.

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Guidance;
+
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>
 /// A stretch where the nearest road would be the wrong one, as where roads pass over each other: a route's end inside it attaches

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Roads;
 
 /// <summary>Marks an object that an author set up to try the route guidance out.</summary>
 public sealed class TrafficNavigationTestDemo : Behaviour;

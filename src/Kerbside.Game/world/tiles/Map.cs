@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Tiles;
 
 /// <summary>A square tile with a piece of road that runs straight or turns.</summary>
 public sealed class Map : Behaviour

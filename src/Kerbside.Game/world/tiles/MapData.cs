@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Tiles;
 
 /// <summary>One row of a turning table. Directions are unit steps of the grid, with y along the world's z.</summary>
 /// <param name="inMap">The direction in which the route enters.</param>

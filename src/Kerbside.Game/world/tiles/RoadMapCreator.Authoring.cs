@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Tiles;
 
 public sealed partial class RoadMapCreator
 {

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Weather;
+
+namespace Kerbside.Game.World.Tiles;
 
 /// <summary>Lays a road out from square tiles, as it was recorded while authoring, and sets the level's grade of snow.</summary>
 public sealed partial class RoadMapCreator : Behaviour

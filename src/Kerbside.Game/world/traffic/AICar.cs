@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>A physics car that steers along a chain of waypoints at a steady speed.</summary>
 public sealed class AICar : Behaviour

@@ -1,7 +1,8 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>A spot on a road where an ambient car may appear, and where a reset puts the player's vehicle once it has passed.</summary>
 public sealed class CreatCarTrigger : Behaviour

@@ -1,7 +1,9 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.World.Roads;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>
 /// Keeps ambient cars in a bubble around the player's vehicle, and remembers where that vehicle was last on a road. The roads and

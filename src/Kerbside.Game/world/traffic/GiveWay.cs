@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>Holds an ambient car at the mouth of a crossing until its <see cref="RightOfWay"/> admits it.</summary>
 public sealed class GiveWay : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>A spot on one of the traffic's roads, whose control points run along the middle of a lane.</summary>
 /// <param name="Road">The road.</param>

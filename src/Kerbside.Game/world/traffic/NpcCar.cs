@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>An ambient car. It is moved by its transform with its body asleep, and left to physics for a while after a hit.</summary>
 public sealed class NpcCar : Behaviour, IDrawsGizmos

@@ -1,6 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>
 /// Says which ambient cars may enter its crossing. A car's probe sees only straight ahead, so cars whose paths meet would collide

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>
 /// A waypoint of an <see cref="AICar"/>. One that starts removes itself, so a chain that is to be driven is kept disabled.

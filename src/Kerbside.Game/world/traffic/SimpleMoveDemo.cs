@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>Glides its object along the road graph without physics, turning at random at crossings.</summary>
 public sealed class SimpleMoveDemo : Behaviour

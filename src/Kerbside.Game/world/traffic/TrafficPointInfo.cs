@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Traffic;
 
 /// <summary>Marks the last control point of a road that ends in no crossing: where traffic may go on from it.</summary>
 public sealed class TrafficPointInfo : Behaviour, IDrawsGizmos

@@ -1,6 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>A volume under a bridge or a roof: the rain stops while the player's vehicle is inside. Such zones do not nest.</summary>
 public sealed class NoRainTrigger : Behaviour

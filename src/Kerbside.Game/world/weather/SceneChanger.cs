@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>The weather of a level: applies the preset that the level's record names, and holds its rain off under roofs.</summary>
 public sealed class SceneChanger : Behaviour

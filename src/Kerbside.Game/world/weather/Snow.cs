@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>What the buttons of the snow test panel do: show one of three effects, or none.</summary>
 public sealed class Snow : Behaviour

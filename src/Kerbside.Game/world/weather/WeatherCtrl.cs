@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>A simple snow switch with a sky of its own. Snow that it has started is never stopped again.</summary>
 public sealed class WeatherCtrl : Behaviour

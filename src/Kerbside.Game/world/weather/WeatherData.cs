@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>One weather preset.</summary>
 public sealed class WeatherData

@@ -1,6 +1,6 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Effects;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Weather;
 
 /// <summary>Keeps the rain effect around the camera, with its sound.</summary>
 public sealed class weatherFollow : Behaviour

@@ -1,8 +1,10 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Facade;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Tests.Screens;
 

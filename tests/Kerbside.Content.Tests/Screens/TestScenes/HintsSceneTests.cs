@@ -1,7 +1,7 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Play.Cutscene;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,5 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Tools.Overlays;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Tools;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Tests.Screens;
 

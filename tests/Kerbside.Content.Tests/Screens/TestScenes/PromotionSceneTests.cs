@@ -1,8 +1,10 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev.Promotion;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Tools.DevScenes;
+using Kerbside.Game.Tools.Widgets;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Screens;
 using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Tests.Screens;
 
@@ -31,7 +31,7 @@ public sealed class ServicesSceneTests : IDisposable
     public void Giving_up_the_options_is_told_too()
     {
         game.Click("Options");
-        game.Click(Point(Kerbside.Game.UI.MessageBox.Instance.cancelButton.UiRect));
+        game.Click(Point(Kerbside.Game.UI.Dialogs.MessageBox.Instance.cancelButton.UiRect));
         Assert.True(game.Shows("You just give up!"));
     }
 
@@ -95,7 +95,7 @@ public sealed class ServicesSceneTests : IDisposable
         Assert.True(game.Shows("Are you enjoying Kerbside ?"));
         game.Click("No");
         game.Click("Let the prompt come again");
-        Assert.False(Kerbside.Game.Services.SDKManager.Instance.IsRatemeDisabled());
+        Assert.False(Kerbside.Game.Services.Facade.SDKManager.Instance.IsRatemeDisabled());
     }
 
     [Fact]

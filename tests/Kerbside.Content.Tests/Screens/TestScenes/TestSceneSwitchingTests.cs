@@ -1,8 +1,9 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Services;
-using Kerbside.Game.Tools;
-using Kerbside.Game.UI;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.Services.Network;
+using Kerbside.Game.Tools.DevScenes;
+using Kerbside.Game.Tools.Widgets;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Kerbside.Content.Screens;
 using Kerbside.Engine.Video;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Tests.Screens;
 

@@ -1,5 +1,6 @@
 using Kerbside.Game.Catalogue;
-using static Kerbside.Game.Core.QuorinMethod;
+using Kerbside.Game.Core.Extensions;
+using static Kerbside.Game.Core.Extensions.QuorinMethod;
 
 namespace Kerbside.Game.Tests;
 

@@ -1,4 +1,5 @@
 using System.Xml.Serialization;
+using Kerbside.Game.Core.Extensions;
 
 namespace Kerbside.Game.Tests;
 

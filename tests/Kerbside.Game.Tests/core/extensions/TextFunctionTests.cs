@@ -1,3 +1,6 @@
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Core.Modes;
+
 namespace Kerbside.Game.Tests;
 
 public sealed class TextFunctionTests
@@ -60,7 +63,7 @@ public sealed class TextFunctionTests
     [Fact]
     public void Types_and_enumerations_are_found_by_name()
     {
-        Assert.Equal(["Normal", "Treasure_hunt"], QuorinMethod.EnumValues(QuorinMethod.NameToType("Kerbside.Game.Core.GameMode")!));
+        Assert.Equal(["Normal", "Treasure_hunt"], QuorinMethod.EnumValues(QuorinMethod.NameToType("Kerbside.Game.Core.Modes.GameMode")!));
         Assert.Equal(GameMode.Treasure_hunt, QuorinMethod.ParseEumn<GameMode>("TREASURE_HUNT"));
         Assert.Null(QuorinMethod.NameToType("GameMode"));
         Assert.True(QuorinMethod.PcPlatform);

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,5 +1,7 @@
 using Kerbside.Content.Screens;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Garages;
+using Kerbside.Game.Frontend.Unlocks;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Garages;
 using static Kerbside.Testing.TestGame;
 
 namespace Kerbside.Game.Tests.Frontend;

@@ -1,7 +1,8 @@
 using Kerbside.Content.Screens;
 using Kerbside.Dev;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.UI.Dialogs;
 
 namespace Kerbside.Game.Tests.Frontend;
 

@@ -1,5 +1,9 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Frontend;
 

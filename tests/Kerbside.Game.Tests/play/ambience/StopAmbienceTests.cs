@@ -1,6 +1,8 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Ambience;
 
 namespace Kerbside.Game.Tests.Play;
 

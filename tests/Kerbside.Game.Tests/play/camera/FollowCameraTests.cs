@@ -1,6 +1,6 @@
 using Kerbside.Content.Audio;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
 
 namespace Kerbside.Game.Tests.Play;
 

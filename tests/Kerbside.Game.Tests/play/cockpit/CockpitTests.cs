@@ -1,7 +1,11 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.City.Scenery;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,8 +1,11 @@
 using Kerbside.Content.Audio;
 using Kerbside.Content.Driving;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Play;
-using CtrlType = Kerbside.Game.Play.CtrlChoose.CtrlType;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Refills;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
+using CtrlType = Kerbside.Game.Play.Controls.CtrlChoose.CtrlType;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Cutscene;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,5 +1,7 @@
 using Kerbside.Content.City;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cutscene;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Play;
 

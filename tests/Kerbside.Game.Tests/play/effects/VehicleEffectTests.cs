@@ -1,5 +1,5 @@
 using Kerbside.Content.Audio;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Effects;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,6 +1,7 @@
 using Kerbside.Dev;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.World.MiniMaps;
 
 namespace Kerbside.Game.Tests.Play;
 

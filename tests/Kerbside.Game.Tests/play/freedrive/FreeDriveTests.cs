@@ -1,6 +1,11 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

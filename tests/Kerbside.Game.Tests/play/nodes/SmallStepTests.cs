@@ -1,5 +1,10 @@
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Game.Tests.Play;
 

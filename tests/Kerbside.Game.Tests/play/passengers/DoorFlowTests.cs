@@ -1,5 +1,7 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,7 +1,8 @@
 using Kerbside.Content.People;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Play;
-using static Kerbside.Game.Play.DancePeople;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Play.Passengers;
+using static Kerbside.Game.Play.Passengers.DancePeople;
 
 namespace Kerbside.Game.Tests.Play;
 

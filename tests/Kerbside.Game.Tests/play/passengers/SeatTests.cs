@@ -1,5 +1,5 @@
 using Kerbside.Content.People;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Passengers;
 
 namespace Kerbside.Game.Tests.Play;
 

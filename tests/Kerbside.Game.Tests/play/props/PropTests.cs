@@ -1,5 +1,9 @@
 using Kerbside.Content.Audio;
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Controls;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Props;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,5 +1,6 @@
 using Kerbside.Dev.Driving;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Play;
 

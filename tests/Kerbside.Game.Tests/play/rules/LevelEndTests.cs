@@ -1,6 +1,11 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,5 +1,12 @@
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Flow;
+using Kerbside.Game.Core.Time;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,7 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
-using Kerbside.Game.World;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.World.Traffic;
 
 namespace Kerbside.Game.Tests.Play;
 

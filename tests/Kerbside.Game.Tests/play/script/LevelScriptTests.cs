@@ -1,5 +1,5 @@
-using Kerbside.Game.Play;
-using static Kerbside.Game.Play.MissionNode.JumpType;
+using Kerbside.Game.Play.Script;
+using static Kerbside.Game.Play.Script.MissionNode.JumpType;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,4 +1,8 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Nodes;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+using Kerbside.Game.Play.Tasks;
 
 namespace Kerbside.Game.Tests.Play;
 

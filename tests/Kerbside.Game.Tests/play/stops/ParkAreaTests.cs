@@ -1,6 +1,6 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Core;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,6 +1,9 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Tasks;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Levels;
 using Kerbside.Dev;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Play.Zones;
 
 namespace Kerbside.Game.Tests.Play;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Tiles;
 
 namespace Kerbside.Content.City.Scenery;
 

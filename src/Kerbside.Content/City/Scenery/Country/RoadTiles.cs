@@ -1,4 +1,4 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Tiles;
 using static Kerbside.Content.City.CrossSection;
 
 namespace Kerbside.Content.City.Scenery;

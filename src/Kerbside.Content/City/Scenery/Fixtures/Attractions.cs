@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.Screens;
-using Kerbside.Game.World;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Content.City.Scenery;
 

@@ -1,6 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.World;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Content.City.Scenery;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Art;
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Tools.Authoring;
 
 namespace Kerbside.Content.City.Scenery;
 

@@ -1,4 +1,4 @@
-using Kerbside.Game.World;
+using Kerbside.Game.World.Props;
 
 namespace Kerbside.Content.City.Scenery;
 

@@ -1,4 +1,6 @@
+using Kerbside.Game.Core.Modes;
 using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Levels;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,8 +1,13 @@
 using Kerbside.Content.City;
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
 using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Maps;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.Services.Rewarded;
+using Kerbside.Game.UI.Lists;
 
 namespace Kerbside.Content.Screens;
 

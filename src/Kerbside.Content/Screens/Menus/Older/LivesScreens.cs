@@ -1,4 +1,6 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Refills;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,8 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Levels;
+using Kerbside.Game.Frontend.Windows;
 
 namespace Kerbside.Content.Screens;
 

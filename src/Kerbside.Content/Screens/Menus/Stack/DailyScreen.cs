@@ -1,5 +1,8 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Tools;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Daily;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.Tools.DevScenes;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,4 +1,5 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.Frontend.Unlocks;
 
 namespace Kerbside.Content.Screens;
 
@@ -26,7 +27,7 @@ internal static class ModeSelectScreen
         select.currentModeButton = select.modeList.Find(mode => mode.IsCurrentMode);
         AddOffer(root, select);
         root.With(new ModeUnlockStateItems { modeList = select.modeList });
-        return root.AsScreen(new Game.UI.Widget(), page).Owner;
+        return root.AsScreen(new Game.UI.Stack.Widget(), page).Owner;
     }
 
     private static ModeSelectBaseButton Card(UiRect row, ModeSelect select, ModeSelectBaseButton mode, ModeLook look, string about)

@@ -1,4 +1,4 @@
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Frontend.Screens;
 
 namespace Kerbside.Content.Screens;
 

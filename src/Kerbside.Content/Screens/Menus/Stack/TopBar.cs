@@ -1,6 +1,11 @@
 using Kerbside.Game.Catalogue;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Ads;
+using Kerbside.Game.Frontend.Modes;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Screens;
+using Kerbside.Game.UI.Stack;
+using Kerbside.Game.UI.Tabs;
 
 namespace Kerbside.Content.Screens;
 

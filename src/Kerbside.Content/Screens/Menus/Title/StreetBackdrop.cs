@@ -1,6 +1,7 @@
 using Kerbside.Content.City;
 using Kerbside.Content.People;
 using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,6 +1,8 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Sound;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Services.Rewarded;
+using Kerbside.Game.UI.Gauges;
 
 namespace Kerbside.Content.Screens;
 

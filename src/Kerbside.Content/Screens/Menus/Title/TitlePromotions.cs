@@ -1,7 +1,11 @@
-using Kerbside.Game.CrossPromo;
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.CrossPromo.Display;
+using Kerbside.Game.CrossPromo.InGame;
+using Kerbside.Game.CrossPromo.Wire;
+using Kerbside.Game.Frontend.Money;
+using Kerbside.Game.Frontend.Windows;
+using Kerbside.Game.Services.Pages;
+using Kerbside.Game.UI.Animations;
 
 namespace Kerbside.Content.Screens;
 

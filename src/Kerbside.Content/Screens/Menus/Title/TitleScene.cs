@@ -1,5 +1,8 @@
-using Kerbside.Game.Frontend;
-using Kerbside.Game.Services;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Frontend.Title;
+using Kerbside.Game.Frontend.Windows;
+using Kerbside.Game.Services.Banners;
+using Kerbside.Game.Services.Pages;
 
 namespace Kerbside.Content.Screens;
 

@@ -1,5 +1,8 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Errands;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Checks;
 

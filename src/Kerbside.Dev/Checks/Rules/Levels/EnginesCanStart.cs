@@ -1,4 +1,4 @@
-using Kerbside.Game.Play;
+using Kerbside.Game.Play.Cockpit;
 
 namespace Kerbside.Dev.Checks;
 

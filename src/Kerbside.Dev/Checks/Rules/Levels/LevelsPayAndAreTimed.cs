@@ -1,4 +1,5 @@
 using Kerbside.Content.Levels;
+using Kerbside.Game.Core.Data;
 
 namespace Kerbside.Dev.Checks;
 
@@ -17,7 +18,7 @@ public sealed class LevelsPayAndAreTimed : ICheckRule
     public static IEnumerable<string> ProblemsOf(Route route, TblLevelDataData record)
     {
         if (record.money <= 0)
-            yield return $"{route}: {route.RecordKey} pays no money for a star; give it a row or a range in assets/data/levels.json.";
+            yield return $"{route}: {route.RecordKey} pays no money for a star; give its row in assets/data/levels.json money, exmoney and g1st.";
         if (record.Time <= 0f)
             yield return $"{route}: {route.RecordKey} has no Time: {StarTimes.HowToMeasure(route)}.";
         else if (!StarTimes.Follow(record.Time, record.g3st, record.g2st))

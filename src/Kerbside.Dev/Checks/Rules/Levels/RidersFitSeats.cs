@@ -1,5 +1,7 @@
 using Kerbside.Content.Levels;
-using Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Passengers;
+using Kerbside.Game.Play.Stops;
 
 namespace Kerbside.Dev.Checks;
 

@@ -1,3 +1,5 @@
+using Kerbside.Game.Core.Data;
+
 namespace Kerbside.Dev.Checks;
 
 /// <summary>Two stars a level, and no video, buy a second bus by the fifth level, and every bus, mode and map over the campaign.</summary>

@@ -1,5 +1,6 @@
 using Kerbside.Content.Vehicles;
-using Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Dev.Checks;
 

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The store that the game is sold in, as the server numbers it.</summary>
 public enum TazmoPlatformType

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>Where a media file, or a wish for games, stands on its way in.</summary>
 public enum TazmoResourceInfoLoaderState

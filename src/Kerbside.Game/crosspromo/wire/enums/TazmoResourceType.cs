@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The kinds of picture and video that a promoted game or a broadcast comes with.</summary>
 public enum TazmoResourceType

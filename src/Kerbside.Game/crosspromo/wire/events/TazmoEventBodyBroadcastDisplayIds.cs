@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A broadcast was shown in this game.</summary>
 public sealed class TazmoEventBodyBroadcastDisplayIds

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The game has started on this device.</summary>
 public sealed class TazmoEventBodyClientDevice : TazmoRequestBodyGameKey

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A batch of impressions or clicks from this device.</summary>
 public sealed class TazmoEventBodyDeviceAndTazmoIds

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The tags of a game that the player pressed in this game.</summary>
 public sealed class TazmoEventBodyGameFavorite

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A press on a promoted game, or its later install, with the promotion that it came from.</summary>
 public sealed class TazmoEventBodyGameInnerInstallClick

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The game has been installed, and where.</summary>
 public sealed class TazmoEventBodyGameInstallStart

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>One game that was seen or pressed, with the media that its card showed.</summary>
 public sealed class TazmoEventBodyTazmoIDs

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A view's wish for games, which the manager grants when it has them. A view that is gone is forgotten.</summary>
 public sealed class GetGameInfoRequest

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Kerbside.Game.CrossPromo.Protocol;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A short notice of the server: a text, a picture or a video, a link, and perhaps one of the maker's games.</summary>
 public sealed class TazmoResponseBroadcastInfo

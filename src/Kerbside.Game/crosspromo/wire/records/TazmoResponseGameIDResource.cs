@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The media records of one game, by its id.</summary>
 public sealed class TazmoResponseGameIDResource : TazmoResponseResourceInfoList

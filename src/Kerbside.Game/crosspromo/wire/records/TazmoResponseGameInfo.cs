@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A promoted game as its store page describes it. Its store address is also what the install check looks for.</summary>
 public class TazmoResponseGameInfo

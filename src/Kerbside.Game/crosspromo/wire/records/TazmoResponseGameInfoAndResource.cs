@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A promoted game with its pictures, videos and tags: the game record of every list.</summary>
 public sealed class TazmoResponseGameInfoAndResource : TazmoResponseGameInfo, TazmoResponseResourceInfo.InterfaceResourceInfo

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A tag of a game, such as a genre.</summary>
 public sealed class TazmoResponseGameTagInfo

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>One picture or video of a game: where to fetch it, its digest, and the name that it is cached under.</summary>
 public sealed class TazmoResponseResourceInfo

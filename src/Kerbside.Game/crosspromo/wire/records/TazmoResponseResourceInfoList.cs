@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>A list of media records.</summary>
 public class TazmoResponseResourceInfoList : TazmoResponseResourceInfo.InterfaceResourceInfo

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>Asks for the broadcasts of this game in the player's language.</summary>
 public sealed class TazmoRequestBodyGameBroadcast

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>One game whose media records are wanted, with their kinds.</summary>
 public sealed class TazmoRequestBodyGameIDResourceType

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>Names the game that asks, and its store. Numbers travel as decimal texts.</summary>
 public class TazmoRequestBodyGameKey

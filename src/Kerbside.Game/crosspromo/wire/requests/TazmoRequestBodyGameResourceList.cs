@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The games whose media records are wanted.</summary>
 public sealed class TazmoRequestBodyGameResourceList

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The game that asks, and the media kinds that it wants with each game.</summary>
 public class TazmoRequestBodyResourceType : TazmoRequestBodyGameKey

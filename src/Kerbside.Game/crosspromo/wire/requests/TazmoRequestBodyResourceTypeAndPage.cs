@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>One page of the games that are not featured.</summary>
 public sealed class TazmoRequestBodyResourceTypeAndPage : TazmoRequestBodyResourceType

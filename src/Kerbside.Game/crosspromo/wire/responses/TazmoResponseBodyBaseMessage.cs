@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Kerbside.Game.CrossPromo.Protocol;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>What every answer of the server holds. "0000" is a yes.</summary>
 public class TazmoResponseBodyBaseMessage

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The broadcasts of this game.</summary>
 public sealed class TazmoResponseBodyGameBroadcasts : TazmoResponseBodyBaseMessage

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The featured games: the special ones alone when there are any, else the inner and the outer ones.</summary>
 public sealed class TazmoResponseBodyOnTazmoGames : TazmoResponseBodyBaseMessage

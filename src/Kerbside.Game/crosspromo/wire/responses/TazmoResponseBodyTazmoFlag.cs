@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Kerbside.Game.CrossPromo.Protocol;
 
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The server's switches for this game. A fresh record, not from an answer, allows every position and turns promotion off.</summary>
 public sealed class TazmoResponseBodyTazmoFlag : TazmoResponseBodyBaseMessage

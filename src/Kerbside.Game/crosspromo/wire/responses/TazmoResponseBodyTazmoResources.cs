@@ -1,4 +1,6 @@
-namespace Kerbside.Game.CrossPromo;
+using Kerbside.Game.CrossPromo.Protocol;
+
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>The media records of the games that were asked for.</summary>
 public sealed class TazmoResponseBodyTazmoResources : TazmoResponseBodyBaseMessage

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.CrossPromo;
+namespace Kerbside.Game.CrossPromo.Wire;
 
 /// <summary>One page of the games that are not featured; an empty page is the end.</summary>
 public sealed class TazmoResponseBodyUnTazmoGames : TazmoResponseBodyBaseMessage

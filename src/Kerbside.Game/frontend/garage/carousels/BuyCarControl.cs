@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The carousel of vehicles.</summary>
 public sealed class BuyCarControl : Carousel<TblCarData>

@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A vehicle on the carousel.</summary>
 public sealed class BuyCarItemView : CarouselCell<TblCarData>

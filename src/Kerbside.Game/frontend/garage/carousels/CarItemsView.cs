@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A paint or a wheel on a carousel. It sells its item.</summary>
 public sealed class CarItemsView : CarouselCell<TblItemData>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Feeds one of the garage's looping lists with its items, repeated as often as the list asks.</summary>
 public abstract class Carousel<TItem> : Behaviour, ICellSource where TItem : DataRecord

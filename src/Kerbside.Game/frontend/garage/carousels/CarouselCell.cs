@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A cell of a garage carousel: a picture of its item, and a lock.</summary>
 public abstract class CarouselCell<TItem> : CellView where TItem : DataRecord

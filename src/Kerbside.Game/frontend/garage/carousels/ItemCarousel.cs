@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A carousel of things for the vehicle that the garage shows.</summary>
 public abstract class ItemCarousel : Carousel<TblItemData>

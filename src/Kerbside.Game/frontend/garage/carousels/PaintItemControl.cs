@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The carousel of paints.</summary>
 public sealed class PaintItemControl : ItemCarousel

@@ -1,6 +1,6 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.UI.Lists;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>The pager of the vehicle list, which reports the page that a drag has ended on.</summary>
 public sealed class CarButtonDrag : DragPager

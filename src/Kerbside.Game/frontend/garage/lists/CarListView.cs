@@ -1,6 +1,10 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Unlocks;
+using Kerbside.Game.UI.Lists;
+using Kerbside.Game.UI.Stack;
 
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A screen with a page for each vehicle; a tap or a drag makes that vehicle the garage's.</summary>
 public sealed class CarListView : Widget

@@ -1,4 +1,8 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Notifications;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>One vehicle of a <see cref="CarListView"/>.</summary>
 public sealed class CarPreviewButton : Behaviour

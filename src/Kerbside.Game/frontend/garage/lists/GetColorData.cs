@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Writes a colour out as text, for an author to copy.</summary>
 public sealed class GetColorData : Behaviour

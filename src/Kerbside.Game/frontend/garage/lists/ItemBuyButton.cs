@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Unlocks;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>One item of an <see cref="ItemListCtrl"/>.</summary>
 public sealed class ItemBuyButton : Behaviour

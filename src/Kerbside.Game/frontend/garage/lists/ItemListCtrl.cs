@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>A plain list of paints, wheels or vehicles, of which one is selected. It is built once, and after that only reloaded.</summary>
 public sealed class ItemListCtrl : Behaviour

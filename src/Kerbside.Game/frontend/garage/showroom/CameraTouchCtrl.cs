@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Notifications;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Turns the pivot of the garage's camera: slowly by itself, and as the player drags.</summary>
 public sealed class CameraTouchCtrl : Behaviour

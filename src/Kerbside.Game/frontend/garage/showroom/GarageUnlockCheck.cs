@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Frontend;
+using Kerbside.Game.Core.Data;
+
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Puts a red dot on each page button whose page has something that the player can afford.</summary>
 public sealed class GarageUnlockCheck : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>Keeps a label saying something about whichever vehicle the garage shows.</summary>
 public sealed class ShownCarLabel : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Frontend;
+namespace Kerbside.Game.Frontend.Garages;
 
 /// <summary>One of the garage's tips: it takes the step that it asks for, and then has the garage open the next of its chain.</summary>
 public sealed class tipSHow : Behaviour

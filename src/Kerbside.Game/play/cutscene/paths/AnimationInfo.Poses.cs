@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 // The two ends of a segment. Each is kept as numbers, and follows a marker in the scene if it has one.
 public sealed partial class AnimationInfo

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>One segment of a camera path: from one pose to another over a set time, shaped by curves.</summary>
 public sealed partial class AnimationInfo : ICopiedWithOwner

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 // Aids for laying a path out. None of this plays a part in the game.
 public sealed partial class RKCameraTween : IDrawsGizmos

@@ -1,6 +1,7 @@
-using Kerbside.Game.UI;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.UI.Hints;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>A camera path: moves its object through a list of segments, with black fades and loops, and calls back at the end.</summary>
 public sealed partial class RKCameraTween : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Cutscene;
 
 /// <summary>A curve for each axis.</summary>
 public sealed class VectorCurve : ICopiedWithOwner

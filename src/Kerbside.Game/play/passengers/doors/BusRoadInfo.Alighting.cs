@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 // Who gets off, and by which way.
 public sealed partial class BusRoadInfo

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 // When each person sets off, so that a door is never used by two at once.
 public sealed partial class BusRoadInfo

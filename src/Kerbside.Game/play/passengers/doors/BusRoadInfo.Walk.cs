@@ -1,4 +1,13 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Core.Modes;
+using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Ambience;
+using Kerbside.Game.Play.FreeDrive;
+using Kerbside.Game.Play.Rules;
+using Kerbside.Game.Play.Script;
+using Kerbside.Game.Play.Stops;
+
+namespace Kerbside.Game.Play.Passengers;
 
 // A door cycle from start to finish, and the passengers that a level begins with.
 public sealed partial class BusRoadInfo

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Script;
+
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>
 /// Stages a bus's passengers: seats those it starts with, and at each stop sends people out and in through the doors and counts them.

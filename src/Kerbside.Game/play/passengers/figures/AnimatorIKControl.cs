@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Pins a figure's limbs to points of the scene, such as a driver's hands to the wheel.</summary>
 public sealed class AnimatorIKControl : Behaviour, IIkDriver

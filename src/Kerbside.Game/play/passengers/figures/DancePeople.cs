@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>A person: waits, waves, walks a route of points over the ground, and settles at its end.</summary>
 public sealed partial class DancePeople : Behaviour

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Controls;
+
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Makes the driver lean into the steering.</summary>
 public sealed class DriverMan : Behaviour

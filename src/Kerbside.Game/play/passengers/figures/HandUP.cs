@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Play.Stops;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>A volume before a stop: as the bus drives into it, some of the waiting people wave, but never all of two or more.</summary>
 public sealed class HandUP : Behaviour

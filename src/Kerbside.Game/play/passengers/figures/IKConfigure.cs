@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Pins one hand or foot to a point.</summary>
 public sealed class IKConfigure : ICopiedWithOwner

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Points one knee or elbow towards a point.</summary>
 public sealed class IKHintConfigure : ICopiedWithOwner

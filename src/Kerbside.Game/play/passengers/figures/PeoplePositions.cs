@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>A stop's standing spots. One that is taken stays taken for the rest of the scene.</summary>
 public sealed class PeoplePositions : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>The scene's pool of figure templates. Each is drawn once before any is drawn again, so a crowd has few twins.</summary>
 public sealed class PeoplePrefabLoader : Behaviour

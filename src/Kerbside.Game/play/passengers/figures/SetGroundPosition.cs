@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Stands its object on the ground, and is the home of the probe that every figure finds the ground with.</summary>
 public sealed class SetGroundPosition : Behaviour

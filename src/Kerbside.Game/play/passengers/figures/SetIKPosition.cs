@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Eases a hand or a foot onto a target over half a second, and keeps it there.</summary>
 public sealed class SetIKPosition : Behaviour, IIkDriver

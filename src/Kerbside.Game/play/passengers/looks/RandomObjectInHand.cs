@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Shows one of its props at random, or none.</summary>
 public sealed class RandomObjectInHand : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Swaps one material of its renderers for a random other.</summary>
 public sealed class RandomSkin : Behaviour

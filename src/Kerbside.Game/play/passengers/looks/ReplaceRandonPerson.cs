@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Marks a stand-in figure at a stop. The stops make their own people, so it replaces nobody.</summary>
 public sealed class ReplaceRandonPerson : Behaviour

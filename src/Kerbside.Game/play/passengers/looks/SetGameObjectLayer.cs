@@ -1,6 +1,7 @@
 using Kerbside.Game.Catalogue;
+using Kerbside.Game.Core.Extensions;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Puts its object, and everything below it, on a layer.</summary>
 public sealed class SetGameObjectLayer : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Moves its object to the top level of the scene.</summary>
 public sealed class SetParent : Behaviour

@@ -1,6 +1,7 @@
-using static Kerbside.Game.Play.BusRoadInfo;
+using Kerbside.Game.Core.Extensions;
+using static Kerbside.Game.Play.Passengers.BusRoadInfo;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 // Works out each seat's doors, row and walking paths while a bus is being put together.
 public sealed partial class BusSeatManager

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 // Splits boarders over the doors, so that no door sends in more people than it has seats behind it.
 public sealed partial class BusSeatManager

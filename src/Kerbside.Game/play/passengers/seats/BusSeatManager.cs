@@ -1,6 +1,6 @@
-using static Kerbside.Game.Play.BusRoadInfo;
+using static Kerbside.Game.Play.Passengers.BusRoadInfo;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>Decides who takes which seat and who leaves one, and draws seated passengers onto their seats.</summary>
 public sealed partial class BusSeatManager : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Passengers;
 
 /// <summary>One seat and the ways to it and from it. Its object hangs below its aisle point.</summary>
 public sealed class BusSeatPosition : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 /// <summary>A full-screen ad. It suspends the game until it has run its length or the player closes it.</summary>
 public sealed class AdCard : Behaviour

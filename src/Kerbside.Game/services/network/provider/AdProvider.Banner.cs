@@ -1,4 +1,7 @@
-namespace Kerbside.Game.Services;
+using Kerbside.Game.Core.Extensions;
+using Kerbside.Game.Services.Banners;
+
+namespace Kerbside.Game.Services.Network;
 
 public enum AdBannerSize
 {

@@ -1,6 +1,6 @@
-using static Kerbside.Game.Services.AdEvent;
+using static Kerbside.Game.Services.Network.AdEvent;
 
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 /// <summary>
 /// Serves ads from the game's own content, in place of an ad network; the settings say which kinds it has. It reports between frames.

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Services;
+namespace Kerbside.Game.Services.Network;
 
 /// <summary>What the ad provider can report.</summary>
 public enum AdEvent

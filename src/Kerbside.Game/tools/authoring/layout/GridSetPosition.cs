@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Lays out the active children of a root in columns, rows and layers, and again by itself, while the scene is edited too,

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Places an object at the centre of the box around a list of objects, at start and then every frame while asked.</summary>
 public sealed class TransformCenterPositionTrack : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Copies another object's position and rotation onto an object every frame, each axis times a factor: 1 follows, 0 pins to

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Writes meshes to Wavefront OBJ text, baked into world space, so that a level piece can be taken into a modelling program. The

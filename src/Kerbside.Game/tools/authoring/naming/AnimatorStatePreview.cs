@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Plays or fades into states of an animator by name, to look at its movements.</summary>
 public sealed class AnimatorStatePreview : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>The names of the scenes in the build, as the author lists them.</summary>
 public sealed class BuildSceneList : Behaviour

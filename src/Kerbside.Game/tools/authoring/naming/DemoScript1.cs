@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Shows the searches for a component by the name of its type.</summary>
 public sealed class DemoScript1 : Behaviour

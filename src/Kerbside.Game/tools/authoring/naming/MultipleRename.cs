@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Renames its object: a part of the name, the whole name, a tail, or the name of its mesh.</summary>
 public sealed class MultipleRename : Behaviour

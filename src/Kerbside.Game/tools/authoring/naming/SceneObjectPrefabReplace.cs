@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Settings for putting an instance of a template in an object's place, and the copy of the placement.</summary>
 public sealed class SceneObjectPrefabReplace : Behaviour

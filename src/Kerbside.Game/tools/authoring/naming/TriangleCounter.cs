@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Counts the triangles of its object, and of everything below it if asked, and writes the count into the name.</summary>
 public sealed class TriangleCounter : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 // The name is the one that scenes know the component by, all in lower case as it is.
 #pragma warning disable CS8981

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Swaps materials, pair by pair, on every renderer of the selection.</summary>
 public sealed class MaterialReplace : Behaviour

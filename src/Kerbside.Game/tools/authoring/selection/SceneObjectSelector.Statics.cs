@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 // Functions for the scripts that act on a selection: searches for resources, bounds, the hierarchy and numbered names.
 public sealed partial class SceneObjectSelector

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Gathers every component of one named type below a set of roots; the conditions beside it then thin the result out, and other

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Keeps the objects that have, or that lack, a component of a named type.</summary>
 public sealed class SelectorComponentCondition : SelectorCondition

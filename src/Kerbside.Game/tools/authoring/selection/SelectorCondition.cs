@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Thins out the result of the selector on its object.</summary>
 public class SelectorCondition : Behaviour

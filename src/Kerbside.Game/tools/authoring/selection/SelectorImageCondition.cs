@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters images by their sprite.</summary>
 public sealed class SelectorImageCondition : SelectorCondition

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters mesh renderers by their mesh: its parts, the mesh itself and words in its name, which count case.</summary>
 public sealed class SelectorMeshFilterCondition : SelectorCondition

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters objects by words in their own names and their parents', whatever the case.</summary>
 public sealed class SelectorNameCondition : SelectorCondition

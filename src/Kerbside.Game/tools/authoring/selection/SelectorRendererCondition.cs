@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Filters renderers by their materials, their textures and the way they are drawn. The engine draws every material with one

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Tools;
+using Kerbside.Game.Core.Extensions;
+
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters objects by words in their tags, which count case, and by their layers.</summary>
 public sealed class SelectorTagAndLayerCondition : SelectorCondition

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Filters lettering by its font and by the style of that font.</summary>
 public sealed class SelectorTextCondition : SelectorCondition

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>
 /// Keeps the entries whose local position, world rotation or local scale on one axis is below (flag −1), above (1) or exactly at

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Finds the control point of its spline that lies nearest to a position.</summary>
 public sealed class SplineCustom : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Builds an upright strip, a fence or a wall, that stands on the control points.</summary>
 public sealed class SplineFenceMaker : SplineMeshMaker

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Builds a patch of ground spanned by the control points. It is a fan from the first, so the outline should be convex.</summary>
 public sealed class SplinePlaneMaker : SplineMeshMaker

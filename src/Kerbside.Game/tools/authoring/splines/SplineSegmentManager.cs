@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Thins out or fills in the control points of the splines below it.</summary>
 public sealed class SplineSegmentManager : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Collects the splines below a root whose parent's name contains a key.</summary>
 public sealed class SplineSelector : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Lists what a terrain is made of, so that the author can look it over.</summary>
 public sealed class TerrainDataViewer : Behaviour

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Converts between world positions and the samples of a terrain's height map, and raises or lowers single samples.</summary>
 public sealed class TerrainPlaneSetter : Behaviour

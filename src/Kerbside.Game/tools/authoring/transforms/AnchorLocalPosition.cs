@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Moves its object to a new local position while its children keep their places in the world.</summary>
 public sealed class AnchorLocalPosition : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Measures how far the pivot lies above the lowest vertex of the mesh, and moves the object by that.</summary>
 public sealed class PivotBottomOffset : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Snaps the local position, rotation and scale to multiples of steps. A step of 0 or less leaves its axis alone.</summary>
 public sealed class SnapTransformValue : Behaviour

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>Adjusts its object by a random amount between two bounds, once by itself when the scene starts.</summary>
 public sealed class TransformAdjustRandom : TransformAdjust

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Tools;
+namespace Kerbside.Game.Tools.Authoring;
 
 /// <summary>An object's place and turn in the world, to be put back later.</summary>
 public sealed class TransformInfo

@@ -1,6 +1,6 @@
-using Adapter = Kerbside.Game.World.TrafficNavigationRoadAdapter;
+using Adapter = Kerbside.Game.World.Roads.TrafficNavigationRoadAdapter;
 
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 // The road adapter's operations, under the names by which the guidance knows them.
 public sealed partial class TrafficNavigation

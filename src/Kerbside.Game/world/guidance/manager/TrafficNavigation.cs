@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.Roads;
+
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>How a moved end of a route finds its road.</summary>
 public enum TrafficCrossSearchOption

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>A route's markers, in the world or on the mini-map: a straight one for each leg of its line, and a dot for each point.</summary>
 /// <typeparam name="T">What a marker is where it is drawn.</typeparam>

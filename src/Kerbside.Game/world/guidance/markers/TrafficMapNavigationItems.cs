@@ -1,4 +1,6 @@
-namespace Kerbside.Game.World;
+using Kerbside.Game.World.MiniMaps;
+
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>A route's markers on the mini-map: a straight one for each leg of its line, and a dot for each point.</summary>
 public sealed class TrafficMapNavigationItems() : NavigationItems<Image>

@@ -1,4 +1,4 @@
-namespace Kerbside.Game.World;
+namespace Kerbside.Game.World.Guidance;
 
 /// <summary>A route's markers in the world: a straight one for each leg of its line, and a dot for each point.</summary>
 public sealed class TrafficWorldNavigationItems() : NavigationItems<SceneObject>

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Platform;
+namespace Kerbside.Engine.Hosting;
 
 /// <summary>The engine's systems, in the order they run within each phase of the frame.</summary>
 internal static class EngineSystems

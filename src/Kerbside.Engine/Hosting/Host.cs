@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 
-namespace Kerbside.Engine.Platform;
+namespace Kerbside.Engine.Hosting;
 
 /// <summary>
 /// One run of the game, with or without a window: whoever owns it calls <see cref="Step"/> once a frame. A process has one run at

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Platform;
+namespace Kerbside.Engine.Hosting;
 
 /// <summary>Everything that a run takes from outside.</summary>
 public sealed record HostOptions

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Platform;
+namespace Kerbside.Engine.Hosting;
 
 /// <summary>
 /// Static state that lasts for one run of the game: a new <see cref="Host"/> sees it fresh. A static reference to a scene object

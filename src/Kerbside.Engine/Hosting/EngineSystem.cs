@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Platform;
+namespace Kerbside.Engine.Hosting;
 
 /// <summary>A part of the engine with work to do every frame. Each run has its own, listed in <see cref="EngineSystems"/>.</summary>
 public abstract class EngineSystem
