@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kerbside.Game.Core;
 using Kerbside.Game.CrossPromo.Protocol;
 
 namespace Kerbside.Game.CrossPromo.Display;

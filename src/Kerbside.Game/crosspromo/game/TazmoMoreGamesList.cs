@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.Core.Time;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.Protocol;

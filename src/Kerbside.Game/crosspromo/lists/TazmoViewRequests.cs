@@ -1,3 +1,6 @@
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>The views' wishes for games, granted once the games are in; a view whose object is gone is forgotten.</summary>

@@ -1,3 +1,4 @@
+using Kerbside.Game.Core;
 using Kerbside.Game.CrossPromo.Display;
 using Kerbside.Game.CrossPromo.Protocol;
 using Kerbside.Game.CrossPromo.Wire;

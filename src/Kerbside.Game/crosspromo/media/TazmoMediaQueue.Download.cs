@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 // The download of one media file. A cached copy whose digest no longer matches is deleted and fetched again, and an address from the

@@ -1,3 +1,7 @@
+using Kerbside.Game.CrossPromo.Cache;
+using Kerbside.Game.CrossPromo.Protocol;
+using Kerbside.Game.CrossPromo.Wire;
+
 namespace Kerbside.Game.CrossPromo;
 
 /// <summary>

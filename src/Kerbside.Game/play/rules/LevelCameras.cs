@@ -1,4 +1,9 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Play.Cameras;
+using Kerbside.Game.Play.Cockpit;
+using Kerbside.Game.Play.Hud;
+using Kerbside.Game.UI.Tweening;
+
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>The level's cameras, which the camera button cycles and the steps of the script switch, and the arrow that points the way.</summary>
 public sealed class LevelCameras(CarParkGameRule rule)

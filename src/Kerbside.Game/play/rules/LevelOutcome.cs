@@ -1,4 +1,4 @@
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>How the running level has ended, if it has. Whichever outcome comes first stands.</summary>
 public sealed class LevelOutcome

@@ -1,4 +1,6 @@
-namespace Kerbside.Game.Play;
+using Kerbside.Game.Core.Modes;
+
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>The bus's radio: the mode's own music at the start, and the clips that its button steps through.</summary>
 public sealed class LevelRadio(CarParkGameRule rule)

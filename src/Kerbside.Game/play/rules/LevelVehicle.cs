@@ -1,6 +1,9 @@
+using Kerbside.Game.Core.Data;
+using Kerbside.Game.Play.Effects;
 using Kerbside.Game.World;
+using Kerbside.Game.World.Traffic;
 
-namespace Kerbside.Game.Play;
+namespace Kerbside.Game.Play.Rules;
 
 /// <summary>What the rules do to the vehicle's body itself: put it back on the road, and the nitro boost.</summary>
 public sealed class LevelVehicle(CarParkGameRule rule)
