@@ -25,7 +25,16 @@ public sealed class Mesh
     public required int[][] SubMeshes { get; init; }
 
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
-    public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+    public int TriangleCount
+    {
+        get
+        {
+            int indices = 0;
+            foreach (int[] subMesh in SubMeshes)
+                indices += subMesh.Length;
+            return indices / 3;
+        }
+    }
 
     /// <summary>A copy with its vertices in new places. Those that moved get new normals, from the triangles they belong to.</summary>
     public Mesh Reshaped(Vector3[] positions)

@@ -8,11 +8,14 @@ public sealed class PerRun<T>(Func<T> initial)
 {
     private int run = -1;
 
+    /// <summary>The value has been asked for, or set, in this run.</summary>
+    public bool IsMade => run == Host.RunNumber;
+
     public T Value
     {
         get
         {
-            if (run != Host.RunNumber)
+            if (!IsMade)
                 Value = initial();
             return field;
         }

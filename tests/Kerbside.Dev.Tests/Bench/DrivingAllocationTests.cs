@@ -6,10 +6,11 @@ namespace Kerbside.Dev.Tests.Bench;
 public sealed class DrivingAllocationTests
 {
     /// <summary>
-    /// Traffic that is made and taken away as the bus drives on, and the free drive's checkpoints, still cost this much; a per-frame
-    /// list, string or closure anywhere in the game would add its own size in every frame and show at once.
+    /// Traffic that is made and taken away as the bus drives on, the route line drawn again at a new road, and the free drive's
+    /// checkpoints still cost this much (from 60 to 80 bytes on these drives); a per-frame list, string or closure anywhere in the
+    /// game would add its own size in every frame and show at once.
     /// </summary>
-    private const double MostBytesPerFrame = 160.0;
+    private const double MostBytesPerFrame = 100.0;
 
     private const float Minute = 60f;
 

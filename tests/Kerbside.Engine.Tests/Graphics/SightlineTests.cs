@@ -21,6 +21,66 @@ public sealed class SightlineTests : IDisposable
         return renderer;
     }
 
+    /// <summary>An upright wall across the line of sight, of so many rows and columns of squares over four metres a side.</summary>
+    private static MeshRenderer Tiled(int squares, Vector3 at)
+    {
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
+        for (int row = 0; row < squares; row++)
+        {
+            for (int column = 0; column < squares; column++)
+            {
+                Vector2 corner = new Vector2(column, row) * (4f / squares) - new Vector2(2f);
+                float side = 4f / squares;
+                int first = positions.Count;
+                positions.AddRange([new(corner.X, corner.Y, 0f), new(corner.X + side, corner.Y, 0f),
+                    new(corner.X + side, corner.Y + side, 0f), new(corner.X, corner.Y + side, 0f)]);
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+
+        var mesh = new Mesh { Positions = [.. positions], SubMeshes = [[.. indices]] };
+        var renderer = new SceneObject("Tiled wall").Add(new MeshRenderer { Mesh = mesh, Materials = [new Material()] });
+        renderer.Transform.Position = at;
+        return renderer;
+    }
+
+    [Fact]
+    public void Lines_keep_meeting_scenery_that_comes_and_goes_by_the_block_and_new_scenery_costs_the_collector_nothing()
+    {
+        Assert.True(Sightlines.Meets(eye, Vector3.Forward * 20f, null, default, out _));
+        wall.Enabled = false;
+
+        // Each block of walls holds more triangles than the trees of lines can keep at once, so going back and forth between them
+        // builds some trees again and moves others.
+        MeshRenderer[][] blocks = [.. Enumerable.Range(0, 3).Select(block => Enumerable.Range(0, 6)
+            .Select(wall => Tiled(squares: 40, new Vector3(10f * wall, 10f * block, 0f) + Vector3.Forward * 6f)).ToArray())];
+        foreach (MeshRenderer each in blocks.SelectMany(walls => walls))
+            each.Enabled = false;
+
+        long allocated = 0;
+        foreach (int block in (int[])[0, 1, 0, 2, 2, 1, 0])
+        {
+            foreach (MeshRenderer each in blocks[block])
+                each.Enabled = true;
+            foreach ((MeshRenderer each, int index) in blocks[block].Select((each, index) => (each, index)))
+            {
+                Vector3 middle = each.Transform.Position;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                bool meets = Sightlines.Meets(eye, middle * 1.6f + new Vector3(0.3f, 0.1f, 0f), null, default, out Renderer? met);
+                bool stopsShort = Sightlines.Meets(eye, middle * 0.95f, null, default, out _);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                Assert.True(meets && met == each, $"block {block}, wall {index}");
+                Assert.False(stopsShort, $"block {block}, wall {index}");
+            }
+
+            foreach (MeshRenderer each in blocks[block])
+                each.Enabled = false;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(0f, 20f, true)]
     [InlineData(0f, 9f, false)]

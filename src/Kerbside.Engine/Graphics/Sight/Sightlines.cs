@@ -2,10 +2,13 @@ namespace Kerbside.Engine.Graphics;
 
 /// <summary>
 /// What the drawn surfaces let through on a line: unlike a ray against the colliders, it meets leaves and roofs that nothing can
-/// touch. A mesh's triangles are sorted into boxes the first time a line reaches it; a mesh that changes shape later is met as it was.
+/// touch. A mesh's triangles are sorted into boxes when a line reaches it, and kept while lines keep reaching it; a mesh that
+/// changes shape meanwhile is met as it was.
 /// </summary>
 public static class Sightlines
 {
+    private static readonly PerRun<SightTrees> Trees = new(() => new SightTrees());
+
     /// <summary>How many faded surfaces of one mesh a line looks through before it counts the mesh as solid.</summary>
     private const int MostLookedThrough = 8;
 
@@ -52,7 +55,7 @@ public static class Sightlines
         if (scale <= 0f)
             return false;
 
-        Physics.TriangleTree triangles = Physics.TriangleTree.Of(mesh);
+        Physics.TriangleTree triangles = Trees.Value.Of(mesh);
         for (int looked = 0; looked < MostLookedThrough; looked++)
         {
             float reach = (nearest - passed) * scale;
@@ -71,5 +74,12 @@ public static class Sightlines
 
         nearest = passed;
         return true;
+    }
+
+    /// <summary>Lets go of the meshes that lines have met, whose scene has been replaced.</summary>
+    internal static void Forget()
+    {
+        if (Trees.IsMade)
+            Trees.Value.Clear();
     }
 }

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// The triangles of a mesh in nested boxes, in the mesh's own space. It is built when first touched and lasts as long as the mesh.
+/// The triangles of a mesh in nested boxes, in the mesh's own space. The one that <see cref="Of"/> gives is built when first touched
+/// and lasts as long as the mesh; others live in storage that their owner lends them, and move or go with it.
 /// </summary>
 internal sealed class TriangleTree
 {
@@ -11,39 +12,80 @@ internal sealed class TriangleTree
 
     private static readonly ConditionalWeakTable<Mesh, TriangleTree> Built = [];
 
-    private readonly Triangle[] triangles;
-    private readonly Node[] nodes;
+    private Triangle[] triangles = [];
+    private Node[] nodes = [];
+    private int firstTriangle, triangleCount, firstNode, nodeCount;
 
     private TriangleTree(Mesh mesh)
     {
-        triangles = new Triangle[mesh.TriangleCount];
-        int count = 0;
-        foreach (int[] indices in mesh.SubMeshes)
-        {
-            for (int i = 0; i + 2 < indices.Length; i += 3)
-                triangles[count++] =
-                    new Triangle(mesh.Positions[indices[i]], mesh.Positions[indices[i + 1]], mesh.Positions[indices[i + 2]]);
-        }
-
-        List<Node> grown = [];
-        Split(grown, 0, count);
-        nodes = [.. grown];
+        var sorted = new Triangle[mesh.TriangleCount];
+        var grown = new Node[MostNodes(sorted.Length)];
+        int count = Fill(mesh, sorted, 0, grown, 0);
+        Lend(sorted, 0, sorted.Length, grown[..count], 0, count);
     }
+
+    /// <summary>An empty tree, for storage that fills it with <see cref="Fill"/> and then <see cref="Lend"/>s it the result.</summary>
+    internal TriangleTree()
+    {
+    }
+
+    public int TriangleCount => triangleCount;
+    public int NodeCount => nodeCount;
+
+    private ReadOnlySpan<Triangle> Triangles => triangles.AsSpan(firstTriangle, triangleCount);
+    private ReadOnlySpan<Node> Nodes => nodes.AsSpan(firstNode, nodeCount);
 
     public static TriangleTree Of(Mesh mesh) => Built.GetValue(mesh, static mesh => new TriangleTree(mesh));
 
+    /// <summary>The most nodes that a tree of so many triangles can need, however they lie.</summary>
+    public static int MostNodes(int triangles) => Math.Max(1, 2 * triangles);
+
+    /// <summary>
+    /// Sorts the mesh's triangles into <paramref name="into"/> from <paramref name="first"/> and writes their boxes into
+    /// <paramref name="boxes"/> from <paramref name="firstBox"/>, which has room for <see cref="MostNodes"/>; gives the boxes written.
+    /// </summary>
+    public static int Fill(Mesh mesh, Triangle[] into, int first, Node[] boxes, int firstBox)
+    {
+        int count = first;
+        Vector3[] positions = mesh.Positions;
+        foreach (int[] indices in mesh.SubMeshes)
+        {
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+                into[count++] = new Triangle(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+        }
+
+        Span<Triangle> sorted = into.AsSpan(first, count - first);
+        int written = 0;
+        Split(sorted, boxes.AsSpan(firstBox, MostNodes(sorted.Length)), 0, sorted.Length, ref written);
+        return written;
+    }
+
+    /// <summary>Makes this the tree whose triangles and boxes lie in the given storage, as <see cref="Fill"/> left them.</summary>
+    public void Lend(Triangle[] sorted, int first, int count, Node[] boxes, int firstBox, int boxCount) =>
+        (triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) = (sorted, first, count, boxes, firstBox, boxCount);
+
+    /// <summary>Copies the triangles and boxes to other storage, which the tree then lives in.</summary>
+    public void MoveTo(Triangle[] sorted, int first, Node[] boxes, int firstBox)
+    {
+        Triangles.CopyTo(sorted.AsSpan(first));
+        Nodes.CopyTo(boxes.AsSpan(firstBox));
+        (triangles, firstTriangle, nodes, firstNode) = (sorted, first, boxes, firstBox);
+    }
+
     public void Collect(Bounds region, List<Triangle> found)
     {
-        for (int at = 0; at < nodes.Length;)
+        ReadOnlySpan<Node> boxes = Nodes;
+        ReadOnlySpan<Triangle> all = Triangles;
+        for (int at = 0; at < boxes.Length;)
         {
-            ref readonly Node node = ref nodes[at];
+            ref readonly Node node = ref boxes[at];
             if (!node.Bounds.Overlaps(region))
             {
                 at = node.After;
                 continue;
             }
 
-            foreach (ref readonly Triangle triangle in triangles.AsSpan(node.First, node.Count))
+            foreach (ref readonly Triangle triangle in all.Slice(node.First, node.Count))
             {
                 if (triangle.Bounds.Overlaps(region))
                     found.Add(triangle);
@@ -56,12 +98,14 @@ internal sealed class TriangleTree
     /// <summary>Finds the first triangle nearer than <paramref name="distance"/>, and shortens that to the hit.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, ref float distance, out Triangle hit)
     {
+        ReadOnlySpan<Node> boxes = Nodes;
+        ReadOnlySpan<Triangle> all = Triangles;
         Vector3 reciprocal = Slabs.Reciprocal(direction);
         bool found = false;
         hit = default;
-        for (int at = 0; at < nodes.Length;)
+        for (int at = 0; at < boxes.Length;)
         {
-            ref readonly Node node = ref nodes[at];
+            ref readonly Node node = ref boxes[at];
             Slabs.Cross(node.Bounds, origin, reciprocal, out float entry, out float exit);
             if (entry > exit || exit < 0f || entry > distance)
             {
@@ -69,7 +113,7 @@ internal sealed class TriangleTree
                 continue;
             }
 
-            foreach (ref readonly Triangle triangle in triangles.AsSpan(node.First, node.Count))
+            foreach (ref readonly Triangle triangle in all.Slice(node.First, node.Count))
             {
                 if (triangle.Cast(origin, direction, out float along) && along <= distance)
                     (found, distance, hit) = (true, along, triangle);
@@ -81,23 +125,22 @@ internal sealed class TriangleTree
         return found;
     }
 
-    private void Split(List<Node> grown, int first, int count)
+    private static void Split(Span<Triangle> triangles, Span<Node> grown, int first, int count, ref int written)
     {
         Bounds bounds = Bounds.Empty, centers = Bounds.Empty;
-        foreach (ref readonly Triangle triangle in triangles.AsSpan(first, count))
+        foreach (ref readonly Triangle triangle in triangles.Slice(first, count))
             (bounds, centers) = (bounds.Including(triangle.Bounds), centers.Including(triangle.Center));
 
-        int at = grown.Count;
-        grown.Add(default);
+        int at = written++;
         if (count > LeafSize)
         {
-            int lower = Partition(triangles.AsSpan(first, count), centers);
-            Split(grown, first, lower);
-            Split(grown, first + lower, count - lower);
+            int lower = Partition(triangles.Slice(first, count), centers);
+            Split(triangles, grown, first, lower, ref written);
+            Split(triangles, grown, first + lower, count - lower, ref written);
         }
 
         // The margin keeps a ray along the very edge of a box from missing it.
-        grown[at] = new Node(bounds.Grown(1e-3f), first, count > LeafSize ? 0 : count, grown.Count);
+        grown[at] = new Node(bounds.Grown(1e-3f), first, count > LeafSize ? 0 : count, written);
     }
 
     /// <summary>Moves the triangles below the middle of the longest side to the front, and counts them.</summary>
@@ -118,6 +161,9 @@ internal sealed class TriangleTree
         return lower == 0 || lower == span.Length ? span.Length / 2 : lower;
     }
 
-    /// <summary>Nodes lie depth first; <paramref name="After"/> is the next one outside this subtree, so a walk needs no stack.</summary>
-    private readonly record struct Node(Bounds Bounds, int First, int Count, int After);
+    /// <summary>
+    /// Nodes lie depth first; <paramref name="After"/> is the next one outside this subtree, so a walk needs no stack. A leaf's
+    /// <paramref name="First"/> counts from the tree's first triangle.
+    /// </summary>
+    internal readonly record struct Node(Bounds Bounds, int First, int Count, int After);
 }

@@ -83,6 +83,7 @@ public static class SceneLoader
             SceneGraph.Current.Unload(includeKept: false);
             OfRun.Value.Loaded.Clear();
             Atmosphere.Current = new Atmosphere();
+            Sightlines.Forget();
         }
 
         OfRun.Value.Loaded.Add(scene.Name);
