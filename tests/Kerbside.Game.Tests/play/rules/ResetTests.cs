@@ -133,6 +133,30 @@ public sealed class ResetTests
         Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
     }
 
+    /// <summary>A safe pose stored at a spawn point far back down the road would cost the driver the whole way again.</summary>
+    [Fact]
+    public void A_safe_pose_stored_far_behind_gives_way_to_the_nearest_lane()
+    {
+        using TestGame game = Start("level");
+        Transform bus = game.Rule.userCar.Transform;
+        Way street = StreetPlan.City.Ways.Where(way => way.Length is > 130f and < 300f).MinBy(way => way.Length)!;
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Lane(20f).Position, street.Lane(20f).Rotation);
+        game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        Vector3 stuck = street.Pavement(street.Length - 20f, 2f).Position;
+        bus.SetPose(stuck, street.Lane(street.Length - 20f).Rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+        game.Tap(Key.R);
+        game.Run(3f);
+
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.Equal(street, lane);
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+        Assert.InRange((bus.Position - stuck).Flat().Length(), 0f, 30f);
+    }
+
     [Fact]
     public void A_bus_knocked_out_of_its_bay_before_the_bay_has_held_it_gets_the_wheel_back_and_can_be_reset()
     {
