@@ -49,8 +49,18 @@ public sealed partial class CarController : Behaviour
 
     public Body Body => field ??= Require<Body>();
 
-    /// <summary>Never negative; times <see cref="KmhPerSpeedUnit"/> it is in km/h.</summary>
-    public float Speed => Body.Velocity.Length() * SpeedUnitsPerMetreASecond;
+    /// <summary>
+    /// Over the road, as the wheels feel it: motion along the vehicle's own up, a fall or a bounce, is none. Never negative; times
+    /// <see cref="KmhPerSpeedUnit"/> it is in km/h.
+    /// </summary>
+    public float Speed
+    {
+        get
+        {
+            Vector3 velocity = Body.Velocity, up = Transform.Up;
+            return (velocity - Vector3.Dot(velocity, up) * up).Length() * SpeedUnitsPerMetreASecond;
+        }
+    }
 
     /// <summary>In metres a second, negative when reversing.</summary>
     public float ForwardSpeed => Vector3.Dot(Body.Velocity, Transform.Forward);

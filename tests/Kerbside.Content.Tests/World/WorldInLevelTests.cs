@@ -41,17 +41,19 @@ public sealed class WorldInLevelTests
         game.GetUnderWay();
         game.Run(1.5f);
         Transform bus = game.Rule.userCar.Transform;
-        StreetPose lane = Plan.Way("Lookout", "Summit").Lane(15f), yard = Plan.Place("Depot").Forecourt;
+        StreetPose lane = Plan.Way("Lookout", "Summit").Lane(15f);
         bus.SetPose(lane.Point(0f, 0.2f, 0f), lane.Rotation);
         game.Hold(Key.W, 5f);
-        bus.SetPose(yard.Position, yard.Rotation);
-        game.Run(1f);
 
+        // Turned round off the road, near by: the lane it last drove, the way it drove, comes before the nearest one.
+        bus.SetPose(lane.Point(-9f, 0.5f, 25f), lane.Reversed.Rotation);
+        game.Run(1f);
         game.Tap(Key.R);
         game.Run(2f);
         (Way way, float distance) = Plan.Nearest(bus.Position, bus.Forward);
         Assert.Equal("Lookout-Summit", way.ToString());
         Assert.InRange(Vector3.Distance(way.Lane(distance).Position, bus.Position), 0f, 0.6f);
+        Assert.True(Vector3.Dot(bus.Forward, lane.Forward) > 0.97f, $"It faces {bus.Forward}, against the way it drove.");
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed partial class CarParkGameRule : Behaviour
 
     /// <summary>The clock and the time-out are paused for a cut-scene.</summary>
     public bool isPasue;
+
+    /// <summary>The level's time is the player's: it starts to go once they can first drive, not during the fade or the engine's start.</summary>
+    private bool hasBeenDriven;
     public float s1Time;
     public float s2Time;
     public float s3Time;
@@ -118,9 +121,10 @@ public sealed partial class CarParkGameRule : Behaviour
 
     private void RunClock()
     {
+        hasBeenDriven |= CarControl;
         if (EditorLevel ? decreaseTime : isFreeMode)
             time += Clock.Delta;
-        else if (time > 0f && !isWin && !isFail && decreaseTime)
+        else if (time > 0f && !isWin && !isFail && decreaseTime && hasBeenDriven)
             time -= Clock.Delta;
     }
 

@@ -14,6 +14,9 @@ public sealed class ParkArea : MissionNode
     /// <summary>The HUD's "further in" hint, shown while the vehicle stands near the bay with its middle short of the centre.</summary>
     public const string ShortTween = "BayShort";
 
+    /// <summary>The HUD's "line up" hint, shown instead while the vehicle stands beside the centre or past it.</summary>
+    public const string AsideTween = "BayAside";
+
     private const float WidestAngle = 45f;
     private const float NudgeWithin = 16f, NudgeAfter = 1.5f, StandingSpeed = 0.5f;
 
@@ -43,7 +46,7 @@ public sealed class ParkArea : MissionNode
     private float pulledInAt = float.NaN;
     private Vector3 probeWas;
     private float standing;
-    private bool nudging;
+    private string? nudging;
 
     /// <summary>The probe is in the centre, and the bay is still waiting.</summary>
     public bool IsBeingEntered => center.hitCount > 0 && !succeed;
@@ -84,7 +87,7 @@ public sealed class ParkArea : MissionNode
             Hold();
     }
 
-    protected override void BecameDisabled() => Nudge(false);
+    protected override void BecameDisabled() => Nudge(null);
 
     /// <summary>A driver who stops with the bus's front in the box would otherwise wait there for something that never comes.</summary>
     private void WatchForShortStop()
@@ -93,7 +96,7 @@ public sealed class ParkArea : MissionNode
         if (probe is null || succeed || center.hitCount > 0)
         {
             standing = 0f;
-            Nudge(false);
+            Nudge(null);
             return;
         }
 
@@ -105,7 +108,14 @@ public sealed class ParkArea : MissionNode
         bool near = (at - Transform.Position).Flat().Length() < NudgeWithin;
         probeWas = at;
         standing = near && still ? standing + Clock.Delta : 0f;
-        Nudge(standing >= NudgeAfter);
+        Nudge(standing >= NudgeAfter ? HintFor(at) : null);
+    }
+
+    /// <summary>Further in only helps a vehicle that stands behind the centre, in line with it.</summary>
+    private string HintFor(Vector3 at)
+    {
+        Vector3 local = center.Transform.InverseTransformPoint(at), half = (center.Get<BoxCollider>()?.Size ?? default) / 2f;
+        return MathF.Abs(local.X) <= half.X && local.Z < 0f ? ShortTween : AsideTween;
     }
 
     private static Transform? FindProbe() =>
@@ -113,16 +123,16 @@ public sealed class ParkArea : MissionNode
             ? CarParkGameRule.single.userCar.Transform.Find(ParkingProbe.Name)
             : null;
 
-    private void Nudge(bool shown)
+    private void Nudge(string? hint)
     {
-        if (shown == nudging)
+        if (hint == nudging)
             return;
 
-        nudging = shown;
-        if (shown)
-            UITween.ShowTween(ShortTween);
-        else
-            UITween.HideTween(ShortTween);
+        if (nudging is not null)
+            UITween.HideTween(nudging);
+        nudging = hint;
+        if (hint is not null)
+            UITween.ShowTween(hint);
     }
 
     private bool IsAligned()

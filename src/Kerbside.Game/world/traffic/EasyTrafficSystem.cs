@@ -26,6 +26,9 @@ public sealed class EasyTrafficSystem : Behaviour
     /// <summary>How many times a reset steps back along the lane, at most, to find room among the traffic.</summary>
     private const int MostStepsBack = 12;
 
+    /// <summary>In metres. A reset goes to a stored safe pose only while the vehicle is still this near it.</summary>
+    private const float StoredPoseReach = 60f;
+
     public Spline[] roads = [];
     public Template[] cars = [];
     public float creatPointDistance = 10f;
@@ -67,8 +70,8 @@ public sealed class EasyTrafficSystem : Behaviour
     }
 
     /// <summary>
-    /// Where a reset puts a vehicle, as the spot under its middle: the safe pose that a spawn point stored, or with none the nearest
-    /// lane behind the vehicle, facing along it. Either way it is moved back along the lane until no ambient car is within reach.
+    /// Where a reset puts a vehicle, as the spot under its middle: the safe pose that a spawn point stored, or with none near by the
+    /// nearest lane behind the vehicle, facing along it. Either way it is moved back along the lane until no ambient car is within reach.
     /// </summary>
     /// <param name="vehicle">The vehicle.</param>
     /// <param name="reach">How far the vehicle reaches ahead and behind its middle, with some room to spare.</param>
@@ -76,13 +79,16 @@ public sealed class EasyTrafficSystem : Behaviour
     {
         var stored = (oldCarPosition, Quaternion.Euler(oldCarAngle));
         IEnumerable<Spline> lanes = roads.Length > 0 ? roads : GetAllInChildren<Spline>(includeInactive: true);
-        Vector3 heading = hasRoadPose ? stored.Item2 * Vector3.Forward : vehicle.Forward;
-        if (LaneSpot.Nearest(lanes, hasRoadPose ? oldCarPosition : vehicle.Position, heading) is not { } spot)
+
+        // A spawn point passed long ago would send the driver back down the whole road.
+        bool isNear = hasRoadPose && (oldCarPosition - vehicle.Position).Flat().Length() < StoredPoseReach;
+        Vector3 heading = isNear ? stored.Item2 * Vector3.Forward : vehicle.Forward;
+        if (LaneSpot.Nearest(lanes, isNear ? oldCarPosition : vehicle.Position, heading) is not { } spot)
             return stored;
-        if (hasRoadPose && IsClear(oldCarPosition, reach))
+        if (isNear && IsClear(oldCarPosition, reach))
             return stored;
 
-        spot = hasRoadPose ? spot : spot.Back(reach);
+        spot = isNear ? spot : spot.Back(reach);
         for (int step = 0; step < MostStepsBack && !IsClear(spot.Position, reach); step++)
             spot = spot.Back(reach);
         return (spot.Position, Quaternion.LookRotation(spot.Forward));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kerbside.Content.Audio;
 using Kerbside.Content.City.Scenery;
 using Kerbside.Game.Catalogue;
@@ -77,6 +78,25 @@ public sealed class CockpitTests : IDisposable
         Assert.True(cockpit.breakLight!.ActiveSelf && cockpit.breakAudio.IsPlaying);
         game.Run(4f);
         Assert.False(cockpit.breakAudio.IsPlaying);
+    }
+
+    /// <summary>A reset drops the standing bus onto the lane: the fall and the bounce are no speed over the road.</summary>
+    [Fact]
+    public void A_bus_dropped_back_on_the_road_reads_no_speed_while_it_settles()
+    {
+        game.Tap(Key.R);
+        int fastest = 0;
+        float fell = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            fastest = Math.Max(fastest, int.Parse(cockpit.ui.speedText.Value, CultureInfo.InvariantCulture));
+            fell = MathF.Max(fell, MathF.Abs(cockpit.rigidBody.Velocity.Y));
+        }
+
+        Assert.True(fell > 3f, $"It hardly fell ({fell} m/s).");
+        Assert.InRange(fastest, 0, 1);
+        Assert.Equal(0f, Counters.maxSpeedKeepTime);
     }
 
     [Fact]

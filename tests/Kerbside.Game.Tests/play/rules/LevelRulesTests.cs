@@ -28,8 +28,26 @@ public sealed class LevelRulesTests
 
         game.Click("Start engine");
         Assert.InRange(game.RunUntil(() => game.Rule.CarControl), 0.6f, 0.8f);
-        Assert.True(game.Rule.time < clock);
         Assert.False(game.Shows("Start engine"));
+        game.Run(1f);
+        Assert.True(game.Rule.time < clock);
+    }
+
+    /// <summary>Neither the fade from black nor the wait for the engine, nor a first tip, costs the player any of the level's time.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void The_level_clock_starts_when_the_player_can_first_drive(int level, bool schoolBus)
+    {
+        using var game = TestGame.InLevel(level, schoolBus);
+        float given = Main.GetNowLevelData(level).Time;
+        game.AnswerPromptsUntil(() => game.Rule.CarControl && TimeManager.scale > 0f && game.Rule.decreaseTime && !game.Rule.isPasue);
+        Assert.Equal(given, game.Rule.time, 0.05f);
+        game.GetUnderWay();
+        float now = game.Rule.time;
+        game.Run(2f);
+        Assert.Equal(now - 2f, game.Rule.time, 0.05f);
     }
 
     [Fact]

@@ -67,6 +67,50 @@ public sealed class ResetTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// Driven at from the street, head on and aslant, a garden's fence stops the bus: also where the garden rises over the fence's
+    /// foot and leaves less of it standing than the wheels could climb.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(1.8f)]
+    public void A_garden_fence_stops_a_bus_driven_into_it(float height)
+    {
+        using TestGame game = Start("level");
+        Transform bus = game.Rule.userCar.Transform;
+        Vector3 start = bus.Position;
+        List<BoxCollider> fences = [.. SceneGraph.FindAll<BoxCollider>()
+            .Where(box => box.Owner.Name == "Prop" && MathF.Abs(box.Size.Y - height) < 0.05f && box.Size is { Z: < 0.5f, X: > 4f })
+            .OrderBy(box => (box.Transform.Position - start).Flat().Length()).Take(8)];
+        Assert.Equal(8, fences.Count);
+        foreach (BoxCollider fence in fences)
+        {
+            Vector3 middle = fence.Transform.TransformPoint(fence.Center), across = fence.Transform.Forward.Flat().Normalized();
+            Vector3 along = fence.Transform.Right.Flat().Normalized();
+            (Way street, float at) = StreetPlan.City.Nearest(middle);
+            if (Vector3.Dot(street.At(at, 0f).Position - middle, across) > 0f)
+                across = -across;
+            foreach (float slant in (float[])[0f, 0.8f])
+            {
+                Vector3 heading = Vector3.Normalize(across + along * slant), runUp = middle - heading * 20f;
+                bus.SetPose(runUp with { Y = middle.Y + 1f }, Quaternion.LookRotation(heading));
+                game.Rule.UserCarBody.Halt();
+                game.Run(1f);
+                game.Down(Key.W);
+                for (int frame = 0; frame < 300; frame++)
+                {
+                    game.Step();
+                    Vector3 offset = bus.Position - middle;
+                    Assert.False(
+                        Vector3.Dot(offset, across) > 0f && MathF.Abs(Vector3.Dot(offset, along)) < fence.Size.X / 2f,
+                        $"The bus passed through the fence at {middle}, driven at it {(slant == 0f ? "head on" : "aslant")}.");
+                }
+
+                game.Up(Key.W);
+            }
+        }
+    }
+
     [Fact]
     public void A_reset_keeps_clear_of_a_car_that_stands_where_the_bus_would_go()
     {
@@ -87,6 +131,30 @@ public sealed class ResetTests
         (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
         Assert.Equal(street, lane);
         Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+    }
+
+    /// <summary>A safe pose stored at a spawn point far back down the road would cost the driver the whole way again.</summary>
+    [Fact]
+    public void A_safe_pose_stored_far_behind_gives_way_to_the_nearest_lane()
+    {
+        using TestGame game = Start("level");
+        Transform bus = game.Rule.userCar.Transform;
+        Way street = StreetPlan.City.Ways.Where(way => way.Length is > 130f and < 300f).MinBy(way => way.Length)!;
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Lane(20f).Position, street.Lane(20f).Rotation);
+        game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        Vector3 stuck = street.Pavement(street.Length - 20f, 2f).Position;
+        bus.SetPose(stuck, street.Lane(street.Length - 20f).Rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+        game.Tap(Key.R);
+        game.Run(3f);
+
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.Equal(street, lane);
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+        Assert.InRange((bus.Position - stuck).Flat().Length(), 0f, 30f);
     }
 
     [Fact]

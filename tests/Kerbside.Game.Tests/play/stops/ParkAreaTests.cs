@@ -52,18 +52,25 @@ public sealed class ParkAreaTests : IDisposable
         Assert.Equal(0f, bay.time);
     }
 
-    [Fact]
-    public void Standing_short_of_the_centre_asks_for_further_in_until_the_probe_gets_there()
+    /// <summary>Short of the centre it asks for further in; beside the box, or past it, it asks to line up instead.</summary>
+    [Theory]
+    [InlineData(0f, -12f, true)]
+    [InlineData(5f, 0f, false)]
+    [InlineData(-5f, -3f, false)]
+    [InlineData(0f, 12f, false)]
+    public void Standing_near_the_bay_asks_for_what_would_bring_the_probe_to_its_centre(float aside, float along, bool isShort)
     {
-        UITween hint = WatchedHint();
+        UITween further = WatchedHint();
+        UITween lineUp = new SceneObject("LineUp").Add(new UITween { tweenName = ParkArea.AsideTween, tweenType = UITweenType.uiScale });
+        var spot = new Vector3(aside, 0f, along);
 
-        StayAt(Vector3.Back * 12f, 1f);
-        Assert.False(hint.isShow);
-        StayAt(Vector3.Back * 12f, 1f);
-        Assert.True(hint.isShow);
+        StayAt(spot, 1f);
+        Assert.False(further.isShow || lineUp.isShow);
+        StayAt(spot, 1f);
+        Assert.Equal((isShort, !isShort), (further.isShow, lineUp.isShow));
 
         StayAt(Vector3.Zero, 0.2f);
-        Assert.False(hint.isShow);
+        Assert.False(further.isShow || lineUp.isShow);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Kerbside.Content.City.Scenery;
 /// <summary>Pastel houses in their gardens, and a beach.</summary>
 internal static class Suburb
 {
-    private const float LotDepth = 22f, FrontGarden = 6.5f, Drive = 4f;
+    private const float LotDepth = 22f, FrontGarden = 6.5f, Drive = 4f, FenceLine = 0.6f;
 
     private static readonly Roof[] RoofShapes = [Roof.Pitched, Roof.Gabled, Roof.Hipped];
 
@@ -11,7 +11,12 @@ internal static class Suburb
     {
         LayBeach(town);
         foreach ((StreetPose front, float width) in new Frontage(District.Suburb, 18f, 22f, LotDepth, Setback: 1.2f, Gap: 1f).Lots(town))
-            town.Put(front, site => Home(site, width));
+        {
+            // A lot stands at the height of the land under its middle; along a sloping street the fences follow the land instead.
+            float Rise(float x) => town.Terrain.Under(front.Point(x, 0f, FenceLine)).Y - front.Position.Y;
+            town.Put(front, site => Home(site, width, Rise));
+        }
+
         foreach (Vector3 point in town.Scatter(District.Suburb, spacing: 12f))
             town.TryPut(point, 0f, 5f, 5f, site => Woods.Tree(site, town.Terrain.Remoteness(point), Palette.Leaves, shareOfConifers: 0.1f));
     }
@@ -44,7 +49,7 @@ internal static class Suburb
         site.Obstruct(Width / 2f, Height);
     }
 
-    private static void Home(Site site, float lot)
+    private static void Home(Site site, float lot, Func<float, float> rise)
     {
         Dice dice = site.Dice;
         float width = lot - Drive - dice.Range(3.5f, 5f), x = -Drive / 2f, drive = lot / 2f - Drive / 2f - 0.6f;
@@ -71,17 +76,17 @@ internal static class Suburb
                 ParkedCars.Car(site);
         }
 
-        Garden(site, -lot / 2f, x, drive - Drive / 2f);
+        Garden(site, -lot / 2f, x, drive - Drive / 2f, rise);
     }
 
-    private static void Garden(Site site, float left, float gate, float right)
+    private static void Garden(Site site, float left, float gate, float right, Func<float, float> rise)
     {
         Dice dice = site.Dice;
         Action<Site, float, float> fence = dice.Chance(0.55f) ? Fences.Picket : Fences.Hedge;
-        using (site.At(0f, 0.6f))
+        foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(left, gate - 0.9f), (gate + 0.9f, right)])
         {
-            fence(site, left, gate - 0.9f);
-            fence(site, gate + 0.9f, right);
+            using (site.At(new Vector3(0f, rise((from + to) / 2f), FenceLine)))
+                fence(site, from, to);
         }
 
         uint flowers = dice.Pick(Palette.Flowers);
