@@ -8,6 +8,8 @@ namespace Kerbside.Engine.Graphics;
 public static class Sightlines
 {
     private static readonly PerRun<SightTrees> Trees = new(() => new SightTrees());
+    /// <summary>Room for what stands near the lines of sight in a street of the city, so that a look allocates nothing.</summary>
+    private static readonly PerRun<List<MeshRenderer>> Near = new(() => new(256));
 
     /// <summary>How many faded surfaces of one mesh a line looks through before it counts the mesh as solid.</summary>
     private const int MostLookedThrough = 8;
@@ -19,25 +21,66 @@ public static class Sightlines
     /// </summary>
     public static bool Meets(Camera camera, Vector3 to, Transform? leaveOut, in Clearing clearing, out Renderer? met)
     {
-        met = null;
+        List<MeshRenderer> near = Gather(camera, Bounds.Empty.Including(camera.Transform.Position).Including(to), leaveOut);
+        return MeetsAmong(near, camera.Transform.Position, to, clearing, out met);
+    }
+
+    /// <summary>
+    /// Whether any of <paramref name="points"/>, in <paramref name="target"/>'s own space, is hidden from the camera by a surface
+    /// that fades when in the way: what <see cref="Meets"/> answers point by point, with the scene looked through once for all.
+    /// </summary>
+    public static bool HidesAny(Camera camera, Transform target, ReadOnlySpan<Vector3> points)
+    {
         Vector3 from = camera.Transform.Position;
+        Bounds reach = Bounds.Empty.Including(from);
+        foreach (Vector3 point in points)
+            reach = reach.Including(target.TransformPoint(point));
+
+        List<MeshRenderer> near = Gather(camera, reach, target);
+        foreach (Vector3 point in points)
+        {
+            if (MeetsAmong(near, from, target.TransformPoint(point), default, out Renderer? met) && met!.FadesWhenInTheWay)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The solid surfaces the camera draws whose bounds reach into <paramref name="reach"/>, in a list kept for the next look.</summary>
+    private static List<MeshRenderer> Gather(Camera camera, Bounds reach, Transform? leaveOut)
+    {
+        List<MeshRenderer> near = Near.Value;
+        near.Clear();
+        Vector3 from = camera.Transform.Position;
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer is not MeshRenderer { Mesh: not null } drawn || drawn is JointedMeshRenderer || !drawn.IsOnLayers(camera.LayerMask)
+                || !drawn.Material.IsSolid || !drawn.WorldBounds.Overlaps(reach) || (leaveOut is not null && drawn.Transform.IsWithin(leaveOut))
+                || drawn.WorldBounds.DistanceTo(from) > camera.DrawDistanceOf(drawn))
+                continue;
+
+            near.Add(drawn);
+        }
+
+        return near;
+    }
+
+    private static bool MeetsAmong(List<MeshRenderer> near, Vector3 from, Vector3 to, in Clearing clearing, out Renderer? met)
+    {
+        met = null;
         Vector3 line = to - from;
         float length = line.Length(), nearest = length;
         if (length <= 0f)
             return false;
 
         Vector3 direction = line / length, reciprocal = Physics.Slabs.Reciprocal(direction);
-        foreach (Renderer renderer in Running<Renderer>.All)
+        foreach (MeshRenderer drawn in near)
         {
-            if (renderer is not MeshRenderer { Mesh: { } mesh } drawn || drawn is JointedMeshRenderer || !drawn.IsOnLayers(camera.LayerMask)
-                || !drawn.Material.IsSolid || (leaveOut is not null && drawn.Transform.IsWithin(leaveOut)))
-                continue;
-
             Physics.Slabs.Cross(drawn.WorldBounds, from, reciprocal, out float entry, out float exit);
-            if (entry > exit || exit < 0f || entry > nearest || drawn.WorldBounds.DistanceTo(from) > camera.DrawDistanceOf(drawn))
+            if (entry > exit || exit < 0f || entry > nearest)
                 continue;
 
-            if (MeetsMesh(drawn, mesh, from, direction, clearing, ref nearest))
+            if (MeetsMesh(drawn, drawn.Mesh!, from, direction, clearing, ref nearest))
                 met = drawn;
         }
 

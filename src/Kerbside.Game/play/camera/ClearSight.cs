@@ -12,10 +12,17 @@ public sealed class ClearSight : Behaviour
     /// <summary>How much wider the ball kept in sight is than the body, so that the corners lie well inside the fade's soft rim.</summary>
     private const float Margin = 1.6f;
 
+    /// <summary>
+    /// In real seconds. A look casts nine lines through the whole scene, the dearest thing a frame of driving does; a twentieth of
+    /// a second is well within the fade's own time, so looking at that rate is as quick to the eye as every frame.
+    /// </summary>
+    private const float LookEvery = 0.05f;
+
     private Vector3[] sightings = [];
     private Transform? measured;
     private Vector3 middle;
-    private float radius, strength;
+    private float radius, strength, sinceLooked;
+    private bool hidden;
     private Camera? lens;
     private SmoothFollow? follow;
 
@@ -29,16 +36,14 @@ public sealed class ClearSight : Behaviour
         if (lens is null || follow?.target is not { } target || !target.IsAlive())
             return;
 
-        if (measured != target)
-            Measure(target);
-
-        bool hidden = false;
-        foreach (Vector3 sighting in sightings)
+        sinceLooked += Clock.RealDelta;
+        if (measured != target || sinceLooked >= LookEvery)
         {
-            hidden = Sightlines.Meets(lens, target.TransformPoint(sighting), target, default, out Renderer? met)
-                && met!.FadesWhenInTheWay;
-            if (hidden)
-                break;
+            if (measured != target)
+                Measure(target);
+
+            sinceLooked = 0f;
+            hidden = Sightlines.HidesAny(lens, target, sightings);
         }
 
         strength = Scalar.MoveTowards(strength, hidden ? 1f : 0f, Clock.RealDelta / (hidden ? FadeInSeconds : FadeOutSeconds));
@@ -47,7 +52,7 @@ public sealed class ClearSight : Behaviour
 
     protected override void BecameDisabled()
     {
-        strength = 0f;
+        (strength, hidden) = (0f, false);
         lens?.Clearing = default;
     }
 
