@@ -35,21 +35,26 @@ need_dotnet() {
 }
 
 # Builds a project of src/ unless nothing has changed since the last time, and leaves the path of its program in $program.
-# It is published rather than just built, since only that compiles it to machine code ahead of time.
+# It is published rather than just built, since only that compiles it to machine code ahead of time. Runs started together wait
+# for one build, instead of writing the same files at once.
 build() {
   need_dotnet
-  local output=$root/artifacts/run/$1 log
+  local output=$root/artifacts/run/$1 log lock
   local stamp=$output/.built
   program=$output/$1.dll
+  mkdir -p "$output"
+  exec {lock}>"$output.lock"
+  if command -v flock >/dev/null; then flock "$lock"; fi
   if [[ -f $stamp && -f $program && -z $(find "$root"/{src,assets,Directory.*.props} -newer "$stamp" -print -quit) ]]; then
+    exec {lock}>&-
     return 0
   fi
 
   echo "Building $1" >&2
-  mkdir -p "$output"
   touch "$stamp.next"
   log=$(dotnet publish "$root/src/$1" -o "$output" -v:q -p:RunAnalyzers=false 2>&1 </dev/null) || fail "$(sed "/^Build FAILED/q" <<<"$log")"
   mv -f "$stamp.next" "$stamp" 2>/dev/null || true
+  exec {lock}>&-
 }
 
 # Gives the rest of the script a display that nobody sees. The server picks a free number itself, so several can start at once.
