@@ -111,6 +111,80 @@ public sealed class ResetTests
         }
     }
 
+    /// <summary>
+    /// On a long straight street with the stop far ahead, a bus that has turned round, or is wedged aslant on the far pavement, or has
+    /// lately passed a spawn point of the lane that drives away from the stop, is put back facing the stop, in the middle of the lane
+    /// that drives that way; and it drives on towards the stop. A spawn point passed on that lane is where it goes.
+    /// </summary>
+    [Theory]
+    [InlineData("turned round in its lane")]
+    [InlineData("wedged aslant on the far pavement")]
+    [InlineData("past a spawn point of the far lane")]
+    [InlineData("past a spawn point of its own lane")]
+    [InlineData("pressed twice")]
+    public void R_puts_the_bus_back_facing_the_way_to_its_stop(string plight)
+    {
+        Way street = StreetPlan.City.Ways.Where(way => way.Street is { IsStraight: true, District: District.Suburb })
+            .MaxBy(way => way.Length)!;
+        using var game = TestGame.OnRoute($"start {street}@5\nstop {street}@{street.Length - 8f:F0} on=2\nfinish {street.Reverse}@30");
+        game.GetUnderWay();
+        game.Run(1.5f);
+        Transform bus = game.Rule.userCar.Transform, stop = game.Rule.ingameMission.mainTarget[0];
+        float from = 35f;
+        StreetPose away = street.Reverse.Lane(street.Length - from);
+        Quaternion aslant = away.Rotation * Quaternion.Euler(0f, -40f, 0f);
+        (Vector3 position, Quaternion rotation) = plight switch
+        {
+            "wedged aslant on the far pavement" => (street.Reverse.Pavement(street.Length - from, 1f).Position, aslant),
+            _ => (away.Position, away.Rotation),
+        };
+        bus.SetPose(position + Vector3.Up * 0.3f, rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+
+        // As if it had come here past no spawn point but the one that the case names.
+        game.Rule.trafficSystem.hasRoadPose = false;
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Lane(from - 6f).Position, street.Lane(from - 6f).Rotation);
+        if (plight == "past a spawn point of the far lane")
+            spawn.Transform.SetPose(street.Reverse.Lane(street.Length - from - 8f).Position, away.Rotation);
+        if (plight.StartsWith("past a spawn point", StringComparison.Ordinal))
+            game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        game.Tap(Key.R);
+        if (plight == "pressed twice")
+        {
+            game.Run(0.2f);
+            game.Tap(Key.R);
+        }
+
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.True(street == lane, $"It is on {lane}.");
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+        Assert.True(Vector3.Dot(bus.Forward, lane.Lane(at).Forward) > 0.97f, $"It faces {bus.Forward} on {lane}.");
+        Assert.InRange(at, from - 10f, from + 10f);
+        if (plight == "past a spawn point of its own lane")
+            Assert.InRange((bus.Position - spawn.Transform.Position).Flat().Length(), 0f, 0.6f);
+
+        float before = (stop.Position - bus.Position).Flat().Length();
+        game.Hold(Key.W, 5f);
+        Assert.True((stop.Position - bus.Position).Flat().Length() < before - 15f, "It does not drive on towards the stop.");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Without_a_destination_a_reset_faces_the_vehicle_its_own_way()
+    {
+        using TestGame game = Start("free");
+        Transform bus = game.Rule.userCar.Transform;
+        Way street = StreetPlan.City.Way("Chapel", "Foundry");
+        bus.SetPose(street.Reverse.Pavement(street.Length - 40f, 1f).Position, street.Reverse.Lane(street.Length - 40f).Rotation);
+
+        Quaternion rotation = game.Rule.trafficSystem.ResetPose(bus, 7.5f).Rotation;
+        Assert.True(Vector3.Dot(rotation * Vector3.Forward, bus.Forward) > 0.97f, "It is turned round.");
+    }
+
     [Fact]
     public void A_reset_keeps_clear_of_a_car_that_stands_where_the_bus_would_go()
     {
@@ -118,6 +192,10 @@ public sealed class ResetTests
         Transform bus = game.Rule.userCar.Transform;
         EasyTrafficSystem traffic = game.Rule.trafficSystem;
         Way street = StreetPlan.City.Way("Lookout", "Summit");
+
+        // The bus is put back on the side of the street that drives towards the level's target.
+        Vector3 target = game.Rule.arrow.lookTarget!.Position;
+        street = Vector3.Dot(street.Lane(60f).Forward, target - street.Lane(60f).Position) >= 0f ? street : street.Reverse;
         bus.SetPose(street.Pavement(60f, 2f).Position, street.Lane(60f).Rotation);
         game.Rule.UserCarBody.Halt();
         game.Run(1f);
