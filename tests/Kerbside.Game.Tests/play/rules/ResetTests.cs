@@ -173,6 +173,42 @@ public sealed class ResetTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// Wherever on a street the bus stands and however it faces, and whether it is bound along the street, back along it or nowhere, a
+    /// reset puts it in the middle of a lane, along it, and never facing away from where it is bound.
+    /// </summary>
+    [Fact]
+    public void A_reset_anywhere_in_town_puts_the_bus_in_the_middle_of_a_lane_that_leads_towards_its_destination()
+    {
+        using TestGame game = Start("free");
+        Transform bus = game.Rule.userCar.Transform;
+        EasyTrafficSystem traffic = game.Rule.trafficSystem;
+        traffic.hasRoadPose = false;
+        foreach (Way way in StreetPlan.City.Streets.Select(street => street.Forward))
+        {
+            StreetPose middle = way.Lane(way.Length / 2f);
+            foreach (Vector3? destination in (Vector3?[])[null, middle.Point(0f, 0f, 150f), middle.Point(0f, 0f, -150f)])
+            {
+                foreach (float yaw in (float[])[0f, 60f, 180f, 250f])
+                {
+                    foreach (float offset in (float[])[-CrossSection.Kerb - 2f, -1f, 0f, CrossSection.KerbLane])
+                    {
+                        StreetPose at = way.At(way.Length / 2f, offset);
+                        bus.SetPose(at.Position, at.Rotation * Quaternion.Euler(0f, yaw, 0f));
+                        (Vector3 position, Quaternion rotation) = traffic.ResetPose(bus, 7.5f, destination);
+                        Vector3 forward = rotation * Vector3.Forward;
+                        (Way lane, float along) = StreetPlan.City.Nearest(position, forward);
+                        string pose = $"{way} aside {offset} turned {yaw} bound for {destination}";
+                        Assert.True((lane.Lane(along).Position - position).Flat().Length() < 0.5f, $"{pose}: off the lane's middle.");
+                        Assert.True(Vector3.Dot(forward, lane.Lane(along).Forward) > 0.97f, $"{pose}: across {lane}.");
+                        if (destination is { } goal)
+                            Assert.True(Vector3.Dot(forward, goal - position) > 0f, $"{pose}: facing away.");
+                    }
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Without_a_destination_a_reset_faces_the_vehicle_its_own_way()
     {
