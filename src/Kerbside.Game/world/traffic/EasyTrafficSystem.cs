@@ -96,13 +96,15 @@ public sealed class EasyTrafficSystem : Behaviour
         Vector3 heading = destination is { } goal && (goal - from).Flat().Length() > DestinationReached ? goal - from : ownWay;
         if (LaneSpot.Nearest(lanes, from, heading) is not { } spot)
             return stored;
-        if (isNear && Vector3.Dot(storedWay.Flat(), heading.Flat()) >= 0f && IsClear(oldCarPosition, reach))
+        bool isStoredWay = isNear && Vector3.Dot(storedWay.Flat(), heading.Flat()) >= 0f;
+        if (isStoredWay && IsClear(oldCarPosition, reach))
             return stored;
 
-        // A vehicle that a reset has just put on this lane stays where it was put, so that pressing again does not walk it back.
+        // A vehicle that a reset has just put on this lane stays where it was put, so that pressing again does not walk it back. Else
+        // it goes back along the lane by its reach, which also keeps it out of the crossing at the lane's end.
         bool isOnIt = (spot.Position - vehicle.Position).Flat().Length() < OnTheLane
             && Vector3.Dot(vehicle.Forward.Flat().Normalized(), spot.Forward.Flat().Normalized()) > AlongTheLane;
-        spot = isNear || isOnIt ? spot : spot.Back(reach);
+        spot = isStoredWay || isOnIt ? spot : spot.Back(reach);
         for (int step = 0; step < MostStepsBack && !IsClear(spot.Position, reach); step++)
             spot = spot.Back(reach);
         return (spot.Position, Quaternion.LookRotation(spot.Forward));

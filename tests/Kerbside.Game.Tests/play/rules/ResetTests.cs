@@ -174,6 +174,34 @@ public sealed class ResetTests
     }
 
     /// <summary>
+    /// Turned round at the end of a street, where it last passed the spawn point at the start of the far lane, the bus is put back on
+    /// the lane towards the next street's stop, all of it short of the crossing.
+    /// </summary>
+    [Fact]
+    public void A_reset_at_the_end_of_a_street_keeps_the_bus_out_of_the_crossing()
+    {
+        Way street = StreetPlan.City.Way("Chapel", "Foundry"), next = StreetPlan.City.Way("Foundry", "Customs");
+        using var game = TestGame.OnRoute($"start {street}@5\nstop {next}@50 on=2\nfinish {next.Reverse}@30");
+        game.GetUnderWay();
+        game.Run(1.5f);
+        Transform bus = game.Rule.userCar.Transform;
+        StreetPose away = street.Reverse.Lane(10f);
+        bus.SetPose(away.Position + Vector3.Up * 0.3f, away.Rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Reverse.Lane(0f).Position, away.Rotation);
+        game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        game.Tap(Key.R);
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.Equal(street, lane);
+        float halfLength = game.Rule.userCar.Require<BoxCollider>().Size.Z / 2f;
+        Assert.InRange(at + halfLength, street.Length - 15f, street.Length);
+    }
+
+    /// <summary>
     /// Wherever on a street the bus stands and however it faces, and whether it is bound along the street, back along it or nowhere, a
     /// reset puts it in the middle of a lane, along it, and never facing away from where it is bound.
     /// </summary>
