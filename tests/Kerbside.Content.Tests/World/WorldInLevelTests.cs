@@ -41,7 +41,11 @@ public sealed class WorldInLevelTests
         game.GetUnderWay();
         game.Run(1.5f);
         Transform bus = game.Rule.userCar.Transform;
-        StreetPose lane = Plan.Way("Lookout", "Summit").Lane(15f);
+        // It drives the way to the level's target, so the way that it drove is the way to go as well.
+        Way street = Plan.Way("Lookout", "Summit");
+        Vector3 target = game.Rule.arrow.lookTarget!.Position;
+        street = Vector3.Dot(street.Lane(15f).Forward, target - street.Lane(15f).Position) >= 0f ? street : street.Reverse;
+        StreetPose lane = street.Lane(15f);
         bus.SetPose(lane.Point(0f, 0.2f, 0f), lane.Rotation);
         game.Hold(Key.W, 5f);
 
@@ -51,7 +55,7 @@ public sealed class WorldInLevelTests
         game.Tap(Key.R);
         game.Run(2f);
         (Way way, float distance) = Plan.Nearest(bus.Position, bus.Forward);
-        Assert.Equal("Lookout-Summit", way.ToString());
+        Assert.Equal(street, way);
         Assert.InRange(Vector3.Distance(way.Lane(distance).Position, bus.Position), 0f, 0.6f);
         Assert.True(Vector3.Dot(bus.Forward, lane.Forward) > 0.97f, $"It faces {bus.Forward}, against the way it drove.");
     }

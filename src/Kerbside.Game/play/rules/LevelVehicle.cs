@@ -30,7 +30,8 @@ public sealed class LevelVehicle(CarParkGameRule rule)
         if (Car.IgnoreDriverInput)
             return;
         float reach = (Car.Get<BoxCollider>()?.Size.Z ?? 0f) / 2f + ResetRoom;
-        (Vector3 position, Quaternion rotation) = trafficSystem.ResetPose(Car.Transform, reach);
+        Vector3? destination = rule.arrow.lookTarget.IsAlive() ? rule.arrow.lookTarget.Position : null;
+        (Vector3 position, Quaternion rotation) = trafficSystem.ResetPose(Car.Transform, reach, destination);
         Car.Transform.SetPose(position + Vector3.Up * ResetDropHeight, rotation);
         UserCarBody.Halt();
     }

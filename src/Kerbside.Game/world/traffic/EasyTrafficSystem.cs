@@ -29,6 +29,12 @@ public sealed class EasyTrafficSystem : Behaviour
     /// <summary>In metres. A reset goes to a stored safe pose only while the vehicle is still this near it.</summary>
     private const float StoredPoseReach = 60f;
 
+    /// <summary>In metres: a destination nearer than this gives no way to face.</summary>
+    private const float DestinationReached = 1f;
+
+    /// <summary>How near the middle of a lane, in metres, and how nearly along it a vehicle stands that is on that lane already.</summary>
+    private const float OnTheLane = 1f, AlongTheLane = 0.97f;
+
     public Spline[] roads = [];
     public Template[] cars = [];
     public float creatPointDistance = 10f;
@@ -71,24 +77,34 @@ public sealed class EasyTrafficSystem : Behaviour
 
     /// <summary>
     /// Where a reset puts a vehicle, as the spot under its middle: the safe pose that a spawn point stored, or with none near by the
-    /// nearest lane behind the vehicle, facing along it. Either way it is moved back along the lane until no ambient car is within reach.
+    /// nearest lane behind the vehicle. It faces the way to its destination where it has one, else its own way: a stored pose that
+    /// faces the other way gives way to the lane beside it that drives towards the destination. Either way it is moved back along the
+    /// lane until no ambient car is within reach.
     /// </summary>
     /// <param name="vehicle">The vehicle.</param>
     /// <param name="reach">How far the vehicle reaches ahead and behind its middle, with some room to spare.</param>
-    public (Vector3 Position, Quaternion Rotation) ResetPose(Transform vehicle, float reach)
+    /// <param name="destination">Where the driver is bound, if anywhere.</param>
+    public (Vector3 Position, Quaternion Rotation) ResetPose(Transform vehicle, float reach, Vector3? destination = null)
     {
         var stored = (oldCarPosition, Quaternion.Euler(oldCarAngle));
         IEnumerable<Spline> lanes = roads.Length > 0 ? roads : GetAllInChildren<Spline>(includeInactive: true);
 
         // A spawn point passed long ago would send the driver back down the whole road.
         bool isNear = hasRoadPose && (oldCarPosition - vehicle.Position).Flat().Length() < StoredPoseReach;
-        Vector3 heading = isNear ? stored.Item2 * Vector3.Forward : vehicle.Forward;
-        if (LaneSpot.Nearest(lanes, isNear ? oldCarPosition : vehicle.Position, heading) is not { } spot)
+        Vector3 from = isNear ? oldCarPosition : vehicle.Position;
+        Vector3 storedWay = stored.Item2 * Vector3.Forward, ownWay = isNear ? storedWay : vehicle.Forward;
+        Vector3 heading = destination is { } goal && (goal - from).Flat().Length() > DestinationReached ? goal - from : ownWay;
+        if (LaneSpot.Nearest(lanes, from, heading) is not { } spot)
             return stored;
-        if (isNear && IsClear(oldCarPosition, reach))
+        bool isStoredWay = isNear && Vector3.Dot(storedWay.Flat(), heading.Flat()) >= 0f;
+        if (isStoredWay && IsClear(oldCarPosition, reach))
             return stored;
 
-        spot = isNear ? spot : spot.Back(reach);
+        // A vehicle that a reset has just put on this lane stays where it was put, so that pressing again does not walk it back. Else
+        // it goes back along the lane by its reach, which also keeps it out of the crossing at the lane's end.
+        bool isOnIt = (spot.Position - vehicle.Position).Flat().Length() < OnTheLane
+            && Vector3.Dot(vehicle.Forward.Flat().Normalized(), spot.Forward.Flat().Normalized()) > AlongTheLane;
+        spot = isStoredWay || isOnIt ? spot : spot.Back(reach);
         for (int step = 0; step < MostStepsBack && !IsClear(spot.Position, reach); step++)
             spot = spot.Back(reach);
         return (spot.Position, Quaternion.LookRotation(spot.Forward));

@@ -111,6 +111,144 @@ public sealed class ResetTests
         }
     }
 
+    /// <summary>
+    /// On a long straight street with the stop far ahead, a bus that has turned round, or is wedged aslant on the far pavement, or has
+    /// lately passed a spawn point of the lane that drives away from the stop, is put back facing the stop, in the middle of the lane
+    /// that drives that way; and it drives on towards the stop. A spawn point passed on that lane is where it goes.
+    /// </summary>
+    [Theory]
+    [InlineData("turned round in its lane")]
+    [InlineData("wedged aslant on the far pavement")]
+    [InlineData("past a spawn point of the far lane")]
+    [InlineData("past a spawn point of its own lane")]
+    [InlineData("pressed twice")]
+    public void R_puts_the_bus_back_facing_the_way_to_its_stop(string plight)
+    {
+        Way street = StreetPlan.City.Ways.Where(way => way.Street is { IsStraight: true, District: District.Suburb })
+            .MaxBy(way => way.Length)!;
+        using var game = TestGame.OnRoute($"start {street}@5\nstop {street}@{street.Length - 8f:F0} on=2\nfinish {street.Reverse}@30");
+        game.GetUnderWay();
+        game.Run(1.5f);
+        Transform bus = game.Rule.userCar.Transform, stop = game.Rule.ingameMission.mainTarget[0];
+        float from = 35f;
+        StreetPose away = street.Reverse.Lane(street.Length - from);
+        Quaternion aslant = away.Rotation * Quaternion.Euler(0f, -40f, 0f);
+        (Vector3 position, Quaternion rotation) = plight switch
+        {
+            "wedged aslant on the far pavement" => (street.Reverse.Pavement(street.Length - from, 1f).Position, aslant),
+            _ => (away.Position, away.Rotation),
+        };
+        bus.SetPose(position + Vector3.Up * 0.3f, rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+
+        // As if it had come here past no spawn point but the one that the case names.
+        game.Rule.trafficSystem.hasRoadPose = false;
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Lane(from - 6f).Position, street.Lane(from - 6f).Rotation);
+        if (plight == "past a spawn point of the far lane")
+            spawn.Transform.SetPose(street.Reverse.Lane(street.Length - from - 8f).Position, away.Rotation);
+        if (plight.StartsWith("past a spawn point", StringComparison.Ordinal))
+            game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        game.Tap(Key.R);
+        if (plight == "pressed twice")
+        {
+            game.Run(0.2f);
+            game.Tap(Key.R);
+        }
+
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.True(street == lane, $"It is on {lane}.");
+        Assert.InRange(Vector3.Distance(lane.Lane(at).Position, bus.Position), 0f, 0.6f);
+        Assert.True(Vector3.Dot(bus.Forward, lane.Lane(at).Forward) > 0.97f, $"It faces {bus.Forward} on {lane}.");
+        Assert.InRange(at, from - 10f, from + 10f);
+        if (plight == "past a spawn point of its own lane")
+            Assert.InRange((bus.Position - spawn.Transform.Position).Flat().Length(), 0f, 0.6f);
+
+        float before = (stop.Position - bus.Position).Flat().Length();
+        game.Hold(Key.W, 5f);
+        Assert.True((stop.Position - bus.Position).Flat().Length() < before - 15f, "It does not drive on towards the stop.");
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Turned round at the end of a street, where it last passed the spawn point at the start of the far lane, the bus is put back on
+    /// the lane towards the next street's stop, all of it short of the crossing.
+    /// </summary>
+    [Fact]
+    public void A_reset_at_the_end_of_a_street_keeps_the_bus_out_of_the_crossing()
+    {
+        Way street = StreetPlan.City.Way("Chapel", "Foundry"), next = StreetPlan.City.Way("Foundry", "Customs");
+        using var game = TestGame.OnRoute($"start {street}@5\nstop {next}@50 on=2\nfinish {next.Reverse}@30");
+        game.GetUnderWay();
+        game.Run(1.5f);
+        Transform bus = game.Rule.userCar.Transform;
+        StreetPose away = street.Reverse.Lane(10f);
+        bus.SetPose(away.Position + Vector3.Up * 0.3f, away.Rotation);
+        game.Rule.UserCarBody.Halt();
+        game.Run(1f);
+        var spawn = new SceneObject("Spawn point");
+        spawn.Transform.SetPose(street.Reverse.Lane(0f).Position, away.Rotation);
+        game.Rule.trafficSystem.PassedPoint(spawn.Transform);
+
+        game.Tap(Key.R);
+        game.Run(3f);
+        (Way lane, float at) = StreetPlan.City.Nearest(bus.Position, bus.Forward);
+        Assert.Equal(street, lane);
+        float halfLength = game.Rule.userCar.Require<BoxCollider>().Size.Z / 2f;
+        Assert.InRange(at + halfLength, street.Length - 15f, street.Length);
+    }
+
+    /// <summary>
+    /// Wherever on a street the bus stands and however it faces, and whether it is bound along the street, back along it or nowhere, a
+    /// reset puts it in the middle of a lane, along it, and never facing away from where it is bound.
+    /// </summary>
+    [Fact]
+    public void A_reset_anywhere_in_town_puts_the_bus_in_the_middle_of_a_lane_that_leads_towards_its_destination()
+    {
+        using TestGame game = Start("free");
+        Transform bus = game.Rule.userCar.Transform;
+        EasyTrafficSystem traffic = game.Rule.trafficSystem;
+        traffic.hasRoadPose = false;
+        foreach (Way way in StreetPlan.City.Streets.Select(street => street.Forward))
+        {
+            StreetPose middle = way.Lane(way.Length / 2f);
+            foreach (Vector3? destination in (Vector3?[])[null, middle.Point(0f, 0f, 150f), middle.Point(0f, 0f, -150f)])
+            {
+                foreach (float yaw in (float[])[0f, 60f, 180f, 250f])
+                {
+                    foreach (float offset in (float[])[-CrossSection.Kerb - 2f, -1f, 0f, CrossSection.KerbLane])
+                    {
+                        StreetPose at = way.At(way.Length / 2f, offset);
+                        bus.SetPose(at.Position, at.Rotation * Quaternion.Euler(0f, yaw, 0f));
+                        (Vector3 position, Quaternion rotation) = traffic.ResetPose(bus, 7.5f, destination);
+                        Vector3 forward = rotation * Vector3.Forward;
+                        (Way lane, float along) = StreetPlan.City.Nearest(position, forward);
+                        string pose = $"{way} aside {offset} turned {yaw} bound for {destination}";
+                        Assert.True((lane.Lane(along).Position - position).Flat().Length() < 0.5f, $"{pose}: off the lane's middle.");
+                        Assert.True(Vector3.Dot(forward, lane.Lane(along).Forward) > 0.97f, $"{pose}: across {lane}.");
+                        if (destination is { } goal)
+                            Assert.True(Vector3.Dot(forward, goal - position) > 0f, $"{pose}: facing away.");
+                    }
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_a_destination_a_reset_faces_the_vehicle_its_own_way()
+    {
+        using TestGame game = Start("free");
+        Transform bus = game.Rule.userCar.Transform;
+        Way street = StreetPlan.City.Way("Chapel", "Foundry");
+        bus.SetPose(street.Reverse.Pavement(street.Length - 40f, 1f).Position, street.Reverse.Lane(street.Length - 40f).Rotation);
+
+        Quaternion rotation = game.Rule.trafficSystem.ResetPose(bus, 7.5f).Rotation;
+        Assert.True(Vector3.Dot(rotation * Vector3.Forward, bus.Forward) > 0.97f, "It is turned round.");
+    }
+
     [Fact]
     public void A_reset_keeps_clear_of_a_car_that_stands_where_the_bus_would_go()
     {
@@ -118,6 +256,10 @@ public sealed class ResetTests
         Transform bus = game.Rule.userCar.Transform;
         EasyTrafficSystem traffic = game.Rule.trafficSystem;
         Way street = StreetPlan.City.Way("Lookout", "Summit");
+
+        // The bus is put back on the side of the street that drives towards the level's target.
+        Vector3 target = game.Rule.arrow.lookTarget!.Position;
+        street = Vector3.Dot(street.Lane(60f).Forward, target - street.Lane(60f).Position) >= 0f ? street : street.Reverse;
         bus.SetPose(street.Pavement(60f, 2f).Position, street.Lane(60f).Rotation);
         game.Rule.UserCarBody.Halt();
         game.Run(1f);
