@@ -129,10 +129,19 @@ public sealed class ParkArea : MissionNode
             return;
 
         if (nudging is not null)
-            UITween.HideTween(nudging);
+            PutAway(nudging);
         nudging = hint;
         if (hint is not null)
             UITween.ShowTween(hint);
+    }
+
+    /// <summary>A hide does not stop a show that is still growing, which would then stay on the screen; that one goes at once.</summary>
+    private static void PutAway(string hint)
+    {
+        if (UITween.GetIsTweening(hint))
+            UITween.SetTweenHide(hint);
+        else
+            UITween.HideTween(hint);
     }
 
     private bool IsAligned()
