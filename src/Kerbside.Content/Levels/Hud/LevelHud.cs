@@ -70,6 +70,11 @@ internal static class LevelHud
         lineUp.Icon(Icons.Navigate, 26f, Theme.Accent);
         lineUp.Label("Line the bus up in the green box", TextStyle.Strong with { Size = 19f }).Fitted();
 
+        Image turn = parent.Box("Turn", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 372f, 46f).AsRow(10f)
+            .Pops(ParkArea.TurnTween);
+        turn.Icon(Icons.Navigate, 26f, Theme.Accent);
+        turn.Label("Turn the bus the way the arrows point", TextStyle.Strong with { Size = 19f }).Fitted();
+
         UiRect rewards = parent.Group("Reward").At(Anchor.Center, 0f, 90f, 320f, 60f);
         hud.cashAnimText = rewards.Label("", TextStyle.Title with { Color = Theme.Accent }).Shadowed().Inactive();
         hud.cashAnim = rewards.Owner.Add(new GetRewardAnim { targetText = hud.cashAnimText.Owner, moveOffset = 70f });
