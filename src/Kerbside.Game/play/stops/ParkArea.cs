@@ -138,8 +138,8 @@ public sealed class ParkArea : MissionNode
             return TurnTween;
 
         Vector3 local = center.Transform.InverseTransformPoint(at.Position), half = (center.Get<BoxCollider>()?.Size ?? default) / 2f;
-        float ahead = Vector3.Dot(at.Forward, center.Transform.Forward) < 0f ? -local.Z : local.Z;
-        return MathF.Abs(local.X) <= half.X && ahead < 0f ? ShortTween : AsideTween;
+        float past = Vector3.Dot(at.Forward, center.Transform.Forward) < 0f ? -local.Z : local.Z;
+        return MathF.Abs(local.X) <= half.X && past < 0f ? ShortTween : AsideTween;
     }
 
     private static Transform? FindProbe() =>
