@@ -18,6 +18,7 @@ public sealed class BayTests
         List<string> missed = [];
         foreach (string key in TblDataExtensions.GetKeysList<TblCarData>())
         {
+            Main.GetUserData().nowcar = key;
             SceneObject bus = Resource.Instantiate($"Bus/{key}");
             bus.Require<Body>().IsKinematic = true;
             bus.Transform.Position = Vector3.Back * 100f;
