@@ -38,10 +38,11 @@ internal static class Errands
             [.. errand.People.Select((look, i) =>
                 Figure.Build(look, pavement, new Vector3(1.3f + i, 0f, 5f - i * 0.3f), FacingTheRoad + 20f))];
 
+        BaySize size = BaySize.Roomy.ForBusInPlay();
         node.Add(new ParkCarNode
         {
-            parckAre = Bay.Build(node, BaySize.Roomy),
-            startPoint = node.Child("startPoint", Vector3.Back * (BaySize.Roomy.Centre.Y * 0.5f - 0.1f)).Transform,
+            parckAre = Bay.Build(node, size),
+            startPoint = node.Child("startPoint", Vector3.Back * (size.Centre.Y * 0.5f - 0.1f)).Transform,
             endPoint1 = node.Child("endPoint1", Vector3.Forward * 0.1f).Transform,
             endPoint2 = node.Child("endPoint2").Transform,
             host = people[0],

@@ -60,19 +60,20 @@ internal static class LevelHud
         doors.Icon(Icons.Door, 26f, Theme.Accent);
         doors.Label("Doors open: the clock waits", TextStyle.Strong with { Size = 19f }).Fitted();
 
-        Image further = parent.Box("FurtherIn", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 372f, 46f).AsRow(10f)
-            .Pops(ParkArea.ShortTween);
-        further.Icon(Icons.Navigate, 26f, Theme.Accent);
-        further.Label("Drive further into the green box", TextStyle.Strong with { Size = 19f }).Fitted();
-
-        Image lineUp = parent.Box("LineUp", Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 372f, 46f).AsRow(10f)
-            .Pops(ParkArea.AsideTween);
-        lineUp.Icon(Icons.Navigate, 26f, Theme.Accent);
-        lineUp.Label("Line the bus up in the green box", TextStyle.Strong with { Size = 19f }).Fitted();
+        BayHint("FurtherIn", ParkArea.ShortTween, "Drive further into the green box");
+        BayHint("LineUp", ParkArea.AsideTween, "Line the bus up in the green box");
+        BayHint("Turn", ParkArea.TurnTween, "Turn the bus the way the arrows point");
 
         UiRect rewards = parent.Group("Reward").At(Anchor.Center, 0f, 90f, 320f, 60f);
         hud.cashAnimText = rewards.Label("", TextStyle.Title with { Color = Theme.Accent }).Shadowed().Inactive();
         hud.cashAnim = rewards.Owner.Add(new GetRewardAnim { targetText = hud.cashAnimText.Owner, moveOffset = 70f });
+
+        void BayHint(string name, string tween, string text)
+        {
+            Image hint = parent.Box(name, Theme.Glass, Theme.Pill).At(Anchor.Bottom, 0f, 36f, 372f, 46f).AsRow(10f).Pops(tween);
+            hint.Icon(Icons.Navigate, 26f, Theme.Accent);
+            hint.Label(text, TextStyle.Strong with { Size = 19f }).Fitted();
+        }
     }
 
     private static void AddCinemaBars(UiRect canvas)

@@ -23,6 +23,7 @@ public static class Bay
     /// <summary>Makes the bay as a child of a node that stands on the road in the bay's middle.</summary>
     public static ParkArea Build(SceneObject node, BaySize size, bool needDir = true)
     {
+        size = size.ForBusInPlay();
         SceneObject bay = node.Child("Bay");
         BoxOf(size).Place(bay, castsShadows: false);
         Markers.AddPin(bay);

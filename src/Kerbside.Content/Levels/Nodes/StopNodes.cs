@@ -47,6 +47,7 @@ public static class StopNodes
     public static T Furnish<T>(SceneObject node, BaySize size, T stop) where T : BusStopNode
     {
         // The pull-in begins where the probe first meets the centre, so that the bus is not seen to jump.
+        size = size.ForBusInPlay();
         stop.startPoint = node.Child("startPoint", new Vector3(-TowardsKerb, 0f, 0.1f - size.Centre.Y * 0.5f)).Transform;
         stop.endPoint1 = node.Child("endPoint1", new Vector3(TowardsKerb, 0f, 0f)).Transform;
         stop.parkAre = Bay.Build(node, size);

@@ -12,6 +12,9 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>Makes an assembled bus into the player's vehicle: running gear, cockpit, doors, passengers and probes.</summary>
 internal static class DrivableBus
 {
+    /// <summary>The parking probe's box, about the bus's middle.</summary>
+    public static readonly Vector3 ProbeSize = Vector3.One;
+
     private const string DoorTween = "OpenBusDoor";
     private const float GroundClearance = 0.45f, KilogramsAMetre = 900f;
 
@@ -31,7 +34,7 @@ internal static class DrivableBus
         MapMarks.Player(root);
 
         SceneObject probe = root.Child(ParkingProbe.Name);
-        probe.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.8f });
+        probe.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.8f, Size = ProbeSize });
         bus.Cabin.Furnish(bus.Coachwork, probe);
         cockpit.vehicleViewObjectList.Add(root.GetInChildren<DriverMan>()?.Owner);
 

@@ -56,6 +56,7 @@ public sealed class ParkCarNode : BayTaskNode
         base.MissionInit();
         userCar = Rule.userCar.Transform;
         parckAre.completeTime = keepTime;
+        parckAre.pullsIn = true;
         if (LoadBar is { } path)
             parckAre.parkinfo = Resource.Require<Template>(path);
     }

@@ -61,6 +61,7 @@ public abstract class BusStopNode : MissionNode
         userCar = Rule.userCar.Transform;
         base.MissionInit();
         parkAre.Owner.SetActive(false);
+        parkAre.pullsIn = true;
         busStation?.SetActive(haveBusStation);
     }
 

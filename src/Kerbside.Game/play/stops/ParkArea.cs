@@ -11,11 +11,17 @@ public sealed class ParkArea : MissionNode
     /// <summary>The message to the bay's own object on success. Its argument is the probe's object.</summary>
     public const string ParkOK = "ParkOK";
 
-    /// <summary>The HUD's "further in" hint, shown while the vehicle stands near the bay with its middle short of the centre.</summary>
+    /// <summary>
+    /// The HUD's "further in" hint, shown while the vehicle stands near the bay, in line with the centre and short of it, or at its back
+    /// edge, in the way that it faces.
+    /// </summary>
     public const string ShortTween = "BayShort";
 
     /// <summary>The HUD's "line up" hint, shown instead while the vehicle stands beside the centre or past it.</summary>
     public const string AsideTween = "BayAside";
+
+    /// <summary>The HUD's "turn" hint, shown instead while the vehicle faces too far from the bay's way for it ever to count.</summary>
+    public const string TurnTween = "BayTurn";
 
     private const float WidestAngle = 45f;
     private const float NudgeWithin = 16f, NudgeAfter = 1.5f, StandingSpeed = 0.5f;
@@ -42,6 +48,12 @@ public sealed class ParkArea : MissionNode
 
     /// <summary>The player's probe, found through the rules when left unset.</summary>
     public Transform? probe;
+
+    /// <summary>
+    /// The bay's step takes the wheel once the probe reaches the centre and puts the vehicle straight, so a vehicle that faces the wrong
+    /// way is helped by driving on in, not by turning.
+    /// </summary>
+    public bool pullsIn;
 
     private float pulledInAt = float.NaN;
     private Vector3 probeWas;
@@ -89,11 +101,14 @@ public sealed class ParkArea : MissionNode
 
     protected override void BecameDisabled() => Nudge(null);
 
-    /// <summary>A driver who stops with the bus's front in the box would otherwise wait there for something that never comes.</summary>
+    /// <summary>
+    /// A driver who stops with the bus partly in the box, or wholly in it but kept out by its sides or by the way it faces, would otherwise
+    /// wait there for something that never comes.
+    /// </summary>
     private void WatchForShortStop()
     {
         probe = probe.OrNull() ?? FindProbe();
-        if (probe is null || succeed || center.hitCount > 0)
+        if (probe is null || succeed || IsHeld(probe))
         {
             standing = 0f;
             Nudge(null);
@@ -108,14 +123,23 @@ public sealed class ParkArea : MissionNode
         bool near = (at - Transform.Position).Flat().Length() < NudgeWithin;
         probeWas = at;
         standing = near && still ? standing + Clock.Delta : 0f;
-        Nudge(standing >= NudgeAfter ? HintFor(at) : null);
+        Nudge(standing >= NudgeAfter ? HintFor(probe) : null);
     }
 
-    /// <summary>Further in only helps a vehicle that stands behind the centre, in line with it.</summary>
-    private string HintFor(Vector3 at)
+    /// <summary>The probe is where the parking test counts its time.</summary>
+    private bool IsHeld(Transform at) => center.hitCount > 0 && !Array.Exists(Sides, static side => side.hitCount != 0) && !FacesAway(at);
+
+    private bool FacesAway(Transform at) => needDir && Transform.Forward.AngleTo(at.Forward) > WidestAngle;
+
+    /// <summary>Further in only helps a vehicle that has the centre ahead of it, in line with it, and that may face the way it does.</summary>
+    private string HintFor(Transform at)
     {
-        Vector3 local = center.Transform.InverseTransformPoint(at), half = (center.Get<BoxCollider>()?.Size ?? default) / 2f;
-        return MathF.Abs(local.X) <= half.X && local.Z < 0f ? ShortTween : AsideTween;
+        if (FacesAway(at) && !pullsIn)
+            return TurnTween;
+
+        Vector3 local = center.Transform.InverseTransformPoint(at.Position), half = (center.Get<BoxCollider>()?.Size ?? default) / 2f;
+        float past = Vector3.Dot(at.Forward, center.Transform.Forward) < 0f ? -local.Z : local.Z;
+        return MathF.Abs(local.X) <= half.X && past < 0f ? ShortTween : AsideTween;
     }
 
     private static Transform? FindProbe() =>
@@ -129,10 +153,19 @@ public sealed class ParkArea : MissionNode
             return;
 
         if (nudging is not null)
-            UITween.HideTween(nudging);
+            PutAway(nudging);
         nudging = hint;
         if (hint is not null)
             UITween.ShowTween(hint);
+    }
+
+    /// <summary>A hide does not stop a show that is still growing, which would then stay on the screen; that one goes at once.</summary>
+    private static void PutAway(string hint)
+    {
+        if (UITween.GetIsTweening(hint))
+            UITween.SetTweenHide(hint);
+        else
+            UITween.HideTween(hint);
     }
 
     private bool IsAligned()

@@ -33,6 +33,47 @@ public sealed class BusStopTests
         Assert.Equal(stop.waitPeopleCount, game.Rule.busRoadInfo?.PassagerNumber());
     }
 
+    /// <summary>A hint that has only just begun to grow must still go when the bus moves off, and none is left once the stop is done.</summary>
+    [Fact]
+    public void A_bay_hint_goes_the_moment_the_bus_moves_and_stays_gone_after_the_stop()
+    {
+        const string Further = "Drive further into the green box";
+        using var game = TestGame.InLevel(4);
+        game.GetUnderWay();
+        GetOnBusNode stop = game.Rule.getOnMissionList[0];
+
+        game.PutBusAt(stop.Transform, shortBy: 6f);
+        game.RunUntilText(Further);
+        game.PutBusAt(stop.Transform, shortBy: 5f);
+        game.Run(1f);
+        Assert.False(game.Shows(Further));
+
+        game.ServeNextTarget();
+        game.Hold(Key.W, 2f);
+        Assert.False(game.Shows(Further));
+    }
+
+    /// <summary>Come at from its far end, against its arrows, the bay asks for further in, and further in is what takes the bus.</summary>
+    [Fact]
+    public void A_bus_that_comes_the_wrong_way_into_a_stop_is_told_to_drive_on_in_and_is_taken()
+    {
+        using var game = TestGame.InLevel(4);
+        game.GetUnderWay();
+        GetOnBusNode stop = game.Rule.getOnMissionList[0];
+        Transform bus = game.Rule.userCar.Transform;
+
+        bus.SetPose(stop.Transform.Position + stop.Transform.Forward * 6f, stop.Transform.Rotation * Quaternion.Euler(0f, 175f, 0f));
+        game.Rule.UserCarBody.Halt();
+        game.RunUntilText("Drive further into the green box");
+        game.RunUntil(() =>
+        {
+            game.Hold(Key.W, 0.2f);
+            return stop.parkAre.succeed;
+        }, timeout: 20f);
+        game.RunUntilText("Open doors");
+        Assert.True(bus.Forward.AngleTo(stop.endPoint1.Forward) < 2f);
+    }
+
     [Fact]
     public void In_the_school_bus_mode_parents_wait_too_and_the_doors_open_by_themselves()
     {

@@ -52,25 +52,38 @@ public sealed class ParkAreaTests : IDisposable
         Assert.Equal(0f, bay.time);
     }
 
-    /// <summary>Short of the centre it asks for further in; beside the box, or past it, it asks to line up instead.</summary>
+    /// <summary>
+    /// Short of the centre in the way the vehicle faces, or in it but over the back side, it asks for further in; beside the box, or
+    /// past it, to line up; facing too far from the bay's way, to turn, unless the bay's step puts the vehicle straight itself.
+    /// </summary>
     [Theory]
-    [InlineData(0f, -12f, true)]
-    [InlineData(5f, 0f, false)]
-    [InlineData(-5f, -3f, false)]
-    [InlineData(0f, 12f, false)]
-    public void Standing_near_the_bay_asks_for_what_would_bring_the_probe_to_its_centre(float aside, float along, bool isShort)
+    [InlineData(0f, -12f, 0f, false, ParkArea.ShortTween)]
+    [InlineData(5f, 0f, 0f, false, ParkArea.AsideTween)]
+    [InlineData(-5f, -3f, 0f, false, ParkArea.AsideTween)]
+    [InlineData(0f, 12f, 0f, false, ParkArea.AsideTween)]
+    [InlineData(0f, -4.2f, 0f, false, ParkArea.ShortTween)]
+    [InlineData(0f, 12f, 170f, true, ParkArea.ShortTween)]
+    [InlineData(0f, -12f, 170f, true, ParkArea.AsideTween)]
+    [InlineData(0f, 12f, 170f, false, ParkArea.TurnTween)]
+    [InlineData(0f, 0f, 170f, false, ParkArea.TurnTween)]
+    public void Standing_near_the_bay_asks_for_what_would_bring_the_probe_to_its_centre(
+        float aside, float along, float yaw, bool pullsIn, string hint)
     {
-        UITween further = WatchedHint();
-        UITween lineUp = new SceneObject("LineUp").Add(new UITween { tweenName = ParkArea.AsideTween, tweenType = UITweenType.uiScale });
+        bay.probe = probe.Transform;
+        bay.pullsIn = pullsIn;
+        Dictionary<string, UITween> hints = new[] { ParkArea.ShortTween, ParkArea.AsideTween, ParkArea.TurnTween }.ToDictionary(
+            id => id, id => new SceneObject(id).Add(new UITween { tweenName = id, tweenType = UITweenType.uiScale }));
+        probe.Transform.Rotation = Quaternion.Euler(0f, yaw, 0f);
         var spot = new Vector3(aside, 0f, along);
 
         StayAt(spot, 1f);
-        Assert.False(further.isShow || lineUp.isShow);
+        Assert.DoesNotContain(hints.Values, shown => shown.isShow);
         StayAt(spot, 1f);
-        Assert.Equal((isShort, !isShort), (further.isShow, lineUp.isShow));
+        Assert.Equal([hint], hints.Where(shown => shown.Value.isShow).Select(shown => shown.Key));
+        Assert.False(bay.succeed);
 
-        StayAt(Vector3.Zero, 0.2f);
-        Assert.False(further.isShow || lineUp.isShow);
+        StayAt(Vector3.Right * 0.5f, 0.2f);
+        Assert.DoesNotContain(hints.Values, shown => shown.isShow);
     }
 
     [Fact]
