@@ -86,7 +86,7 @@ public sealed class Driver
     {
         bool goesOn = IsUnderWay;
         Course course = CoursePlanner.Lay(RearAxle, goesOn ? pursuit.Course.From(pursuit.Progress) : [], goal);
-        CourseLimits.Apply(course, hull, CourseLimits.HazardsOf(level));
+        CourseLimits.Apply(course, hull, CourseLimits.HazardsOf(level), hands?.Berth ?? 0f);
         var fresh = new Pursuit(course, RearAxle);
         (fresh.Shift, fresh.Lane) = goesOn ? (pursuit.Shift, pursuit.Lane) : (fresh.Shift, CrossSection.LaneWidth);
         fresh.Foresight = hands?.Reaction ?? 0f;

@@ -35,6 +35,9 @@ public sealed class Newcomer
     /// <summary>In metres a second: a newcomer keeps to about 36 km/h.</summary>
     public float TopSpeed => 10f;
 
+    /// <summary>In metres: the room that a newcomer, who knows that their hands wander, keeps from cones beyond a practised driver's.</summary>
+    public float Berth => 0.6f;
+
     /// <summary>The least time, in real seconds, that a steering key stays down or up once pressed or let go.</summary>
     public float Dwell => 0.1f;
 

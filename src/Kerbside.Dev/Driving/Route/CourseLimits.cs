@@ -16,7 +16,8 @@ public static class CourseLimits
     /// <summary>The rear axle is in line with a bay this far before it.</summary>
     private const int LinedUp = 6;
 
-    public static void Apply(Course course, Hull hull, IEnumerable<Collider> hazards)
+    /// <param name="berth">Room kept from hazards beyond the usual, in metres.</param>
+    public static void Apply(Course course, Hull hull, IEnumerable<Collider> hazards, float berth = 0f)
     {
         // A marker spans the street, and is passed in any lane.
         int arrival = course.End;
@@ -28,7 +29,7 @@ public static class CourseLimits
         }
 
         foreach (Collider hazard in hazards)
-            Avoid(course, hull, hazard, until: arrival);
+            Avoid(course, hull, hazard, Clearance + berth, until: arrival);
         course.Smooth();
     }
 
@@ -47,7 +48,7 @@ public static class CourseLimits
         return course.Nearest(goal.Position, index - (int)Near * 2, index);
     }
 
-    private static void Avoid(Course course, Hull hull, Collider hazard, int until)
+    private static void Avoid(Course course, Hull hull, Collider hazard, float clearance, int until)
     {
         const float KerbSide = CrossSection.Kerb - CrossSection.TrafficLane;
         Vector3 middle = hazard.Bounds.Center;
@@ -59,7 +60,7 @@ public static class CourseLimits
             if (point.Way is not null && MathF.Abs(ahead) < 1f && shift is > 1f and < KerbSide
                 && MathF.Abs(middle.Y - point.Pose.Position.Y) < 3f)
             {
-                float room = MathF.Max(shift - half.X - Clearance - hull.HalfWidth, 0f);
+                float room = MathF.Max(shift - half.X - clearance - hull.HalfWidth, 0f);
                 course.Limit(i - (int)(half.Z + hull.Nose) - 1, i + (int)half.Z, mostShift: room);
             }
         }
