@@ -82,6 +82,34 @@ public sealed class CityTrafficTests : IDisposable
         Assert.False(first.IsAlive());
     }
 
+    /// <summary>
+    /// A bus that runs into a car shoves it along, perhaps out of its lane and over the kerb lane's roadworks. Once the car has
+    /// stood, it drives on from its lane, or it is taken away: it never makes straight for its next point across what lies between.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(CrossSection.KerbLane - CrossSection.TrafficLane, 0f, false)]
+    [InlineData(0f, 70f, false)]
+    public void A_car_that_a_bus_has_shoved_drives_on_only_from_its_lane(float aside, float turned, bool drivesOn)
+    {
+        Way way = Plan.Way("Market", "Plaza");
+        NpcCar car = Car(way, 30f);
+        game.Run(0.5f);
+        Transform bus = Bus(new StreetPose(car.Transform.Position, car.Transform.Forward));
+        game.RunUntil(() => car.state == NpcCar.NpcCarState.hit, timeout: 2f);
+        bus.Position += Vector3.Up * 50f;
+        StreetPose shoved = way.At(way.DistanceOf(car.Transform.Position) - 6f, CrossSection.TrafficLane + aside).Turned(turned);
+        car.Transform.SetPose(shoved.Position, shoved.Rotation);
+
+        game.Run(car.hitSleepTime + 1f);
+        Assert.Equal(drivesOn, car.IsAlive());
+        if (drivesOn)
+        {
+            game.Run(3f);
+            Assert.InRange(OffLane(car.Transform), 0f, 0.9f);
+        }
+    }
+
     [Fact]
     public void Traffic_surrounds_a_bus_that_tours_the_town_and_the_safe_pose_keeps_up_with_it()
     {
