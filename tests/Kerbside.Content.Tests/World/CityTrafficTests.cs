@@ -71,7 +71,7 @@ public sealed class CityTrafficTests : IDisposable
         (Way north, Way east) = (Plan.Way("Market", "Plaza"), Plan.Way("Library", "Plaza"));
         foreach (Way way in (Way[])[north, east])
             roads[way].Last.Require<TrafficCrossPointInfo>().nextPoints = [roads[Plan.Way("Plaza", "Opera")].First];
-        Transform bus = Bus(Plan.Way("Plaza", "Exchange").KerbLane(0f));
+        Transform bus = Bus(new StreetPose(Plan.Crossing("Plaza").Position, Vector3.Right));
         (NpcCar first, NpcCar second) = (Car(north, north.Length - 20f), Car(east, east.Length - 40f));
         game.Run(20f);
         Assert.True(first.IsGivingWay && second.IsGivingWay);
@@ -80,6 +80,19 @@ public sealed class CityTrafficTests : IDisposable
         Assert.InRange(game.RunUntil(() => !second.IsGivingWay), GiveWay.Patience, GiveWay.Patience + 1f);
         game.Run(1f);
         Assert.False(first.IsAlive());
+    }
+
+    /// <summary>A bus that stands at a crossing's mouth holds no car that passes it with room to spare.</summary>
+    [Fact]
+    public void A_bus_that_stands_in_a_crossing_holds_only_the_cars_whose_way_it_is_in()
+    {
+        Way north = Plan.Way("Market", "Plaza");
+        roads[north].Last.Require<TrafficCrossPointInfo>().nextPoints = [roads[Plan.Way("Plaza", "Opera")].First];
+        Bus(Plan.Way("Plaza", "Exchange").KerbLane(0f));
+        NpcCar car = Car(north, north.Length - 20f);
+
+        Way beyond = Plan.Way("Plaza", "Opera");
+        game.RunUntil(() => car.IsAlive() && beyond.DistanceOf(car.Transform.Position) > 20f, timeout: 15f, "the car to pass the bus");
     }
 
     /// <summary>
