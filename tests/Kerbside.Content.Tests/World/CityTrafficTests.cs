@@ -71,7 +71,7 @@ public sealed class CityTrafficTests : IDisposable
         (Way north, Way east) = (Plan.Way("Market", "Plaza"), Plan.Way("Library", "Plaza"));
         foreach (Way way in (Way[])[north, east])
             roads[way].Last.Require<TrafficCrossPointInfo>().nextPoints = [roads[Plan.Way("Plaza", "Opera")].First];
-        Transform bus = Bus(Plan.Way("Plaza", "Exchange").KerbLane(0f));
+        Transform bus = Bus(new StreetPose(Plan.Crossing("Plaza").Position, Vector3.Right));
         (NpcCar first, NpcCar second) = (Car(north, north.Length - 20f), Car(east, east.Length - 40f));
         game.Run(20f);
         Assert.True(first.IsGivingWay && second.IsGivingWay);
@@ -80,6 +80,47 @@ public sealed class CityTrafficTests : IDisposable
         Assert.InRange(game.RunUntil(() => !second.IsGivingWay), GiveWay.Patience, GiveWay.Patience + 1f);
         game.Run(1f);
         Assert.False(first.IsAlive());
+    }
+
+    /// <summary>A bus that stands at a crossing's mouth holds no car that passes it with room to spare.</summary>
+    [Fact]
+    public void A_bus_that_stands_in_a_crossing_holds_only_the_cars_whose_way_it_is_in()
+    {
+        Way north = Plan.Way("Market", "Plaza");
+        roads[north].Last.Require<TrafficCrossPointInfo>().nextPoints = [roads[Plan.Way("Plaza", "Opera")].First];
+        Bus(Plan.Way("Plaza", "Exchange").KerbLane(0f));
+        NpcCar car = Car(north, north.Length - 20f);
+
+        Way beyond = Plan.Way("Plaza", "Opera");
+        game.RunUntil(() => car.IsAlive() && beyond.DistanceOf(car.Transform.Position) > 20f, timeout: 15f, "the car to pass the bus");
+    }
+
+    /// <summary>
+    /// A bus that runs into a car shoves it along, perhaps out of its lane and over the kerb lane's roadworks. Once the car has
+    /// stood, it drives on from its lane, or it is taken away: it never makes straight for its next point across what lies between.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(CrossSection.KerbLane - CrossSection.TrafficLane, 0f, false)]
+    [InlineData(0f, 70f, false)]
+    public void A_car_that_a_bus_has_shoved_drives_on_only_from_its_lane(float aside, float turned, bool drivesOn)
+    {
+        Way way = Plan.Way("Market", "Plaza");
+        NpcCar car = Car(way, 30f);
+        game.Run(0.5f);
+        Transform bus = Bus(new StreetPose(car.Transform.Position, car.Transform.Forward));
+        game.RunUntil(() => car.state == NpcCar.NpcCarState.hit, timeout: 2f);
+        bus.Position += Vector3.Up * 50f;
+        StreetPose shoved = way.At(way.DistanceOf(car.Transform.Position) - 6f, CrossSection.TrafficLane + aside).Turned(turned);
+        car.Transform.SetPose(shoved.Position, shoved.Rotation);
+
+        game.Run(car.hitSleepTime + 1f);
+        Assert.Equal(drivesOn, car.IsAlive());
+        if (drivesOn)
+        {
+            game.Run(3f);
+            Assert.InRange(OffLane(car.Transform), 0f, 0.9f);
+        }
     }
 
     [Fact]

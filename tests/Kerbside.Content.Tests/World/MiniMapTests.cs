@@ -87,6 +87,7 @@ public sealed class MiniMapTests : IDisposable
         route.sourcePoint.point!.Position = StreetPlan.City.Way("Market", "Plaza").Lane(20f).Position;
         route.targetPoint.point!.Position = StreetPlan.City.Place("Diner").Bay.Position;
         roads.Navigation.ChangeNavigationMapParent(route, other);
+        game.Step();
 
         Assert.Equal([other.mapImageRoot, missions, route.mapNavigation.straightItems[0]!.Transform.Parent!], other.map.Children);
 

@@ -71,10 +71,13 @@ public static class MiniMapPanel
             source = navigation.Owner.Child("RouteSource").Transform,
             target = navigation.Owner.Child("RouteTarget").Transform,
         });
-        navigation.targetNavigationList.Add(new TrafficNavigationPath(ends.source, ends.target)
+        navigation.targetNavigationList.Add(ends.route = new TrafficNavigationPath(ends.source, ends.target)
         {
             navigationOption = NavigationOption.Map,
-            supportInverse = true,
+
+            // A route that may run against the roads starts behind the bus and comes into a stop's street from its far end, so
+            // a player who follows it turns round and arrives in the oncoming lane, with the bay across the road.
+            supportInverse = false,
             mapNavigation = new TrafficMapNavigationItems(navigation.mapNavigationPathConfigure),
         });
     }

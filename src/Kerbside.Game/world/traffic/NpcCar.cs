@@ -18,6 +18,9 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     private const float TurnRate = 2f, TiltRate = 5f, Braking = 30f, Acceleration = 3f;
     private const float GroundProbeHeight = 10f, WheelDegreesPerMetre = 100f;
 
+    /// <summary>So far from the line of its lane, or turned so far from it, a car that has been hit no longer drives on.</summary>
+    private const float LaneTolerance = 1.2f, HeadingTolerance = 35f, VanishSeconds = 0.3f;
+
     public ControlPoint? target;
 
     /// <summary>The origin and direction of the probe for obstacles.</summary>
@@ -35,7 +38,21 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     /// <summary>It stops as it would for an obstacle. <see cref="GiveWay"/> sets this at crossings.</summary>
     public bool IsGivingWay { get; set; }
 
-    public void ChangeToRun() => state = NpcCarState.run;
+    /// <summary>
+    /// After a hit. A car that the blow has left out of its lane would make straight for its next point, over the pavement or
+    /// through the roadworks in the kerb lane, so it is taken away instead.
+    /// </summary>
+    public void ChangeToRun()
+    {
+        if (target.IsAlive() && !IsInLaneOf(target))
+        {
+            Enabled = false;
+            Transform.TweenScale(0.1f, VanishSeconds).OnComplete(Owner.Destroy);
+            return;
+        }
+
+        state = NpcCarState.run;
+    }
 
     public void DrawGizmos(Gizmos gizmos) => gizmos.Line(ray.Position, ray.Position + ray.Forward * rayDistance, Color.Red);
 
@@ -83,6 +100,15 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     {
         if (other.Owner.Name == EasyTrafficSystem.BubbleName)
             Owner.Destroy();
+    }
+
+    /// <summary>On the line that runs into the point from the one before it on its road, and heading along it.</summary>
+    private bool IsInLaneOf(ControlPoint point)
+    {
+        Vector3 from = point.IsFirst ? point.Position - point.TangentAt(0f) : point.Spline[point.Index - 1].Position;
+        Vector3 along = (point.Position - from).Flat().Normalized(), offset = (Transform.Position - point.Position).Flat();
+        return MathF.Abs(Vector3.Cross(along, offset).Y) < LaneTolerance
+            && Transform.Forward.Flat().Normalized().AngleTo(along) < HeadingTolerance;
     }
 
     private static ControlPoint? PointAfter(ControlPoint point) =>
