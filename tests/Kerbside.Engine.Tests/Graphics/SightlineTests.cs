@@ -54,7 +54,7 @@ public sealed class SightlineTests : IDisposable
         // Each block of walls holds more triangles than the trees of lines can keep at once, so going back and forth between them
         // builds some trees again and moves others.
         MeshRenderer[][] blocks = [.. Enumerable.Range(0, 3).Select(block => Enumerable.Range(0, 6)
-            .Select(wall => Tiled(squares: 40, new Vector3(10f * wall, 10f * block, 0f) + Vector3.Forward * 6f)).ToArray())];
+            .Select(wall => Tiled(squares: 60, new Vector3(10f * wall, 10f * block, 0f) + Vector3.Forward * 6f)).ToArray())];
         foreach (MeshRenderer each in blocks.SelectMany(walls => walls))
             each.Enabled = false;
 
@@ -79,6 +79,24 @@ public sealed class SightlineTests : IDisposable
         }
 
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_look_through_more_scenery_than_the_trees_first_keep_builds_each_tree_once()
+    {
+        // Seven faded walls of over seven thousand triangles each, all on one line, looked through again and again.
+        wall.Enabled = false;
+        foreach (int z in Enumerable.Range(6, 7))
+            Tiled(squares: 60, Vector3.Forward * z).FadesWhenInTheWay = true;
+        var clearing = new Clearing(Vector3.Forward * 20f, Radius: 3f, Strength: 1f);
+
+        int before = Sightlines.TreesBuilt;
+        for (int look = 0; look < 5; look++)
+            Assert.False(Sightlines.Meets(eye, Vector3.Forward * 20f, null, clearing, out _));
+
+        Assert.Equal(7, Sightlines.TreesBuilt - before);
+        Assert.True(Sightlines.Meets(eye, Vector3.Forward * 20f, null, default, out Renderer? met));
+        Assert.Equal(6f, met!.Transform.Position.Z);
     }
 
     [Theory]

@@ -7,24 +7,41 @@ namespace Kerbside.Engine.Graphics;
 /// city meets new scenery all the time, and building each tree into arrays of its own would leave the collector work in every
 /// stretch of road. The storage has two halves. New trees go into the current one; when it is full the other is emptied and
 /// becomes current, and a tree still used from the old half is copied across, so that only what has gone unused for a while is
-/// built again.
+/// built again. A half holds at least everything one look may meet (<see cref="Reserve"/>): were it smaller, every look would
+/// empty the half that the one before it filled, and build again the trees it needs itself.
 /// </summary>
 internal sealed class SightTrees
 {
-    /// <summary>Far more than one look meets: a block of the city holds a few thousand.</summary>
-    internal const int TrianglesPerHalf = 16384;
+    /// <summary>
+    /// A mesh with more triangles than this keeps a tree of its own for its life instead: such a mesh is a whole district's ground,
+    /// met by every look and never to be built again.
+    /// </summary>
+    internal const int MostTrianglesShared = 16384;
 
-    private const int TreesPerHalf = 128;
+    /// <summary>
+    /// More than one look meets: a block of the city holds a few thousand triangles, and two buses side by side near twenty thousand.
+    /// </summary>
+    private const int FirstTrianglesPerHalf = 32768, FirstTreesPerHalf = 128;
 
-    private readonly Half[] halves = [new(), new()];
-    private readonly Dictionary<Mesh, (TriangleTree Tree, int Half)> held = new(2 * TreesPerHalf);
-    private readonly Stack<TriangleTree> spare = new(2 * TreesPerHalf);
-    private int current;
+    /// <summary>However much a look may meet, a half grows no further, so that a look at the whole city cannot take all memory.</summary>
+    private const int MostTrianglesPerHalf = 1 << 18;
 
-    public SightTrees()
+    private readonly Dictionary<Mesh, (TriangleTree Tree, int Half)> held = new(2 * FirstTreesPerHalf);
+    private readonly Stack<TriangleTree> spare = new(2 * FirstTreesPerHalf);
+    private Half[] halves = [];
+    private int current, trianglesPerHalf, treesPerHalf;
+
+    public SightTrees() => Grow(FirstTrianglesPerHalf, FirstTreesPerHalf);
+
+    /// <summary>How many trees have been built since the storage was made: what a look that keeps meeting the same meshes never adds to.</summary>
+    public int Built { get; private set; }
+
+    /// <summary>Makes each half hold at least so many shared trees and triangles, as a look about to meet them needs.</summary>
+    public void Reserve(int trees, int triangles)
     {
-        for (int i = 0; i < 2 * TreesPerHalf; i++)
-            spare.Push(new TriangleTree());
+        triangles = Math.Min(triangles, MostTrianglesPerHalf);
+        if (trees > treesPerHalf || triangles > trianglesPerHalf)
+            Grow((int)Math.Max(trianglesPerHalf, BitOperations.RoundUpToPowerOf2((uint)triangles)), Math.Max(treesPerHalf, trees));
     }
 
     public TriangleTree Of(Mesh mesh)
@@ -33,7 +50,7 @@ internal sealed class SightTrees
             return found.Tree;
 
         int triangles = mesh.TriangleCount;
-        if (triangles > TrianglesPerHalf)
+        if (triangles > MostTrianglesShared)
             return TriangleTree.Of(mesh);
 
         Half half = halves[current];
@@ -55,6 +72,7 @@ internal sealed class SightTrees
             int nodes = TriangleTree.Fill(mesh, half.Triangles, half.UsedTriangles, half.Nodes, half.UsedNodes);
             tree.Lend(half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
             half.Take(triangles, nodes);
+            Built++;
         }
 
         held[mesh] = (tree, current);
@@ -69,6 +87,16 @@ internal sealed class SightTrees
         held.Clear();
         foreach (Half half in halves)
             half.Empty();
+    }
+
+    /// <summary>Makes both halves anew at the given size, letting go of what they held, and has a spare tree for each place.</summary>
+    private void Grow(int triangles, int trees)
+    {
+        Clear();
+        for (int i = 2 * treesPerHalf; i < 2 * trees; i++)
+            spare.Push(new TriangleTree());
+        (trianglesPerHalf, treesPerHalf) = (triangles, trees);
+        halves = [new Half(triangles, trees), new Half(triangles, trees)];
     }
 
     /// <summary>Empties the half that is not current, and makes it current.</summary>
@@ -87,19 +115,19 @@ internal sealed class SightTrees
         halves[current].Empty();
     }
 
-    private sealed class Half
+    private sealed class Half(int triangles, int trees)
     {
-        public Triangle[] Triangles { get; } = new Triangle[TrianglesPerHalf];
-        public TriangleTree.Node[] Nodes { get; } = new TriangleTree.Node[TriangleTree.MostNodes(TrianglesPerHalf)];
+        public Triangle[] Triangles { get; } = new Triangle[triangles];
+        public TriangleTree.Node[] Nodes { get; } = new TriangleTree.Node[TriangleTree.MostNodes(triangles)];
         public int UsedTriangles { get; private set; }
         public int UsedNodes { get; private set; }
-        private int trees;
+        private int used;
 
         public bool Fits(int triangles, int nodes) =>
-            trees < TreesPerHalf && UsedTriangles + triangles <= Triangles.Length && UsedNodes + nodes <= Nodes.Length;
+            used < trees && UsedTriangles + triangles <= Triangles.Length && UsedNodes + nodes <= Nodes.Length;
 
-        public void Take(int triangles, int nodes) => (UsedTriangles, UsedNodes, trees) = (UsedTriangles + triangles, UsedNodes + nodes, trees + 1);
+        public void Take(int triangles, int nodes) => (UsedTriangles, UsedNodes, used) = (UsedTriangles + triangles, UsedNodes + nodes, used + 1);
 
-        public void Empty() => (UsedTriangles, UsedNodes, trees) = (0, 0, 0);
+        public void Empty() => (UsedTriangles, UsedNodes, used) = (0, 0, 0);
     }
 }

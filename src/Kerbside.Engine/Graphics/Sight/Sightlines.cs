@@ -22,6 +22,7 @@ public static class Sightlines
     public static bool Meets(Camera camera, Vector3 to, Transform? leaveOut, in Clearing clearing, out Renderer? met)
     {
         List<MeshRenderer> near = Gather(camera, Bounds.Empty.Including(camera.Transform.Position).Including(to), leaveOut);
+        MakeRoom(near, camera.Transform.Position, null, new ReadOnlySpan<Vector3>(in to));
         return MeetsAmong(near, camera.Transform.Position, to, clearing, out met);
     }
 
@@ -37,6 +38,7 @@ public static class Sightlines
             reach = reach.Including(target.TransformPoint(point));
 
         List<MeshRenderer> near = Gather(camera, reach, target);
+        MakeRoom(near, from, target, points);
         foreach (Vector3 point in points)
         {
             if (MeetsAmong(near, from, target.TransformPoint(point), default, out Renderer? met) && met!.FadesWhenInTheWay)
@@ -63,6 +65,34 @@ public static class Sightlines
         }
 
         return near;
+    }
+
+    /// <summary>
+    /// Has the trees keep at once every mesh that one of the lines from <paramref name="from"/> to <paramref name="ends"/>, in
+    /// <paramref name="space"/> or the world, passes through the bounds of: all that a look may need a tree for.
+    /// </summary>
+    private static void MakeRoom(List<MeshRenderer> near, Vector3 from, Transform? space, ReadOnlySpan<Vector3> ends)
+    {
+        int trees = 0, triangles = 0;
+        foreach (MeshRenderer drawn in near)
+        {
+            int count = drawn.Mesh!.TriangleCount;
+            if (count > SightTrees.MostTrianglesShared)
+                continue;
+
+            foreach (Vector3 end in ends)
+            {
+                Vector3 to = space?.TransformPoint(end) ?? end;
+                Physics.Slabs.Cross(drawn.WorldBounds, from, Physics.Slabs.Reciprocal(to - from), out float entry, out float exit);
+                if (entry <= exit && exit >= 0f && entry <= 1f)
+                {
+                    (trees, triangles) = (trees + 1, triangles + count);
+                    break;
+                }
+            }
+        }
+
+        Trees.Value.Reserve(trees, triangles);
     }
 
     private static bool MeetsAmong(List<MeshRenderer> near, Vector3 from, Vector3 to, in Clearing clearing, out Renderer? met)
@@ -118,6 +148,9 @@ public static class Sightlines
         nearest = passed;
         return true;
     }
+
+    /// <summary>How many triangle trees the lines have built for the meshes they met.</summary>
+    internal static int TreesBuilt => Trees.IsMade ? Trees.Value.Built : 0;
 
     /// <summary>Lets go of the meshes that lines have met, whose scene has been replaced.</summary>
     internal static void Forget()
