@@ -58,8 +58,10 @@ public sealed class SightlineTests : IDisposable
         foreach (MeshRenderer each in blocks.SelectMany(walls => walls))
             each.Enabled = false;
 
+        // A first round may grow the trees' store, once, to what one look meets; the second allocates nothing.
         long allocated = 0;
-        foreach (int block in (int[])[0, 1, 0, 2, 2, 1, 0])
+        int[] visits = [0, 1, 0, 2, 2, 1, 0];
+        foreach ((int block, bool counts) in visits.Select(block => (block, false)).Concat(visits.Select(block => (block, true))))
         {
             foreach (MeshRenderer each in blocks[block])
                 each.Enabled = true;
@@ -69,7 +71,7 @@ public sealed class SightlineTests : IDisposable
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 bool meets = Sightlines.Meets(eye, middle * 1.6f + new Vector3(0.3f, 0.1f, 0f), null, default, out Renderer? met);
                 bool stopsShort = Sightlines.Meets(eye, middle * 0.95f, null, default, out _);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                allocated += counts ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
                 Assert.True(meets && met == each, $"block {block}, wall {index}");
                 Assert.False(stopsShort, $"block {block}, wall {index}");
             }
