@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Kerbside.Engine.UI;
@@ -43,14 +44,19 @@ public sealed class UiAtlas : Texture
     /// </summary>
     public IReadOnlyList<NewPatch> NewPatches => newPatches;
 
-    public void Taken() => newPatches.Clear();
+    public void Taken()
+    {
+        foreach (NewPatch patch in newPatches)
+            ArrayPool<uint>.Shared.Return(patch.Pixels);
+        newPatches.Clear();
+    }
 
     internal void Empty()
     {
         sprites.Clear();
         letters.Clear();
         openShelves.Clear();
-        newPatches.Clear();
+        Taken();
         (nextShelf, IsFull) = (0, false);
         White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
     }
@@ -107,7 +113,8 @@ public sealed class UiAtlas : Texture
             return new Patch(this, default);
         }
 
-        var bordered = new uint[(width + 2) * (height + 2)];
+        // Letters keep coming while driving, as figures change, so the copies are lent and come back once the device has them.
+        uint[] bordered = ArrayPool<uint>.Shared.Rent((width + 2) * (height + 2));
         for (int row = -1; row <= height; row++)
         {
             ReadOnlySpan<uint> from = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
