@@ -114,6 +114,33 @@ public sealed class RendererTests
         AssertNear(Color.Clear, Pixel(icon, new Vector2(4f, 16f)));
     }
 
+    /// <summary>
+    /// Each sub-mesh is a square of its own colour; the vertices before them are never used, so that a mesh can have more than
+    /// two-byte indices can count.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70_000)]
+    public void Each_sub_mesh_draws_its_own_triangles_however_many_vertices_the_mesh_has(int unused)
+    {
+        using var studio = new Studio();
+        Vector3[] positions = new Vector3[unused + 8];
+        int[] Square(float x)
+        {
+            int first = unused + (x < 0f ? 0 : 4);
+            (positions[first], positions[first + 1]) = (new Vector3(x - 1f, -1f, 0f), new Vector3(x - 1f, 1f, 0f));
+            (positions[first + 2], positions[first + 3]) = (new Vector3(x + 1f, 1f, 0f), new Vector3(x + 1f, -1f, 0f));
+            return [first, first + 1, first + 2, first, first + 2, first + 3];
+        }
+
+        int[] left = Square(-2f), right = Square(2f);
+        var mesh = new Mesh { Positions = positions, SubMeshes = [left, right] };
+        new SceneObject("Squares").Add(new MeshRenderer { Mesh = mesh, Materials = [Plain(Color.Red), Plain(Color.Green)] });
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(Color.Green, studio.Seen(2f));
+        AssertNear(Color.Black, studio.Seen());
+    }
+
     [Fact]
     public void The_device_lets_go_of_what_the_game_has_dropped()
     {

@@ -2,11 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>A mesh on the device: one buffer of vertices, and one of the indices of all its sub-meshes in turn.</summary>
+/// <summary>
+/// A mesh on the device: one buffer of vertices, and one of the indices of all its sub-meshes in turn. Nearly every mesh has few
+/// enough vertices for indices of two bytes, which halves what the device holds of them.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array, vertexBuffer, indexBuffer;
     private readonly int[] starts;
+    private readonly int indexType, indexSize;
 
     public GpuMesh(Mesh mesh)
     {
@@ -17,12 +21,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
         vertexBuffer = UploadVertices(mesh);
         VertexLayout.DescribeWithNormalAndJoint(sizeof(Vertex));
-        indexBuffer = Rlgl.LoadVertexBufferElement(null, starts[^1] * sizeof(int), false);
-        for (int i = 0; i < mesh.SubMeshes.Length; i++)
-        {
-            fixed (int* indices = mesh.SubMeshes[i])
-                Rlgl.UpdateVertexBufferElements(indexBuffer, indices, mesh.SubMeshes[i].Length * sizeof(int), starts[i] * sizeof(int));
-        }
+        bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
+        (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
+        indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
     }
 
     /// <summary>Returns the triangles drawn.</summary>
@@ -30,7 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         int count = starts[subMesh + 1] - starts[subMesh];
-        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, starts[subMesh] * sizeof(int));
+        Gl.DrawElements(Gl.Triangles, count, indexType, starts[subMesh] * indexSize);
         return count / 3;
     }
 
@@ -39,6 +40,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static uint UploadIndices(Mesh mesh, int count, bool shortIndices)
+    {
+        int size = shortIndices ? sizeof(ushort) : sizeof(int);
+        var indices = (byte*)NativeMemory.Alloc((nuint)Math.Max(count * size, 1));
+        int at = 0;
+        foreach (int[] subMesh in mesh.SubMeshes)
+        {
+            if (!shortIndices)
+            {
+                subMesh.AsSpan().CopyTo(new Span<int>(indices + at * size, subMesh.Length));
+                at += subMesh.Length;
+                continue;
+            }
+
+            foreach (int index in subMesh)
+                ((ushort*)indices)[at++] = (ushort)index;
+        }
+
+        uint buffer = Rlgl.LoadVertexBufferElement(indices, count * size, false);
+        NativeMemory.Free(indices);
+        return buffer;
     }
 
     private static uint UploadVertices(Mesh mesh)

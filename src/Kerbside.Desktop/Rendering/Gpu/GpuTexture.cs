@@ -35,19 +35,33 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (version == texture.Version)
             return;
 
-        (int First, int Count)? changed = (texture as UiAtlas)?.TakeChangedRows();
-        fixed (uint* pixels = texture.Pixels)
-        {
-            if (version is not null && changed is (int first, int count))
-                Rlgl.UpdateTexture(id, 0, first, texture.Width, count, Format, pixels + first * texture.Width);
-            else
-                Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        }
-
-        if (texture is not UiAtlas)
-            Gl.GenerateMipmap(Gl.Texture2D);
+        if (texture is UiAtlas atlas)
+            Update(atlas);
+        else
+            Upload(texture);
         version = texture.Version;
         texture.Uploaded();
+    }
+
+    private void Upload(Texture texture)
+    {
+        fixed (uint* pixels = texture.Pixels)
+            Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    /// <summary>Writes what is new in the atlas over the device's copy, which is all there is of the whole picture.</summary>
+    private void Update(UiAtlas atlas)
+    {
+        if (version is null)
+            Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, atlas.Width, atlas.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        foreach (NewPatch patch in atlas.NewPatches)
+        {
+            fixed (uint* pixels = patch.Pixels)
+                Rlgl.UpdateTexture(id, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
+        }
+
+        atlas.Taken();
     }
 
     public void Dispose() => Rlgl.UnloadTexture(id);

@@ -1,10 +1,12 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Kerbside.Engine.UI;
 
 /// <summary>
 /// The one texture that holds the letters and sprites in use, each painted at the size it is shown at. It wants linear filtering and
-/// no mipmaps. When it is full it is emptied and filled again with what is still wanted.
+/// no mipmaps. When it is full it is emptied and filled again with what is still wanted. Only the graphics device holds the whole
+/// picture: the atlas keeps each newly painted patch until the device has taken it, and never <see cref="Texture.Pixels"/>.
 /// </summary>
 public sealed class UiAtlas : Texture
 {
@@ -22,8 +24,8 @@ public sealed class UiAtlas : Texture
     private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = [];
     private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = [];
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    private readonly List<NewPatch> newPatches = [];
     private int nextShelf;
-    private (int First, int End) changedRows;
 
     internal UiAtlas() : base(Side, Side)
     {
@@ -36,12 +38,17 @@ public sealed class UiAtlas : Texture
     /// <summary>Something did not fit; patches given out since then are wrong.</summary>
     internal bool IsFull { get; private set; }
 
-    /// <summary>The rows of <see cref="Texture.Pixels"/> written since the last call, for a renderer that uploads only those.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>
+    /// The patches painted since the device last took them, in the order painted, each with its border: the device writes them over
+    /// its copy, and then calls <see cref="Taken"/>. Without a device they go when the atlas is emptied.
+    /// </summary>
+    public IReadOnlyList<NewPatch> NewPatches => newPatches;
+
+    public void Taken()
     {
-        (int first, int end) = changedRows;
-        changedRows = (Side, 0);
-        return end > first ? (first, end - first) : default;
+        foreach (NewPatch patch in newPatches)
+            ArrayPool<uint>.Shared.Return(patch.Pixels);
+        newPatches.Clear();
     }
 
     internal void Empty()
@@ -49,6 +56,7 @@ public sealed class UiAtlas : Texture
         sprites.Clear();
         letters.Clear();
         openShelves.Clear();
+        Taken();
         (nextShelf, IsFull) = (0, false);
         White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
     }
@@ -105,15 +113,17 @@ public sealed class UiAtlas : Texture
             return new Patch(this, default);
         }
 
+        // Letters keep coming while driving, as figures change, so the copies are lent and come back once the device has them.
+        uint[] bordered = ArrayPool<uint>.Shared.Rent((width + 2) * (height + 2));
         for (int row = -1; row <= height; row++)
         {
             ReadOnlySpan<uint> from = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
-            Span<uint> into = Pixels.AsSpan((y + 1 + row) * Side + x, width + 2);
+            Span<uint> into = bordered.AsSpan((row + 1) * (width + 2), width + 2);
             from.CopyTo(into[1..]);
             (into[0], into[^1]) = (from[0], from[^1]);
         }
 
-        changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + height + 2));
+        newPatches.Add(new NewPatch(x, y, width + 2, height + 2, bordered));
         Changed();
         return new Patch(this, new Rect((x + 1f) / Side, 1f - (y + 1f + height) / Side, (float)width / Side, (float)height / Side));
     }
