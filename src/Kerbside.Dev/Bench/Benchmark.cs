@@ -55,10 +55,12 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
             return figures;
 
         figures["emptyFrameMs"] = Rounded(empty.Value);
-        figures["frameMs"] = Rounded(frames.Average(frame => frame.Milliseconds));
-        figures["frameP99Ms"] = Rounded(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100));
+        // The frames that waited after each pass give the passes alone, and what the waits add shows in their own frameMs.
+        List<FrameCost> plain = [.. frames.Where(frame => !frame.PassesTimed)], timed = [.. frames.Where(frame => frame.PassesTimed)];
+        figures["frameMs"] = Rounded(plain.Average(frame => frame.Milliseconds));
+        figures["frameP99Ms"] = Rounded(plain.Select(frame => frame.Milliseconds).Order().ElementAt(plain.Count * 99 / 100));
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
-        figures["passes"] = Passes(frames);
+        figures["passes"] = Passes(timed, frames);
         figures["passes"]!["processorMs"] = Rounded(processor);
         figures["titleMs"] = title is { } milliseconds ? Rounded(milliseconds) : null;
         figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
@@ -67,18 +69,19 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
 
     private static double Rounded(double figure) => Math.Round(figure, 2);
 
-    /// <summary>Where a frame's time goes, on average, and the most triangles that a frame drew.</summary>
-    private static JsonObject Passes(List<FrameCost> frames) => new()
+    /// <summary>Where the time of a timed frame goes, on average, and the most triangles that any frame drew.</summary>
+    private static JsonObject Passes(List<FrameCost> timed, List<FrameCost> all) => new()
     {
-        ["simulationMs"] = Rounded(frames.Average(frame => frame.SimulationMilliseconds)),
-        ["shadowMs"] = Rounded(frames.Average(frame => frame.Passes.ShadowMs)),
-        ["sceneMs"] = Rounded(frames.Average(frame => frame.Passes.SceneMs)),
-        ["uiMs"] = Rounded(frames.Average(frame => frame.Passes.UiMs)),
-        ["presentMs"] = Rounded(frames.Average(frame => frame.PresentMilliseconds)),
-        ["shadowTriangles"] = frames.Max(frame => frame.Passes.ShadowTriangles),
-        ["sceneTriangles"] = frames.Max(frame => frame.Passes.SceneTriangles),
-        ["uiTriangles"] = frames.Max(frame => frame.Passes.UiTriangles),
-        ["shadowCalls"] = frames.Max(frame => frame.Passes.ShadowCalls),
+        ["frameMs"] = Rounded(timed.Average(frame => frame.Milliseconds)),
+        ["simulationMs"] = Rounded(timed.Average(frame => frame.SimulationMilliseconds)),
+        ["shadowMs"] = Rounded(timed.Average(frame => frame.Passes.ShadowMs)),
+        ["sceneMs"] = Rounded(timed.Average(frame => frame.Passes.SceneMs)),
+        ["uiMs"] = Rounded(timed.Average(frame => frame.Passes.UiMs)),
+        ["presentMs"] = Rounded(timed.Average(frame => frame.PresentMilliseconds)),
+        ["shadowTriangles"] = all.Max(frame => frame.Passes.ShadowTriangles),
+        ["sceneTriangles"] = all.Max(frame => frame.Passes.SceneTriangles),
+        ["uiTriangles"] = all.Max(frame => frame.Passes.UiTriangles),
+        ["shadowCalls"] = all.Max(frame => frame.Passes.ShadowCalls),
     };
 
     /// <summary>
@@ -127,6 +130,6 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
     {
         using var game = new MeasuredGame(new GameSetup { Scene = "", Window = window });
         game.Step(EmptyFrames);
-        return game.Frames.Skip(1).Average(frame => frame.Milliseconds);
+        return game.Frames.Skip(1).Where(frame => !frame.PassesTimed).Average(frame => frame.Milliseconds);
     }
 }

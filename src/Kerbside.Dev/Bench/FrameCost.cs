@@ -11,6 +11,9 @@ public readonly record struct FrameCost(double Milliseconds, long Bytes, int Dra
     public double DrawMilliseconds { get; init; }
     public PassCosts Passes { get; init; }
 
+    /// <summary>The device was waited for after each pass, which the milliseconds of <see cref="Passes"/> need and the frame pays for.</summary>
+    public bool PassesTimed { get; init; }
+
     public double SimulationMilliseconds => Milliseconds - DrawMilliseconds;
 
     /// <summary>Showing the finished picture: what the passes leave of the drawing.</summary>

@@ -7,6 +7,12 @@ namespace Kerbside.Dev.Bench;
 /// <summary>A game that notes what each frame costs: the game's own work and its drawing, and nothing of whoever plays it.</summary>
 public sealed class MeasuredGame : SteppedGame
 {
+    /// <summary>
+    /// One frame in this many waits for the device after each pass, to tell the passes apart. The wait costs the overlap of the
+    /// processor's work with the device's, so the frame's own figures come from the frames that do not wait.
+    /// </summary>
+    private const int TimedEvery = 4;
+
     private readonly GameWindow? window;
     private double drawMilliseconds;
 
@@ -17,7 +23,6 @@ public sealed class MeasuredGame : SteppedGame
             return;
 
         Host.Draw = Draw;
-        window.Renderer.MeasuresPasses = true;
     }
 
     public List<FrameCost> Frames { get; } = [];
@@ -25,6 +30,8 @@ public sealed class MeasuredGame : SteppedGame
     protected override void StepOnce()
     {
         drawMilliseconds = 0.0;
+        bool timed = window is not null && Frames.Count % TimedEvery == TimedEvery - 1;
+        window?.Renderer.MeasuresPasses = timed;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         Host.Step();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -35,9 +42,19 @@ public sealed class MeasuredGame : SteppedGame
         {
             DrawMilliseconds = drawMilliseconds,
             Passes = window?.Renderer.Costs ?? default,
+            PassesTimed = timed,
         });
         window?.IgnoreEvents();
+        if (driving && ++drivenFrames == (int.TryParse(Environment.GetEnvironmentVariable("KB_DUMP"), out int at) ? at : -1))
+        {
+            var ui = UiSystem.Current.Draw().Screen;
+            Console.Error.WriteLine($"ui batches {ui.Batches.Length} vertices {ui.Vertices.Length}");
+            foreach (var b in ui.Batches) Console.Error.WriteLine($"  {b.Texture.Name} {b.Texture.Width}x{b.Texture.Height} layer {b.Layer} tris {b.Count / 3}");
+            Environment.Exit(0);
+        }
     }
+
+    private int drivenFrames;
 
     private void Draw()
     {
