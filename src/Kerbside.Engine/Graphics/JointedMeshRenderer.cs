@@ -21,7 +21,7 @@ public sealed class JointedMeshRenderer : MeshRenderer
 
     protected internal override void AddTo(DrawList list)
     {
-        if (Mesh is not null)
-            list.AddMesh(Mesh, Materials, Transform.LocalToWorld, this);
+        if (MeshSeenBy(list) is { } mesh)
+            list.AddMesh(mesh, Materials, Transform.LocalToWorld, this);
     }
 }

@@ -8,6 +8,11 @@ public class MeshRenderer : Renderer
 
     public virtual Mesh? Mesh { get; set; }
 
+    /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarFrom { get; set; } = float.PositiveInfinity;
+
     public override Bounds WorldBounds
     {
         get
@@ -26,7 +31,11 @@ public class MeshRenderer : Renderer
 
     protected internal override void AddTo(DrawList list)
     {
-        if (Mesh is not null)
-            list.AddMesh(Mesh, Materials, Transform.LocalToWorld);
+        if (MeshSeenBy(list) is { } mesh)
+            list.AddMesh(mesh, Materials, Transform.LocalToWorld);
     }
+
+    /// <summary>The one of its meshes that suits the distance from the list's camera.</summary>
+    protected Mesh? MeshSeenBy(DrawList list) =>
+        FarMesh is not null && WorldBounds.DistanceTo(list.View.Position) > FarFrom ? FarMesh : Mesh;
 }

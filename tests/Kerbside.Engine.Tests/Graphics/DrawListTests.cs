@@ -21,16 +21,33 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["Near", "Far", "Ground"], list.Solid.ToArray().Select(item => item.Mesh!.Name));
     }
 
+    [Theory]
+    [InlineData(20f, "Near")]
+    [InlineData(50f, "Far")]
+    public void A_renderer_with_a_far_mesh_shows_it_only_beyond_its_distance(float distance, string shown)
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
+        eye.Position = new Vector3(0f, 2f, 0f);
+        MeshRenderer thing = Place("Near", new Vector3(0f, 1f, distance));
+        (thing.FarMesh, thing.FarFrom) = (Square("Far"), 30f);
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Assert.Equal([shown], list.Solid.ToArray().Select(item => item.Mesh!.Name));
+    }
+
     private static MeshRenderer Place(string name, Vector3 position, Vector3? scale = null)
     {
         Transform part = new SceneObject(name).Transform;
         (part.Position, part.LocalScale) = (position, scale ?? Vector3.One);
-        Mesh square = new()
-        {
-            Name = name,
-            Positions = [new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 1f, -1f)],
-            SubMeshes = [[0, 1, 2, 0, 2, 3]],
-        };
-        return part.Owner.Add(new MeshRenderer { Mesh = square, Materials = [new Material()] });
+        return part.Owner.Add(new MeshRenderer { Mesh = Square(name), Materials = [new Material()] });
     }
+
+    private static Mesh Square(string name) => new()
+    {
+        Name = name,
+        Positions = [new(-1f, 0f, -1f), new(-1f, 0f, 1f), new(1f, 0f, 1f), new(1f, 1f, -1f)],
+        SubMeshes = [[0, 1, 2, 0, 2, 3]],
+    };
 }

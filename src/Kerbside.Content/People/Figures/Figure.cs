@@ -14,6 +14,9 @@ public static class Figure
     /// <summary>Further off, a person is a few pixels tall.</summary>
     private const float SeenFrom = 130f;
 
+    /// <summary>Further off, a face is less than a pixel across, and a plainer figure looks the same.</summary>
+    private const float PlainFrom = 35f;
+
     private static readonly ConcurrentDictionary<Look, Rig> Rigs = new();
 
     /// <summary>Somebody who stands at a local pose until told to walk, wave or dance.</summary>
@@ -50,14 +53,18 @@ public static class Figure
         Rig rig = Rigs.GetOrAdd(look, static look =>
         {
             var body = new Physique(look.Height, look.Girth);
-            return new Rig(new FigureMesh(look, body).Build(), body.ToSkeleton(), new Movements(body));
+            Mesh full = new FigureMesh(look, body).Build(), plain = new FigureMesh(look, body, plain: true).Build();
+            return new Rig(full, plain, body.ToSkeleton(), new Movements(body));
         });
 
         var person = new SceneObject(look.Name, parent) { Layer = GameLayers.Default.Number };
         person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
-        person.Add(new JointedMeshRenderer { Mesh = rig.Mesh, Materials = [Materials.Matt], DrawDistance = SeenFrom });
+        person.Add(new JointedMeshRenderer
+        {
+            Mesh = rig.Mesh, FarMesh = rig.Plain, FarFrom = PlainFrom, Materials = [Materials.Matt], DrawDistance = SeenFrom,
+        });
         return person;
     }
 
-    private sealed record Rig(Mesh Mesh, Skeleton Skeleton, Movements Movements);
+    private sealed record Rig(Mesh Mesh, Mesh Plain, Skeleton Skeleton, Movements Movements);
 }

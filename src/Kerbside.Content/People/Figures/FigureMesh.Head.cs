@@ -5,15 +5,18 @@ namespace Kerbside.Content.People;
 // The head is modelled as a ball of radius 1, facing +z.
 internal sealed partial class FigureMesh
 {
-    private const int HeadSides = 12;
+    private int HeadSides => Sides(12);
 
     private void Head()
     {
         using (mesh.At(body.HeadCentre, yaw: 0f, body.HeadRadius))
         {
             mesh.Paint(look.Skin).Sphere(default, 1f, HeadSides);
-            mesh.Cylinder(Vector3.Down * 1.35f, Vector3.Down * 0.7f, 0.36f, sides: 6, caps: false);
-            Face();
+            mesh.Cylinder(Vector3.Down * 1.35f, Vector3.Down * 0.7f, 0.36f, sides: Sides(6), caps: false);
+            if (plain)
+                Beard();
+            else
+                Face();
             Hair();
             Headwear();
         }
@@ -23,8 +26,7 @@ internal sealed partial class FigureMesh
     {
         Color skin = Color.Hex(look.Skin);
         mesh.Paint(skin.Shaded(0.92f)).Sphere(new Vector3(0f, -0.18f, 0.95f), 0.13f, sides: 5);
-        if (look.Has(Extras.Beard))
-            mesh.Paint(look.HairColor).Ellipsoid(new Vector3(0f, -0.62f, 0.36f), new Vector3(0.7f, 0.46f, 0.56f), sides: 8);
+        Beard();
 
         mesh.Paint(0x8C3B3B).Shape(new Vector3(0f, -0.38f, 0.96f), Outline.Arc(default, 0.21f, 180f, 360f, 4), new Vector3(0f, -0.45f, 1f));
         mesh.BothSides(() =>
@@ -40,6 +42,12 @@ internal sealed partial class FigureMesh
             using (mesh.At(eye * 1.05f, new Vector3(90f, 14f, 0f)))
                 mesh.Paint(Dark).Torus(0.27f, 0.035f, sides: 8, tubeSides: 3);
         });
+    }
+
+    private void Beard()
+    {
+        if (look.Has(Extras.Beard))
+            mesh.Paint(look.HairColor).Ellipsoid(new Vector3(0f, -0.62f, 0.36f), new Vector3(0.7f, 0.46f, 0.56f), Sides(8));
     }
 
     private void Hair()
@@ -89,7 +97,7 @@ internal sealed partial class FigureMesh
     private void Curtain(float top, float bottom, float flare)
     {
         Vector3[] Row(float radius, float height) =>
-            [.. Outline.Arc(default, radius, 148f, 392f, 8).Select(point => point.AtHeight(height))];
+            [.. Outline.Arc(default, radius, 148f, 392f, Sides(8)).Select(point => point.AtHeight(height))];
         Vector3[] outer = Row(1.12f, 0f), crown = Row(0.96f, top);
         mesh.Loft([crown, Row(0.8f, bottom), Row(flare, bottom), outer, crown], closed: false, crease: 60f);
     }

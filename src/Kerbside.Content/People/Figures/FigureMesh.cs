@@ -3,7 +3,10 @@ using Kerbside.Content.Art;
 namespace Kerbside.Content.People;
 
 /// <summary>Models a look as one mesh of one material, in which every vertex follows one bone.</summary>
-internal sealed partial class FigureMesh(Look look, Physique body)
+/// <param name="plain">
+/// For a figure seen from afar: rounder parts with fewer sides and a face left bare, whose eyes and ears would be less than a pixel.
+/// </param>
+internal sealed partial class FigureMesh(Look look, Physique body, bool plain = false)
 {
     private const uint White = 0xF4F1EA, Dark = 0x26232B;
 
@@ -38,6 +41,18 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         };
     }
 
+    /// <summary>Fewer for a plain figure, but never so few that a round part turns flat.</summary>
+    private int Sides(int full) => plain ? Math.Max(full * 3 / 5, 4) : full;
+
+    /// <summary>A box with bevelled edges, which a plain figure does without.</summary>
+    private void Rounded(MeshBuilder paint, Vector3 centre, Vector3 size, float bevel)
+    {
+        if (plain)
+            paint.Box(centre, size);
+        else
+            paint.BevelBox(centre, size, bevel);
+    }
+
     private void Shape(Bone bone, Action build)
     {
         build();
@@ -48,7 +63,7 @@ internal sealed partial class FigureMesh(Look look, Physique body)
     private void Trunk(uint color, params ReadOnlySpan<Vector2> profile)
     {
         using (mesh.At(default, Quaternion.Identity, new Vector3(body.Bulk, 1f, body.Bulk * Depth)))
-            mesh.Paint(color).Lathe(profile, sides: 10, crease: 70f);
+            mesh.Paint(color).Lathe(profile, sides: Sides(10), crease: 70f);
     }
 
     private void Pelvis() =>
@@ -90,7 +105,7 @@ internal sealed partial class FigureMesh(Look look, Physique body)
     private void Backpack()
     {
         Vector3 back = Front(0f, 0.42f, 0.045f) * new Vector3(1f, 1f, -1f);
-        mesh.Paint(look.Accent).BevelBox(back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
+        Rounded(mesh.Paint(look.Accent), back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
         mesh.BothSides(() => mesh.Beam(Front(0.11f, 0.1f, -0.022f), Front(0.1f, 0.86f, -0.02f), 0.035f, 0.03f));
         mesh.Paint(Color.Hex(look.Accent).Shaded(0.75f))
             .Box(back - new Vector3(0f, Torso * 0.14f, 0.07f), new Vector3(0.15f, Torso * 0.3f, 0.04f));
@@ -103,7 +118,8 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         Shape(thigh, () => Segment(look.Bottom, leg[0], leg[1], 0.088f,
             look.Legs switch { Legwear.Skirt => 0.125f, Legwear.Shorts => 0.08f, _ => 0.068f }));
         Shape(thigh + 1, () => Segment(calf, leg[1], leg[2], calf == look.Skin ? 0.058f : 0.067f, calf == look.Skin ? 0.043f : 0.056f));
-        Shape(thigh + 2, () => mesh.Paint(look.Shoes).BevelBox(
+        Shape(thigh + 2, () => Rounded(
+            mesh.Paint(look.Shoes),
             new Vector3(leg[2].X, body.Ankle * 0.55f, 0.045f * body.Scale),
             new Vector3(0.125f * body.Bulk, body.Ankle * 1.1f, 0.25f * body.Scale),
             0.03f));
@@ -111,7 +127,7 @@ internal sealed partial class FigureMesh(Look look, Physique body)
         Shape(arm, () => Segment(look.Top, reach[0], reach[1], 0.06f, 0.052f));
         Shape(arm + 1, () => Segment(look.Has(Extras.ShortSleeves) ? look.Skin : look.Top, reach[1], reach[2], 0.047f, 0.04f));
         Shape(arm + 2, () =>
-            mesh.Paint(look.Skin).Ellipsoid(reach[2] + Vector3.Down * 0.035f, new Vector3(0.042f, 0.06f, 0.05f) * body.Bulk, sides: 6));
+            mesh.Paint(look.Skin).Ellipsoid(reach[2] + Vector3.Down * 0.035f, new Vector3(0.042f, 0.06f, 0.05f) * body.Bulk, Sides(6)));
     }
 
     /// <summary>A tapering piece of limb, domed at the top so that the joint stays closed as it bends.</summary>
@@ -123,7 +139,7 @@ internal sealed partial class FigureMesh(Look look, Physique body)
             mesh.Paint(color).Lathe(
                 [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(upper * 0.7f, length + upper * 0.7f),
                     new(0f, length + upper * 0.9f)],
-                sides: 7,
+                sides: Sides(7),
                 crease: 65f);
         }
     }
@@ -131,7 +147,7 @@ internal sealed partial class FigureMesh(Look look, Physique body)
     private void Bag()
     {
         Vector3 hand = body.Arm[2] * new Vector3(-1f, 1f, 1f);
-        mesh.Paint(look.Accent).BevelBox(hand + new Vector3(-0.01f, -0.24f, 0f), new Vector3(0.09f, 0.24f, 0.32f), 0.02f);
+        Rounded(mesh.Paint(look.Accent), hand + new Vector3(-0.01f, -0.24f, 0f), new Vector3(0.09f, 0.24f, 0.32f), 0.02f);
         mesh.Paint(Dark).Box(hand + new Vector3(-0.01f, -0.1f, 0f), new Vector3(0.02f, 0.07f, 0.12f));
     }
 }
