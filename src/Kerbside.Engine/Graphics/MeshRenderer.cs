@@ -3,6 +3,9 @@ namespace Kerbside.Engine.Graphics;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>The lens, a field of view of 45°, through which <see cref="FarFrom"/> holds.</summary>
+    private static readonly float FarLensSlope = MathF.Tan(22.5f * Scalar.DegToRad);
+
     private (Mesh? Mesh, uint Pose) boundsFor;
     private Bounds bounds;
 
@@ -11,6 +14,7 @@ public class MeshRenderer : Renderer
     /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>Through a narrower lens, which magnifies, the far mesh takes over further off; never in a view without perspective.</summary>
     public float FarFrom { get; set; } = float.PositiveInfinity;
 
     public override Bounds WorldBounds
@@ -37,5 +41,5 @@ public class MeshRenderer : Renderer
 
     /// <summary>The one of its meshes that suits the distance from the list's camera.</summary>
     protected Mesh? MeshSeenBy(DrawList list) =>
-        FarMesh is not null && WorldBounds.DistanceTo(list.View.Position) > FarFrom ? FarMesh : Mesh;
+        FarMesh is not null && WorldBounds.DistanceTo(list.View.Position) * list.View.Slope.Y > FarFrom * FarLensSlope ? FarMesh : Mesh;
 }

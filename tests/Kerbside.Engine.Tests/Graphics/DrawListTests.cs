@@ -22,11 +22,13 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20f, "Near")]
-    [InlineData(50f, "Far")]
-    public void A_renderer_with_a_far_mesh_shows_it_only_beyond_its_distance(float distance, string shown)
+    [InlineData(20f, 45f, "Near")]
+    [InlineData(50f, 45f, "Far")]
+    [InlineData(50f, 15f, "Near")]
+    [InlineData(100f, 15f, "Far")]
+    public void A_renderer_with_a_far_mesh_shows_it_only_beyond_its_distance_through_the_lens(float distance, float lens, string shown)
     {
-        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = lens }).Transform;
         eye.Position = new Vector3(0f, 2f, 0f);
         MeshRenderer thing = Place("Near", new Vector3(0f, 1f, distance));
         (thing.FarMesh, thing.FarFrom) = (Square("Far"), 30f);

@@ -15,7 +15,7 @@ public static class Figure
     private const float SeenFrom = 130f;
 
     /// <summary>Further off, a face is less than a pixel across, and a plainer figure looks the same.</summary>
-    private const float PlainFrom = 35f;
+    private const float PlainFrom = 40f;
 
     private static readonly ConcurrentDictionary<Look, Rig> Rigs = new();
 

@@ -13,10 +13,7 @@ internal sealed partial class FigureMesh
         {
             mesh.Paint(look.Skin).Sphere(default, 1f, HeadSides);
             mesh.Cylinder(Vector3.Down * 1.35f, Vector3.Down * 0.7f, 0.36f, sides: Sides(6), caps: false);
-            if (plain)
-                Beard();
-            else
-                Face();
+            Face();
             Hair();
             Headwear();
         }
@@ -24,30 +21,32 @@ internal sealed partial class FigureMesh
 
     private void Face()
     {
+        // From afar only the eyes, the glasses and the beard still show, each as a pixel or two.
         Color skin = Color.Hex(look.Skin);
-        mesh.Paint(skin.Shaded(0.92f)).Sphere(new Vector3(0f, -0.18f, 0.95f), 0.13f, sides: 5);
-        Beard();
+        if (!plain)
+            mesh.Paint(skin.Shaded(0.92f)).Sphere(new Vector3(0f, -0.18f, 0.95f), 0.13f, sides: 5);
+        if (look.Has(Extras.Beard))
+            mesh.Paint(look.HairColor).Ellipsoid(new Vector3(0f, -0.62f, 0.36f), new Vector3(0.7f, 0.46f, 0.56f), Sides(8));
 
-        mesh.Paint(0x8C3B3B).Shape(new Vector3(0f, -0.38f, 0.96f), Outline.Arc(default, 0.21f, 180f, 360f, 4), new Vector3(0f, -0.45f, 1f));
+        if (!plain)
+            mesh.Paint(0x8C3B3B).Shape(new Vector3(0f, -0.38f, 0.96f), Outline.Arc(default, 0.21f, 180f, 360f, 4), new Vector3(0f, -0.45f, 1f));
         mesh.BothSides(() =>
         {
             Vector3 eye = new Vector3(0.36f, 0.04f, 0.93f).Normalized(), cheek = new Vector3(0.58f, -0.28f, 0.77f).Normalized();
-            mesh.Paint(skin).Ellipsoid(new Vector3(0.97f, -0.1f, 0f), new Vector3(0.12f, 0.2f, 0.15f), sides: 5);
-            mesh.Paint(Dark).Disc(eye, 0.135f, eye, sides: 8);
-            mesh.Paint(White).Disc(eye * 1.01f + new Vector3(-0.03f, 0.045f, 0.01f), 0.05f, eye, sides: 5);
-            mesh.Paint(Color.Lerp(skin, Color.Hex(0xE8685C), 0.3f)).Disc(cheek * 0.99f, 0.14f, cheek, sides: 6);
+            mesh.Paint(Dark).Disc(eye, 0.135f, eye, Sides(8));
+            if (!plain)
+            {
+                mesh.Paint(skin).Ellipsoid(new Vector3(0.97f, -0.1f, 0f), new Vector3(0.12f, 0.2f, 0.15f), sides: 5);
+                mesh.Paint(White).Disc(eye * 1.01f + new Vector3(-0.03f, 0.045f, 0.01f), 0.05f, eye, sides: 5);
+                mesh.Paint(Color.Lerp(skin, Color.Hex(0xE8685C), 0.3f)).Disc(cheek * 0.99f, 0.14f, cheek, sides: 6);
+            }
+
             if (!look.Has(Extras.Glasses))
                 return;
 
             using (mesh.At(eye * 1.05f, new Vector3(90f, 14f, 0f)))
-                mesh.Paint(Dark).Torus(0.27f, 0.035f, sides: 8, tubeSides: 3);
+                mesh.Paint(Dark).Torus(0.27f, 0.035f, Sides(8), tubeSides: 3);
         });
-    }
-
-    private void Beard()
-    {
-        if (look.Has(Extras.Beard))
-            mesh.Paint(look.HairColor).Ellipsoid(new Vector3(0f, -0.62f, 0.36f), new Vector3(0.7f, 0.46f, 0.56f), Sides(8));
     }
 
     private void Hair()
