@@ -69,7 +69,7 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
 
     private static double Rounded(double figure) => Math.Round(figure, 2);
 
-    /// <summary>Where the time of a timed frame goes, on average, and the most triangles that any frame drew.</summary>
+    /// <summary>Where the time of a timed frame goes, on average, and the triangles that a frame drew: the most and on average.</summary>
     private static JsonObject Passes(List<FrameCost> timed, List<FrameCost> all) => new()
     {
         ["frameMs"] = Rounded(timed.Average(frame => frame.Milliseconds)),
@@ -80,6 +80,8 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         ["presentMs"] = Rounded(timed.Average(frame => frame.PresentMilliseconds)),
         ["shadowTriangles"] = all.Max(frame => frame.Passes.ShadowTriangles),
         ["sceneTriangles"] = all.Max(frame => frame.Passes.SceneTriangles),
+        ["shadowTrianglesAverage"] = Rounded(all.Average(frame => frame.Passes.ShadowTriangles)),
+        ["sceneTrianglesAverage"] = Rounded(all.Average(frame => frame.Passes.SceneTriangles)),
         ["uiTriangles"] = all.Max(frame => frame.Passes.UiTriangles),
         ["shadowCalls"] = all.Max(frame => frame.Passes.ShadowCalls),
     };
