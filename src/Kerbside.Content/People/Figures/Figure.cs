@@ -61,7 +61,11 @@ public static class Figure
         person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
         person.Add(new JointedMeshRenderer
         {
-            Mesh = rig.Mesh, FarMesh = rig.Plain, FarFrom = PlainFrom, Materials = [Materials.Matt], DrawDistance = SeenFrom,
+            Mesh = rig.Mesh,
+            FarMesh = rig.Plain,
+            FarFrom = PlainFrom,
+            Materials = [Materials.Matt],
+            DrawDistance = SeenFrom,
         });
         return person;
     }
