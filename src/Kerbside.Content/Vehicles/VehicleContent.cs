@@ -17,6 +17,7 @@ public static class VehicleContent
         {
             var parts = new Lazy<BusParts>(() => new BusParts(design));
             var icon = new Lazy<Sprite>(() => Photograph(parts.Value, paint: 0));
+            library.Add(PartsPath(design.Key), () => parts.Value);
             library.AddTemplate($"Bus/{design.Key}", () => DrivableBus.Build(parts.Value));
             library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).FollowingRecord().Root);
             library.Add(BuyCarItemView.IconFolder + (number + 1), () => icon.Value);
@@ -34,6 +35,11 @@ public static class VehicleContent
             library.Add("Icon/" + WheelName(index), () => new Sprite(WheelIconSize, WheelIconSize, face.Paint));
         }
     }
+
+    /// <summary>Models a bus ahead of its first use, on any thread; an unknown key models nothing.</summary>
+    internal static void Prepare(ContentLibrary content, string designKey) => _ = content.FindEntry<BusParts>(PartsPath(designKey))?.Value;
+
+    private static string PartsPath(string designKey) => "BusParts/" + designKey;
 
     private static string PaintPath(BusDesign design, int index) => PartyBus.TextureFolder + PaintName(design, index);
 

@@ -47,16 +47,21 @@ public static class Figure
 
     private static SceneObject Body(Look look, SceneObject? parent, Func<Movements, AnimationState[]> states)
     {
-        Rig rig = Rigs.GetOrAdd(look, static look =>
-        {
-            var body = new Physique(look.Height, look.Girth);
-            return new Rig(new FigureMesh(look, body).Build(), body.ToSkeleton(), new Movements(body));
-        });
+        Rig rig = Rigs.GetOrAdd(look, MakeRig);
 
         var person = new SceneObject(look.Name, parent) { Layer = GameLayers.Default.Number };
         person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
         person.Add(new JointedMeshRenderer { Mesh = rig.Mesh, Materials = [Materials.Matt], DrawDistance = SeenFrom });
         return person;
+    }
+
+    /// <summary>Models a look ahead of its first figure, on any thread.</summary>
+    internal static void Prepare(Look look) => _ = Rigs.GetOrAdd(look, MakeRig);
+
+    private static Rig MakeRig(Look look)
+    {
+        var body = new Physique(look.Height, look.Girth);
+        return new Rig(new FigureMesh(look, body).Build(), body.ToSkeleton(), new Movements(body));
     }
 
     private sealed record Rig(Mesh Mesh, Skeleton Skeleton, Movements Movements);
