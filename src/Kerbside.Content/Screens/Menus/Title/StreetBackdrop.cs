@@ -1,4 +1,5 @@
 using Kerbside.Content.City;
+using Kerbside.Content.City.Scenery;
 using Kerbside.Content.People;
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core.Data;
@@ -40,6 +41,7 @@ internal static class StreetBackdrop
                 _ = Task.Run(() => VehicleContent.Prepare(content, bus));
             });
             CityScenery.ModelAround(Middle, Sight);
+            Signs.PaintAhead();
             foreach (Look look in Cast.Adults.Take(Waiting))
                 Figure.Prepare(look);
             foreach ((int model, _) in Cars)
