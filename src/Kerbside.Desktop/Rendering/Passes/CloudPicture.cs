@@ -13,7 +13,8 @@ internal static class CloudPicture
     /// <summary>Painting takes a good part of a second, so it starts with the window and is mostly done by the first sky.</summary>
     public static Texture Create()
     {
-        Task<uint[]> painting = Task.Run(Paint);
+        // On a thread of its own, since those of the pool may all be busy with the first scene.
+        Task<uint[]> painting = Task.Factory.StartNew(Paint, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         return new(Size, Size, () => painting.Result) { Name = "Clouds", Repeats = true };
     }
 

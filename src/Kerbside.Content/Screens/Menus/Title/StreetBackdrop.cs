@@ -30,7 +30,7 @@ internal static class StreetBackdrop
     {
         Host host = Host.Current;
         ContentLibrary content = host.Options.Content;
-        _ = Task.Run(() =>
+        Ahead(() =>
         {
             _ = content.FindEntry<DataTable>(TblDataExtensions.TableResource)?.Value;
 
@@ -38,9 +38,12 @@ internal static class StreetBackdrop
             host.Post(() =>
             {
                 string bus = PlayersCar(TblDataExtensions.GetCustom<TblUserDataData>("UserData")).toshow;
-                _ = Task.Run(() => VehicleContent.Prepare(content, bus));
+                Ahead(() => VehicleContent.Prepare(content, bus));
             });
-            CityScenery.ModelAround(Middle, Sight);
+        });
+        Ahead(() => CityScenery.ModelAround(Middle, Sight));
+        Ahead(() =>
+        {
             Signs.PaintAhead();
             foreach (Look look in Cast.Adults.Take(Waiting))
                 Figure.Prepare(look);
@@ -48,6 +51,10 @@ internal static class StreetBackdrop
                 _ = AmbientCars.All[model].Model;
         });
     }
+
+    /// <summary>On a thread of its own: those of the pool are all busy modelling the town, and would come to it only after.</summary>
+    private static void Ahead(Action work) =>
+        _ = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Everything but the camera: the stop at the kerb and the bus that stands there.</summary>
     public static (StreetPose Stop, SceneObject Bus) BuildStreet()
