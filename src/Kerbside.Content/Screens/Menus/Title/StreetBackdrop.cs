@@ -38,7 +38,7 @@ internal static class StreetBackdrop
             host.Post(() =>
             {
                 string bus = PlayersCar(TblDataExtensions.GetCustom<TblUserDataData>("UserData")).toshow;
-                Ahead(() => VehicleContent.Prepare(content, bus));
+                Ahead(() => VehicleContent.Prepare(bus));
             });
         });
         Ahead(() => CityScenery.ModelAround(Middle, Sight));
