@@ -45,13 +45,22 @@ public static class CityScenery
     public static SceneObject BuildAround(Vector3 point, float radius)
     {
         var root = new SceneObject("Backdrop");
-        Show(root, position => Vector2.Distance(position.XZ(), point.XZ()) < radius);
+        Show(root, Around(point, radius));
 
         // Whoever watches a backdrop is about to drive, so the rest is modelled meanwhile.
         if (Host.Current.Graphics is not null)
             _ = Task.Run(() => Town.Value.Grid.Chunks(_ => true));
         return root;
     }
+
+    /// <summary>
+    /// Lays out the town and models the part about a point, without a scene, so that <see cref="BuildAround"/> there later finds it
+    /// done. Safe on any thread.
+    /// </summary>
+    public static void ModelAround(Vector3 point, float radius) => _ = Town.Value.Grid.Chunks(Around(point, radius));
+
+    private static Func<Vector3, bool> Around(Vector3 point, float radius) =>
+        position => Vector2.Distance(position.XZ(), point.XZ()) < radius;
 
     private static Chunk[] Show(SceneObject root, Func<Vector3, bool> isWanted)
     {

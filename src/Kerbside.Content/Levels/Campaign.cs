@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kerbside.Content.City;
+using Kerbside.Game.Play.Rules;
 
 namespace Kerbside.Content.Levels;
 
@@ -18,11 +19,14 @@ public static class Campaign
 
     public static string MapKey(District district) => $"scene{Array.IndexOf(Maps, district) + 1}";
 
+    /// <summary>
+    /// The levels are read in full, with the city that their spots lie in, only once one is wanted: the game starts without them.
+    /// </summary>
     public static void Register(ContentLibrary library)
     {
         LevelNodes.Register(library);
-        foreach (Route route in Routes)
-            library.AddTemplate(route.TemplatePath, route.Build);
+        foreach ((bool isSchoolBus, int number) in Numbers())
+            library.AddTemplate(CarParkGameRule.TemplatePath(isSchoolBus, number), () => Find(isSchoolBus, number)!.Build());
     }
 
     /// <summary>The columns of the level records that follow from the routes, as a document of the data table.</summary>
@@ -41,8 +45,13 @@ public static class Campaign
     });
 
     private static IEnumerable<Route> Read(string mode, bool isSchoolBus) => Maps.SelectMany(district =>
-    {
-        string file = $"routes/{mode}-{district}.txt".ToLowerInvariant();
-        return RouteFile.Parse(AssetFiles.ReadText(file), $"assets/{file}", isSchoolBus, district);
-    });
+        RouteFile.Parse(AssetFiles.ReadText(FileOf(mode, district)), $"assets/{FileOf(mode, district)}", isSchoolBus, district));
+
+    private static IEnumerable<(bool IsSchoolBus, int Number)> Numbers() =>
+        from mode in (string[])["level", "school"]
+        from district in Maps
+        from number in RouteFile.Numbers(AssetFiles.ReadText(FileOf(mode, district)), $"assets/{FileOf(mode, district)}")
+        select (mode == "school", number);
+
+    private static string FileOf(string mode, District district) => $"routes/{mode}-{district}.txt".ToLowerInvariant();
 }

@@ -11,11 +11,15 @@ public static class VehicleContent
     private const int WheelPixels = 256, IconWidth = 312, IconHeight = 208;
     private const float WheelIconSize = 88f;
 
+    /// <summary>The models of each bus, made once for the process: they are only read, and every library shares them.</summary>
+    private static readonly Dictionary<string, Lazy<BusParts>> Parts =
+        Fleet.All.ToDictionary(design => design.Key, design => new Lazy<BusParts>(() => new BusParts(design)));
+
     public static void Register(ContentLibrary library)
     {
         foreach ((int number, BusDesign design) in Fleet.All.Index())
         {
-            var parts = new Lazy<BusParts>(() => new BusParts(design));
+            Lazy<BusParts> parts = Parts[design.Key];
             var icon = new Lazy<Sprite>(() => Photograph(parts.Value, paint: 0));
             library.AddTemplate($"Bus/{design.Key}", () => DrivableBus.Build(parts.Value));
             library.AddTemplate($"ShowBus/{design.Key}", () => new BusAssembly(parts.Value).FollowingRecord().Root);
@@ -34,6 +38,9 @@ public static class VehicleContent
             library.Add("Icon/" + WheelName(index), () => new Sprite(WheelIconSize, WheelIconSize, face.Paint));
         }
     }
+
+    /// <summary>Models a bus ahead of its first use, on any thread; an unknown key models nothing.</summary>
+    internal static void Prepare(string designKey) => _ = Parts.GetValueOrDefault(designKey)?.Value;
 
     private static string PaintPath(BusDesign design, int index) => PartyBus.TextureFolder + PaintName(design, index);
 

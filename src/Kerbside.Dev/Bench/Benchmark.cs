@@ -19,7 +19,8 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
     private const int EmptyFrames = 120;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
 
-    private readonly BenchDrive driven = drive ?? BenchDrive.Busiest;
+    // Found only once it is driven: finding it reads every level, which the game itself does not do before its title.
+    private BenchDrive Driven => field ??= drive ?? BenchDrive.Busiest;
 
     /// <summary>
     /// Of every thread of the process, the drawing's helpers included, over the last ride. Other programs on the machine stretch it
@@ -29,10 +30,10 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
 
     public JsonObject Run()
     {
-        double? title = ReachTitle();
+        TitleMarks? title = ReachTitle();
 
         // The first ride is the one with the window, since only the first load pays for building and uploading everything.
-        (double load, List<FrameCost> frames) = Ride(driven, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
+        (double load, List<FrameCost> frames) = Ride(Driven, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
         double processor = processorMilliseconds;
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
         double? empty = window is null ? null : EmptyFrame();
@@ -41,11 +42,11 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         List<FrameCost> unseen;
         int cores;
         using (new OneCore())
-            (unseen, cores) = (Ride(driven, null, SecondsWithoutWindow).Frames, OneCore.Cores);
+            (unseen, cores) = (Ride(Driven, null, SecondsWithoutWindow).Frames, OneCore.Cores);
 
         var figures = new JsonObject
         {
-            ["level"] = driven.ToString(),
+            ["level"] = Driven.ToString(),
             ["timesRealTime"] = Rounded(Clock.StepSeconds * 1000.0 / unseen.Average(frame => frame.Milliseconds)),
             ["cores"] = cores,
             ["bytesPerFrame"] = Rounded(frames.Where(frame => frame.Driving).Average(frame => frame.Bytes)),
@@ -62,7 +63,13 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
         figures["passes"] = Passes(timed, frames);
         figures["passes"]!["processorMs"] = Rounded(processor);
-        figures["titleMs"] = title is { } milliseconds ? Rounded(milliseconds) : null;
+        figures["titleMs"] = title is { } marks ? Rounded(marks.Title) : null;
+        figures["titleMarks"] = title is { } start ? new JsonObject
+        {
+            ["windowMs"] = Rounded(start.Window),
+            ["splashMs"] = Rounded(start.Splash),
+            ["titleBuiltMs"] = Rounded(start.Built),
+        } : null;
         figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
         return figures;
     }
@@ -87,26 +94,34 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
     };
 
     /// <summary>
-    /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture.
+    /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture, and
+    /// where they went.
     /// </summary>
-    private double? ReachTitle()
+    private TitleMarks? ReachTitle()
     {
+        double opened = SinceStart();
         using var game = new SteppedGame(new GameSetup { Window = window });
         if (!SceneLoader.Exists(GameScenes.Cover.Name))
             return null;
 
         game.Host.Draw = window is null ? null : window.Present;
         var pacer = new FramePacer();
+        game.Host.Step(pacer.NextFrame());
+        window?.WaitUntilDrawn();
+        double splash = SinceStart();
         while (game.Scene != GameScenes.Cover.Name && Clock.RealTime < SteppedGame.Patience)
             game.Host.Step(pacer.NextFrame());
+        double built = SinceStart();
         game.RunUntilScene(GameScenes.Cover.Name, timeout: 0f);
         game.Host.Step();
         window?.WaitUntilDrawn();
 
-        TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var marks = new TitleMarks(opened, splash, built, SinceStart());
         game.Finish();
-        return sinceStart.TotalMilliseconds;
+        return marks;
     }
+
+    private static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>Gives the processor time of a frame of the last ride, on all threads together.</summary>
     private (double LoadMilliseconds, List<FrameCost> Frames) Ride(BenchDrive drive, GameWindow? window, float seconds)
@@ -134,4 +149,10 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         game.Step(EmptyFrames);
         return game.Frames.Skip(1).Where(frame => !frame.PassesTimed).Average(frame => frame.Milliseconds);
     }
+
+    /// <summary>
+    /// Milliseconds from the start of the process: the window open, the splash's first picture, the title's scene built (the
+    /// splash plays in between), and the title's first picture.
+    /// </summary>
+    private sealed record TitleMarks(double Window, double Splash, double Built, double Title);
 }

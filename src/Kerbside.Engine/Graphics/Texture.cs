@@ -3,7 +3,9 @@ namespace Kerbside.Engine.Graphics;
 /// <summary>A picture. Its pixels are made when first asked for, so a run without a window paints nothing.</summary>
 public class Texture(int width, int height, Func<uint[]> paint)
 {
+    private readonly Lock gate = new();
     private uint[]? pixels;
+    private bool uploaded;
 
     public Texture(int width, int height) : this(width, height, () => new uint[width * height]) { }
 
@@ -23,7 +25,7 @@ public class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>
     /// Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.
     /// </summary>
-    public uint[] Pixels => pixels ??= paint();
+    public uint[] Pixels => pixels ?? Paint();
 
     /// <summary>Goes up whenever the picture must be uploaded again.</summary>
     public int Version { get; private set; }
@@ -33,7 +35,30 @@ public class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Told by the graphics device once it holds a copy; the pixels are painted again if they are asked for later.</summary>
     public void Uploaded()
     {
-        if (Repaints && Version == 0)
-            pixels = null;
+        lock (gate)
+        {
+            uploaded = true;
+            if (Repaints && Version == 0)
+                pixels = null;
+        }
+    }
+
+    /// <summary>
+    /// Paints the picture now, on any thread, so that its first showing need not wait for it. Once the graphics device has had it,
+    /// this does nothing: the pixels would only be held twice.
+    /// </summary>
+    public void PaintAhead()
+    {
+        lock (gate)
+        {
+            if (!uploaded)
+                pixels ??= paint();
+        }
+    }
+
+    private uint[] Paint()
+    {
+        lock (gate)
+            return pixels ??= paint();
     }
 }

@@ -50,6 +50,20 @@ public sealed class RendererTests
         AssertNear(Color.Black, studio.Seen(3f, -3f));
     }
 
+    /// <summary>Each smaller level of a picture is made from the one above it, odd sizes included, down to a single pixel.</summary>
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(66, 50)]
+    [InlineData(70, 1)]
+    public void A_picture_seen_from_afar_shows_the_mean_of_its_pixels(int width, int height)
+    {
+        using var studio = new Studio();
+        (uint red, uint blue) = (Color.Red.Pack(), Color.Blue.Pack());
+        var checks = new Texture(width, height, () => [.. Enumerable.Range(0, width * height).Select(i => (i % width + i / width) % 2 == 0 ? red : blue)]);
+        Panel(new Material { Texture = checks, Unlit = true }, size: 0.5f);
+        AssertNear(new Color(0.5f, 0f, 0.5f), studio.Seen());
+    }
+
     [Fact]
     public void Clear_surfaces_blend_from_the_back_and_fog_covers_the_distance()
     {

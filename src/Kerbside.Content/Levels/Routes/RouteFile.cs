@@ -11,13 +11,8 @@ public static class RouteFile
     public static List<Route> Parse(string text, string fileName, bool isSchoolBus, District district)
     {
         List<Route> routes = [];
-        foreach ((int index, string written) in text.Split('\n').Index())
+        foreach (RouteLine line in Lines(text, fileName))
         {
-            string content = written.Split('#')[0].Trim();
-            if (content.Length == 0)
-                continue;
-
-            var line = new RouteLine(content, $"{fileName}, line {index + 1}");
             if (line.Keyword == Heading)
                 routes.Add(new Route(isSchoolBus, line.Number(), line.Rest(), district));
             else
@@ -26,5 +21,20 @@ public static class RouteFile
         }
 
         return routes;
+    }
+
+    /// <summary>The numbers of the levels that a file holds, read from their headings alone, which needs no city.</summary>
+    /// <exception cref="InvalidDataException">A heading is wrong; the message names it.</exception>
+    public static IEnumerable<int> Numbers(string text, string fileName) =>
+        Lines(text, fileName).Where(line => line.Keyword == Heading).Select(line => line.Number());
+
+    private static IEnumerable<RouteLine> Lines(string text, string fileName)
+    {
+        foreach ((int index, string written) in text.Split('\n').Index())
+        {
+            string content = written.Split('#')[0].Trim();
+            if (content.Length > 0)
+                yield return new RouteLine(content, $"{fileName}, line {index + 1}");
+        }
     }
 }

@@ -50,12 +50,7 @@ public static class Figure
 
     private static SceneObject Body(Look look, SceneObject? parent, Func<Movements, AnimationState[]> states)
     {
-        Rig rig = Rigs.GetOrAdd(look, static look =>
-        {
-            var body = new Physique(look.Height, look.Girth);
-            Mesh full = new FigureMesh(look, body).Build(), plain = new FigureMesh(look, body, plain: true).Build();
-            return new Rig(full, plain, body.ToSkeleton(), new Movements(body));
-        });
+        Rig rig = Rigs.GetOrAdd(look, MakeRig);
 
         var person = new SceneObject(look.Name, parent) { Layer = GameLayers.Default.Number };
         person.Add(new Animator { Skeleton = rig.Skeleton, States = states(rig.Movements) });
@@ -68,6 +63,16 @@ public static class Figure
             DrawDistance = SeenFrom,
         });
         return person;
+    }
+
+    /// <summary>Models a look ahead of its first figure, on any thread.</summary>
+    internal static void Prepare(Look look) => _ = Rigs.GetOrAdd(look, MakeRig);
+
+    private static Rig MakeRig(Look look)
+    {
+        var body = new Physique(look.Height, look.Girth);
+        Mesh full = new FigureMesh(look, body).Build(), plain = new FigureMesh(look, body, plain: true).Build();
+        return new Rig(full, plain, body.ToSkeleton(), new Movements(body));
     }
 
     private sealed record Rig(Mesh Mesh, Mesh Plain, Skeleton Skeleton, Movements Movements);

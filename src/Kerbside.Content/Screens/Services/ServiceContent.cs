@@ -36,6 +36,10 @@ public static class ServiceContent
             splashImage = canvas.Picture("Logo", null, Brand.Logo.Size.X, Brand.Logo.Size.Y).Inactive(),
             splashAnims = [new() { splashSprite = Brand.Logo, initColor = Color.White.WithAlpha(0f), useScale = true }],
         });
+
+        // The logo's second is the title's to load in, and the main thread hardly works while it plays.
+        if (Host.Current.Graphics is not null)
+            StreetBackdrop.Prepare();
     }
 
     /// <summary>Every full-size item needs its picture, and the video item its video, before a game is ready for it.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>A texture on the device, brought up to date whenever it is bound.</summary>
@@ -43,11 +45,56 @@ internal sealed unsafe class GpuTexture : IDisposable
         texture.Uploaded();
     }
 
-    private void Upload(Texture texture)
+    /// <summary>
+    /// Sends the picture and each smaller level of it down to a pixel. The device could make the levels itself, but a software one
+    /// takes a good part of a frame over each picture, and ten times longer than this.
+    /// </summary>
+    private static void Upload(Texture texture)
     {
+        (int width, int height) = (texture.Width, texture.Height);
         fixed (uint* pixels = texture.Pixels)
-            Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        Gl.GenerateMipmap(Gl.Texture2D);
+            Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+
+        uint[] larger = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
+        uint[] smaller = ArrayPool<uint>.Shared.Rent(larger.Length);
+        ReadOnlySpan<uint> level = texture.Pixels;
+        for (int index = 1; width > 1 || height > 1; index++)
+        {
+            (width, height) = Halve(level, width, height, smaller);
+            fixed (uint* pixels = smaller)
+                Gl.TexImage(Gl.Texture2D, index, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            (larger, smaller) = (smaller, larger);
+            level = larger;
+        }
+
+        ArrayPool<uint>.Shared.Return(larger);
+        ArrayPool<uint>.Shared.Return(smaller);
+    }
+
+    /// <summary>Each pixel of the next level is the mean of the two by two below it; an odd last row or column is left out.</summary>
+    /// <returns>The size of the next level.</returns>
+    private static (int Width, int Height) Halve(ReadOnlySpan<uint> picture, int width, int height, Span<uint> half)
+    {
+        (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        (int right, int below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (int y = 0; y < halfHeight; y++)
+        {
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int at = y * 2 * width + x * 2;
+                half[y * halfWidth + x] = Mean(picture[at], picture[at + right], picture[at + below], picture[at + below + right]);
+            }
+        }
+
+        return (halfWidth, halfHeight);
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        uint mean = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+            mean |= ((a >> shift & 255) + (b >> shift & 255) + (c >> shift & 255) + (d >> shift & 255) + 2) / 4 << shift;
+        return mean;
     }
 
     /// <summary>Writes what is new in the atlas over the device's copy, which is all there is of the whole picture.</summary>

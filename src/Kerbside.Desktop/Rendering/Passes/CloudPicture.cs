@@ -10,7 +10,13 @@ internal static class CloudPicture
     private const int Octaves = 5;
     private const int SlopeStep = 5;
 
-    public static Texture Create() => new(Size, Size, Paint) { Name = "Clouds", Repeats = true };
+    /// <summary>Painting takes a good part of a second, so it starts with the window and is mostly done by the first sky.</summary>
+    public static Texture Create()
+    {
+        // On a thread of its own, since those of the pool may all be busy with the first scene.
+        Task<uint[]> painting = Task.Factory.StartNew(Paint, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return new(Size, Size, () => painting.Result) { Name = "Clouds", Repeats = true };
+    }
 
     private static uint[] Paint()
     {

@@ -41,6 +41,9 @@ internal static class Signs
         NightGlow = new Color(0.8f, 0.78f, 0.72f),
     };
 
+    /// <summary>The boards' picture takes a good part of a frame to paint: this paints it ahead, on any thread.</summary>
+    public static void PaintAhead() => Lettering.Texture!.PaintAhead();
+
     /// <summary>A board that faces the front, given by the middle of its lower edge.</summary>
     public static void Board(MeshBuilder mesh, string text, float x, float y, float z, float height)
     {
