@@ -212,14 +212,15 @@ public sealed class EasyTrafficSystem : Behaviour
     }
 
     /// <summary>
-    /// Builds, while the level loads, about as many cars of each kind as may be out at once, so that driving seldom builds any.
+    /// Builds, while the level loads, as many cars of each kind as would be out at once if every kind came up alike, and two more
+    /// for the kinds that chance brings up together, so that driving seldom builds any.
     /// </summary>
     private void FillGarage()
     {
         if (cars.Length == 0 || maxNpc <= 0)
             return;
 
-        int each = (maxNpc + cars.Length - 1) / cars.Length + 1;
+        int each = (maxNpc + cars.Length - 1) / cars.Length + 2;
         for (int kind = 0; kind < cars.Length; kind++)
         {
             for (int count = 0; count < each; count++)
