@@ -32,7 +32,8 @@ public sealed class Lookout(CarController bus, Hull hull)
         near.Clear();
         foreach (NpcCar car in cars)
         {
-            if (!car.IsAlive())
+            // A car that has left the road waits out of the scene for its next trip.
+            if (!car.IsAlive() || !car.Owner.ActiveInHierarchy)
                 continue;
 
             // Those behind keep their own distance.

@@ -13,6 +13,9 @@ public sealed partial class Body
     private bool massIsStale = true;
     private bool twinIsPlaced;
 
+    /// <summary>Those below a body that is switched on, gathered in a list that all bodies share, since one is switched on at a time.</summary>
+    private static readonly List<Collider> Colliders = [];
+
     internal List<ColliderProxy> Proxies { get; } = [];
     internal bool IsSimulated => IsRunning && !IsKinematic && !IsSleeping;
 
@@ -147,8 +150,10 @@ public sealed partial class Body
     {
         Running<Body>.All.Add(this);
         (shownPosition, shownRotation) = (new Vector3(float.NaN), default);
-        foreach (Collider collider in GetAllInChildren<Collider>())
+        CollectInChildren(Colliders);
+        foreach (Collider collider in Colliders)
             collider.Invalidate();
+        Colliders.Clear();
     }
 
     protected override void BecameDisabled()

@@ -120,6 +120,24 @@ public sealed class MiniMapTests : IDisposable
     }
 
     [Fact]
+    public void A_longer_route_on_the_way_shows_markers_that_were_made_with_the_first_line()
+    {
+        TrafficNavigationPath route = roads.Navigation.targetNavigationList.Single();
+        route.sourcePoint.point!.Position = StreetPlan.City.Way("Market", "Plaza").Lane(20f).Position;
+        route.targetPoint.point!.Position = StreetPlan.City.Way("Market", "Plaza").Lane(60f).Position;
+        game.Run(0.6f);
+        int shortLine = route.crossPath.worldPathPoints.Count;
+        Image?[] made = [.. route.mapNavigation.straightItems];
+
+        route.targetPoint.point!.Position = StreetPlan.City.Place("Diner").Bay.Position;
+        game.Run(0.6f);
+        List<Vector3> line = route.crossPath.worldPathPoints;
+        Assert.InRange(shortLine, 1, line.Count - 8);
+        Assert.Equal(made, route.mapNavigation.straightItems);
+        Assert.Equal(line.Count - 1, made.Count(leg => leg!.Owner.ActiveSelf));
+    }
+
+    [Fact]
     public void A_block_has_one_image_under_everything_however_often_it_is_enabled()
     {
         MiniMapKuai block = new SceneObject("Block").Add<MiniMapKuai>();

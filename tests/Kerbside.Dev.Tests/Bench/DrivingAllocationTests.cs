@@ -6,11 +6,12 @@ namespace Kerbside.Dev.Tests.Bench;
 public sealed class DrivingAllocationTests
 {
     /// <summary>
-    /// Traffic that is made and taken away as the bus drives on, the route line drawn again at a new road, and the free drive's
-    /// checkpoints still cost this much (from 60 to 80 bytes on these drives); a per-frame list, string or closure anywhere in the
-    /// game would add its own size in every frame and show at once.
+    /// The route line worked out along crossings it has not taken before, the ad service's log, ambient cars that come back onto the
+    /// road, and the free drive's checkpoints and gifts still cost this much (from 15 to 29 bytes on these drives); a per-frame list,
+    /// string or closure anywhere in the game, or traffic that builds a car for each spawn again, would add its own size in every
+    /// frame and show at once.
     /// </summary>
-    private const double MostBytesPerFrame = 100.0;
+    private const double MostBytesPerFrame = 32.0;
 
     private const float Minute = 60f;
 

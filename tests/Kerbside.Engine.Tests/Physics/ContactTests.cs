@@ -49,6 +49,29 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_switched_off_and_on_between_steps_is_met_afresh_and_switching_makes_no_garbage()
+    {
+        Body crate = Crate(default);
+        crate.Sleep();
+        Listener listener = crate.Owner.Add<Listener>();
+        SceneObject zone = Box("Zone", default, new Vector3(4f), trigger: true).Owner;
+        host.Step();
+
+        long allocated = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            zone.SetActive(false);
+            zone.SetActive(true);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            host.Step();
+        }
+
+        Assert.Equal(["enter Zone", "enter Zone", "enter Zone", "enter Zone"], listener.Heard);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_blow_is_told_once_to_both_with_its_speed_and_wakes_a_sleeper()
     {
         Body striker = Crate(default, "Striker"), sleeper = Crate(Vector3.Forward * 3f, "Sleeper");

@@ -74,6 +74,44 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_leaves_the_road_is_kept_and_sets_off_afresh_from_the_next_spawn_point()
+    {
+        traffic.canUse = true;
+        NpcCar Spawn(CreatCarTrigger point)
+        {
+            while (traffic.npcList.Count == 0)
+                traffic.CreatCar(point);
+            return traffic.npcList[0];
+        }
+
+        NpcCar car = Spawn(Points[1]);
+        (car.speed, car.nowSpeed) = (0f, 0f);
+        game.Step(2);
+        Assert.Contains(car.Owner, Points[1].occupyCars);
+
+        // Hit and shrinking away when it goes.
+        car.state = NpcCar.NpcCarState.hit;
+        car.CallAfter(car.ChangeToRun, 5f);
+        car.Transform.LocalScale = new Vector3(0.1f);
+        car.Transform.Position += Vector3.Up;
+        car.LeaveRoad();
+        game.Step();
+        Assert.True(car.IsAlive());
+        Assert.False(car.Owner.ActiveSelf);
+        Assert.Empty(traffic.npcList);
+        Assert.Empty(Points[1].occupyCars);
+
+        car.speed = 5f;
+        Assert.Same(car, Spawn(Points[3]));
+        Assert.True(car.Owner.ActiveSelf);
+        Assert.Equal(Points[3].Transform.Position, car.Transform.Position);
+        Assert.Equal((Vector3.One, NpcCar.NpcCarState.run, 5f, Points[3].target), (car.Transform.LocalScale, car.state, car.nowSpeed, car.target));
+        Assert.False(car.IsCallPending());
+        game.Run(1f);
+        Assert.InRange(car.Transform.Position.X, 34f, 36f);
+    }
+
+    [Fact]
     public void Passing_a_spawn_point_makes_it_the_safe_pose()
     {
         Mover(ParkingProbe.Name, new Vector3(30, 0, 0), isTrigger: true);

@@ -25,12 +25,23 @@ public abstract class Collider : Component
     /// <summary>Has the shape, pose and body read again before the next query.</summary>
     internal void Invalidate() => proxy?.Invalidate();
 
-    protected override void BecameEnabled() => proxy = new ColliderProxy(this, PhysicsSystem.Current.Colliders);
+    /// <summary>Kept while the collider is off, for a run of the game has one index for its life.</summary>
+    private ColliderProxy? removed;
+
+    protected override void BecameEnabled()
+    {
+        ColliderIndex index = PhysicsSystem.Current.Colliders;
+        if (removed is { } kept && kept.Index == index)
+            (proxy = kept).Restore();
+        else
+            proxy = new ColliderProxy(this, index);
+        removed = null;
+    }
 
     protected override void BecameDisabled()
     {
         proxy?.Remove();
-        proxy = null;
+        (removed, proxy) = (proxy, null);
     }
 
     private protected void Change<T>(ref T stored, T value)

@@ -10,6 +10,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     private const float Slack = 1.5f;
 
     private readonly ColliderIndex index;
+    private readonly Action moved;
     private DynamicTree? tree;
     private Bounds room;
     private Mesh? mesh;
@@ -17,13 +18,14 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
 
     public ColliderProxy(Collider collider, ColliderIndex index)
     {
-        (Collider, this.index, Id) = (collider, index, index.NextId());
-        collider.Transform.Moved += Invalidate;
+        (Collider, this.index, Id, moved) = (collider, index, index.NextId(), Invalidate);
+        collider.Transform.Moved += moved;
         Invalidate();
     }
 
     public Collider Collider { get; }
-    public uint Id { get; }
+    public ColliderIndex Index => index;
+    public uint Id { get; private set; }
     public Body? Body { get; private set; }
     public ConvexShape Shape { get; private set; }
     public Bounds Bounds { get; private set; }
@@ -76,9 +78,21 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     public void Remove()
     {
         IsRemoved = true;
-        Collider.Transform.Moved -= Invalidate;
+        Collider.Transform.Moved -= moved;
         tree?.RemoveProxy(this);
+        tree = null;
         SetBody(null);
+    }
+
+    /// <summary>
+    /// Brings a removed proxy back, as a new one would be: with an identity of its own, so that it meets what it touched before
+    /// afresh. A collider that is switched off and on again, such as that of a car kept for another trip, so makes no garbage.
+    /// </summary>
+    public void Restore()
+    {
+        (IsRemoved, Id, stale) = (false, index.NextId(), false);
+        Collider.Transform.Moved += moved;
+        Invalidate();
     }
 
     public bool Cast(Ray ray, float maxDistance, out RayHit hit)

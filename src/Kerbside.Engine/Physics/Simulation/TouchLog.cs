@@ -17,14 +17,15 @@ internal sealed class TouchLog
     /// <summary>Notes that two colliders touch in this step: solidly, as the first feels it, or else as a trigger contact.</summary>
     public void Note(ColliderProxy first, ColliderProxy second, Collision? collision = null)
     {
-        if (slotOf.TryAdd(KeyOf(first, second), touches.Count))
+        ulong key = KeyOf(first, second);
+        if (slotOf.TryAdd(key, touches.Count))
         {
-            touches.Add(new Touch(first, second, collision, Began: step, Seen: step));
+            touches.Add(new Touch(first, second, collision, Began: step, Seen: step) { Key = key });
             return;
         }
 
         // A solid touch is kept as its first collider feels it, and as it is now, for the steps that it stays.
-        ref Touch touch = ref CollectionsMarshal.AsSpan(touches)[slotOf[KeyOf(first, second)]];
+        ref Touch touch = ref CollectionsMarshal.AsSpan(touches)[slotOf[key]];
         touch.Seen = step;
         if (collision is { } latest && touch.Collision is not null)
             touch.Collision = touch.First == first ? latest : new Collision(touch.Second.Collider, -latest.RelativeVelocity, latest.Point, -latest.Normal);
@@ -61,14 +62,14 @@ internal sealed class TouchLog
     {
         Touch gone = touches[slot], last = touches[^1];
         touches[slot] = last;
-        slotOf[KeyOf(last.First, last.Second)] = slot;
-        slotOf.Remove(KeyOf(gone.First, gone.Second));
+        slotOf[last.Key] = slot;
+        slotOf.Remove(gone.Key);
         touches.RemoveAt(touches.Count - 1);
     }
 
     private static void Tell(in Touch touch, ContactEvent kind)
     {
-        if (touch.First.IsRemoved || touch.Second.IsRemoved)
+        if (touch.IsStale)
             return;
 
         Collision felt = touch.Collision ?? new Collision(touch.Second.Collider, default, default, default);
@@ -93,5 +94,15 @@ internal sealed class TouchLog
             (listener.ComponentList[i] as Behaviour)?.Receive(kind, contact);
     }
 
-    private record struct Touch(ColliderProxy First, ColliderProxy Second, Collision? Collision, int Began, int Seen);
+    private record struct Touch(ColliderProxy First, ColliderProxy Second, Collision? Collision, int Began, int Seen)
+    {
+        /// <summary>The pair as it was noted, which the log files it under.</summary>
+        public ulong Key { get; init; }
+
+        /// <summary>
+        /// One of the two has been removed since: a proxy that has come back has a new identity, and what it touched before it meets
+        /// afresh.
+        /// </summary>
+        public readonly bool IsStale => First.IsRemoved || Second.IsRemoved || KeyOf(First, Second) != Key;
+    }
 }

@@ -50,6 +50,18 @@ public sealed class EasyTrafficSystem : Behaviour
     /// <summary>A spawn point has stored the safe pose since the scene began, so that it lies on a road that the vehicle drove.</summary>
     public bool hasRoadPose;
 
+    /// <summary>
+    /// Cars that have left the road, by template, ready to set off again: a car built anew costs its meshes, colliders and body, and
+    /// one appears every few seconds.
+    /// </summary>
+    private List<NpcCar>[] spare = [];
+
+    /// <summary>Cars taken back in this frame, which leave the road at its end, as a destroyed one would.</summary>
+    private readonly List<NpcCar> leaving = [];
+
+    /// <summary>The spawn points below, found once, so that a car that leaves is no longer counted as standing on any.</summary>
+    private List<CreatCarTrigger>? points;
+
     /// <summary>The bubble has reached a free spawn point.</summary>
     public void CreatCar(CreatCarTrigger creatPoint)
     {
@@ -60,10 +72,28 @@ public sealed class EasyTrafficSystem : Behaviour
         if (npcList.Count >= maxNpc || cars.Length == 0)
             return;
 
+        int kind = Rng.Range(0, cars.Length);
         Transform spot = creatPoint.Transform;
-        NpcCar spawned = Rng.Pick(cars).Instantiate(spot.Position, Quaternion.LookRotation(spot.Forward)).Require<NpcCar>();
+        (Vector3 position, Quaternion rotation) = (spot.Position, Quaternion.LookRotation(spot.Forward));
+        if (TakeSpare(kind) is { } kept)
+        {
+            kept.SetOff(position, rotation, creatPoint.target);
+            npcList.Add(kept);
+            return;
+        }
+
+        NpcCar spawned = Build(kind, position, rotation);
         spawned.target = creatPoint.target;
         npcList.Add(spawned);
+    }
+
+    /// <summary>A car of ours has left the road; it is kept at the end of the frame for another trip.</summary>
+    public void TakeBack(NpcCar car)
+    {
+        if (!IsRunning)
+            car.Owner.Destroy();
+        else if (!leaving.Contains(car))
+            leaving.Add(car);
     }
 
     public void FreashPoint(Vector3 targetPosition, Vector3 targetAngle) => (oldCarPosition, oldCarAngle) = (targetPosition, targetAngle);
@@ -149,13 +179,85 @@ public sealed class EasyTrafficSystem : Behaviour
     }
 
     [Operation]
-    public void ClearPoints() => GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(static point => point.Owner.DestroyNow());
+    public void ClearPoints()
+    {
+        GetAllInChildren<CreatCarTrigger>(includeInactive: true).ForEach(static point => point.Owner.DestroyNow());
+        points = null;
+    }
 
     protected override void Started()
     {
+        FillGarage();
+        points = GetAllInChildren<CreatCarTrigger>(includeInactive: true);
         CallAfter(SetAllRoadNoActive, RoadsHiddenAfter);
         CallAfter(SetCanUse, SpawningAfter);
         CallAfter(IntOldPosition, SpawningAfter);
+    }
+
+    protected override void EndOfFrame()
+    {
+        foreach (NpcCar car in leaving)
+        {
+            if (!car.IsAlive() || !car.Owner.ActiveSelf)
+                continue;
+
+            car.Park();
+            npcList.Remove(car);
+            foreach (CreatCarTrigger point in points ??= GetAllInChildren<CreatCarTrigger>(includeInactive: true))
+                point.occupyCars.Remove(car.Owner);
+            Spare(car.Kind).Add(car);
+        }
+
+        leaving.Clear();
+    }
+
+    /// <summary>
+    /// Builds, while the level loads, as many cars of each kind as would be out at once if every kind came up alike, and two more
+    /// for the kinds that chance brings up together, so that driving seldom builds any.
+    /// </summary>
+    private void FillGarage()
+    {
+        if (cars.Length == 0 || maxNpc <= 0)
+            return;
+
+        int each = (maxNpc + cars.Length - 1) / cars.Length + 2;
+        for (int kind = 0; kind < cars.Length; kind++)
+        {
+            for (int count = 0; count < each; count++)
+            {
+                NpcCar car = Build(kind, Transform.Position, Quaternion.Identity);
+                car.Park();
+                Spare(kind).Add(car);
+            }
+        }
+    }
+
+    private NpcCar Build(int kind, Vector3 position, Quaternion rotation)
+    {
+        NpcCar car = cars[kind].Instantiate(position, rotation).Require<NpcCar>();
+        car.KeptBy(this, kind);
+        return car;
+    }
+
+    private List<NpcCar> Spare(int kind)
+    {
+        if (spare.Length != cars.Length)
+            spare = [.. cars.Select(static _ => new List<NpcCar>())];
+        return spare[kind];
+    }
+
+    private NpcCar? TakeSpare(int kind)
+    {
+        List<NpcCar> kept = Spare(kind);
+        while (kept.Count > 0)
+        {
+            NpcCar car = kept[^1];
+            kept.RemoveAt(kept.Count - 1);
+            if (car.IsAlive())
+                return car;
+        }
+
+        return null;
     }
 
     private void AddSpawnPoint(Template template, Spline road, float tf)

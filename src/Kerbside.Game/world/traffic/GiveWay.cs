@@ -31,11 +31,16 @@ public sealed class GiveWay : Behaviour
         if (standing > Patience)
         {
             Enabled = false;
-            Transform.TweenScale(0.1f, VanishSeconds).OnComplete(Owner.Destroy);
+            Transform.TweenScale(0.1f, VanishSeconds).OnComplete(car.LeaveRoad);
         }
     }
 
-    protected override void BecameDisabled() => LeaveCrossing();
+    /// <summary>A car taken off the road forgets its way, so that it starts its next trip afresh.</summary>
+    protected override void BecameDisabled()
+    {
+        LeaveCrossing();
+        lastTarget = null;
+    }
 
     private void TargetChanged()
     {

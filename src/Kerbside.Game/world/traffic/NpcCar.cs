@@ -38,6 +38,15 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     /// <summary>It stops as it would for an obstacle. <see cref="GiveWay"/> sets this at crossings.</summary>
     public bool IsGivingWay { get; set; }
 
+    /// <summary>Which of the traffic's templates this car is; -1 for one that no traffic made.</summary>
+    internal int Kind { get; private set; } = -1;
+
+    /// <summary>The traffic that takes this car back when it leaves the road; none for one placed by hand, which is destroyed.</summary>
+    private EasyTrafficSystem? keeper;
+
+    /// <summary>The size it was built at, which the vanishing shrinks.</summary>
+    private Vector3 fullScale = Vector3.One;
+
     /// <summary>
     /// After a hit. A car that the blow has left out of its lane would make straight for its next point, over the pavement or
     /// through the roadworks in the kerb lane, so it is taken away instead.
@@ -47,16 +56,52 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
         if (target.IsAlive() && !IsInLaneOf(target))
         {
             Enabled = false;
-            Transform.TweenScale(0.1f, VanishSeconds).OnComplete(Owner.Destroy);
+            Transform.TweenScale(0.1f, VanishSeconds).OnComplete(LeaveRoad);
             return;
         }
 
         state = NpcCarState.run;
     }
 
+    /// <summary>Takes the car off the road at the end of the frame: back to the traffic that made it, or destroyed.</summary>
+    public void LeaveRoad()
+    {
+        if (keeper.IsAlive())
+            keeper.TakeBack(this);
+        else
+            Owner.Destroy();
+    }
+
+    internal void KeptBy(EasyTrafficSystem traffic, int kind) => (keeper, Kind) = (traffic, kind);
+
+    /// <summary>Out of the scene until it sets off again, with nothing of its last trip still due.</summary>
+    internal void Park()
+    {
+        CancelCalls();
+        Transform.KillTweens();
+        Owner.SetActive(false);
+    }
+
+    /// <summary>A parked car starts a new trip as a new one would, at full size and speed and towards its first point.</summary>
+    internal void SetOff(Vector3 position, Quaternion rotation, ControlPoint? first)
+    {
+        Transform.SetPose(position, rotation);
+        Transform.LocalScale = fullScale;
+        (target, state, nowSpeed, IsGivingWay, Enabled) = (first, NpcCarState.run, speed, false, true);
+        if (Get<Body>() is { } body)
+        {
+            body.Halt();
+            body.Sleep();
+        }
+
+        if (Get<GiveWay>() is { } giveWay)
+            giveWay.Enabled = true;
+        Owner.SetActive(true);
+    }
+
     public void DrawGizmos(Gizmos gizmos) => gizmos.Line(ray.Position, ray.Position + ray.Forward * rayDistance, Color.Red);
 
-    protected override void Started() => nowSpeed = speed;
+    protected override void Started() => (nowSpeed, fullScale) = (speed, Transform.LocalScale);
 
     protected override void Frame()
     {
@@ -66,7 +111,7 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
         // A car at a dead end has nowhere to go, and would block the road for good.
         if (!target.IsAlive())
         {
-            Owner.Destroy();
+            LeaveRoad();
             return;
         }
 
@@ -99,7 +144,7 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     protected override void TriggerExited(Collider other)
     {
         if (other.Owner.Name == EasyTrafficSystem.BubbleName)
-            Owner.Destroy();
+            LeaveRoad();
     }
 
     /// <summary>On the line that runs into the point from the one before it on its road, and heading along it.</summary>

@@ -9,11 +9,14 @@ internal sealed class Soundscape : Behaviour
 
     private SceneSoundPlay? loop;
 
-    protected override void Started() => Listen();
+    protected override void Started()
+    {
+        Listen();
+        CallRepeating(Listen, Interval, Interval);
+    }
 
     private void Listen()
     {
-        CallAfter(Listen, Interval);
         if (Camera.Main is not { } camera || SoundAt(camera.Transform.Position) is var sound && sound == loop?.soundName)
             return;
 

@@ -78,6 +78,13 @@ public sealed partial class TrafficNavigation
     public static void ControlPointGizmo(Gizmos gizmos, Vector3 p, bool selected) =>
         gizmos.Sphere(p, (selected ? 1.3f : 1.1f) * gizmos.HandleSize(p) * ControlPoint.GizmoSize, Color.Green);
 
+    /// <summary>Fills a pool with hidden markers up to so many, so that a longer line later has them ready.</summary>
+    public static void ReserveMarkers<T>(List<T?> pool, T template, Transform parent, int count) where T : SceneElement
+    {
+        for (int slot = pool.Count; slot < count; slot++)
+            ShowMarker(pool, slot, template, parent).Owner.SetActive(false);
+    }
+
     private static int MarkersFor(int points, bool straight) => Math.Max(straight ? points - 1 : points, 0);
 
     private static Transform ShowMarker<T>(List<T?> pool, int slot, T template, Transform parent) where T : SceneElement

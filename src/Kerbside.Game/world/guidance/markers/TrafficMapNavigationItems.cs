@@ -5,6 +5,12 @@ namespace Kerbside.Game.World.Guidance;
 /// <summary>A route's markers on the mini-map: a straight one for each leg of its line, and a dot for each point.</summary>
 public sealed class TrafficMapNavigationItems() : NavigationItems<Image>
 {
+    /// <summary>
+    /// A route across the city has some twenty legs: so many markers of each kind are made with the first line, while the level
+    /// begins, and a longer line on the way builds none.
+    /// </summary>
+    private const int ReservedItems = 32;
+
     public MiniMap? map;
 
     /// <summary>The markers grow wider as the map zooms in.</summary>
@@ -26,7 +32,8 @@ public sealed class TrafficMapNavigationItems() : NavigationItems<Image>
     protected override void Lay(List<Vector3> line, List<Image?> pool, Image template, bool straight)
     {
         FreshMapScale();
-        TrafficNavigation.DrawNavigiationPathItems(line, map!, useMapScale, pool, template, itemUnit, straightItemFlag: straight);
+        TrafficNavigation.ReserveMarkers(pool, template, map!.NavigationItemParent(), ReservedItems);
+        TrafficNavigation.DrawNavigiationPathItems(line, map, useMapScale, pool, template, itemUnit, straightItemFlag: straight);
     }
 
     protected override void Hide(List<Image?> pool) =>
