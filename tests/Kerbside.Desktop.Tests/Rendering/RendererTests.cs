@@ -142,6 +142,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Merged_scenery_keeps_its_shape_and_look_once_the_device_holds_the_rest()
+    {
+        using var studio = new Studio();
+        var block = new SceneObject("Block");
+        Panel(Plain(Color.Red), Vector3.Left * 2f).Transform.SetParent(block);
+        Panel(new Material { Color = Color.White }, Vector3.Right * 2f).Transform.SetParent(block);
+        StaticMeshes.Combine(block);
+        Mesh merged = block.GetAllInChildren<MeshRenderer>().Single(part => part.Mesh is not null).Mesh!;
+        Assert.Equal(merged.Positions.Length, merged.Normals.Length);
+        Color lit = studio.Seen(2f);
+
+        Assert.Empty(merged.Normals);
+        Assert.Empty(merged.Colors);
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(lit, studio.Seen(2f));
+        Assert.True(lit.R > 0.1f, $"The lit panel is dark: {lit}.");
+        Assert.True(Sightlines.Meets(studio.Camera, Vector3.Right * 2f + Vector3.Forward, null, default, out Renderer? met));
+        Assert.Same(merged, ((MeshRenderer)met!).Mesh);
+    }
+
+    [Fact]
     public void The_device_lets_go_of_what_the_game_has_dropped()
     {
         using var studio = new Studio();

@@ -24,6 +24,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
+        mesh.Uploaded();
     }
 
     /// <summary>Returns the triangles drawn.</summary>

@@ -5,6 +5,12 @@ namespace Kerbside.Engine.Scenes;
 /// <summary>Switches scenes between frames, so that no callback has its object taken from under it. An unknown scene is logged.</summary>
 public static class SceneLoader
 {
+    /// <summary>
+    /// How long after a load the collector comes once more: by then the scenery has been merged and the graphics device holds its
+    /// copies, which lets go of much that the building kept.
+    /// </summary>
+    private const int FramesToSettle = 30;
+
     private static readonly PerRun<State> OfRun = new(() => new State());
 
     /// <summary>The scene that last replaced the others.</summary>
@@ -41,6 +47,9 @@ public static class SceneLoader
 
     internal static void Advance()
     {
+        if (OfRun.Value.FramesToSettle > 0 && --OfRun.Value.FramesToSettle == 0)
+            ReleaseLeftovers();
+
         List<SceneLoad> loads = OfRun.Value.Loads;
         for (int i = 0; i < loads.Count; i++)
         {
@@ -90,8 +99,11 @@ public static class SceneLoader
         using (Construction.Begin())
             Guard.Run(scene.Build, scene.Name);
         SceneGraph.Current.Broadcast(Callback.SceneLoaded);
-        if (!additive)
-            ReleaseLeftovers();
+        if (additive)
+            return;
+
+        ReleaseLeftovers();
+        OfRun.Value.FramesToSettle = FramesToSettle;
     }
 
     /// <summary>
@@ -108,5 +120,6 @@ public static class SceneLoader
     {
         public List<string> Loaded { get; } = [];
         public List<SceneLoad> Loads { get; } = [];
+        public int FramesToSettle { get; set; }
     }
 }
