@@ -142,6 +142,59 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Where_there_are_lamps_a_surface_has_its_lamplit_program_before_one_reaches_it_and_a_new_scene_none_of_the_old()
+    {
+        using var studio = new Studio();
+        (Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (Color.Grey, 1f);
+        Panel(new Material { Color = Color.White });
+        Color unlit = studio.Seen();
+        int programs = studio.ProgramCount;
+
+        Light lamp = new SceneObject("Lamp").Add(new Light { Kind = LightKind.Point, Range = 1f, Color = Color.Red });
+        lamp.Transform.Position = new Vector3(4f, 0f, 0f) + Vector3.Back;
+        AssertNear(unlit, studio.Seen());
+        Assert.Equal(programs + 1, studio.ProgramCount);
+
+        (lamp.Transform.Position, lamp.Range) = (Vector3.Back, 3f);
+        Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
+        Assert.Equal(programs + 1, studio.ProgramCount);
+
+        Mesh behind = LoadDarkroom(studio);
+        OffScreen.CaptureScreen();
+        Assert.Equal(1, studio.ProgramCount);
+        Assert.NotEmpty(behind.Normals);
+
+        // What is out of sight is uploaded with the second picture, so that no upload waits for it to come into view.
+        OffScreen.CaptureScreen();
+        Assert.Empty(behind.Normals);
+        Assert.Equal(1, studio.ProgramCount);
+    }
+
+    /// <summary>A scene with a red square in front of the camera and, out of its sight, scenery that leaves its attributes.</summary>
+    private static Mesh LoadDarkroom(Studio studio)
+    {
+        var behind = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.Up, Vector3.Right],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+            SubMeshes = [[0, 1, 2]],
+            LeavesAttributesToDevice = true,
+        };
+        string darkroom = $"Darkroom {Guid.NewGuid()}";
+        Host.Current.Options.Content.AddScene(darkroom, () =>
+        {
+            new SceneObject("Camera").Add(new Camera()).Transform.Position = Vector3.Back * 10f;
+            Panel(Plain(Color.Red));
+            var scenery = new SceneObject("Behind the camera");
+            scenery.Add(new MeshRenderer { Mesh = behind, Materials = [Plain(Color.Green)] });
+            scenery.Transform.Position = Vector3.Back * 20f;
+        });
+        SceneLoader.Load(darkroom);
+        studio.Game.Step();
+        return behind;
+    }
+
+    [Fact]
     public void Merged_scenery_keeps_its_shape_and_look_once_the_device_holds_the_rest()
     {
         using var studio = new Studio();

@@ -39,6 +39,24 @@ internal sealed unsafe class Device
         DrawCalls++;
     }
 
+    /// <summary>
+    /// Uploads the meshes and pictures of every renderer in the scene, so that driving on uploads nothing: the game's copies of
+    /// scenery that leaves its attributes to the device can then be collected while the level starts, not kept for good.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                _ = meshes[mesh];
+            foreach (Material material in renderer.Materials)
+            {
+                if (material.Texture is { } texture)
+                    Bind(texture);
+            }
+        }
+    }
+
     public void ReleaseDead()
     {
         meshes.ReleaseDead();
