@@ -47,11 +47,15 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Told by the graphics device once it holds a copy.</summary>
-    public void Uploaded()
+    /// <summary>Told by the graphics device once it holds a copy; gives the bytes that the mesh has let go of.</summary>
+    public long Uploaded()
     {
-        if (LeavesAttributesToDevice)
-            (normals, uvs, colors, joints) = ([], [], [], []);
+        if (!LeavesAttributesToDevice)
+            return 0;
+
+        long bytes = normals.Length * 12L + uvs.Length * 8L + colors.Length * 4L + joints.Length;
+        (normals, uvs, colors, joints) = ([], [], [], []);
+        return bytes;
     }
 
     /// <summary>A copy with its vertices in new places. Those that moved get new normals, from the triangles they belong to.</summary>

@@ -5,6 +5,9 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>What the passes share: the device's copies of meshes and textures, and the count of draw calls.</summary>
 internal sealed unsafe class Device
 {
+    /// <summary>How much of what scenery leaves to the device may wait for the collector while a scene is uploaded.</summary>
+    private const long MostLetGo = 8 << 20;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -45,10 +48,16 @@ internal sealed unsafe class Device
     /// </summary>
     public void Prepare()
     {
+        long letGo = 0;
         foreach (Renderer renderer in Running<Renderer>.All)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh })
-                _ = meshes[mesh];
+            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh) && (letGo += meshes[mesh].LetGo) > MostLetGo)
+            {
+                // Were all collected at the end, the process would for a moment hold both copies of the whole city.
+                SceneLoader.ReleaseLeftovers();
+                letGo = 0;
+            }
+
             foreach (Material material in renderer.Materials)
             {
                 if (material.Texture is { } texture)

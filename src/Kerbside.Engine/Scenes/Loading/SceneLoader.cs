@@ -93,6 +93,9 @@ public static class SceneLoader
             OfRun.Value.Loaded.Clear();
             Atmosphere.Current = new Atmosphere();
             Sightlines.Forget();
+
+            // The old scene goes before the new one is built, or the process would for a while be as large as both.
+            ReleaseLeftovers();
         }
 
         OfRun.Value.Loaded.Add(scene.Name);
@@ -110,7 +113,7 @@ public static class SceneLoader
     /// Hands back to the system what the old scene and the building of the new one have left, while the screen still waits: otherwise
     /// the collector would keep it for good, since a running scene hardly allocates.
     /// </summary>
-    private static void ReleaseLeftovers()
+    public static void ReleaseLeftovers()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
