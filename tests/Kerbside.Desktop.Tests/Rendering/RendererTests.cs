@@ -159,6 +159,11 @@ public sealed class RendererTests
         Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
         Assert.Equal(programs + 1, studio.ProgramCount);
 
+        // A glossy panel's programs are both new: the one without lamps is run first and must leave nothing of its own.
+        Panel(new Material { Color = Color.White, Gloss = 0.5f }, new Vector3(1.5f, 0f, 0f) + Vector3.Back * 0.5f);
+        Assert.True(studio.Seen(1.5f).R > unlit.R + 0.1f, "The lamp does not light the new panel at once.");
+        Assert.Equal(programs + 3, studio.ProgramCount);
+
         Mesh behind = LoadDarkroom(studio);
         OffScreen.CaptureScreen();
         Assert.Equal(1, studio.ProgramCount);

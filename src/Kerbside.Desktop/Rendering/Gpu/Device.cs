@@ -5,7 +5,7 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>What the passes share: the device's copies of meshes and textures, and the count of draw calls.</summary>
 internal sealed unsafe class Device
 {
-    /// <summary>How much of what scenery leaves to the device may wait for the collector while a scene is uploaded.</summary>
+    /// <summary>How much of what scenery and pictures leave to the device may wait for the collector while a scene is uploaded.</summary>
     private const long MostLetGo = 8 << 20;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -51,17 +51,22 @@ internal sealed unsafe class Device
         long letGo = 0;
         foreach (Renderer renderer in Running<Renderer>.All)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh) && (letGo += meshes[mesh].LetGo) > MostLetGo)
-            {
-                // Were all collected at the end, the process would for a moment hold both copies of the whole city.
-                SceneLoader.ReleaseLeftovers();
-                letGo = 0;
-            }
-
+            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh))
+                letGo += meshes[mesh].LetGo;
             foreach (Material material in renderer.Materials)
             {
-                if (material.Texture is { } texture)
-                    Bind(texture);
+                if (material.Texture is not { } texture || textures.Holds(texture))
+                    continue;
+
+                Bind(texture);
+                letGo += texture.Repaints ? texture.Width * texture.Height * sizeof(uint) : 0;
+            }
+
+            // Were all collected at the end, the process would for a moment hold both copies of the whole city.
+            if (letGo > MostLetGo)
+            {
+                SceneLoader.ReleaseLeftovers();
+                letGo = 0;
             }
         }
     }
