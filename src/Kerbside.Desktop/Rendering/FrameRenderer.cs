@@ -15,6 +15,10 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly List<Camera> cameras = [];
     private RenderTarget? smoothed;
 
+    /// <summary>The scene whose surfaces the programs were made for, and whose meshes and pictures the device has taken.</summary>
+    private string programsScene = "";
+    private bool preparing;
+
     // What the passes of the picture being drawn have cost so far.
     private double shadowMs, sceneMs, uiMs;
     private int shadowTriangles, sceneTriangles, shadowCalls;
@@ -43,6 +47,9 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>The meshes and textures that the device holds.</summary>
     public int ResourceCount => device.ResourceCount;
+
+    /// <summary>Those held for the surfaces of the scene.</summary>
+    public int ProgramCount => surfaces.ProgramCount;
 
     public Texture CaptureScreen()
     {
@@ -118,6 +125,17 @@ public sealed class FrameRenderer : IGraphicsDevice
     private void Begin(Surface surface, Color? fill)
     {
         device.ReleaseDead();
+
+        // The rest of the scene is uploaded with its second picture, so that the first, such as the title's, is not kept waiting.
+        if (preparing)
+            device.Prepare();
+        preparing = !ReferenceEquals(SceneLoader.ActiveName, programsScene);
+        if (preparing)
+        {
+            surfaces.ReleasePrograms();
+            programsScene = SceneLoader.ActiveName;
+        }
+
         device.DrawCalls = device.Triangles = 0;
         if (fill is null)
             return;

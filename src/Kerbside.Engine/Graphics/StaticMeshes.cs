@@ -19,44 +19,65 @@ public static class StaticMeshes
             Merge(parts);
     }
 
+    /// <summary>
+    /// Writes straight into arrays of the final size: a district's scenery runs to megabytes, and lists that grow by doubling
+    /// would leave several times that to the collector just as the level's uploads make the process its largest.
+    /// </summary>
     private static void Merge(MeshRenderer[] parts)
     {
-        List<Vector3> positions = [], normals = [];
-        List<Vector2> uvs = [];
-        List<uint> colors = [];
-        OrderedDictionary<Material, List<int>> triangles = [];
+        int vertexCount = 0;
+        OrderedDictionary<Material, int> indexCounts = [];
+        foreach (MeshRenderer part in parts)
+        {
+            vertexCount += part.Mesh!.Positions.Length;
+            foreach ((int[] indices, Material material) in part.Mesh.SubMeshes.Zip(part.Materials))
+                indexCounts[material] = indexCounts.GetValueOrDefault(material) + indices.Length;
+        }
+
+        var positions = new Vector3[vertexCount];
+        var normals = new Vector3[vertexCount];
+        var uvs = new Vector2[vertexCount];
+        var colors = new uint[vertexCount];
+        int[][] triangles = [.. indexCounts.Values.Select(count => new int[count])];
+        var filled = new int[triangles.Length];
         Matrix4x4.Invert(parts[0].Transform.LocalToWorld, out Matrix4x4 worldToFirst);
+        int offset = 0;
         foreach (MeshRenderer part in parts)
         {
             Mesh mesh = part.Mesh!;
             Matrix4x4 toFirst = part.Transform.LocalToWorld * worldToFirst;
-            int offset = positions.Count, count = mesh.Positions.Length;
-            positions.AddRange(mesh.Positions.Select(position => Vector3.Transform(position, toFirst)));
-            normals.AddRange(
-                OrElse(mesh.Normals, Vector3.Up, count).Select(normal => Vector3.TransformNormal(normal, toFirst).Normalized()));
-            uvs.AddRange(OrElse(mesh.Uvs, default, count));
-            colors.AddRange(OrElse(mesh.Colors, Color.White.Pack(), count));
-            foreach ((int[] indices, Material material) in mesh.SubMeshes.Zip(part.Materials))
+            int count = mesh.Positions.Length;
+            for (int i = 0; i < count; i++)
             {
-                triangles.TryAdd(material, []);
-                triangles[material].AddRange(indices.Select(index => index + offset));
+                positions[offset + i] = Vector3.Transform(mesh.Positions[i], toFirst);
+                normals[offset + i] = Vector3.TransformNormal(mesh.Normals.Length > 0 ? mesh.Normals[i] : Vector3.Up, toFirst).Normalized();
+                colors[offset + i] = mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White.Pack();
             }
 
+            if (mesh.Uvs.Length > 0)
+                mesh.Uvs.CopyTo(uvs, offset);
+            foreach ((int[] indices, Material material) in mesh.SubMeshes.Zip(part.Materials))
+            {
+                int list = indexCounts.IndexOf(material);
+                int[] into = triangles[list];
+                foreach (int index in indices)
+                    into[filled[list]++] = index + offset;
+            }
+
+            offset += count;
             part.Mesh = null;
         }
 
-        parts[0].Materials = [.. triangles.Keys];
+        parts[0].Materials = [.. indexCounts.Keys];
         parts[0].Mesh = new Mesh
         {
             Name = parts[0].Owner.Name,
-            Positions = [.. positions],
-            Normals = [.. normals],
-            Uvs = [.. uvs],
-            Colors = [.. colors],
-            SubMeshes = [.. triangles.Values.Select(indices => indices.ToArray())],
+            Positions = positions,
+            Normals = normals,
+            Uvs = uvs,
+            Colors = colors,
+            SubMeshes = triangles,
+            LeavesAttributesToDevice = true,
         };
     }
-
-    private static IEnumerable<T> OrElse<T>(T[] values, T fallback, int count) =>
-        values.Length > 0 ? values : Enumerable.Repeat(fallback, count);
 }

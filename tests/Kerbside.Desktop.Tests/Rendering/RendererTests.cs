@@ -156,6 +156,85 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Where_there_are_lamps_a_surface_has_its_lamplit_program_before_one_reaches_it_and_a_new_scene_none_of_the_old()
+    {
+        using var studio = new Studio();
+        (Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (Color.Grey, 1f);
+        Panel(new Material { Color = Color.White });
+        Color unlit = studio.Seen();
+        int programs = studio.ProgramCount;
+
+        Light lamp = new SceneObject("Lamp").Add(new Light { Kind = LightKind.Point, Range = 1f, Color = Color.Red });
+        lamp.Transform.Position = new Vector3(4f, 0f, 0f) + Vector3.Back;
+        AssertNear(unlit, studio.Seen());
+        Assert.Equal(programs + 1, studio.ProgramCount);
+
+        (lamp.Transform.Position, lamp.Range) = (Vector3.Back, 3f);
+        Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
+        Assert.Equal(programs + 1, studio.ProgramCount);
+
+        // A glossy panel's programs are both new: the one without lamps is run first and must leave nothing of its own.
+        Panel(new Material { Color = Color.White, Gloss = 0.5f }, new Vector3(1.5f, 0f, 0f) + Vector3.Back * 0.5f);
+        Assert.True(studio.Seen(1.5f).R > unlit.R + 0.1f, "The lamp does not light the new panel at once.");
+        Assert.Equal(programs + 3, studio.ProgramCount);
+
+        Mesh behind = LoadDarkroom(studio);
+        OffScreen.CaptureScreen();
+        Assert.Equal(1, studio.ProgramCount);
+        Assert.NotEmpty(behind.Normals);
+
+        // What is out of sight is uploaded with the second picture, so that no upload waits for it to come into view.
+        OffScreen.CaptureScreen();
+        Assert.Empty(behind.Normals);
+        Assert.Equal(1, studio.ProgramCount);
+    }
+
+    /// <summary>A scene with a red square in front of the camera and, out of its sight, scenery that leaves its attributes.</summary>
+    private static Mesh LoadDarkroom(Studio studio)
+    {
+        var behind = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.Up, Vector3.Right],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+            SubMeshes = [[0, 1, 2]],
+            LeavesAttributesToDevice = true,
+        };
+        string darkroom = $"Darkroom {Guid.NewGuid()}";
+        Host.Current.Options.Content.AddScene(darkroom, () =>
+        {
+            new SceneObject("Camera").Add(new Camera()).Transform.Position = Vector3.Back * 10f;
+            Panel(Plain(Color.Red));
+            var scenery = new SceneObject("Behind the camera");
+            scenery.Add(new MeshRenderer { Mesh = behind, Materials = [Plain(Color.Green)] });
+            scenery.Transform.Position = Vector3.Back * 20f;
+        });
+        SceneLoader.Load(darkroom);
+        studio.Game.Step();
+        return behind;
+    }
+
+    [Fact]
+    public void Merged_scenery_keeps_its_shape_and_look_once_the_device_holds_the_rest()
+    {
+        using var studio = new Studio();
+        var block = new SceneObject("Block");
+        Panel(Plain(Color.Red), Vector3.Left * 2f).Transform.SetParent(block);
+        Panel(new Material { Color = Color.White }, Vector3.Right * 2f).Transform.SetParent(block);
+        StaticMeshes.Combine(block);
+        Mesh merged = block.GetAllInChildren<MeshRenderer>().Single(part => part.Mesh is not null).Mesh!;
+        Assert.Equal(merged.Positions.Length, merged.Normals.Length);
+        Color lit = studio.Seen(2f);
+
+        Assert.Empty(merged.Normals);
+        Assert.Empty(merged.Colors);
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(lit, studio.Seen(2f));
+        Assert.True(lit.R > 0.1f, $"The lit panel is dark: {lit}.");
+        Assert.True(Sightlines.Meets(studio.Camera, Vector3.Right * 2f + Vector3.Forward, null, default, out Renderer? met));
+        Assert.Same(merged, ((MeshRenderer)met!).Mesh);
+    }
+
+    [Fact]
     public void The_device_lets_go_of_what_the_game_has_dropped()
     {
         using var studio = new Studio();

@@ -22,6 +22,7 @@ internal sealed class Studio : IDisposable
     public TestGame Game { get; }
     public Camera Camera { get; }
     public int ResourceCount => window.Renderer.ResourceCount;
+    public int ProgramCount => window.Renderer.ProgramCount;
 
     /// <summary>A square that faces the camera.</summary>
     public static SceneObject Panel(Material material, Vector3 at = default, float size = 2f)

@@ -31,6 +31,12 @@ public sealed partial class MeshBuilder
     /// <summary>A mesh without a textured material drops its uvs to save memory, unless this says that a texture will come later.</summary>
     public bool KeepsUvs { get; init; }
 
+    /// <summary>
+    /// Its meshes are drawn by one renderer and never copied into another, so that all but their shape can go once the graphics
+    /// device holds it (<see cref="Mesh.LeavesAttributesToDevice"/>).
+    /// </summary>
+    public bool LeavesAttributesToDevice { get; init; }
+
     /// <summary>While set, every shape takes this one point of its texture in place of its own uvs.</summary>
     public Vector2? Swatch { get; set; }
 
@@ -100,8 +106,13 @@ public sealed partial class MeshBuilder
             Uvs = subMeshes.Keys.Any(used => used.Texture is not null) || KeepsUvs ? [.. uvs] : [],
             Colors = [.. colors],
             SubMeshes = [.. subMeshes.Values.Select(list => list.ToArray())],
+            LeavesAttributesToDevice = LeavesAttributesToDevice,
         },
         [.. subMeshes.Keys]);
+
+    /// <summary>The positions and triangles alone, for what is touched or looked through but never drawn.</summary>
+    public Mesh ToShape(string name) =>
+        new() { Name = name, Positions = [.. positions], SubMeshes = [.. subMeshes.Values.Select(list => list.ToArray())] };
 
     private int Vertex(Vector3 position, Vector3 normal, Vector2 uv, uint color)
     {

@@ -5,6 +5,9 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>What the passes share: the device's copies of meshes and textures, and the count of draw calls.</summary>
 internal sealed unsafe class Device
 {
+    /// <summary>How much of what scenery and pictures leave to the device may wait for the collector while a scene is uploaded.</summary>
+    private const long MostLetGo = 8 << 20;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -37,6 +40,35 @@ internal sealed unsafe class Device
         Gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
         Triangles += meshes[mesh].Draw(item.SubMesh);
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// Uploads the meshes and pictures of every renderer in the scene, so that driving on uploads nothing: the game's copies of
+    /// scenery that leaves its attributes to the device can then be collected while the level starts, not kept for good.
+    /// </summary>
+    public void Prepare()
+    {
+        long letGo = 0;
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh))
+                letGo += meshes[mesh].LetGo;
+            foreach (Material material in renderer.Materials)
+            {
+                if (material.Texture is not { } texture || textures.Holds(texture))
+                    continue;
+
+                Bind(texture);
+                letGo += texture.Repaints ? texture.Width * texture.Height * sizeof(uint) : 0;
+            }
+
+            // Were all collected at the end, the process would for a moment hold both copies of the whole city.
+            if (letGo > MostLetGo)
+            {
+                SceneLoader.ReleaseLeftovers();
+                letGo = 0;
+            }
+        }
     }
 
     public void ReleaseDead()

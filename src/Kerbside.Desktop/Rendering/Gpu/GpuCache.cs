@@ -26,6 +26,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
         }
     }
 
+    public bool Holds(TSource source) => copies.TryGetValue(source, out _);
+
     public void ReleaseDead()
     {
         if (collectionsSeen == GC.CollectionCount(0))

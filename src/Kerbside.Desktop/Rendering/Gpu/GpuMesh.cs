@@ -24,7 +24,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
+        LetGo = mesh.Uploaded();
     }
+
+    /// <summary>The bytes of the mesh's attributes that the game let go of once this copy was made.</summary>
+    public long LetGo { get; }
 
     /// <summary>Returns the triangles drawn.</summary>
     public int Draw(int subMesh)

@@ -39,6 +39,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(id);
 
+    public void Delete() => Rlgl.UnloadShaderProgram(id);
+
     public void Set(Uniform uniform, int value) => Set(uniform, &value, ShaderUniformDataType.Int);
 
     public void Set(Uniform uniform, Vector3 value) => Set(uniform, &value, ShaderUniformDataType.Vec3);

@@ -6,31 +6,46 @@ internal sealed class SurfacePass(Device device)
     private readonly ShaderFamily shaders = new("surface");
     private readonly VertexStream<QuadVertex> quads = new();
 
+    /// <summary>The programs held for the surfaces of the scene.</summary>
+    public int ProgramCount => shaders.Count;
+
+    public void ReleasePrograms() => shaders.Release();
+
     public void DrawSolid(DrawList list)
     {
         quads.Send(list.Quads.Vertices);
         Device.SetBlending(false);
+        bool lamps = list.Lighting.Lamps.Count > 0;
         foreach (ref readonly DrawItem item in list.Solid)
-            Draw(item, list);
+        {
+            ShaderFeatures features = FeaturesOf(item, list);
+
+            // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under
+            // the one that draws the surface, since making it when a lamp first comes near would hold the drive up for a moment.
+            ShaderFeatures twin = features ^ ShaderFeatures.Lamplit;
+            if (lamps && item.Mesh is not null && (features & ShaderFeatures.Unlit) == 0 && !shaders.Has(twin))
+                Draw(item, list, twin);
+            Draw(item, list, features);
+        }
     }
 
     public void DrawBlended(DrawList list)
     {
         Device.SetBlending(true);
         foreach (ref readonly DrawItem item in list.Blended)
-            Draw(item, list);
+            Draw(item, list, FeaturesOf(item, list));
     }
 
-    private void Draw(in DrawItem item, DrawList list)
+    private void Draw(in DrawItem item, DrawList list, ShaderFeatures features)
     {
         ReadOnlySpan<Matrix4x4> joints = item.Joints;
-        ShaderProgram program = shaders.Use(FeaturesOf(item, list) | (joints.IsEmpty ? 0 : ShaderFeatures.Jointed));
+        ShaderProgram program = shaders.Use(features);
         SetMaterial(program, item.Material, list.Atmosphere);
         if (item.Texture is not null)
             device.Bind(item.Texture);
 
         // The lamps come nearest first, so those that reach an item are mostly the first few; the rest would add nothing to it.
-        if (item.Lamps != 0)
+        if ((features & ShaderFeatures.Lamplit) != 0)
             program.Set(Uniform.LampCount, 32 - BitOperations.LeadingZeroCount((uint)item.Lamps));
         Device.SetDoubleSided(item.Material.DoubleSided || item.Mesh is null);
 
@@ -50,7 +65,7 @@ internal sealed class SurfacePass(Device device)
     private ShaderFeatures FeaturesOf(in DrawItem item, DrawList list)
     {
         Material material = item.Material;
-        ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured)
+        ShaderFeatures features = (item.Texture is null ? 0 : ShaderFeatures.Textured) | (item.Joints.IsEmpty ? 0 : ShaderFeatures.Jointed)
             | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0) | (item.Fades ? ShaderFeatures.Fading : 0);
         if (material.Unlit)
             return features | ShaderFeatures.Unlit;

@@ -5,6 +5,12 @@ namespace Kerbside.Engine.Scenes;
 /// <summary>Switches scenes between frames, so that no callback has its object taken from under it. An unknown scene is logged.</summary>
 public static class SceneLoader
 {
+    /// <summary>
+    /// How long after a load the collector comes once more: by then the scenery has been merged and the graphics device holds its
+    /// copies, which lets go of much that the building kept.
+    /// </summary>
+    private const int FramesToSettle = 30;
+
     private static readonly PerRun<State> OfRun = new(() => new State());
 
     /// <summary>The scene that last replaced the others.</summary>
@@ -41,6 +47,9 @@ public static class SceneLoader
 
     internal static void Advance()
     {
+        if (OfRun.Value.FramesToSettle > 0 && --OfRun.Value.FramesToSettle == 0)
+            ReleaseLeftovers();
+
         List<SceneLoad> loads = OfRun.Value.Loads;
         for (int i = 0; i < loads.Count; i++)
         {
@@ -84,21 +93,27 @@ public static class SceneLoader
             OfRun.Value.Loaded.Clear();
             Atmosphere.Current = new Atmosphere();
             Sightlines.Forget();
+
+            // The old scene goes before the new one is built, or the process would for a while be as large as both.
+            ReleaseLeftovers();
         }
 
         OfRun.Value.Loaded.Add(scene.Name);
         using (Construction.Begin())
             Guard.Run(scene.Build, scene.Name);
         SceneGraph.Current.Broadcast(Callback.SceneLoaded);
-        if (!additive)
-            ReleaseLeftovers();
+        if (additive)
+            return;
+
+        ReleaseLeftovers();
+        OfRun.Value.FramesToSettle = FramesToSettle;
     }
 
     /// <summary>
     /// Hands back to the system what the old scene and the building of the new one have left, while the screen still waits: otherwise
     /// the collector would keep it for good, since a running scene hardly allocates.
     /// </summary>
-    private static void ReleaseLeftovers()
+    public static void ReleaseLeftovers()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -108,5 +123,6 @@ public static class SceneLoader
     {
         public List<string> Loaded { get; } = [];
         public List<SceneLoad> Loads { get; } = [];
+        public int FramesToSettle { get; set; }
     }
 }

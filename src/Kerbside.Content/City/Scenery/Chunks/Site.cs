@@ -21,25 +21,25 @@ internal sealed class Site
     public Dice Dice { get; }
 
     /// <summary>What lies flat. It casts no shadow.</summary>
-    public MeshBuilder Ground { get; } = new();
+    public MeshBuilder Ground { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>What is driven and walked on. It is never drawn.</summary>
     public MeshBuilder Footing { get; } = new();
 
     /// <summary>Large shapes, seen from any distance.</summary>
-    public MeshBuilder Body { get; } = new();
+    public MeshBuilder Body { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Windows, which are too many to cast shadows for and lie on walls that do.</summary>
-    public MeshBuilder Panes { get; } = new();
+    public MeshBuilder Panes { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Small shapes, seen from near by.</summary>
-    public MeshBuilder Detail { get; } = new();
+    public MeshBuilder Detail { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Small shapes that lie on something else, and so need no shadow.</summary>
-    public MeshBuilder Trim { get; } = new();
+    public MeshBuilder Trim { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Lamplight, shown only after dusk.</summary>
-    public MeshBuilder Glow { get; } = new() { Material = CityMaterials.Lamplight };
+    public MeshBuilder Glow { get; } = new() { Material = CityMaterials.Lamplight, LeavesAttributesToDevice = true };
 
     public Placement At(StreetPose pose) => At(pose.Position, pose.Yaw);
 
@@ -70,7 +70,7 @@ internal sealed class Site
 
     public Chunk ToChunk() => new(
         Ground.ToModel(nameof(Ground)),
-        Footing.ToModel(nameof(Footing)).Mesh,
+        Footing.ToShape(nameof(Footing)),
         Body.ToModel(nameof(Body)),
         Panes.ToModel(nameof(Panes)),
         Detail.ToModel(nameof(Detail)),

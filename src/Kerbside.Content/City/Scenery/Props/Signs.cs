@@ -8,7 +8,7 @@ internal static class Signs
     /// <summary>How many times wider than tall a board is.</summary>
     public const float Aspect = 6f;
 
-    private const int Columns = 6, Rows = 18, CellWidth = 340, CellHeight = 56, Width = 2048, Height = 1024;
+    private const int Columns = 6, Rows = 18, CellWidth = 340, CellHeight = 56, Width = 2048;
 
     public static (string Text, uint Color)[] Shops { get; } =
     [
@@ -33,6 +33,9 @@ internal static class Signs
             ("TOWN HALL", Palette.Iron), ("KERBSIDE CENTRAL", Palette.Navy), ("HILLSIDE PARK", Palette.Green),
             .. StreetPlan.City.Crossings.Select(crossing => (crossing.Name, 0x2B6B52u)),
         ]).Select(sign => KeyValuePair.Create(sign.Item1, sign.Item2)));
+
+    /// <summary>As tall as the rows that hold a board, so that the picture has no empty rows to keep in memory.</summary>
+    private static int Height => Math.Min((All.Count + Columns - 1) / Columns, Rows) * CellHeight;
 
     private static readonly Material Lettering = new()
     {
