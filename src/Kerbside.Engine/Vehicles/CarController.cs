@@ -24,9 +24,10 @@ public sealed partial class CarController : Behaviour
     /// <summary>The share of its first pull that the engine still has at top speed.</summary>
     private const float PullAtTopSpeed = 0.55f;
 
-    // Full locks a second. Letting go straightens up faster than a key turns in, so that taps make fine corrections.
-    private const float TurnInRate = 2.4f;
-    private const float StraightenRate = 4.5f;
+    // Full locks a second. Faster than the on-screen controls ramp, so that the wheels add no lag of their own to a key's; letting
+    // go straightens up faster still, so that taps make fine corrections.
+    private const float TurnInRate = 5f;
+    private const float StraightenRate = 8f;
 
     private readonly Gearbox gearbox = new();
 

@@ -71,6 +71,20 @@ public sealed class CarControllerTests : IDisposable
         Assert.True(swept.Center.X > 5f);
     }
 
+    [Fact]
+    public void Its_wheels_follow_the_steering_buttons_with_no_lag_of_their_own()
+    {
+        // The buttons already ramp the axis, at three locks a second; a second lag behind them made the bus turn late and straighten late.
+        Ground();
+        gas.Value = 0.5f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            steering.Value = Scalar.MoveTowards(steering.Value, frame < 60 ? 1f : 0f, 3f * Clock.StepSeconds);
+            host.Step();
+            Assert.InRange(bus.Steering - steering.Value, -0.06f, 0.06f); // one frame behind the control, as it reads it
+        }
+    }
+
     [Theory]
     [InlineData(45f, 42f)]
     [InlineData(80f, 60f)]
