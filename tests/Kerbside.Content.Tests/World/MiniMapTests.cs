@@ -76,6 +76,36 @@ public sealed class MiniMapTests : IDisposable
         Assert.InRange(map.center.LocalEulerAngles.Z, 10f, 60f);
     }
 
+    /// <summary>The small map turns with the bus, and the big one passes through wider views as it opens: neither shows bare card.</summary>
+    [Fact]
+    public void At_the_edge_of_town_the_turned_map_and_the_opening_one_show_land_or_sea_to_their_corners()
+    {
+        UiRect window = map.UiRect.Find("Window")!.UiRect;
+        UiRect[] fills = [.. map.mapImageRoot.Children.Select(child => child.UiRect)];
+        foreach (Vector3 edge in (Vector3[])[StreetPlan.City.Extent.Min, StreetPlan.City.Extent.Max])
+        {
+            bus.Transform.SetPose(edge, Quaternion.Euler(0, 45, 0));
+            game.Step(2);
+            AssertCovered("the small map");
+
+            map.OpenBigMap();
+            game.Run(0.2f);
+            AssertCovered("the opening map");
+            game.Run(0.5f);
+            map.CloseBigMap();
+            game.Run(0.6f);
+        }
+
+        void AssertCovered(string which)
+        {
+            foreach (Vector2 corner in (Vector2[])[new(0f, 0f), new(0f, 1f), new(1f, 0f), new(1f, 1f)])
+            {
+                Vector2 pixel = window.ScreenPoint(corner);
+                Assert.True(Array.Exists(fills, fill => fill.ContainsScreenPoint(pixel)), $"{which} is bare at {pixel}, the bus at {bus.Transform.Position}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_route_moves_to_another_map_whose_holders_lie_in_the_order_they_were_asked_for()
     {

@@ -45,10 +45,14 @@ public static class Tips
     public static void Register(ContentLibrary library)
     {
         foreach (Tip tip in All)
-            LevelNodes.Add(library, NodeName(tip), node => node.Add(new TipNode { tip = Panel(node, tip), delayTime = Delay }));
+            LevelNodes.Add(library, NodeName(tip), node =>
+            {
+                SceneObject panel = Panel(node, tip, out SceneObject goOn);
+                node.Add(new TipNode { tip = panel, goOn = goOn, delayTime = Delay });
+            });
     }
 
-    private static SceneObject Panel(SceneObject node, Tip tip)
+    private static SceneObject Panel(SceneObject node, Tip tip, out SceneObject goOn)
     {
         const float Left = 124f, TextWidth = 500f;
         UiRect canvas = Ui.Canvas("Tip", LevelHud.SortingOrder + 1, node).Inactive();
@@ -66,7 +70,7 @@ public static class Tips
             keys.Label(does + "  ", TextStyle.Strong with { Size = 18f, Color = Theme.Accent }).Fitted();
         }
 
-        panel.Label("Click or press Enter to go on", TextStyle.Small).Along(Anchor.Bottom, 24f, offset: 20f);
+        goOn = panel.Label("Click or press Enter to go on", TextStyle.Small).Along(Anchor.Bottom, 24f, offset: 20f).Owner;
         return canvas.Owner;
     }
 }

@@ -1,5 +1,6 @@
 using Kerbside.Content.City;
 using Kerbside.Content.City.Scenery;
+using Kerbside.Content.Screens;
 
 namespace Kerbside.Content.World;
 
@@ -24,6 +25,19 @@ internal static class MapPicture
 
     public static Texture Texture { get; } =
         Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
+
+    /// <summary>
+    /// Fills a rectangle of the area's size with the picture, over land and sea that go on beyond its edges: the small map turns with
+    /// the bus, and the big one passes through wider views while it opens, so either can show more than the picture holds.
+    /// </summary>
+    public static void Place(UiRect picture)
+    {
+        const float Beyond = 3f;
+        float shore = Plan.ShoreZ - Area.Center.Y;
+        picture.Box("Land", Country, radius: 0f).At(0f, 0f).Sized(Area.Width * Beyond, Area.Height * Beyond);
+        picture.Box("Sea", Sea, radius: 0f).At(0f, shore - Area.Height * Beyond / 2f).Sized(Area.Width * Beyond, Area.Height * Beyond);
+        picture.Group("Painting").Stretched().With(new RawImage { Texture = Texture });
+    }
 
     public static IEnumerable<IGrouping<District, Crossing>> TownDistricts =>
         Plan.Crossings.Where(crossing => crossing.District != District.Country).GroupBy(crossing => crossing.District);

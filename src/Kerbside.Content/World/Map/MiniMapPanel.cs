@@ -24,7 +24,7 @@ public static class MiniMapPanel
         UiRect center = window.Group("Center");
         UiRect layer = UiRect.Create("Map", center);
         UiRect picture = UiRect.Create("Picture", layer).Sized(MapPicture.Area.Width, MapPicture.Area.Height);
-        picture.With(new RawImage { Texture = MapPicture.Texture });
+        MapPicture.Place(picture);
 
         UiRect borders = frame.Group("Limits").Stretched(IconInset);
         Transform[] limits = [.. ((Anchor[])[Anchor.Top, Anchor.Bottom, Anchor.Left, Anchor.Right])

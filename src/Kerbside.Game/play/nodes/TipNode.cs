@@ -13,6 +13,9 @@ public sealed class TipNode : MissionNode
     public float delayTime = 1f;
     public required SceneObject tip;
 
+    /// <summary>The line that says how to go on, shown once going on works.</summary>
+    public SceneObject? goOn;
+
     public override void MissionInit()
     {
         base.MissionInit();
@@ -39,10 +42,15 @@ public sealed class TipNode : MissionNode
         tip.Transform.SetParent(null, keepWorldPose: false);
         tip.SetActive(true);
         TimeManager.scale = 0f;
+        goOn?.SetActive(false);
         Tween.After(ReadingSeconds, ReadOver);
     }
 
-    public void ReadOver() => readOver = true;
+    public void ReadOver()
+    {
+        readOver = true;
+        goOn?.SetActive(true);
+    }
 
     protected override void Frame()
     {

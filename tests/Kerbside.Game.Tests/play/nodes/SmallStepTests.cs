@@ -10,17 +10,23 @@ namespace Kerbside.Game.Tests.Play;
 
 public sealed class SmallStepTests
 {
+    /// <summary>Nor does it say that it can be, until it can.</summary>
     [Fact]
     public void A_tip_freezes_the_game_and_cannot_be_dismissed_in_its_first_second()
     {
+        const string GoOn = "Click or press Enter to go on";
         using var game = TestGame.InLevel(1);
         game.RunUntilText("Start engine");
         game.Tap(Key.Enter);
         game.RunUntilText("Welcome aboard!");
         float clock = game.Rule.time;
+        Assert.False(game.Shows(GoOn));
         game.Click(Screen.Size * 0.5f);
-        game.Run(1.5f);
-        Assert.True(game.Shows("Welcome aboard!"));
+        game.Tap(Key.Enter);
+        game.Run(0.9f);
+        Assert.False(game.Shows(GoOn));
+        game.Run(0.6f);
+        Assert.True(game.Shows("Welcome aboard!") && game.Shows(GoOn));
         Assert.Equal(clock, game.Rule.time);
 
         game.Click(Screen.Size * 0.5f);
