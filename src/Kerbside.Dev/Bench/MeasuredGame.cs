@@ -45,16 +45,7 @@ public sealed class MeasuredGame : SteppedGame
             PassesTimed = timed,
         });
         window?.IgnoreEvents();
-        if (driving && ++drivenFrames == (int.TryParse(Environment.GetEnvironmentVariable("KB_DUMP"), out int at) ? at : -1))
-        {
-            var ui = UiSystem.Current.Draw().Screen;
-            Console.Error.WriteLine($"ui batches {ui.Batches.Length} vertices {ui.Vertices.Length}");
-            foreach (var b in ui.Batches) Console.Error.WriteLine($"  {b.Texture.Name} {b.Texture.Width}x{b.Texture.Height} layer {b.Layer} tris {b.Count / 3}");
-            Environment.Exit(0);
-        }
     }
-
-    private int drivenFrames;
 
     private void Draw()
     {
