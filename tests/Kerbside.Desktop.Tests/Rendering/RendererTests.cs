@@ -64,6 +64,22 @@ public sealed class RendererTests
         AssertNear(new Color(0.5f, 0f, 0.5f), studio.Seen());
     }
 
+    /// <summary>The smaller levels of a large picture take megabytes while they are made, and must not be kept for the run.</summary>
+    [Fact]
+    public void Once_the_device_holds_a_large_picture_the_game_keeps_nothing_of_it()
+    {
+        const int Side = 2048;
+        using var studio = new Studio();
+        studio.Seen();
+        long before = CollectedBytes();
+
+        var large = new Texture(Side, Side, () => new uint[Side * Side]) { Repaints = true };
+        Panel(new Material { Texture = large, Unlit = true });
+        studio.Seen();
+        long kept = CollectedBytes() - before;
+        Assert.True(kept < 1 << 20, $"The game keeps {kept / 1024} KB after the upload.");
+    }
+
     [Fact]
     public void Clear_surfaces_blend_from_the_back_and_fog_covers_the_distance()
     {
@@ -257,5 +273,12 @@ public sealed class RendererTests
         SceneObject sign = Panel(new Material { Texture = new Texture(4, 4) }, Vector3.Right * 3f);
         studio.Seen();
         sign.DestroyNow();
+    }
+
+    private static long CollectedBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }
