@@ -205,6 +205,36 @@ public sealed class RendererTests
         Assert.Equal(1, studio.ProgramCount);
     }
 
+    /// <summary>
+    /// A lamp that is switched off, or on a bus whose lights are off, may come on in the middle of a drive; its programs must not
+    /// be made only then.
+    /// </summary>
+    [Fact]
+    public void A_scene_that_holds_lamps_has_the_lamplit_programs_from_its_first_picture_though_none_shines_yet()
+    {
+        using var studio = new Studio();
+        var lamps = new SceneObject[1];
+        string night = $"Night {Guid.NewGuid()}";
+        Host.Current.Options.Content.AddScene(night, () =>
+        {
+            (Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (Color.Grey, 1f);
+            new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = Vector3.Back * 10f;
+            Panel(new Material { Color = Color.White });
+            lamps[0] = new SceneObject("Head lights");
+            lamps[0].Add(new Light { Kind = LightKind.Point, Range = 3f, Color = Color.Red });
+            lamps[0].Transform.Position = Vector3.Back;
+            lamps[0].SetActive(false);
+        });
+        SceneLoader.Load(night);
+        studio.Game.Step();
+        Color unlit = studio.Seen();
+        int programs = studio.ProgramCount;
+
+        lamps[0].SetActive(true);
+        Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
+        Assert.Equal(programs, studio.ProgramCount);
+    }
+
     /// <summary>A scene with a red square in front of the camera and, out of its sight, scenery that leaves its attributes.</summary>
     private static Mesh LoadDarkroom(Studio studio)
     {
