@@ -127,7 +127,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         device.ReleaseDead();
 
         // The rest of the scene is uploaded with its second picture, so that the first, such as the title's, is not kept waiting.
-        if (preparing)
+        // What its first frames have added, such as the bus, counts as the scene's too.
+        bool prepared = preparing;
+        if (prepared)
             device.Prepare();
         preparing = !ReferenceEquals(SceneLoader.ActiveName, programsScene);
         if (preparing)
@@ -135,6 +137,9 @@ public sealed class FrameRenderer : IGraphicsDevice
             surfaces.ReleasePrograms();
             programsScene = SceneLoader.ActiveName;
         }
+
+        if (preparing || prepared)
+            surfaces.SceneHasLamps = SceneGraph.FindAll<Light>(includeInactive: true).Exists(static light => light.Kind != LightKind.Sun);
 
         device.DrawCalls = device.Triangles = 0;
         if (fill is null)

@@ -64,6 +64,22 @@ public sealed class RendererTests
         AssertNear(new Color(0.5f, 0f, 0.5f), studio.Seen());
     }
 
+    /// <summary>The smaller levels of a large picture take megabytes while they are made, and must not be kept for the run.</summary>
+    [Fact]
+    public void Once_the_device_holds_a_large_picture_the_game_keeps_nothing_of_it()
+    {
+        const int Side = 2048;
+        using var studio = new Studio();
+        studio.Seen();
+        long before = CollectedBytes();
+
+        var large = new Texture(Side, Side, () => new uint[Side * Side]) { Repaints = true };
+        Panel(new Material { Texture = large, Unlit = true });
+        studio.Seen();
+        long kept = CollectedBytes() - before;
+        Assert.True(kept < 1 << 20, $"The game keeps {kept / 1024} KB after the upload.");
+    }
+
     [Fact]
     public void Clear_surfaces_blend_from_the_back_and_fog_covers_the_distance()
     {
@@ -189,6 +205,36 @@ public sealed class RendererTests
         Assert.Equal(1, studio.ProgramCount);
     }
 
+    /// <summary>
+    /// A lamp that is switched off, or on a bus whose lights are off, may come on in the middle of a drive; its programs must not
+    /// be made only then.
+    /// </summary>
+    [Fact]
+    public void A_scene_that_holds_lamps_has_the_lamplit_programs_from_its_first_picture_though_none_shines_yet()
+    {
+        using var studio = new Studio();
+        var lamps = new SceneObject[1];
+        string night = $"Night {Guid.NewGuid()}";
+        Host.Current.Options.Content.AddScene(night, () =>
+        {
+            (Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (Color.Grey, 1f);
+            new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = Vector3.Back * 10f;
+            Panel(new Material { Color = Color.White });
+            lamps[0] = new SceneObject("Head lights");
+            lamps[0].Add(new Light { Kind = LightKind.Point, Range = 3f, Color = Color.Red });
+            lamps[0].Transform.Position = Vector3.Back;
+            lamps[0].SetActive(false);
+        });
+        SceneLoader.Load(night);
+        studio.Game.Step();
+        Color unlit = studio.Seen();
+        int programs = studio.ProgramCount;
+
+        lamps[0].SetActive(true);
+        Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
+        Assert.Equal(programs, studio.ProgramCount);
+    }
+
     /// <summary>A scene with a red square in front of the camera and, out of its sight, scenery that leaves its attributes.</summary>
     private static Mesh LoadDarkroom(Studio studio)
     {
@@ -257,5 +303,12 @@ public sealed class RendererTests
         SceneObject sign = Panel(new Material { Texture = new Texture(4, 4) }, Vector3.Right * 3f);
         studio.Seen();
         sign.DestroyNow();
+    }
+
+    private static long CollectedBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

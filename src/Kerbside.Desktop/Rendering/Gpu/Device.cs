@@ -10,14 +10,30 @@ internal sealed unsafe class Device
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+
+    /// <summary>
+    /// The bytes that scenery and pictures have left to the device since the last collection. The first picture of a scene uploads
+    /// its textures, whose pixels are then only garbage, so the count runs across pictures and not only within one upload.
+    /// </summary>
+    private long letGo;
 
     public Device()
     {
         string name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = SoftwareRenderers.Any(name.Contains);
-        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(texture, fine: !IsSoftware));
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh =>
+        {
+            var copy = new GpuMesh(mesh);
+            letGo += copy.LetGo;
+            return copy;
+        });
+        textures = new GpuCache<Texture, GpuTexture>(texture =>
+        {
+            letGo += texture.Repaints && texture.Version == 0 ? (long)texture.Width * texture.Height * sizeof(uint) : 0;
+            return new GpuTexture(texture, fine: !IsSoftware);
+        });
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -44,31 +60,34 @@ internal sealed unsafe class Device
 
     /// <summary>
     /// Uploads the meshes and pictures of every renderer in the scene, so that driving on uploads nothing: the game's copies of
-    /// scenery that leaves its attributes to the device can then be collected while the level starts, not kept for good.
+    /// scenery that leaves its attributes to the device, and of pictures that can be painted again, are then collected while the
+    /// level starts, not kept for good and not left to pile up on top of the device's copies.
     /// </summary>
     public void Prepare()
     {
-        long letGo = 0;
         foreach (Renderer renderer in Running<Renderer>.All)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } && !meshes.Holds(mesh))
-                letGo += meshes[mesh].LetGo;
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                _ = meshes[mesh];
             foreach (Material material in renderer.Materials)
             {
-                if (material.Texture is not { } texture || textures.Holds(texture))
-                    continue;
-
-                Bind(texture);
-                letGo += texture.Repaints ? texture.Width * texture.Height * sizeof(uint) : 0;
+                if (material.Texture is { } texture && !textures.Holds(texture))
+                    Bind(texture);
             }
 
             // Were all collected at the end, the process would for a moment hold both copies of the whole city.
             if (letGo > MostLetGo)
-            {
-                SceneLoader.ReleaseLeftovers();
-                letGo = 0;
-            }
+                ReleaseLetGo();
         }
+
+        if (letGo > 0)
+            ReleaseLetGo();
+    }
+
+    private void ReleaseLetGo()
+    {
+        SceneLoader.ReleaseLeftovers();
+        letGo = 0;
     }
 
     public void ReleaseDead()

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Rendering;
 
@@ -47,31 +47,36 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>
     /// Sends the picture and each smaller level of it down to a pixel. The device could make the levels itself, but a software one
-    /// takes a good part of a frame over each picture, and ten times longer than this.
+    /// takes a good part of a frame over each picture, and ten times longer than this. The levels are made one after the other in a
+    /// single block that is handed back at once: a pool would keep megabytes for each large picture for the rest of the run.
     /// </summary>
     private static void Upload(Texture texture)
     {
         (int width, int height) = (texture.Width, texture.Height);
         fixed (uint* pixels = texture.Pixels)
             Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        if (width == 1 && height == 1)
+            return;
 
-        uint[] larger = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
-        uint[] smaller = ArrayPool<uint>.Shared.Rent(larger.Length);
-        ReadOnlySpan<uint> level = texture.Pixels;
-        for (int index = 1; width > 1 || height > 1; index++)
+        int size = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);
+        var level = (uint*)NativeMemory.Alloc((nuint)size, sizeof(uint));
+        var levels = new Span<uint>(level, size);
+        (width, height) = Halve(texture.Pixels, width, height, levels);
+        for (int index = 1; ; index++)
         {
-            (width, height) = Halve(level, width, height, smaller);
-            fixed (uint* pixels = smaller)
-                Gl.TexImage(Gl.Texture2D, index, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-            (larger, smaller) = (smaller, larger);
-            level = larger;
+            Gl.TexImage(Gl.Texture2D, index, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, level);
+            if (width == 1 && height == 1)
+                break;
+            (width, height) = Halve(levels, width, height, levels);
         }
 
-        ArrayPool<uint>.Shared.Return(larger);
-        ArrayPool<uint>.Shared.Return(smaller);
+        NativeMemory.Free(level);
     }
 
-    /// <summary>Each pixel of the next level is the mean of the two by two below it; an odd last row or column is left out.</summary>
+    /// <summary>
+    /// Each pixel of the next level is the mean of the two by two below it; an odd last row or column is left out. The next level
+    /// may be written over the picture itself, since each of its pixels lies no later than the first that it is made from.
+    /// </summary>
     /// <returns>The size of the next level.</returns>
     private static (int Width, int Height) Halve(ReadOnlySpan<uint> picture, int width, int height, Span<uint> half)
     {

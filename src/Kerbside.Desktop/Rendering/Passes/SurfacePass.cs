@@ -9,19 +9,25 @@ internal sealed class SurfacePass(Device device)
     /// <summary>The programs held for the surfaces of the scene.</summary>
     public int ProgramCount => shaders.Count;
 
+    /// <summary>
+    /// The scene holds lamps, though perhaps none that shine yet: street lamps that come on as they come into sight, or a bus's head
+    /// lights that are switched off.
+    /// </summary>
+    public bool SceneHasLamps { get; set; }
+
     public void ReleasePrograms() => shaders.Release();
 
     public void DrawSolid(DrawList list)
     {
         quads.Send(list.Quads.Vertices);
         Device.SetBlending(false);
-        bool lamps = list.Lighting.Lamps.Count > 0;
+        bool lamps = SceneHasLamps || list.Lighting.Lamps.Count > 0;
         foreach (ref readonly DrawItem item in list.Solid)
         {
             ShaderFeatures features = FeaturesOf(item, list);
 
             // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under
-            // the one that draws the surface, since making it when a lamp first comes near would hold the drive up for a moment.
+            // the one that draws the surface, since making it when a lamp first comes near or on would hold the drive up for a moment.
             ShaderFeatures twin = features ^ ShaderFeatures.Lamplit;
             if (lamps && item.Mesh is not null && (features & ShaderFeatures.Unlit) == 0 && !shaders.Has(twin))
                 Draw(item, list, twin);

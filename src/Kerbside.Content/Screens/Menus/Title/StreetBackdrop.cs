@@ -3,6 +3,7 @@ using Kerbside.Content.City.Scenery;
 using Kerbside.Content.People;
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core.Data;
+using Kerbside.Game.Frontend.Garages;
 
 namespace Kerbside.Content.Screens;
 
@@ -35,10 +36,19 @@ internal static class StreetBackdrop
             _ = content.FindEntry<DataTable>(TblDataExtensions.TableResource)?.Value;
 
             // The save says which bus it is, and the save is the main thread's: it reads only, and the modelling comes back here.
+            // So does the painting of its paint and wheels, the largest pictures of the title, which would otherwise hold up its
+            // first frame.
             host.Post(() =>
             {
-                string bus = PlayersCar(TblDataExtensions.GetCustom<TblUserDataData>("UserData")).toshow;
-                Ahead(() => VehicleContent.Prepare(bus));
+                TblCarData car = PlayersCar(TblDataExtensions.GetCustom<TblUserDataData>("UserData"));
+                Texture?[] pictures = [.. ((TblItemData?[])[car.nowpaint, car.nowwheel])
+                    .Select(item => item is null ? null : Resource.Load<Texture>(PartyBus.TextureFolder + item.resouce))];
+                Ahead(() =>
+                {
+                    VehicleContent.Prepare(car.toshow);
+                    foreach (Texture? picture in pictures)
+                        picture?.PaintAhead();
+                });
             });
         });
         Ahead(() => CityScenery.ModelAround(Middle, Sight));
