@@ -32,7 +32,8 @@ public sealed class AtlasTests
     public void New_letters_are_painted_on_a_kept_canvas_into_lent_pictures()
     {
         // Figures that change and lettering that grows into view keep asking for letters at sizes the atlas has not painted yet. What
-        // is left is the atlas's own bookkeeping: a canvas, a paint and a picture for each letter came to four kilobytes.
+        // is left is the drawing of the letter itself and the atlas's own bookkeeping: a canvas, a paint and a picture for each letter
+        // came to four kilobytes, and a table of letters grown while driving to half as much again.
         var atlas = new UiAtlas();
         atlas.Find(Font.Bold, '0', 30f, 0);
         atlas.Taken();
@@ -44,6 +45,6 @@ public sealed class AtlasTests
             atlas.Taken();
         }
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Letters, 0, 1024);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Letters, 0, 640);
     }
 }

@@ -21,10 +21,13 @@ public sealed class UiAtlas : Texture
     /// <summary>A sprite whose size is animated is painted again only this often for each doubling.</summary>
     private const float SizesPerDoubling = 4f;
 
-    private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = [];
-    private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = [];
+    /// <summary>Room for what a screen full of lettering and icons asks for, made with the atlas rather than while driving.</summary>
+    private const int Expected = 1024;
+
+    private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = new(Expected / 4);
+    private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = new(Expected);
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
-    private readonly List<NewPatch> newPatches = [];
+    private readonly List<NewPatch> newPatches = new(Expected / 8);
     private readonly LetterPainter letterPainter = new();
     private int nextShelf;
 
