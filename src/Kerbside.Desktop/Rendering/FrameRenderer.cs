@@ -11,7 +11,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly SkyPass sky;
     private readonly UiPass ui;
     private readonly PictureBlock picture;
-    private readonly DrawList list = new();
+    private readonly DrawList list = new(room: 2048);
     private readonly List<Camera> cameras = [];
     private RenderTarget? smoothed;
 

@@ -5,22 +5,26 @@ namespace Kerbside.Dev.Tests.Bench;
 
 public sealed class DrivingAllocationTests
 {
-    /// <summary>
-    /// The route line worked out along crossings it has not taken before, the ad service's log, ambient cars that come back onto the
-    /// road, and the free drive's checkpoints and gifts still cost this much (from 15 to 29 bytes on these drives); a per-frame list,
-    /// string or closure anywhere in the game, or traffic that builds a car for each spawn again, would add its own size in every
-    /// frame and show at once.
-    /// </summary>
-    private const double MostBytesPerFrame = 32.0;
-
     private const float Minute = 60f;
 
-    /// <summary>The busiest level, the rainiest, the one with the most people at a stop, and free drive at night.</summary>
-    public static TheoryData<string> Drives => ["school:57", "school:58", "school:25", "free:22"];
+    /// <summary>
+    /// The busiest level, the rainiest, the one with the most people at a stop, and free drive at night, each with the most bytes a
+    /// frame that it may leave: a little over what the route line worked out along crossings it has not taken before, the ad
+    /// service's log, ambient cars that come back onto the road, and free drive's gift captions still cost. A per-frame list, string
+    /// or closure anywhere in the game, a timed call asked for in every frame, a checkpoint built anew for each gift, or traffic that
+    /// builds a car for each spawn again, would add its own size in every frame and show at once.
+    /// </summary>
+    public static TheoryData<string, double> Drives => new()
+    {
+        { "school:57", 21.0 },
+        { "school:58", 21.0 },
+        { "school:25", 16.0 },
+        { "free:22", 25.0 },
+    };
 
     [Theory]
     [MemberData(nameof(Drives))]
-    public void A_minute_of_driving_the_real_game_leaves_the_collector_next_to_nothing(string drive)
+    public void A_minute_of_driving_the_real_game_leaves_the_collector_next_to_nothing(string drive, double mostBytesPerFrame)
     {
         BenchDrive chosen = BenchDrive.Parse(drive)!;
 
@@ -30,7 +34,7 @@ public sealed class DrivingAllocationTests
         (FrameCost[] driving, int frames) = Ride(chosen);
 
         Assert.True(driving.Length > frames / 2, $"driven in {driving.Length} of {frames} frames");
-        Assert.InRange(driving.Average(frame => frame.Bytes), 0.0, MostBytesPerFrame);
+        Assert.InRange(driving.Average(frame => frame.Bytes), 0.0, mostBytesPerFrame);
     }
 
     private static (FrameCost[] Driving, int Frames) Ride(BenchDrive chosen)

@@ -72,6 +72,31 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_that_walks_into_its_triggers_is_noted_with_next_to_no_garbage()
+    {
+        // As the people at a full stop do: each of them meets the stop's zones and the others near by, all in one step.
+        List<SceneObject> crowd = [];
+        for (int i = 0; i < 60; i++)
+        {
+            var person = new SceneObject($"Person {i}");
+            person.Add(new Body { IsKinematic = true });
+            Box("Feet", default, Vector3.One, trigger: true, person);
+            person.Transform.Position = Vector3.Right * (i * 3f);
+            crowd.Add(person);
+        }
+
+        Box("Zone", Vector3.Back * 50f, new Vector3(14f, 4f, 4f), trigger: true);
+        host.Step(2);
+        foreach ((int i, SceneObject person) in crowd.Index())
+            person.Transform.Position = Vector3.Back * 50f + Vector3.Right * (i * 0.2f - 6f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(3);
+
+        // The log of touches once grew by sixty kilobytes here, in the middle of a drive.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
+    [Fact]
     public void A_blow_is_told_once_to_both_with_its_speed_and_wakes_a_sleeper()
     {
         Body striker = Crate(default, "Striker"), sleeper = Crate(Vector3.Forward * 3f, "Sleeper");

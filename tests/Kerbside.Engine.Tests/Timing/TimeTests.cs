@@ -45,6 +45,29 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_call_asked_for_in_every_frame_comes_due_in_every_frame_and_leaves_no_garbage()
+    {
+        // As a bay does while the bus pulls in: each frame asks for a look a little later.
+        Action tick = ticker.Tick;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            ticker.CallAfter(tick, 0.1f);
+            game.Step();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            ticker.CallAfter(tick, 0.1f);
+            game.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        game.Run(0.2f);
+        Assert.Equal(120, ticker.ticks);
+    }
+
+    [Fact]
     public void A_routine_that_throws_before_its_first_wait_is_reported_and_holds_nobody_up()
     {
         Routine broken = ticker.StartRoutine(Enumerable.Range(0, 1).Select<int, Wait>(_ => throw new InvalidOperationException()));

@@ -27,4 +27,24 @@ public sealed class AtlasTests
         atlas.Find(Font.Regular, 'W', 40f, 0);
         Assert.Empty(atlas.NewPatches);
     }
+
+    [Fact]
+    public void New_letters_are_painted_on_a_kept_canvas_into_lent_pictures()
+    {
+        // Figures that change and lettering that grows into view keep asking for letters at sizes the atlas has not painted yet. What
+        // is left is the drawing of the letter itself and the atlas's own bookkeeping: a canvas, a paint and a picture for each letter
+        // came to four kilobytes, and a table of letters grown while driving to half as much again.
+        var atlas = new UiAtlas();
+        atlas.Find(Font.Bold, '0', 30f, 0);
+        atlas.Taken();
+        const int Letters = 40;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Letters; i++)
+        {
+            atlas.Find(Font.Bold, (char)('0' + i % 10), 30f + i * 0.25f, i % UiAtlas.Phases);
+            atlas.Taken();
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Letters, 0, 640);
+    }
 }

@@ -107,8 +107,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (version is null)
             Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, atlas.Width, atlas.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        foreach (NewPatch patch in atlas.NewPatches)
+        // By index: walking the list as a list of the interface's would box its enumerator in every frame that paints a letter.
+        for (int i = 0; i < atlas.NewPatches.Count; i++)
         {
+            NewPatch patch = atlas.NewPatches[i];
             fixed (uint* pixels = patch.Pixels)
                 Rlgl.UpdateTexture(id, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
         }

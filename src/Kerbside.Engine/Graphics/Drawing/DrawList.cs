@@ -3,9 +3,13 @@ using System.Runtime.InteropServices;
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>Everything that one camera shows, culled and in drawing order. Filling it again allocates nothing.</summary>
-public sealed class DrawList
+/// <param name="room">
+/// How many items to make room for at the start: the window's list takes in a busy street, and would otherwise grow the first time
+/// the view takes in more than before. A picture drawn once, such as an icon, needs none.
+/// </param>
+public sealed class DrawList(int room = 0)
 {
-    private readonly List<DrawItem> solid = [], blended = [], shadowCasters = [];
+    private readonly List<DrawItem> solid = new(room), blended = new(room / 4), shadowCasters = new(room);
 
     // What is known of the renderer that is adding its items.
     private Bounds bounds;
@@ -14,7 +18,7 @@ public sealed class DrawList
     public View View { get; private set; }
     public Atmosphere Atmosphere { get; private set; } = new();
     public Lighting Lighting { get; } = new();
-    public QuadList Quads { get; } = new();
+    public QuadList Quads { get; } = new(room * 8);
 
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; private set; }

@@ -6,9 +6,10 @@ namespace Kerbside.Engine.Graphics;
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
 
 /// <summary>Geometry that is made afresh for each picture, four vertices a quad.</summary>
-public sealed class QuadList
+/// <param name="room">How many vertices to make room for at the start, for the rain and smoke of a busy street.</param>
+public sealed class QuadList(int room = 0)
 {
-    private readonly List<QuadVertex> vertices = [];
+    private readonly List<QuadVertex> vertices = new(room);
 
     public int Count => vertices.Count / 4;
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

@@ -39,6 +39,9 @@ public sealed class Font
     /// <summary>The face that has this character, at a size in pixels. The caller disposes of it.</summary>
     internal SKFont Sized(char character, float size) => Sized(Glyph(character).Face, size);
 
+    /// <summary>Makes a font that <see cref="Sized"/> gave draw this character at this size.</summary>
+    internal void Fit(SKFont sized, char character, float size) => (sized.Typeface, sized.Size) = (Glyph(character).Face, size);
+
     private static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 

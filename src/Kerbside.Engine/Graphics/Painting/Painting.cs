@@ -33,7 +33,7 @@ public static class Painting
     }
 
     /// <summary>Filtering mixes in the colour of clear pixels too; left black, they would put a dark fringe on every edge.</summary>
-    private static void BleedIntoClear(uint[] pixels, int width)
+    internal static void BleedIntoClear(Span<uint> pixels, int width)
     {
         ReadOnlySpan<int> neighbours = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];
         for (int i = 0; i < pixels.Length; i++)

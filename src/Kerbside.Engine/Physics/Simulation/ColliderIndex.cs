@@ -13,8 +13,11 @@ internal sealed class ColliderIndex
     // Pairs are found by asking, so the trees need keep none.
     private readonly DynamicTree scenery = new(static (_, _) => false);
     private readonly DynamicTree actors = new(static (_, _) => false);
-    private readonly List<ColliderProxy> stale = [];
-    private readonly List<ColliderProxy> found = [];
+    /// <summary>Room for a crowd at a stop, which moves and meets as many at once, so that none of it grows while driving.</summary>
+    private const int Expected = 256;
+
+    private readonly List<ColliderProxy> stale = new(Expected);
+    private readonly List<ColliderProxy> found = new(Expected);
     private uint lastId;
 
     public uint NextId() => ++lastId;

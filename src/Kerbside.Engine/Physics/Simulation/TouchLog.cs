@@ -8,8 +8,11 @@ internal sealed class TouchLog
     /// <summary>Solid things that part for fewer steps than this have not met anew: a scrape along a wall is one collision.</summary>
     private const int BounceSteps = 10;
 
-    private readonly Dictionary<ulong, int> slotOf = new(256);
-    private readonly List<Touch> touches = new(256);
+    /// <summary>Room for the touches of a full stop, where every waiting person meets the zones and the people near by.</summary>
+    private const int Expected = 1024;
+
+    private readonly Dictionary<ulong, int> slotOf = new(Expected);
+    private readonly List<Touch> touches = new(Expected);
     private int step;
 
     public static ulong KeyOf(ColliderProxy a, ColliderProxy b) => (ulong)Math.Min(a.Id, b.Id) << 32 | Math.Max(a.Id, b.Id);

@@ -21,10 +21,14 @@ public sealed class UiAtlas : Texture
     /// <summary>A sprite whose size is animated is painted again only this often for each doubling.</summary>
     private const float SizesPerDoubling = 4f;
 
-    private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = [];
-    private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = [];
+    /// <summary>Room for what a screen full of lettering and icons asks for, made with the atlas rather than while driving.</summary>
+    private const int Expected = 1024;
+
+    private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = new(Expected / 4);
+    private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = new(Expected);
     private readonly Dictionary<int, (int X, int Y)> openShelves = [];
-    private readonly List<NewPatch> newPatches = [];
+    private readonly List<NewPatch> newPatches = new(Expected / 8);
+    private readonly LetterPainter letterPainter = new();
     private int nextShelf;
 
     internal UiAtlas() : base(Side, Side)
@@ -93,15 +97,10 @@ public sealed class UiAtlas : Texture
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)
     {
-        using SKFont sized = font.Sized(character, size);
-        using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        string text = character.ToString();
-        sized.MeasureText(text, out SKRect bounds);
-        int left = (int)MathF.Floor(bounds.Left) - 1, top = (int)MathF.Floor(bounds.Top) - 1;
-        int width = (int)MathF.Ceiling(bounds.Right) + 2 - left, height = (int)MathF.Ceiling(bounds.Bottom) + 1 - top;
-        uint[] painted = Painting.Pixels(width, height, new Vector2(width, height), painter =>
-            painter.Canvas.DrawText(text, offset - left, -top, SKTextAlign.Left, sized, ink));
-        return (Store(painted, width, height), new Rect(left, -top - height, width, height));
+        uint[] painted = letterPainter.Paint(font, character, size, offset, out Rect bounds, out int width, out int height);
+        Patch patch = Store(painted, width, height);
+        ArrayPool<uint>.Shared.Return(painted);
+        return (patch, bounds);
     }
 
     /// <summary>Copies a picture in with its edge repeated once all round, so that filtering never reaches a neighbour.</summary>

@@ -24,6 +24,7 @@ public sealed class FreeModeCheckPointManager : Behaviour
     /// <summary>Authoring: the parent of the candidate positions.</summary>
     public Transform? pointPositionParent;
     public List<Transform> allPointList = [];
+    /// <summary>The checkpoint, hidden while none is on show.</summary>
     public SceneObject? currentCheckPoint;
     public RandomObjectInHand? randomItem;
 
@@ -80,6 +81,12 @@ public sealed class FreeModeCheckPointManager : Behaviour
             currentCheckPoint = freeModeCheckPointPrefab.Instantiate(this);
             randomItem = currentCheckPoint.Get<RandomObjectInHand>();
         }
+        else if (!currentCheckPoint.ActiveSelf)
+        {
+            currentCheckPoint.SetActive(true);
+            if (currentCheckPoint.Get<MessageTrigger>() is { } pickup)
+                pickup.Enabled = true;
+        }
 
         if (currentCheckPoint.Transform.Position != point.Position)
             currentCheckPoint.Transform.Position = point.Position;
@@ -95,9 +102,9 @@ public sealed class FreeModeCheckPointManager : Behaviour
         if (currentNearstPoint is null || !AddToConflict(currentNearstPoint) || !currentCheckPoint.IsAlive())
             return;
 
+        // Put away until it is wanted elsewhere: one built anew for every gift costs its models, its collider and its marker.
         triggerInCount++;
-        currentCheckPoint.Destroy();
-        currentCheckPoint = null;
+        currentCheckPoint.SetActive(false);
         SearchNearstPoint();
     }
 

@@ -44,6 +44,9 @@ public abstract class BusStopNode : MissionNode
     /// <summary>The doors have not been opened yet.</summary>
     public bool DoOnce = true;
 
+    /// <summary>Made once, as it is asked for in every frame of pulling in.</summary>
+    private Action? checkParked;
+
     protected static CarParkGameRule Rule => CarParkGameRule.single;
 
     /// <summary>Asks the rules for this stop's door button.</summary>
@@ -129,7 +132,7 @@ public abstract class BusStopNode : MissionNode
         }
 
         // Asked for on every frame until the bay succeeds, so that the first call after its success opens the doors.
-        CallAfter(CheckParked, DoorsAfter);
+        CallAfter(checkParked ??= CheckParked, DoorsAfter);
     }
 
     protected abstract void CheckParked();

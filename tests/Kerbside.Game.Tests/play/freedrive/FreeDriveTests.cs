@@ -32,7 +32,7 @@ public sealed class FreeDriveTests
             game.PutBusAt(points[point]);
             game.Run(2f);
             Assert.Equal((gifts, coins + gifts * GiftCoins), (Checkpoints.triggerInCount, game.Coins));
-            Assert.Null(Checkpoints.currentCheckPoint);
+            Assert.False(Checkpoints.currentCheckPoint is { ActiveSelf: true });
         }
 
         Rule.QuitFreeMode();
