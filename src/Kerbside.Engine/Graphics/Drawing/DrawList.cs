@@ -10,7 +10,6 @@ public sealed class DrawList
     // What is known of the renderer that is adding its items.
     private (Mesh? Mesh, uint InView, uint CastingShadows) cells;
     private Bounds bounds;
-    private float drawDistance;
     private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
     public View View { get; private set; }
@@ -80,7 +79,7 @@ public sealed class DrawList
 
     internal void Add(Renderer renderer, float drawDistance)
     {
-        (bounds, this.drawDistance, cells) = (renderer.WorldBounds, drawDistance, default);
+        (bounds, cells) = (renderer.WorldBounds, default);
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
@@ -129,7 +128,10 @@ public sealed class DrawList
         });
     }
 
-    /// <summary>Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer.</summary>
+    /// <summary>
+    /// Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer. The draw
+    /// distance stays the whole renderer's, since what a chunk shows from afar was chosen by it.
+    /// </summary>
     private (uint InView, uint CastingShadows) CellsOf(Mesh mesh, in Matrix4x4 localToWorld)
     {
         if (ReferenceEquals(cells.Mesh, mesh))
@@ -143,7 +145,7 @@ public sealed class DrawList
                 continue;
 
             Bounds box = boxes[i].Transformed(localToWorld);
-            if (inView && View.Sees(box, drawDistance))
+            if (inView && View.Sees(box))
                 seen |= 1u << i;
             if (castsShadow && Lighting.ShadowView.Sees(box) && View.Sees(WithShadow(box)))
                 casting |= 1u << i;
