@@ -35,6 +35,9 @@ public sealed class Mesh
     /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
     public required int[][] SubMeshes { get; init; }
 
+    /// <summary>Where the triangles of a wide mesh lie, so that only those in view need be drawn: see <see cref="MeshCells.Sort"/>.</summary>
+    public MeshCells? Cells { get; init; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
     public int TriangleCount
     {

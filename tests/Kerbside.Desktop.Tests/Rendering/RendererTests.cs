@@ -171,6 +171,30 @@ public sealed class RendererTests
         AssertNear(Color.Black, studio.Seen());
     }
 
+    /// <summary>
+    /// Four squares in a mesh of two cells by two: the near two in view, the others beyond the far plane, so that the two cells
+    /// drawn lie apart in the mesh's order and take a call each.
+    /// </summary>
+    [Fact]
+    public void A_mesh_in_cells_draws_just_the_cells_in_view_each_with_its_own_triangles()
+    {
+        using var studio = new Studio();
+        (Vector3 At, Color Color)[] squares =
+            [(new(-2f, 0f, 0f), Color.Red), (new(2f, 0f, 0f), Color.Green), (new(-2f, 0f, 900f), Color.Blue), (new(2f, 0f, 900f), Color.White)];
+        Vector3[] corners = [new(-1f, -1f, 0f), new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f)];
+        var mesh = new Mesh
+        {
+            Positions = [.. squares.SelectMany(square => corners.Select(corner => square.At + corner))],
+            Colors = [.. squares.SelectMany(square => Enumerable.Repeat(square.Color.Pack(), 4))],
+            SubMeshes = [[.. Enumerable.Range(0, squares.Length).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => i * 4 + corner))]],
+        };
+        new SceneObject("Squares").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 2), Materials = [Plain(Color.White)] });
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(Color.Green, studio.Seen(2f));
+        AssertNear(Color.Black, studio.Seen());
+        Assert.Equal(2, studio.DrawCalls);
+    }
+
     [Fact]
     public void Where_there_are_lamps_a_surface_has_its_lamplit_program_before_one_reaches_it_and_a_new_scene_none_of_the_old()
     {

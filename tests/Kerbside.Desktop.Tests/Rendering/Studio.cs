@@ -24,6 +24,9 @@ internal sealed class Studio : IDisposable
     public int ResourceCount => window.Renderer.ResourceCount;
     public int ProgramCount => window.Renderer.ProgramCount;
 
+    /// <summary>Those of the last picture.</summary>
+    public int DrawCalls => window.Renderer.DrawCalls;
+
     /// <summary>A square that faces the camera.</summary>
     public static SceneObject Panel(Material material, Vector3 at = default, float size = 2f)
     {

@@ -39,6 +39,35 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([shown], list.Solid.ToArray().Select(item => item.Mesh!.Name));
     }
 
+    /// <summary>
+    /// Posts stand on a grid 100 m apart, a cell each; the camera stands over one column of them, behind the second row, and
+    /// looks along it through a narrow lens. The sun's square of shadows holds only the post just ahead.
+    /// </summary>
+    [Fact]
+    public void A_mesh_in_cells_draws_only_the_cells_in_view_and_casts_shadows_only_from_those_in_the_suns_square()
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 30f }).Transform;
+        eye.Position = new Vector3(50f, 2f, -100f);
+        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(80f, 0f, 0f);
+        float[] lines = [-150f, -50f, 50f, 150f];
+        Vector3[] posts = [.. lines.SelectMany(z => lines.Select(x => new Vector3(x, 0f, z)))];
+        var mesh = new Mesh
+        {
+            Name = "Posts",
+            Positions = [.. posts.SelectMany(at => new[] { at + new Vector3(-1f, 0f, 0f), at + new Vector3(0f, 3f, 0f), at + new Vector3(1f, 0f, 0f) })],
+            SubMeshes = [[.. Enumerable.Range(0, posts.Length * 3)]],
+        };
+        new SceneObject("Grid").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 4), Materials = [new Material()] });
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Vector2[] Posts(DrawItem item) =>
+            [.. item.Mesh!.Cells!.Bounds.Where((_, cell) => (item.Cells >> cell & 1) != 0).Select(box => box.Center.XZ()).OrderBy(at => at.X).ThenBy(at => at.Y)];
+        Assert.Equal([new(-50f, 150f), new(50f, -50f), new(50f, 50f), new(50f, 150f), new(150f, 150f)], Posts(list.Solid[0]));
+        Assert.Equal([new Vector2(50f, -50f)], Posts(list.ShadowCasters[0]));
+    }
+
     private static MeshRenderer Place(string name, Vector3 position, Vector3? scale = null)
     {
         Transform part = new SceneObject(name).Transform;

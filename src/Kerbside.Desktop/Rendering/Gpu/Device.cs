@@ -54,8 +54,8 @@ internal sealed unsafe class Device
         if (!joints.IsEmpty)
             program.Set(Uniform.Joints, joints);
         Gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        Triangles += meshes[mesh].Draw(item.SubMesh);
-        DrawCalls++;
+        (int triangles, int calls) = meshes[mesh].Draw(item.SubMesh, item.Cells);
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + calls);
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array, vertexBuffer, indexBuffer;
     private readonly int[] starts;
+    private readonly int[][]? cellStarts;
     private readonly int indexType, indexSize;
 
     public GpuMesh(Mesh mesh)
@@ -17,6 +18,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         starts = new int[mesh.SubMeshes.Length + 1];
         for (int i = 0; i < mesh.SubMeshes.Length; i++)
             starts[i + 1] = starts[i] + mesh.SubMeshes[i].Length;
+        cellStarts = mesh.Cells?.Starts;
 
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
         vertexBuffer = UploadVertices(mesh);
@@ -30,13 +32,37 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The bytes of the mesh's attributes that the game let go of once this copy was made.</summary>
     public long LetGo { get; }
 
-    /// <summary>Returns the triangles drawn.</summary>
-    public int Draw(int subMesh)
+    /// <summary>
+    /// Draws the cells given by a mask (see <see cref="DrawItem.Cells"/>), or all the sub-mesh, with a call for each run of cells
+    /// that lie together. Returns the triangles and the calls.
+    /// </summary>
+    public (int Triangles, int Calls) Draw(int subMesh, uint cells)
     {
         Rlgl.EnableVertexArray(array);
-        int count = starts[subMesh + 1] - starts[subMesh];
-        Gl.DrawElements(Gl.Triangles, count, indexType, starts[subMesh] * indexSize);
-        return count / 3;
+        if (cells == 0 || cellStarts is null)
+            return (Draw(starts[subMesh], starts[subMesh + 1]), 1);
+
+        int[] within = cellStarts[subMesh];
+        (int triangles, int calls) = (0, 0);
+        while (cells != 0)
+        {
+            int first = BitOperations.TrailingZeroCount(cells);
+            int end = first + BitOperations.TrailingZeroCount(~(cells >> first));
+            cells = end >= 32 ? 0 : cells & (uint.MaxValue << end);
+            if (within[end] == within[first])
+                continue;
+
+            triangles += Draw(starts[subMesh] + within[first], starts[subMesh] + within[end]);
+            calls++;
+        }
+
+        return (triangles, calls);
+    }
+
+    private int Draw(int from, int to)
+    {
+        Gl.DrawElements(Gl.Triangles, to - from, indexType, from * indexSize);
+        return (to - from) / 3;
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ public sealed class DrawList(int room = 0)
     private readonly List<DrawItem> solid = new(room), blended = new(room / 4), shadowCasters = new(room);
 
     // What is known of the renderer that is adding its items.
+    private (Mesh? Mesh, uint InView, uint CastingShadows) cells;
     private Bounds bounds;
     private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
@@ -82,7 +83,7 @@ public sealed class DrawList(int room = 0)
 
     internal void Add(Renderer renderer, float drawDistance)
     {
-        bounds = renderer.WorldBounds;
+        (bounds, cells) = (renderer.WorldBounds, default);
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
@@ -111,20 +112,51 @@ public sealed class DrawList(int room = 0)
     private void Add(in DrawItem item)
     {
         Material material = item.Material;
-        if (castsShadow && material.IsSolid && item.Mesh is not null)
-            shadowCasters.Add(item);
-        if (!inView || (material.Color.A <= 0f && !material.IsSolid))
+        // Of a mesh in cells, only those that the view or the sun's square holds; a mesh of which neither holds any is left out.
+        bool whole = item.Mesh?.Cells is null;
+        (uint seen, uint casting) = whole ? (0u, 0u) : CellsOf(item.Mesh!, item.LocalToWorld);
+        if (castsShadow && (whole || casting != 0) && material.IsSolid && item.Mesh is not null)
+            shadowCasters.Add(item with { Cells = casting });
+        if (!inView || (!whole && seen == 0) || (material.Color.A <= 0f && !material.IsSolid))
             return;
 
         bool lit = !material.Unlit && item.Mesh is not null;
         (material.IsSolid ? solid : blended).Add(item with
         {
+            Cells = seen,
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
             ReceivesShadows = lit && receivesShadow,
             Fades = fades,
             LiesBeneath = liesBeneath,
             Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
         });
+    }
+
+    /// <summary>
+    /// Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer. The draw
+    /// distance stays the whole renderer's, since what a chunk shows from afar was chosen by it.
+    /// </summary>
+    private (uint InView, uint CastingShadows) CellsOf(Mesh mesh, in Matrix4x4 localToWorld)
+    {
+        if (ReferenceEquals(cells.Mesh, mesh))
+            return (cells.InView, cells.CastingShadows);
+
+        (uint seen, uint casting) = (0u, 0u);
+        Bounds[] boxes = mesh.Cells!.Bounds;
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            if (boxes[i].Min.X > boxes[i].Max.X)
+                continue;
+
+            Bounds box = boxes[i].Transformed(localToWorld);
+            if (inView && View.Sees(box))
+                seen |= 1u << i;
+            if (castsShadow && Lighting.ShadowView.Sees(box) && View.Sees(WithShadow(box)))
+                casting |= 1u << i;
+        }
+
+        cells = (mesh, seen, casting);
+        return (seen, casting);
     }
 
     /// <summary>A box around a caster and the shadow that it throws on ground a little below it.</summary>

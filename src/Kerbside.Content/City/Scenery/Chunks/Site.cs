@@ -8,6 +8,8 @@ namespace Kerbside.Content.City.Scenery;
 /// </summary>
 internal sealed class Site
 {
+    private const int CellsAcross = 4;
+
     private readonly MeshBuilder[] builders;
     private readonly List<Obstacle> obstacles = [];
     private (Vector3 Position, float Yaw) frame;
@@ -69,14 +71,20 @@ internal sealed class Site
     public void Obstruct(float radius, float height) => Obstruct(new Vector3(-radius, 0f, -radius), new Vector3(radius, height, radius));
 
     public Chunk ToChunk() => new(
-        Ground.ToModel(nameof(Ground)),
+        InCells(Ground.ToModel(nameof(Ground))),
         Footing.ToShape(nameof(Footing)),
-        Body.ToModel(nameof(Body)),
-        Panes.ToModel(nameof(Panes)),
-        Detail.ToModel(nameof(Detail)),
-        Trim.ToModel(nameof(Trim)),
+        InCells(Body.ToModel(nameof(Body))),
+        InCells(Panes.ToModel(nameof(Panes))),
+        InCells(Detail.ToModel(nameof(Detail))),
+        InCells(Trim.ToModel(nameof(Trim))),
         Glow.ToModel(nameof(Glow)),
         [.. obstacles]);
+
+    /// <summary>
+    /// A chunk is wider than the sun's square of shadows and reaches behind the camera that stands in it, so each view draws only
+    /// the squares of it that it sees.
+    /// </summary>
+    private static Model InCells(Model model) => model with { Mesh = MeshCells.Sort(model.Mesh, CellsAcross) };
 
     /// <summary>Ends a placement when disposed.</summary>
     public readonly struct Placement(Site site, (Vector3, float) outer) : IDisposable

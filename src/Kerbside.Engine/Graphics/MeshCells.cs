@@ -1,0 +1,122 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>
+/// A mesh's triangles sorted into squares of its ground plan, each square's together in every sub-mesh, so that a picture or the
+/// sun's view draws only the squares that it sees. A merged block of scenery is far wider than either view of it that matters.
+/// </summary>
+public sealed class MeshCells
+{
+    /// <summary>As many as a mask of cells has bits.</summary>
+    public const int Most = 32;
+
+    private MeshCells(Bounds[] bounds, int[][] starts) => (Bounds, Starts) = (bounds, starts);
+
+    /// <summary>Each cell's box, in the mesh's space; <see cref="Maths.Bounds.Empty"/> for one that nothing lies in.</summary>
+    public Bounds[] Bounds { get; }
+
+    /// <summary>For each sub-mesh, where each cell's indices begin in it, and its length at the end.</summary>
+    public int[][] Starts { get; }
+
+    /// <summary>
+    /// The same mesh with the triangles of each sub-mesh reordered into <paramref name="across"/> × <paramref name="across"/>
+    /// squares of its plan, by where their middles lie; those of a square that nothing lies in are left out.
+    /// </summary>
+    public static Mesh Sort(Mesh mesh, int across)
+    {
+        if (across * across > Most)
+            throw new ArgumentOutOfRangeException(nameof(across), across, $"A mask holds at most {Most} cells.");
+
+        int[] order = Along(across);
+        Bounds plan = mesh.Bounds;
+        Vector2 min = plan.Min.XZ(), cell = Vector2.Max(plan.Size.XZ() / across, new Vector2(1e-6f));
+        int CellOf(int[] indices, int at)
+        {
+            Vector3 middle = (mesh.Positions[indices[at]] + mesh.Positions[indices[at + 1]] + mesh.Positions[indices[at + 2]]) / 3f;
+            Vector2 place = Vector2.Clamp((middle.XZ() - min) / cell, Vector2.Zero, new Vector2(across - 1));
+            return order[(int)place.Y * across + (int)place.X];
+        }
+
+        int count = across * across;
+        var boxes = new Bounds[count];
+        Array.Fill(boxes, Maths.Bounds.Empty);
+        var sorted = new int[mesh.SubMeshes.Length][];
+        var startsOf = new int[mesh.SubMeshes.Length][];
+        for (int s = 0; s < mesh.SubMeshes.Length; s++)
+        {
+            int[] indices = mesh.SubMeshes[s];
+            var cells = new int[indices.Length / 3];
+            var starts = new int[count + 1];
+            for (int t = 0; t < cells.Length; t++)
+            {
+                cells[t] = CellOf(indices, t * 3);
+                starts[cells[t] + 1] += 3;
+                for (int corner = 0; corner < 3; corner++)
+                    boxes[cells[t]] = boxes[cells[t]].Including(mesh.Positions[indices[t * 3 + corner]]);
+            }
+
+            for (int c = 0; c < count; c++)
+                starts[c + 1] += starts[c];
+            var into = new int[indices.Length];
+            int[] filled = starts[..^1];
+            for (int t = 0; t < cells.Length; t++)
+            {
+                indices.AsSpan(t * 3, 3).CopyTo(into.AsSpan(filled[cells[t]]));
+                filled[cells[t]] += 3;
+            }
+
+            (sorted[s], startsOf[s]) = (into, starts);
+        }
+
+        return new Mesh
+        {
+            Name = mesh.Name,
+            Positions = mesh.Positions,
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            Joints = mesh.Joints,
+            SubMeshes = sorted,
+            LeavesAttributesToDevice = mesh.LeavesAttributesToDevice,
+            Cells = new MeshCells(boxes, startsOf),
+        };
+    }
+
+    /// <summary>
+    /// The place of each square, row by row, along a path through neighbouring squares that finishes each quarter of the plan
+    /// before the next (when as many go across as a power of two): the squares that a view sees then mostly follow each other in
+    /// the mesh, and take few calls.
+    /// </summary>
+    private static int[] Along(int across)
+    {
+        int side = (int)BitOperations.RoundUpToPowerOf2((uint)across);
+        var order = new int[across * across];
+        int next = 0;
+        for (int step = 0; step < side * side; step++)
+        {
+            (int x, int z) = HilbertPoint(side, step);
+            if (x < across && z < across)
+                order[z * across + x] = next++;
+        }
+
+        return order;
+    }
+
+    private static (int X, int Z) HilbertPoint(int side, int step)
+    {
+        (int x, int z) = (0, 0);
+        for (int span = 1; span < side; span *= 2)
+        {
+            int right = 1 & (step / 2), up = 1 & (step ^ right);
+            if (up == 0)
+            {
+                if (right == 1)
+                    (x, z) = (span - 1 - x, span - 1 - z);
+                (x, z) = (z, x);
+            }
+
+            (x, z, step) = (x + span * right, z + span * up, step / 4);
+        }
+
+        return (x, z);
+    }
+}
