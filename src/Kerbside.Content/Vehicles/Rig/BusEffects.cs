@@ -36,25 +36,37 @@ internal static class BusEffects
         EndColor = Color.Hex(0xFF7A1A, 0.3f),
     };
 
+    // Most contacts are at the nose or a side, where the bus itself hides them from the chase camera: the sparks are big and are
+    // thrown up and out, so that they show beside the bus and over its roof.
     private static readonly ParticleStyle Sparks = new()
     {
         Rate = 0f,
-        Burst = 12,
+        Burst = 24,
         Duration = 0.05f,
-        Lifetime = 0.55f,
-        Speed = 6f,
-        Variation = 0.7f,
-        Spread = 180f,
+        Lifetime = 0.9f,
+        Speed = 8f,
+        Variation = 0.5f,
+        Spread = 75f,
         Acceleration = Vector3.Down * 9.8f,
-        StartSize = 0.07f,
-        EndSize = 0.03f,
-        Streak = 0.04f,
-        StartColor = Color.Hex(0xFFE9A0),
-        EndColor = Color.Hex(0xFF6A14, 0.2f),
+        StartSize = 0.7f,
+        EndSize = 0.25f,
+        Streak = 0.03f,
+        StartColor = Color.Hex(0xFFF07A),
+        EndColor = Color.Hex(0xFF7A12, 0.5f),
     };
 
-    private static readonly Template Sparkle = new(() => new SceneObject("Sparks")
-        .Add(new ParticleSystem { Style = Sparks, Material = ParticleMaterials.Glowing, PlayOnEnable = false }).Owner);
+    // Added light vanishes on a white roof or a pale sky by day, so the sparks are laid over what is behind them instead, unlit.
+    private static readonly Material Glints = new()
+    {
+        Texture = ParticleMaterials.Dot, Blend = Blend.Transparent, Unlit = true, DoubleSided = true, Name = "Glints",
+    };
+
+    private static readonly Template Sparkle = new(() =>
+    {
+        var sparks = new SceneObject("Sparks");
+        sparks.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+        return sparks.Add(new ParticleSystem { Style = Sparks, Material = Glints, PlayOnEnable = false }).Owner;
+    });
 
     public static void AddTo(BusAssembly bus, CarMachineCtrl cockpit)
     {
