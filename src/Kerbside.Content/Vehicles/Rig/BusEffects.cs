@@ -58,7 +58,11 @@ internal static class BusEffects
     // Added light vanishes on a white roof or a pale sky by day, so the sparks are laid over what is behind them instead, unlit.
     private static readonly Material Glints = new()
     {
-        Texture = ParticleMaterials.Dot, Blend = Blend.Transparent, Unlit = true, DoubleSided = true, Name = "Glints",
+        Texture = ParticleMaterials.Dot,
+        Blend = Blend.Transparent,
+        Unlit = true,
+        DoubleSided = true,
+        Name = "Glints",
     };
 
     private static readonly Template Sparkle = new(() =>
