@@ -7,6 +7,12 @@ public abstract class Component : SceneElement
     private bool created;
 
     public sealed override SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+
+    /// <summary>
+    /// Whether this is a graphic. The pointer's search asks it of every component under every finger in every frame, where a test of
+    /// type would climb each one's ancestry.
+    /// </summary>
+    internal bool IsGraphic { get; private protected init; }
     public Transform Transform => Owner.Transform;
 
     /// <summary>The component's own switch.</summary>
