@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 
 namespace Kerbside.Engine.Scenes;
@@ -7,7 +8,8 @@ internal static class Messages
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> Methods = [];
+    /// <summary>Each method found, with whether it takes the argument, which reflection would answer with a new array each time.</summary>
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> Methods = [];
 
     public static void Send(SceneObject target, string name, object? argument, Receiver receiver, bool upwards)
     {
@@ -17,9 +19,20 @@ internal static class Messages
             if (!at.ActiveInHierarchy)
                 continue;
 
-            // Handlers may add and remove components.
-            foreach (Component component in at.ComponentList.ToArray())
-                received |= component is Behaviour behaviour && TryCall(behaviour, name, argument);
+            // Handlers may add and remove components, and send messages of their own, so each object's are copied into a lent array.
+            List<Component> components = at.ComponentList;
+            int count = components.Count;
+            Component[] copy = ArrayPool<Component>.Shared.Rent(count);
+            components.CopyTo(copy);
+            try
+            {
+                for (int i = 0; i < count; i++)
+                    received |= copy[i] is Behaviour behaviour && TryCall(behaviour, name, argument);
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(copy, clearArray: true);
+            }
         }
 
         if (!received && receiver == Receiver.Required)
@@ -35,14 +48,18 @@ internal static class Messages
     private static bool TryCall(Behaviour behaviour, string name, object? argument)
     {
         var key = (behaviour.GetType(), name, argument?.GetType());
-        if (!Methods.TryGetValue(key, out MethodInfo? method))
-            Methods[key] = method = Look(behaviour.GetType(), name, argument?.GetType());
-        if (method is null || !behaviour.IsAlive())
+        if (!Methods.TryGetValue(key, out (MethodInfo? Method, bool TakesArgument) found))
+        {
+            MethodInfo? looked = Look(behaviour.GetType(), name, argument?.GetType());
+            Methods[key] = found = (looked, looked?.GetParameters().Length > 0);
+        }
+
+        if (found.Method is not { } method || !behaviour.IsAlive())
             return false;
 
         try
         {
-            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? null : [argument], null);
+            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, found.TakesArgument ? [argument] : null, null);
         }
         catch (Exception exception)
         {
