@@ -13,6 +13,9 @@ public abstract class Component : SceneElement
     /// type would climb each one's ancestry.
     /// </summary>
     internal bool IsGraphic { get; private protected init; }
+
+    /// <summary>Whether this is a behaviour, which the touches of a step ask of every component of every object that touches.</summary>
+    internal bool IsBehaviour { get; private protected init; }
     public Transform Transform => Owner.Transform;
 
     /// <summary>The component's own switch.</summary>
