@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Reflection;
 
 namespace Kerbside.Engine.Scenes;
@@ -19,20 +18,9 @@ internal static class Messages
             if (!at.ActiveInHierarchy)
                 continue;
 
-            // Handlers may add and remove components, and send messages of their own, so each object's are copied into a lent array.
-            List<Component> components = at.ComponentList;
-            int count = components.Count;
-            Component[] copy = ArrayPool<Component>.Shared.Rent(count);
-            components.CopyTo(copy);
-            try
-            {
-                for (int i = 0; i < count; i++)
-                    received |= copy[i] is Behaviour behaviour && TryCall(behaviour, name, argument);
-            }
-            finally
-            {
-                ArrayPool<Component>.Shared.Return(copy, clearArray: true);
-            }
+            // Handlers may add and remove components.
+            foreach (Component component in at.ComponentList.ToArray())
+                received |= component is Behaviour behaviour && TryCall(behaviour, name, argument);
         }
 
         if (!received && receiver == Receiver.Required)
