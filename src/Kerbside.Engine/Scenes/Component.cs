@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kerbside.Engine.Scenes;
 
 /// <summary>A part of a scene object. Engine parts derive from this; the game's derive from <see cref="Behaviour"/>.</summary>
@@ -6,7 +8,8 @@ public abstract class Component : SceneElement
     private SceneObject? owner;
     private bool created;
 
-    public sealed override SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    // The throw is kept out of the getter, which is then small enough to be inlined where it is asked for most.
+    public sealed override SceneObject Owner => owner ?? NoOwner();
 
     /// <summary>
     /// Whether this is a graphic. The pointer's search asks it of every component under every finger in every frame, where a test of
@@ -51,6 +54,9 @@ public abstract class Component : SceneElement
         IsDestroyed = true;
         Owner.ComponentList.Remove(this);
     }
+
+    [DoesNotReturn]
+    private SceneObject NoOwner() => throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "nothing"}";
 
