@@ -48,6 +48,7 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         {
             ["level"] = Driven.ToString(),
             ["timesRealTime"] = Rounded(Clock.StepSeconds * 1000.0 / unseen.Average(frame => frame.Milliseconds)),
+            ["processorMsPerSecond"] = ThreadClock.Tells ? Rounded(unseen.Average(frame => frame.ProcessorMilliseconds) / Clock.StepSeconds) : null,
             ["cores"] = cores,
             ["bytesPerFrame"] = Rounded(frames.Where(frame => frame.Driving).Average(frame => frame.Bytes)),
             ["levelLoadMs"] = Rounded(load),

@@ -11,6 +11,9 @@ public readonly record struct FrameCost(double Milliseconds, long Bytes, int Dra
     public double DrawMilliseconds { get; init; }
     public PassCosts Passes { get; init; }
 
+    /// <summary>The processor time of the frame's own thread, which a busy machine stretches far less than its milliseconds.</summary>
+    public double ProcessorMilliseconds { get; init; }
+
     /// <summary>The device was waited for after each pass, which the milliseconds of <see cref="Passes"/> need and the frame pays for.</summary>
     public bool PassesTimed { get; init; }
 

@@ -32,10 +32,12 @@ public sealed class MeasuredGame : SteppedGame
         drawMilliseconds = 0.0;
         bool timed = window is not null && Frames.Count % TimedEvery == TimedEvery - 1;
         window?.Renderer.MeasuresPasses = timed;
+        double processor = ThreadClock.Milliseconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         Host.Step();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        processor = ThreadClock.Milliseconds - processor;
 
         bool driving = CarParkGameRule.single.OrNull() is { CarControl: true, userCar.ForwardSpeed: > 1f } && Clock.Scale > 0f;
         Frames.Add(new FrameCost(milliseconds, bytes, window?.Renderer.DrawCalls ?? 0, driving)
@@ -43,6 +45,7 @@ public sealed class MeasuredGame : SteppedGame
             DrawMilliseconds = drawMilliseconds,
             Passes = window?.Renderer.Costs ?? default,
             PassesTimed = timed,
+            ProcessorMilliseconds = processor,
         });
         window?.IgnoreEvents();
     }

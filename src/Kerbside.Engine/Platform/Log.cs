@@ -49,6 +49,10 @@ public static class Log
     /// </summary>
     private static string Escaped(string text, int limit, bool ownLines)
     {
+        // Most lines fit and have nothing to escape, and are kept as they are rather than copied.
+        if (text.Length <= limit && IsPlain(text, ownLines))
+            return text;
+
         int shown = Math.Min(text.Length, limit);
         if (shown < text.Length && char.IsHighSurrogate(text[shown - 1]))
             shown--;
@@ -60,8 +64,7 @@ public static class Log
                 line.Append(character);
             else if (character is '\n' or '\r' or '\t')
                 line.Append(character switch { '\n' => "\\n", '\r' => "\\r", _ => "\\t" });
-            else if (char.IsControl(character) || CharUnicodeInfo.GetUnicodeCategory(character)
-                is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Format)
+            else if (IsEscaped(character))
                 line.Append($"\\u{(int)character:x4}");
             else
                 line.Append(character);
@@ -69,6 +72,21 @@ public static class Log
 
         return shown < text.Length ? line.Append($"… ({text.Length - shown} more characters)").ToString() : line.ToString();
     }
+
+    private static bool IsPlain(string text, bool ownLines)
+    {
+        foreach (char character in text)
+        {
+            // Line breaks, returns and tabs are control characters too.
+            if ((!ownLines || character is not ('\n' or '\t')) && IsEscaped(character))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsEscaped(char character) => char.IsControl(character) || CharUnicodeInfo.GetUnicodeCategory(character)
+        is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Format;
 
     private static void Write(LogLevel level, string text) => Listeners.Value?.Invoke(new LogEntry(level, text));
 }

@@ -8,6 +8,8 @@ namespace Kerbside.Engine.Scenes;
 /// </summary>
 public abstract partial class Behaviour : Component
 {
+    protected Behaviour() => IsBehaviour = true;
+
     /// <summary>Frames reach this behaviour while the host has suspended the rest of the game.</summary>
     protected internal virtual bool RunsWhileSuspended => false;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kerbside.Engine.Scenes;
 
 /// <summary>A part of a scene object. Engine parts derive from this; the game's derive from <see cref="Behaviour"/>.</summary>
@@ -6,7 +8,17 @@ public abstract class Component : SceneElement
     private SceneObject? owner;
     private bool created;
 
-    public sealed override SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    // The throw is kept out of the getter, which is then small enough to be inlined where it is asked for most.
+    public sealed override SceneObject Owner => owner ?? NoOwner();
+
+    /// <summary>
+    /// Whether this is a graphic. The pointer's search asks it of every component under every finger in every frame, where a test of
+    /// type would climb each one's ancestry.
+    /// </summary>
+    internal bool IsGraphic { get; private protected init; }
+
+    /// <summary>Whether this is a behaviour, which the touches of a step ask of every component of every object that touches.</summary>
+    internal bool IsBehaviour { get; private protected init; }
     public Transform Transform => Owner.Transform;
 
     /// <summary>The component's own switch.</summary>
@@ -42,6 +54,9 @@ public abstract class Component : SceneElement
         IsDestroyed = true;
         Owner.ComponentList.Remove(this);
     }
+
+    [DoesNotReturn]
+    private SceneObject NoOwner() => throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "nothing"}";
 

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kerbside.Engine.Storage;
 
@@ -13,19 +15,49 @@ public sealed class BoundedLineFile(string path, int maxBytes = 1 << 20, int kep
     /// <summary>The bytes at the start that stay, the gap's mark included; known from the first cut on.</summary>
     private int start = -1;
 
-    /// <summary>False when the line could not be written, for callers that have a log to report it to.</summary>
-    public bool Append(string line) => Try(() =>
-    {
-        File.AppendAllText(path, line + "\n");
-        if (new FileInfo(path).Length > maxBytes)
-            DropOlderLines();
-    });
+    /// <summary>Lines up to this many bytes are put together on the stack; longer ones in an array lent by the shared pool.</summary>
+    private const int OnStack = 1024;
 
-    public void Clear() => Try(() =>
+    /// <summary>False when the line could not be written, for callers that have a log to report it to.</summary>
+    public bool Append(string line) => Try((File: this, Line: line), static state => state.File.Write(state.Line));
+
+    public void Clear() => Try(this, static file => file.Empty());
+
+    /// <summary>
+    /// Adds the line and its end to the file as its text would be, in UTF-8, through the file's bare handle: the log writes a line
+    /// whenever something happens while driving, and a stream and its buffers made for each would leave kilobytes of garbage.
+    /// </summary>
+    private void Write(string line)
+    {
+        int count = Encoding.UTF8.GetByteCount(line) + 1;
+        byte[]? lent = count > OnStack ? ArrayPool<byte>.Shared.Rent(count) : null;
+        Span<byte> bytes = lent is null ? stackalloc byte[OnStack] : lent;
+        try
+        {
+            bytes[Encoding.UTF8.GetBytes(line, bytes)] = (byte)'\n';
+            long length;
+            using (SafeFileHandle file = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read))
+            {
+                long end = RandomAccess.GetLength(file);
+                RandomAccess.Write(file, bytes[..count], end);
+                length = end + count;
+            }
+
+            if (length > maxBytes)
+                DropOlderLines();
+        }
+        finally
+        {
+            if (lent is not null)
+                ArrayPool<byte>.Shared.Return(lent);
+        }
+    }
+
+    private void Empty()
     {
         File.WriteAllBytes(path, []);
         start = -1;
-    });
+    }
 
     private void DropOlderLines()
     {
@@ -49,11 +81,11 @@ public sealed class BoundedLineFile(string path, int maxBytes = 1 << 20, int kep
         AtomicFile.Write(path, [.. head, .. newer[(newer.IndexOf((byte)'\n') + 1)..]]);
     }
 
-    private static bool Try(Action write)
+    private static bool Try<T>(T state, Action<T> write)
     {
         try
         {
-            write();
+            write(state);
             return true;
         }
         catch (Exception exception) when (exception.IsFileError() || exception is EncoderFallbackException)

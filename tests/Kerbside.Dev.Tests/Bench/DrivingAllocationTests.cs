@@ -16,10 +16,10 @@ public sealed class DrivingAllocationTests
     /// </summary>
     public static TheoryData<string, double> Drives => new()
     {
-        { "school:57", 21.0 },
-        { "school:58", 21.0 },
-        { "school:25", 16.0 },
-        { "free:22", 25.0 },
+        { "school:57", 19.0 },
+        { "school:58", 19.0 },
+        { "school:25", 15.0 },
+        { "free:22", 24.0 },
     };
 
     [Theory]

@@ -321,6 +321,23 @@ public sealed class PreferenceTests : IDisposable
         Assert.InRange(new FileInfo(folder["lines"]).Length, 100, 200);
     }
 
+    [Fact]
+    public void A_line_added_to_a_bounded_file_is_written_whole_and_leaves_next_to_no_garbage()
+    {
+        var file = new BoundedLineFile(folder["lines"]);
+        string plain = "  12.50 Info      press", wide = string.Concat(Enumerable.Repeat("é, ", 1000));
+        file.Append(plain);
+        file.Append(wide);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int line = 0; line < 10; line++)
+            file.Append(plain);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal([plain, wide, .. Enumerable.Repeat(plain, 10)], File.ReadAllLines(folder["lines"]));
+        Assert.InRange(bytes / 10, 0, 256);
+    }
+
     /// <summary>Saving is a worker's job, so this waits in the machine's time as well as the game's.</summary>
     private static void StepUntil(TestHost game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>

@@ -150,6 +150,15 @@ public sealed class RoadGraphTests : IDisposable
         Assert.Equal(distances, string.Join(' ', nearest.Select(cross => cross.Transform.Position.X)));
     }
 
+    [Fact]
+    public void Of_crossings_as_near_the_earlier_comes_first()
+    {
+        var sketch = new RoadSketch(('A', -3, 0), ('B', 3, 0), ('C', 1, 0), ('D', -1, 0), ('E', 7, 0));
+        List<TrafficCross> nearest = [];
+        TrafficNavigation.GetNearstCross(nearest, sketch.Navigation.crossList, default, 3);
+        Assert.Equal("CDA", sketch.Spell(nearest));
+    }
+
     [Theory]
     [InlineData(-1f, null)]
     [InlineData(3f, "Low")]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,7 +17,11 @@ public static class Painting
         new(width, height, () => Pixels(width, height, new Vector2(width, height), paint)) { Repeats = repeats, Repaints = true };
 
     /// <summary>Paints a picture of one size, in the painter's units, stretched over so many pixels.</summary>
-    internal static uint[] Pixels(int width, int height, Vector2 size, Action<Painter> paint)
+    /// <param name="lent">
+    /// The pixels go into an array lent by the shared pool, which may be longer than the picture, and which the caller gives back:
+    /// for a copy that is wanted only until it has been copied on.
+    /// </param>
+    internal static uint[] Pixels(int width, int height, Vector2 size, Action<Painter> paint, bool lent = false)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -27,8 +32,10 @@ public static class Painting
         using var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
         using SKPixmap painted = bitmap.PeekPixels();
         painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        uint[] pixels = MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray();
-        BleedIntoClear(pixels, width);
+        ReadOnlySpan<uint> read = MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan());
+        uint[] pixels = lent ? ArrayPool<uint>.Shared.Rent(read.Length) : new uint[read.Length];
+        read.CopyTo(pixels);
+        BleedIntoClear(pixels.AsSpan(0, read.Length), width);
         return pixels;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kerbside.Engine.Physics;
@@ -94,7 +95,10 @@ internal sealed class TouchLog
     private static void Tell(SceneObject listener, ContactEvent kind, in Collision contact)
     {
         for (int i = 0; i < listener.ComponentList.Count && listener.ActiveInHierarchy; i++)
-            (listener.ComponentList[i] as Behaviour)?.Receive(kind, contact);
+        {
+            if (listener.ComponentList[i] is { IsBehaviour: true } component)
+                Unsafe.As<Behaviour>(component).Receive(kind, contact);
+        }
     }
 
     private record struct Touch(ColliderProxy First, ColliderProxy Second, Collision? Collision, int Began, int Seen)

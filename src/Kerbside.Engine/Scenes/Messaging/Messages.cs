@@ -7,7 +7,8 @@ internal static class Messages
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> Methods = [];
+    /// <summary>Each method found, with whether it takes the argument, which reflection would answer with a new array each time.</summary>
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> Methods = [];
 
     public static void Send(SceneObject target, string name, object? argument, Receiver receiver, bool upwards)
     {
@@ -35,14 +36,18 @@ internal static class Messages
     private static bool TryCall(Behaviour behaviour, string name, object? argument)
     {
         var key = (behaviour.GetType(), name, argument?.GetType());
-        if (!Methods.TryGetValue(key, out MethodInfo? method))
-            Methods[key] = method = Look(behaviour.GetType(), name, argument?.GetType());
-        if (method is null || !behaviour.IsAlive())
+        if (!Methods.TryGetValue(key, out (MethodInfo? Method, bool TakesArgument) found))
+        {
+            MethodInfo? looked = Look(behaviour.GetType(), name, argument?.GetType());
+            Methods[key] = found = (looked, looked?.GetParameters().Length > 0);
+        }
+
+        if (found.Method is not { } method || !behaviour.IsAlive())
             return false;
 
         try
         {
-            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? null : [argument], null);
+            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, found.TakesArgument ? [argument] : null, null);
         }
         catch (Exception exception)
         {

@@ -89,10 +89,17 @@ public sealed class UiAtlas : Texture
     {
         Vector2 pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
         int width = (int)pixels.X, height = (int)pixels.Y;
-        uint[] painted = Painting.Pixels(width, height, size, paint);
-        return Math.Max(width, height) > LargestShared
-            ? new Patch(new Texture(width, height, () => painted), Rect.Unit)
-            : Store(painted, width, height);
+        if (Math.Max(width, height) > LargestShared)
+        {
+            uint[] alone = Painting.Pixels(width, height, size, paint);
+            return new Patch(new Texture(width, height, () => alone), Rect.Unit);
+        }
+
+        // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
+        uint[] painted = Painting.Pixels(width, height, size, paint, lent: true);
+        Patch patch = Store(painted, width, height);
+        ArrayPool<uint>.Shared.Return(painted);
+        return patch;
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)

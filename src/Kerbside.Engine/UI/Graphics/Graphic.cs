@@ -3,6 +3,8 @@ namespace Kerbside.Engine.UI;
 /// <summary>Something drawn in a <see cref="UiRect"/>. An object has one at most.</summary>
 public abstract class Graphic : Component
 {
+    protected Graphic() => IsGraphic = true;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The alpha of <see cref="Color"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Engine.UI;
 
 /// <summary>Finds what lies under a point of the screen.</summary>
@@ -37,6 +39,12 @@ public static class HitTest
         bool seenCanvas = false, seenGroup = false;
         foreach (Component component in element.Owner.ComponentList)
         {
+            if (component.IsGraphic)
+            {
+                graphic ??= Unsafe.As<Graphic>(component);
+                continue;
+            }
+
             switch (component)
             {
                 // A nested canvas that is off, or that has a place of its own in the order, is searched in that place or not at all.
@@ -54,9 +62,6 @@ public static class HitTest
                     break;
                 case Mask found:
                     mask ??= found;
-                    break;
-                case Graphic found:
-                    graphic ??= found;
                     break;
             }
         }

@@ -22,18 +22,44 @@ public sealed partial class TrafficNavigation
     /// </summary>
     public static void GetNearstCross(List<TrafficCross> targetList, List<TrafficCross> rangeCrossList, Vector3 position, int count)
     {
-        List<TrafficCross> pool = Working.Value.tempEmptyCrossList;
+        // Each distance is worked out once, and a crossing that is taken is struck from the pool in its place, which keeps the rest
+        // in their order: the same choice as taking the nearest out of the list again and again, for a fraction of the work.
+        WorkingValues working = Working.Value;
+        List<TrafficCross?> pool = working.tempEmptyCrossList;
+        List<float> distances = working.tempCrossDistances;
         pool.Clear();
-        pool.AddRange(rangeCrossList);
-        targetList.Clear();
-
-        int wanted = count <= 0 ? 1 : Math.Min(count, pool.Count);
-        while (targetList.Count < wanted && GetNearstCross(pool, position) is { } nearest)
+        distances.Clear();
+        foreach (TrafficCross cross in rangeCrossList)
         {
-            pool.Remove(nearest);
-            targetList.Add(nearest);
-            if (targetList.Count + pool.Count == wanted)
-                targetList.AddRange(pool);
+            pool.Add(cross);
+            distances.Add(Vector3.DistanceSquared(cross.Transform.Position, position));
+        }
+
+        targetList.Clear();
+        int wanted = count <= 0 ? 1 : Math.Min(count, pool.Count), left = pool.Count;
+        while (targetList.Count < wanted)
+        {
+            (int Index, float Distance) nearest = (-1, float.PositiveInfinity);
+            for (int i = 0; i < pool.Count; i++)
+            {
+                if (pool[i] is not null && distances[i] < nearest.Distance)
+                    nearest = (i, distances[i]);
+            }
+
+            if (nearest.Index < 0)
+                break;
+
+            targetList.Add(pool[nearest.Index]!);
+            pool[nearest.Index] = null;
+            left--;
+            if (targetList.Count + left != wanted)
+                continue;
+
+            foreach (TrafficCross? rest in pool)
+            {
+                if (rest is not null)
+                    targetList.Add(rest);
+            }
         }
     }
 

@@ -136,6 +136,7 @@ public sealed partial class TrafficNavigation : Behaviour
 
         public readonly List<TrafficNavigationSpecialRoads> cacheInRangeRoads = [];
         public readonly List<TrafficNavigationSpecialArea> cacheInRangeAreas = [];
-        public readonly List<TrafficCross> tempEmptyCrossList = [];
+        public readonly List<TrafficCross?> tempEmptyCrossList = [];
+        public readonly List<float> tempCrossDistances = [];
     }
 }
