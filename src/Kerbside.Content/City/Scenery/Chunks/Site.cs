@@ -34,7 +34,11 @@ internal sealed class Site
     /// <summary>Trees, seen from any distance, but from afar as <see cref="FarFoliage"/>.</summary>
     public MeshBuilder Foliage { get; } = new() { LeavesAttributesToDevice = true };
 
-    /// <summary>What stands in for <see cref="Foliage"/> from afar: each tree as plainly as it still looks the same from there, in the same materials first used in the same order, since it is drawn with those of <see cref="Foliage"/>.</summary>
+    /// <summary>
+    /// What stands in for <see cref="Foliage"/> from afar: each tree as plainly as it still looks the same from there, in the same
+    /// materials first used in the same order, since it is drawn with those of <see cref="Foliage"/>. It is not sorted into cells:
+    /// far off, a chunk's trees cost less to draw whole than with a call for each run of cells in view.
+    /// </summary>
     public MeshBuilder FarFoliage { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Windows, which are too many to cast shadows for and lie on walls that do.</summary>
@@ -81,7 +85,7 @@ internal sealed class Site
         Footing.ToShape(nameof(Footing)),
         InCells(Body.ToModel(nameof(Body))),
         InCells(Foliage.ToModel(nameof(Foliage))),
-        InCells(FarFoliage.ToModel(nameof(FarFoliage))).Mesh,
+        FarFoliage.ToModel(nameof(FarFoliage)).Mesh,
         InCells(Panes.ToModel(nameof(Panes))),
         InCells(Detail.ToModel(nameof(Detail))),
         InCells(Trim.ToModel(nameof(Trim))),
