@@ -105,6 +105,23 @@ public sealed class CitySceneryTests : IDisposable
         Assert.NotNull(SceneGraph.Find("Glow"));
     }
 
+    [Fact]
+    public void From_afar_the_trees_are_drawn_with_under_half_their_triangles_where_they_stand()
+    {
+        MeshRenderer[] trees = [.. SceneGraph.FindAll<MeshRenderer>(includeInactive: true).Where(part => part.Mesh?.Name == "Foliage")];
+        Assert.NotEmpty(trees);
+        Assert.All(trees, trees =>
+        {
+            (Mesh near, Mesh far) = (trees.Mesh!, trees.FarMesh!);
+            Assert.True(Triangles(far) * 2 < Triangles(near), $"{Triangles(far)} of {Triangles(near)} triangles from afar.");
+            Assert.Equal(trees.Materials.Length, far.SubMeshes.Length);
+            Assert.True(Vector3.Distance(near.Bounds.Center, far.Bounds.Center) < 1f, $"{far.Bounds} from afar, {near.Bounds} near.");
+            Assert.True(Vector3.Distance(near.Bounds.Size, far.Bounds.Size) < 2.5f, $"{far.Bounds} from afar, {near.Bounds} near.");
+        });
+
+        static int Triangles(Mesh mesh) => mesh.SubMeshes.Sum(indices => indices.Length) / 3;
+    }
+
     private static void AssertClear(Vector3 from, Vector3 to)
     {
         bool isBlocked = Rays.CastAtScenery(from + Vector3.Up * 0.5f, to - from, out RayHit hit, Vector3.Distance(from, to));

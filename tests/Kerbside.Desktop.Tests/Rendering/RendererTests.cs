@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kerbside.Content.Art;
 using static Kerbside.Desktop.Tests.Studio;
 
 namespace Kerbside.Desktop.Tests;
@@ -302,6 +303,32 @@ public sealed class RendererTests
         Assert.True(lit.R > 0.1f, $"The lit panel is dark: {lit}.");
         Assert.True(Sightlines.Meets(studio.Camera, Vector3.Right * 2f + Vector3.Forward, null, default, out Renderer? met));
         Assert.Same(merged, ((MeshRenderer)met!).Mesh);
+    }
+
+    /// <summary>Uploading a mesh holds its frame up, so the plainer one must not wait until something is first seen from afar.</summary>
+    [Fact]
+    public void The_device_holds_a_plainer_mesh_for_afar_before_anything_is_far_enough_to_show_it()
+    {
+        using var studio = new Studio();
+        string street = $"Street {Guid.NewGuid()}";
+        var eye = new SceneObject[1];
+        Host.Current.Options.Content.AddScene(street, () =>
+        {
+            eye[0] = new SceneObject("Camera");
+            eye[0].Add(new Camera { Background = Color.Black }).Transform.Position = Vector3.Back * 10f;
+            MeshRenderer renderer = Panel(Plain(Color.Red)).Require<MeshRenderer>();
+            renderer.FarMesh = new MeshBuilder().Panel(default, new Vector2(2f), Vector3.Back).ToShape("Plainer");
+            renderer.FarFrom = 40f;
+        });
+        SceneLoader.Load(street);
+        studio.Game.Step();
+        studio.Seen();
+        AssertNear(Color.Red, studio.Seen());
+        int held = studio.ResourceCount;
+
+        eye[0].Transform.Position = Vector3.Back * 60f;
+        AssertNear(Color.Red, studio.Seen());
+        Assert.Equal(held, studio.ResourceCount);
     }
 
     [Fact]

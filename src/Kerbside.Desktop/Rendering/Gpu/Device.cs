@@ -69,6 +69,10 @@ internal sealed unsafe class Device
         {
             if (renderer is MeshRenderer { Mesh: { } mesh })
                 _ = meshes[mesh];
+
+            // The plainer mesh that stands in for it from afar too, or the first time it is seen from afar would hold that frame up.
+            if (renderer is MeshRenderer { FarMesh: { } far })
+                _ = meshes[far];
             foreach (Material material in renderer.Materials)
             {
                 if (material.Texture is { } texture && !textures.Holds(texture))

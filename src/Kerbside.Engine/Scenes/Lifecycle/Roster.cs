@@ -14,6 +14,9 @@ public sealed class Roster<T> where T : class
 
     public void Add(T member)
     {
+        // The gaps that members left are closed before the slots grow, so that members that come and go take no more room.
+        if (slots.Count == slots.Capacity && slots.Count > Count && walkers == 0 && !slotOf.ContainsKey(member))
+            CloseGaps();
         if (slotOf.TryAdd(member, slots.Count))
             slots.Add(member);
     }
@@ -44,6 +47,11 @@ public sealed class Roster<T> where T : class
         if (walkers > 0 || slots.Count <= Count * 2 + 8)
             return;
 
+        CloseGaps();
+    }
+
+    private void CloseGaps()
+    {
         slots.RemoveAll(static member => member is null);
         for (int slot = 0; slot < slots.Count; slot++)
             slotOf[slots[slot]!] = slot;

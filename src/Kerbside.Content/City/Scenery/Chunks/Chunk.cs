@@ -7,9 +7,15 @@ namespace Kerbside.Content.City.Scenery;
 /// A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.
 /// </summary>
 internal sealed record Chunk(
-    Model Ground, Mesh Footing, Model Body, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
+    Model Ground, Mesh Footing, Model Body, Model Foliage, Mesh FarFoliage, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles)
 {
     private const float PaneDistance = 270f, DetailDistance = 105f, TrimDistance = 75f, GlowDistance = 170f;
+
+    /// <summary>
+    /// Through the lens of <see cref="MeshRenderer.FarFrom"/>, where a tree is some forty pixels tall and the haze has begun to
+    /// soften it, so that its lumps of leaves read as one.
+    /// </summary>
+    private const float FoliageFarFrom = 150f;
 
     public static Chunk Build(int seed, Action<Site> model)
     {
@@ -28,6 +34,8 @@ internal sealed record Chunk(
     {
         Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false)?.LiesBeneath = true;
         Show(Body, parent, float.PositiveInfinity, castsShadows: true);
+        if (Show(Foliage, parent, float.PositiveInfinity, castsShadows: true) is { } trees)
+            (trees.FarMesh, trees.FarFrom) = (FarFoliage, FoliageFarFrom);
         Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Detail, parent, DetailDistance, castsShadows: true);
         Show(Trim, parent, TrimDistance, castsShadows: false);

@@ -17,7 +17,7 @@ internal sealed class Site
     public Site(int seed)
     {
         Dice = new Dice(seed);
-        builders = [Ground, Footing, Body, Panes, Detail, Trim, Glow];
+        builders = [Ground, Footing, Body, Foliage, FarFoliage, Panes, Detail, Trim, Glow];
     }
 
     public Dice Dice { get; }
@@ -30,6 +30,16 @@ internal sealed class Site
 
     /// <summary>Large shapes, seen from any distance.</summary>
     public MeshBuilder Body { get; } = new() { LeavesAttributesToDevice = true };
+
+    /// <summary>Trees, seen from any distance, but from afar as <see cref="FarFoliage"/>.</summary>
+    public MeshBuilder Foliage { get; } = new() { LeavesAttributesToDevice = true };
+
+    /// <summary>
+    /// What stands in for <see cref="Foliage"/> from afar: each tree as plainly as it still looks the same from there, in the same
+    /// materials first used in the same order, since it is drawn with those of <see cref="Foliage"/>. It is not sorted into cells:
+    /// far off, a chunk's trees cost less to draw whole than with a call for each run of cells in view.
+    /// </summary>
+    public MeshBuilder FarFoliage { get; } = new() { LeavesAttributesToDevice = true };
 
     /// <summary>Windows, which are too many to cast shadows for and lie on walls that do.</summary>
     public MeshBuilder Panes { get; } = new() { LeavesAttributesToDevice = true };
@@ -74,6 +84,8 @@ internal sealed class Site
         InCells(Ground.ToModel(nameof(Ground))),
         Footing.ToShape(nameof(Footing)),
         InCells(Body.ToModel(nameof(Body))),
+        InCells(Foliage.ToModel(nameof(Foliage))),
+        FarFoliage.ToModel(nameof(FarFoliage)).Mesh,
         InCells(Panes.ToModel(nameof(Panes))),
         InCells(Detail.ToModel(nameof(Detail))),
         InCells(Trim.ToModel(nameof(Trim))),

@@ -22,11 +22,18 @@ internal static class Trees
         uint leaves = dice.Pick(colors);
         float crown = height * 0.3f, turn = dice.Range(0f, MathF.Tau);
         var aside = new Vector3(MathF.Cos(turn), 0f, MathF.Sin(turn)) * crown * 0.7f;
-        site.Body.Matt(Palette.Bark).Post(0f, Root, 0f, height * 0.04f, height * 0.6f - Root, height * 0.02f, sides: 5);
-        Lump(site.Body.Matt(leaves), dice, Vector3.Up * (height - crown * 0.9f), new Vector3(crown, crown * 0.95f, crown));
-        Lump(site.Body.Matt(leaves, 0.93f), dice, Vector3.Up * height * 0.55f + aside, new Vector3(crown * 0.72f));
-        Lump(site.Body.Matt(leaves, 1.06f), dice, Vector3.Up * height * 0.6f - aside, new Vector3(crown * 0.64f));
+        site.Foliage.Matt(Palette.Bark).Post(0f, Root, 0f, height * 0.04f, height * 0.6f - Root, height * 0.02f, sides: 5);
+        Lump(site.Foliage.Matt(leaves), dice, Vector3.Up * (height - crown * 0.9f), new Vector3(crown, crown * 0.95f, crown));
+        Lump(site.Foliage.Matt(leaves, 0.93f), dice, Vector3.Up * height * 0.55f + aside, new Vector3(crown * 0.72f));
+        Lump(site.Foliage.Matt(leaves, 1.06f), dice, Vector3.Up * height * 0.6f - aside, new Vector3(crown * 0.64f));
         site.Obstruct(0.22f, height * 0.4f);
+
+        // From afar, one lump over the three, leaning the way they spread, on a thinner trunk. Its facets come from dice of its own,
+        // so that the rest of the town is laid out as it was.
+        var far = new Dice(BitConverter.SingleToInt32Bits(turn));
+        site.FarFoliage.Matt(Palette.Bark).Post(0f, Root, 0f, height * 0.04f, height * 0.6f - Root, height * 0.02f, sides: 3);
+        Vector3 reach = Vector3.Max(new Vector3(crown), Vector3.Abs(aside) + new Vector3(crown * 0.72f));
+        Lump(site.FarFoliage.Matt(leaves), far, Vector3.Up * height * 0.68f, reach with { Y = crown });
     }
 
     /// <summary>A tree for the middle distance: one lump.</summary>
