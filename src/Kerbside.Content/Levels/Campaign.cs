@@ -17,6 +17,9 @@ public static class Campaign
     public static Route? Find(bool isSchoolBus, int number) =>
         Routes.FirstOrDefault(route => route.IsSchoolBus == isSchoolBus && route.Number == number);
 
+    /// <summary>There is such a level: its heading alone says so, and no route is read.</summary>
+    public static bool Has(bool isSchoolBus, int number) => Numbers().Contains((isSchoolBus, number));
+
     public static string MapKey(District district) => $"scene{Array.IndexOf(Maps, district) + 1}";
 
     /// <summary>

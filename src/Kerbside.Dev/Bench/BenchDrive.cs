@@ -15,11 +15,7 @@ public sealed record BenchDrive(string Name, string Scene, Action Prepare)
 
     public static BenchDrive Busiest => Of(BusiestRoute);
 
-    public static BenchDrive Of(Route route)
-    {
-        var level = new LevelChoice(route.Number, route.IsSchoolBus);
-        return new BenchDrive(route.ToString(), level.Scene, level.Store);
-    }
+    public static BenchDrive Of(Route route) => Of(route.IsSchoolBus, route.Number, route.ToString());
 
     /// <summary>Free drive, with its clock set to the hour, from 0 to 24.</summary>
     public static BenchDrive FreeDrive(float hour) => new($"free drive at {hour:00}h", LevelChoice.FreeDriveScene, () =>
@@ -28,14 +24,23 @@ public sealed record BenchDrive(string Name, string Scene, Action Prepare)
         OrviDayTimeSystem.SetPreferencesNowTime(hour);
     });
 
-    /// <summary>From level:N, school:N or free:HOUR; null when there is no such level.</summary>
+    /// <summary>
+    /// From level:N, school:N or free:HOUR; null when there is no such level. Reads no route: the bench times the start of the
+    /// process, and the game reads none before its title.
+    /// </summary>
     public static BenchDrive? Parse(string text) => text.Split(':') switch
     {
-        [var mode and ("level" or "school"), var number] when int.TryParse(number, out int n) && Campaign.Find(mode == "school", n) is { } route =>
-            Of(route),
+        [var mode and ("level" or "school"), var number] when int.TryParse(number, out int n) && Campaign.Has(mode == "school", n) =>
+            Of(mode == "school", n, $"{mode} {n}"),
         ["free", var hour] when float.TryParse(hour, CultureInfo.InvariantCulture, out float h) && h is >= 0f and < 24f => FreeDrive(h),
         _ => null,
     };
+
+    private static BenchDrive Of(bool isSchoolBus, int number, string name)
+    {
+        var level = new LevelChoice(number, isSchoolBus);
+        return new BenchDrive(name, level.Scene, level.Store);
+    }
 
     public override string ToString() => Name;
 }
