@@ -62,7 +62,9 @@ internal static class Messages
         if (type == typeof(Behaviour))
             return null;
 
-        MethodInfo[] named = Array.FindAll(type.GetMethods(Declared), method => method.Name == name);
+        // Asked by name, the runtime reads in only the methods of that name; asked for all, it reads in every method of the type, which
+        // left tens of kilobytes for the first message that reached a large behaviour in the middle of a drive.
+        MethodInfo[] named = Array.ConvertAll(type.GetMember(name, MemberTypes.Method, Declared), static member => (MethodInfo)member);
         return Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argument))
             ?? Array.Find(named, method => method.GetParameters() is [])
             ?? Look(type.BaseType!, name, argument);
