@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Kerbside.Engine.Physics;
 
 /// <summary>Finds where a shape touches a collider.</summary>
-internal sealed class ContactFinder(ColliderIndex index)
+internal sealed class ContactFinder
 {
     /// <summary>A shape that moves less than this in a step cannot get far into anything, so it need not look ahead.</summary>
     private const float SafeTravel = 0.2f;
@@ -15,8 +15,19 @@ internal sealed class ContactFinder(ColliderIndex index)
     /// <summary>A triangle pushes along its own normal unless that is the longer way out by this much; else seams would snag.</summary>
     private const float FacePreference = 0.1f;
 
+    private readonly ColliderIndex index;
     private readonly List<Contact> found = [];
     private readonly List<Triangle> triangles = [];
+
+    public ContactFinder(ColliderIndex index)
+    {
+        this.index = index;
+
+        // The narrow phase makes its working storage the first time that two boxes overlap by a little, which would otherwise be the
+        // first knock of a drive, and leave tens of kilobytes in the middle of it. The storage is worked afresh for every pair.
+        var box = new ConvexShape(default, Quaternion.Identity, Vector3.One, 0f);
+        NarrowPhase.MprEpa(box, box.Moved(new Vector3(1.7f, 0.05f, 0f)), JQuaternion.Identity, new JVector(1.7f, 0.05f, 0f), out _, out _, out _, out _);
+    }
 
     /// <summary>The contacts now, or those that the travel of this step will make. The list is reused by the next call.</summary>
     public List<Contact> Find(in ConvexShape shape, Vector3 travel, ColliderProxy other)
