@@ -84,6 +84,21 @@ public sealed class SceneObject : SceneElement
     /// <summary>Copies this object and everything below it, by the rules of <see cref="Copier"/>, with the same local pose.</summary>
     public SceneObject Copy(SceneElement? parent = null) => Template.Copying(this).Instantiate(parent);
 
+    /// <summary>
+    /// For an inactive object that is copied while playing: makes two copies under the parent and ends them at once. The first copy
+    /// of a kind of component reads in its members, and the second has the runtime build its quick way of reading and writing each
+    /// of them, which would otherwise leave tens of kilobytes in the middle of a drive. The copies are never active, so no callback
+    /// of theirs runs.
+    /// </summary>
+    public void PrepareCopying(SceneElement? parent = null)
+    {
+        if (ActiveSelf)
+            return;
+
+        for (int i = 0; i < 2; i++)
+            Copy(parent).DestroyNow();
+    }
+
     public override void DestroyNow()
     {
         if (IsDying)

@@ -10,6 +10,12 @@ public sealed class GetRewardAnim : Behaviour
     public float animTime = 2f;
     public float moveOffset = 40f;
 
+    protected override void Started()
+    {
+        if (targetText.IsAlive())
+            targetText.PrepareCopying(targetText.Transform.Parent);
+    }
+
     public void PlayAnim()
     {
         if (!targetText.IsAlive())
