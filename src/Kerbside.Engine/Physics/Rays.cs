@@ -31,7 +31,7 @@ public static class Rays
     {
         var ray = new Ray(origin, direction.Normalized());
         hits.Clear();
-        foreach (ColliderProxy proxy in PhysicsSystem.Current.Colliders.Along(ray, maxDistance, ColliderSets.All))
+        foreach (ColliderProxy proxy in PhysicsSystem.Current.Colliders.Along(ray, maxDistance, ColliderSets.All, mask))
         {
             if (Sees(ray, proxy, mask, triggers) && proxy.Cast(ray, maxDistance, out RayHit hit))
                 hits.Add(hit);
@@ -44,7 +44,7 @@ public static class Rays
     {
         bool found = false;
         nearest = default;
-        foreach (ColliderProxy proxy in PhysicsSystem.Current.Colliders.Along(ray, reach, sets))
+        foreach (ColliderProxy proxy in PhysicsSystem.Current.Colliders.Along(ray, reach, sets, mask))
         {
             if (Sees(ray, proxy, mask, triggers) && proxy.Cast(ray, reach, out RayHit hit))
                 (found, nearest, reach) = (true, hit, hit.Distance);

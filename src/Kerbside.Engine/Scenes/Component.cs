@@ -45,6 +45,9 @@ public abstract class Component : SceneElement
 
     private protected virtual bool ReceivesCallbacks => true;
 
+    /// <summary>The object has been moved to another layer.</summary>
+    internal virtual void OwnerLayerChanged() { }
+
     public override void DestroyNow()
     {
         if (IsDying)

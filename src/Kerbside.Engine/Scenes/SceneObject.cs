@@ -28,7 +28,19 @@ public sealed class SceneObject : SceneElement
     public string Tag { get; set; } = Untagged;
 
     /// <summary>0 to 31. Rays, collisions and cameras choose by layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (Component component in ComponentList)
+                component.OwnerLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
     public bool ActiveSelf { get; private set; } = true;

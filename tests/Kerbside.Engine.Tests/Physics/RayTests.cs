@@ -35,6 +35,8 @@ public sealed class RayTests : IDisposable
 
         string?[] seen = [Seen(), Seen(length: 4f), Seen(mask: 1 << 10), Seen(triggers: false)];
         Assert.Equal(new[] { "Near", null, "Far", "Far" }, seen);
+        far.Layer = 12;
+        Assert.Equal("Far", Seen(mask: 1 << 12));
         near.SetActive(false);
         Assert.Equal("Far", Seen());
         far.Transform.Position = Vector3.Right * 10f;

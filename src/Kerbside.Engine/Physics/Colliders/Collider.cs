@@ -25,6 +25,9 @@ public abstract class Collider : Component
     /// <summary>Has the shape, pose and body read again before the next query.</summary>
     internal void Invalidate() => proxy?.Invalidate();
 
+    // The index learns of the layer as it reads the collider again.
+    internal override void OwnerLayerChanged() => Invalidate();
+
     /// <summary>Kept while the collider is off, for a run of the game has one index for its life.</summary>
     private ColliderProxy? removed;
 

@@ -20,11 +20,25 @@ internal sealed class ColliderIndex
     private readonly List<ColliderProxy> found = new(Expected);
     private uint lastId;
 
+    /// <summary>
+    /// The layers that each tree has held, for a ray that can see none of a tree's layers need not look in it: the ambient cars' probes
+    /// for obstacles see only layers that no scenery has. They are never forgotten, which costs at most a needless look.
+    /// </summary>
+    private int sceneryLayers, actorLayers;
+
     public uint NextId() => ++lastId;
 
     public DynamicTree TreeOf(ColliderSets set) => set == ColliderSets.Scenery ? scenery : actors;
 
     public void Invalidate(ColliderProxy proxy) => stale.Add(proxy);
+
+    public void Holds(ColliderSets set, int layer)
+    {
+        if (set == ColliderSets.Scenery)
+            sceneryLayers |= 1 << layer;
+        else
+            actorLayers |= 1 << layer;
+    }
 
     /// <summary>Catches up with every collider that has appeared, moved or changed.</summary>
     public void Refresh()
@@ -47,10 +61,14 @@ internal sealed class ColliderIndex
         return found;
     }
 
-    /// <summary>The colliders that a ray may hit. The list is reused by the next query.</summary>
-    public List<ColliderProxy> Along(Ray ray, float length, ColliderSets sets)
+    /// <summary>The colliders that a ray may hit, less those of trees that hold none of the layers in the mask. The list is reused by the next query.</summary>
+    public List<ColliderProxy> Along(Ray ray, float length, ColliderSets sets, int mask)
     {
         Refresh();
+        if ((mask & sceneryLayers) == 0)
+            sets &= ~ColliderSets.Scenery;
+        if ((mask & actorLayers) == 0)
+            sets &= ~ColliderSets.Actors;
         if (length <= ShortRay)
             return Near(new Bounds(ray.Origin, ray.Origin).Swept(ray.Direction * length), sets);
 

@@ -66,7 +66,9 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
         if (Collider is MeshCollider meshCollider)
             ReadMesh(meshCollider);
 
-        DynamicTree home = index.TreeOf(Body is null && !IsTrigger ? ColliderSets.Scenery : ColliderSets.Actors);
+        ColliderSets set = Body is null && !IsTrigger ? ColliderSets.Scenery : ColliderSets.Actors;
+        index.Holds(set, Layer);
+        DynamicTree home = index.TreeOf(set);
         if (home == tree && room.Contains(Bounds.Min) && room.Contains(Bounds.Max))
             return;
 
