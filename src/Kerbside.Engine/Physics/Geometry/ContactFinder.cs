@@ -16,8 +16,9 @@ internal sealed class ContactFinder
     private const float FacePreference = 0.1f;
 
     private readonly ColliderIndex index;
-    private readonly List<Contact> found = [];
-    private readonly List<Triangle> triangles = [];
+    // Room for the patches of a bus against the kerbs, so that neither list grows at the first knock of a drive.
+    private readonly List<Contact> found = new(32);
+    private readonly List<Triangle> triangles = new(64);
 
     public ContactFinder(ColliderIndex index)
     {
