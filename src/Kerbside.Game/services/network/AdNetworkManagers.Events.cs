@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Kerbside.Game.Services.Network.AdEvent;
 
 namespace Kerbside.Game.Services.Network;
@@ -7,7 +8,9 @@ public sealed partial class AdNetworkManagers
     /// <summary>Logs what the provider reports, and asks again at once for whatever was used up or failed.</summary>
     private void Answer(AdReport report)
     {
-        Append(report.Event + Details(report));
+        if (showDebugLog)
+            Tell(Line(report));
+
         switch (report.Event)
         {
             case BannerAdLoadedEvent:
@@ -29,14 +32,52 @@ public sealed partial class AdNetworkManagers
         }
     }
 
-    private string Details(AdReport report) => report.Event switch
+    /// <summary>
+    /// The line that <see cref="Append"/> would write for the report, put together in one piece: a failed load is reported every
+    /// few seconds, and the event's name and its details as strings of their own left more garbage than the line itself.
+    /// </summary>
+    private string Line(AdReport report)
     {
-        BannerAdLoadedEvent => ":" + GetOptionsInfo(preBannerShowOptions),
-        BannerAdLoadFailedEvent or InterstitialAdLoadFailedEvent => $", code: {report.Number}, description : {report.Text}",
-        InterstitialAdShowFailEvent or RewardedVideoAdShowFailedEvent => $", code :  {report.Number}, description : {report.Text}",
-        RewardedVideoAdRewardedEvent => $", amount = {report.Number} name = {report.Text}",
-        RewardedVideoAdClickedEvent => $", name = {report.Text}",
-        RewardedVideoAvailabilityChangedEvent => $", value = {report.Number != 0}",
-        _ => "",
-    };
+        var line = new DefaultInterpolatedStringHandler(0, 0);
+        line.AppendFormatted(GetTargetName());
+        line.AppendLiteral(".");
+        line.AppendFormatted(report.Event);
+        switch (report.Event)
+        {
+            case BannerAdLoadedEvent:
+                line.AppendLiteral(":");
+                line.AppendFormatted(GetOptionsInfo(preBannerShowOptions));
+                break;
+            case BannerAdLoadFailedEvent or InterstitialAdLoadFailedEvent:
+                line.AppendLiteral(", code: ");
+                line.AppendFormatted(report.Number);
+                line.AppendLiteral(", description : ");
+                line.AppendFormatted(report.Text);
+                break;
+            case InterstitialAdShowFailEvent or RewardedVideoAdShowFailedEvent:
+                line.AppendLiteral(", code :  ");
+                line.AppendFormatted(report.Number);
+                line.AppendLiteral(", description : ");
+                line.AppendFormatted(report.Text);
+                break;
+            case RewardedVideoAdRewardedEvent:
+                line.AppendLiteral(", amount = ");
+                line.AppendFormatted(report.Number);
+                line.AppendLiteral(" name = ");
+                line.AppendFormatted(report.Text);
+                break;
+            case RewardedVideoAdClickedEvent:
+                line.AppendLiteral(", name = ");
+                line.AppendFormatted(report.Text);
+                break;
+            case RewardedVideoAvailabilityChangedEvent:
+                line.AppendLiteral(", value = ");
+                line.AppendFormatted(report.Number != 0);
+                break;
+        }
+
+        line.AppendLiteral(" --> Time:");
+        line.AppendFormatted(Clock.RealTime);
+        return line.ToStringAndClear();
+    }
 }

@@ -85,7 +85,11 @@ public sealed partial class AdNetworkManagers : Behaviour
         if (!showDebugLog)
             return;
 
-        string line = $"{GetTargetName()}.{text} --> Time:{Clock.RealTime}";
+        Tell($"{GetTargetName()}.{text} --> Time:{Clock.RealTime}");
+    }
+
+    private void Tell(string line)
+    {
         Log.Info(line);
         foreach (Action<string> listener in additionLogInfo.ToArray())
             listener(line);
