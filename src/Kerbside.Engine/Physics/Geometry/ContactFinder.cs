@@ -27,7 +27,8 @@ internal sealed class ContactFinder
         // The narrow phase makes its working storage the first time that two boxes overlap by a little, which would otherwise be the
         // first knock of a drive, and leave tens of kilobytes in the middle of it. The storage is worked afresh for every pair.
         var box = new ConvexShape(default, Quaternion.Identity, Vector3.One, 0f);
-        NarrowPhase.MprEpa(box, box.Moved(new Vector3(1.7f, 0.05f, 0f)), JQuaternion.Identity, new JVector(1.7f, 0.05f, 0f), out _, out _, out _, out _);
+        var apart = new Vector3(1.7f, 0.05f, 0f);
+        NarrowPhase.MprEpa(box, box.Moved(apart), JQuaternion.Identity, apart, out _, out _, out _, out _);
     }
 
     /// <summary>The contacts now, or those that the travel of this step will make. The list is reused by the next call.</summary>

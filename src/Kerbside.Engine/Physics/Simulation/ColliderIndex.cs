@@ -61,7 +61,10 @@ internal sealed class ColliderIndex
         return found;
     }
 
-    /// <summary>The colliders that a ray may hit, less those of trees that hold none of the layers in the mask. The list is reused by the next query.</summary>
+    /// <summary>
+    /// The colliders that a ray may hit, less those of trees that hold none of the layers in the mask. The list is reused by the next
+    /// query.
+    /// </summary>
     public List<ColliderProxy> Along(Ray ray, float length, ColliderSets sets, int mask)
     {
         Refresh();
