@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size, bool waitsForDisplay = false)
     {
         NativeLog.Listen();
+        NativeHeap.KeepLean();
         (this.waitsForDisplay, syncing) = (waitsForDisplay, waitsForDisplay);
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);

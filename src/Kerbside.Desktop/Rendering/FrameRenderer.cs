@@ -125,6 +125,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private void Begin(Surface surface, Color? fill)
     {
         device.ReleaseDead();
+        VertexLayout.ResetAbsent();
 
         // The rest of the scene is uploaded with its second picture, so that the first, such as the title's, is not kept waiting.
         // What its first frames have added, such as the bus, counts as the scene's too.

@@ -15,12 +15,12 @@ public sealed class AtlasTests
         Assert.Equal(2, atlas.NewPatches.Count);
         Assert.Equal((painted.X + 1f) / atlas.Width, letter.Uv.X, tolerance: 1e-6f);
         Assert.Equal(1f - (painted.Y + painted.Height - 1f) / atlas.Height, letter.Uv.Y, tolerance: 1e-6f);
-        Assert.InRange(painted.Pixels.Length, painted.Width * painted.Height, int.MaxValue);
-        uint[] Row(int row) => painted.Pixels.AsSpan(row * painted.Width, painted.Width).ToArray();
+        Assert.Equal(painted.Width * painted.Height, painted.Pixels.Length);
+        uint[] Row(int row) => painted.Pixels.Span.Slice(row * painted.Width, painted.Width).ToArray();
         Assert.Equal(Row(1), Row(0));
         Assert.Equal(Row(painted.Height - 2), Row(painted.Height - 1));
         Assert.All(Enumerable.Range(0, painted.Height).Select(Row), line => Assert.Equal((line[1], line[^2]), (line[0], line[^1])));
-        Assert.Contains(painted.Pixels.AsSpan(0, painted.Width * painted.Height).ToArray(), pixel => Color.Unpack(pixel).A > 0.9f);
+        Assert.Contains(painted.Pixels.ToArray(), pixel => Color.Unpack(pixel).A > 0.9f);
 
         atlas.Taken();
         Assert.Empty(atlas.NewPatches);
@@ -29,7 +29,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void New_letters_are_painted_on_a_kept_canvas_into_lent_pictures()
+    public void New_letters_are_painted_on_a_kept_canvas_into_kept_pictures()
     {
         // Figures that change and lettering that grows into view keep asking for letters at sizes the atlas has not painted yet. What
         // is left is the drawing of the letter itself and the atlas's own bookkeeping: a canvas, a paint and a picture for each letter

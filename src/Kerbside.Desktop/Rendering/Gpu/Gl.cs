@@ -33,6 +33,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
 
+    public static readonly delegate* unmanaged<uint, float, float, float, float, void> VertexAttribute =
+        (delegate* unmanaged<uint, float, float, float, float, void>)Find("glVertexAttrib4f");
+
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
 

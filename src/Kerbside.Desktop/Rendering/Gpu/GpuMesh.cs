@@ -4,7 +4,8 @@ namespace Kerbside.Desktop.Rendering;
 
 /// <summary>
 /// A mesh on the device: one buffer of vertices, and one of the indices of all its sub-meshes in turn. Nearly every mesh has few
-/// enough vertices for indices of two bytes, which halves what the device holds of them.
+/// enough vertices for indices of two bytes, which halves what the device holds of them; and most of the city's merged scenery has
+/// neither texture points nor joints, so its vertices leave them out, which takes more than a quarter off what it holds of those.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -21,8 +22,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         cellStarts = mesh.Cells?.Starts;
 
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
-        vertexBuffer = UploadVertices(mesh);
-        VertexLayout.DescribeWithNormalAndJoint(sizeof(Vertex));
+        if (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0)
+        {
+            vertexBuffer = UploadVertices(mesh, static (mesh, i) => new PlainVertex(mesh.Positions[i], ColorOf(mesh, i), NormalOf(mesh, i)));
+            VertexLayout.DescribeWithNormal(sizeof(PlainVertex));
+        }
+        else
+        {
+            vertexBuffer = UploadVertices(mesh, static (mesh, i) => new Vertex(
+                mesh.Positions[i], i < mesh.Uvs.Length ? mesh.Uvs[i] : default, ColorOf(mesh, i), NormalOf(mesh, i),
+                i < mesh.Joints.Length ? mesh.Joints[i] : default));
+            VertexLayout.DescribeWithNormalAndJoint(sizeof(Vertex));
+        }
+
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
@@ -95,27 +107,33 @@ internal sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
-    private static uint UploadVertices(Mesh mesh)
+    private static uint UploadVertices<T>(Mesh mesh, Func<Mesh, int, T> make) where T : unmanaged
     {
-        int bytes = mesh.Positions.Length * sizeof(Vertex);
-        var vertices = (Vertex*)NativeMemory.Alloc((nuint)bytes);
+        int bytes = mesh.Positions.Length * sizeof(T);
+        var vertices = (T*)NativeMemory.Alloc((nuint)Math.Max(bytes, 1));
         for (int i = 0; i < mesh.Positions.Length; i++)
-        {
-            Vector3 normal = i < mesh.Normals.Length ? Vector3.Round(mesh.Normals[i].Normalized() * sbyte.MaxValue) : default;
-            vertices[i] = new Vertex(
-                mesh.Positions[i],
-                i < mesh.Uvs.Length ? mesh.Uvs[i] : default,
-                i < mesh.Colors.Length ? mesh.Colors[i] : uint.MaxValue,
-                (sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z,
-                i < mesh.Joints.Length ? mesh.Joints[i] : default);
-        }
+            vertices[i] = make(mesh, i);
 
         uint buffer = Rlgl.LoadVertexBuffer(vertices, bytes, false);
         NativeMemory.Free(vertices);
         return buffer;
     }
 
+    private static uint ColorOf(Mesh mesh, int i) => i < mesh.Colors.Length ? mesh.Colors[i] : uint.MaxValue;
+
+    private static PackedNormal NormalOf(Mesh mesh, int i)
+    {
+        Vector3 normal = i < mesh.Normals.Length ? Vector3.Round(mesh.Normals[i].Normalized() * sbyte.MaxValue) : default;
+        return new PackedNormal((sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z);
+    }
+
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Vertex(
-        Vector3 Position, Vector2 Uv, uint Color, sbyte NormalX, sbyte NormalY, sbyte NormalZ, byte Joint);
+    private readonly record struct PackedNormal(sbyte X, sbyte Y, sbyte Z);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color, PackedNormal Normal, byte Joint);
+
+    /// <summary>One with neither a texture point nor a joint; the byte after the normal only keeps the next vertex aligned.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct PlainVertex(Vector3 Position, uint Color, PackedNormal Normal, byte Unused = 0);
 }

@@ -111,7 +111,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         for (int i = 0; i < atlas.NewPatches.Count; i++)
         {
             NewPatch patch = atlas.NewPatches[i];
-            fixed (uint* pixels = patch.Pixels)
+            fixed (uint* pixels = patch.Pixels.Span)
                 Rlgl.UpdateTexture(id, patch.X, patch.Y, patch.Width, patch.Height, Format, pixels);
         }
 

@@ -60,6 +60,10 @@ public sealed partial class ParticleSystem
         Vector3 offset = (new Vector3(Chance(), Chance(), Chance()) - new Vector3(0.5f)) * Style.Volume;
         if (!Style.Attached)
             (offset, velocity) = (origin + Transform.Rotation * offset, Transform.Rotation * velocity);
+
+        // Room at once for as many as fly at a time, rather than a list grown four times over by the exhaust of each new car.
+        if (particles.Capacity == 0)
+            particles.Capacity = Math.Max(pendingBurst.Count, (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Lifetime, Style.Duration)));
         particles.Add(new Particle(born, Varied(Style.Lifetime), offset, velocity, Varied(1f), turn));
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -17,11 +16,11 @@ public static class Painting
         new(width, height, () => Pixels(width, height, new Vector2(width, height), paint)) { Repeats = repeats, Repaints = true };
 
     /// <summary>Paints a picture of one size, in the painter's units, stretched over so many pixels.</summary>
-    /// <param name="lent">
-    /// The pixels go into an array lent by the shared pool, which may be longer than the picture, and which the caller gives back:
-    /// for a copy that is wanted only until it has been copied on.
+    /// <param name="into">
+    /// Filled in place of a new array when it is long enough, and otherwise replaced by a longer one: for a copy that is wanted only
+    /// until it has been copied on. The array returned may then be longer than the picture.
     /// </param>
-    internal static uint[] Pixels(int width, int height, Vector2 size, Action<Painter> paint, bool lent = false)
+    internal static uint[] Pixels(int width, int height, Vector2 size, Action<Painter> paint, uint[]? into = null)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
@@ -33,7 +32,8 @@ public static class Painting
         using SKPixmap painted = bitmap.PeekPixels();
         painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         ReadOnlySpan<uint> read = MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan());
-        uint[] pixels = lent ? ArrayPool<uint>.Shared.Rent(read.Length) : new uint[read.Length];
+        uint[] pixels = into is null ? new uint[read.Length]
+            : into.Length >= read.Length ? into : new uint[BitOperations.RoundUpToPowerOf2((uint)read.Length)];
         read.CopyTo(pixels);
         BleedIntoClear(pixels.AsSpan(0, read.Length), width);
         return pixels;

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,10 +15,11 @@ internal sealed class LetterPainter
     private readonly SKPaint ink = new() { IsAntialias = true, Color = SKColors.White };
     private SKFont? sized;
     private Sheet? sheet;
+    private uint[] pixels = new uint[1 << 12];
 
     /// <summary>
-    /// The letter's pixels, unpremultiplied and bled into the clear ones as <see cref="Painting"/> leaves them, in an array lent by
-    /// the shared pool that may be longer than the picture; the caller gives it back.
+    /// The letter's pixels, unpremultiplied and bled into the clear ones as <see cref="Painting"/> leaves them, in an array that may
+    /// be longer than the picture and that the next letter is painted into.
     /// </summary>
     /// <param name="offset">How far to the right of the pixel grid the letter's baseline starts, in pixels.</param>
     public uint[] Paint(Font font, char character, float size, float offset, out Rect bounds, out int width, out int height)
@@ -41,7 +41,8 @@ internal sealed class LetterPainter
         paper.Painted.Restore();
         paper.Pixmap.ReadPixels(paper.Straight.Info, paper.Straight.GetPixels(), paper.Straight.RowBytes);
 
-        uint[] pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        if (pixels.Length < width * height)
+            pixels = new uint[BitOperations.RoundUpToPowerOf2((uint)(width * height))];
         ReadOnlySpan<uint> straight = MemoryMarshal.Cast<byte, uint>(paper.Straight.GetPixelSpan());
         for (int row = 0; row < height; row++)
             straight.Slice(row * paper.Width, width).CopyTo(pixels.AsSpan(row * width, width));

@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Kerbside.Engine.UI;
@@ -31,6 +30,17 @@ public sealed class UiAtlas : Texture
     private readonly LetterPainter letterPainter = new();
     private int nextShelf;
 
+    /// <summary>
+    /// The pixels of the patches waiting for the device, one after the other. It grows to what the busiest frame paints and is then
+    /// used again and again: pooled arrays of each size that a new sprite asks for came to tens of kilobytes while driving.
+    /// </summary>
+    private uint[] waiting = new uint[1 << 14];
+
+    private int waitingLength;
+
+    /// <summary>The picture of the last sprite painted, until it is stored; kept for the next.</summary>
+    private uint[] sprite = [];
+
     internal UiAtlas() : base(Side, Side)
     {
         Name = "UI atlas";
@@ -50,9 +60,8 @@ public sealed class UiAtlas : Texture
 
     public void Taken()
     {
-        foreach (NewPatch patch in newPatches)
-            ArrayPool<uint>.Shared.Return(patch.Pixels);
         newPatches.Clear();
+        waitingLength = 0;
     }
 
     internal void Empty()
@@ -96,18 +105,14 @@ public sealed class UiAtlas : Texture
         }
 
         // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
-        uint[] painted = Painting.Pixels(width, height, size, paint, lent: true);
-        Patch patch = Store(painted, width, height);
-        ArrayPool<uint>.Shared.Return(painted);
-        return patch;
+        sprite = Painting.Pixels(width, height, size, paint, into: sprite);
+        return Store(sprite, width, height);
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)
     {
         uint[] painted = letterPainter.Paint(font, character, size, offset, out Rect bounds, out int width, out int height);
-        Patch patch = Store(painted, width, height);
-        ArrayPool<uint>.Shared.Return(painted);
-        return (patch, bounds);
+        return (Store(painted, width, height), bounds);
     }
 
     /// <summary>Copies a picture in with its edge repeated once all round, so that filtering never reaches a neighbour.</summary>
@@ -119,12 +124,12 @@ public sealed class UiAtlas : Texture
             return new Patch(this, default);
         }
 
-        // Letters keep coming while driving, as figures change, so the copies are lent and come back once the device has them.
-        uint[] bordered = ArrayPool<uint>.Shared.Rent((width + 2) * (height + 2));
+        // Letters keep coming while driving, as figures change, so the copies wait in the kept block until the device has them.
+        Memory<uint> bordered = Wait((width + 2) * (height + 2));
         for (int row = -1; row <= height; row++)
         {
             ReadOnlySpan<uint> from = picture.AsSpan(Math.Clamp(row, 0, height - 1) * width, width);
-            Span<uint> into = bordered.AsSpan((row + 1) * (width + 2), width + 2);
+            Span<uint> into = bordered.Span.Slice((row + 1) * (width + 2), width + 2);
             from.CopyTo(into[1..]);
             (into[0], into[^1]) = (from[0], from[^1]);
         }
@@ -132,6 +137,19 @@ public sealed class UiAtlas : Texture
         newPatches.Add(new NewPatch(x, y, width + 2, height + 2, bordered));
         Changed();
         return new Patch(this, new Rect((x + 1f) / Side, 1f - (y + 1f + height) / Side, (float)width / Side, (float)height / Side));
+    }
+
+    /// <summary>
+    /// Room for so many pixels after those already waiting. A larger block leaves the earlier patches where they were, in the old
+    /// one, which goes once the device has taken them.
+    /// </summary>
+    private Memory<uint> Wait(int pixels)
+    {
+        if (waitingLength + pixels > waiting.Length)
+            (waiting, waitingLength) = (new uint[BitOperations.RoundUpToPowerOf2((uint)(waitingLength + pixels))], 0);
+        Memory<uint> room = waiting.AsMemory(waitingLength, pixels);
+        waitingLength += pixels;
+        return room;
     }
 
     private (int X, int Y)? Reserve(int width, int height)
