@@ -41,10 +41,11 @@ public sealed class DrawListTests : IDisposable
 
     /// <summary>
     /// Posts stand on a grid 100 m apart, a cell each; the camera stands over one column of them, behind the second row, and
-    /// looks along it through a narrow lens. The sun's square of shadows holds only the post just ahead.
+    /// looks along it through a narrow lens. The sun's square of shadows holds only the post just ahead, which alone is drawn by
+    /// a program that looks the shadows up.
     /// </summary>
     [Fact]
-    public void A_mesh_in_cells_draws_only_the_cells_in_view_and_casts_shadows_only_from_those_in_the_suns_square()
+    public void A_mesh_in_cells_draws_only_the_cells_in_view_and_shades_and_casts_shadows_only_in_the_suns_square()
     {
         Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 30f }).Transform;
         eye.Position = new Vector3(50f, 2f, -100f);
@@ -64,7 +65,10 @@ public sealed class DrawListTests : IDisposable
         list.Fill(Camera.Main!, 16f / 9f);
         Vector2[] Posts(DrawItem item) =>
             [.. item.Mesh!.Cells!.Bounds.Where((_, cell) => (item.Cells >> cell & 1) != 0).Select(box => box.Center.XZ()).OrderBy(at => at.X).ThenBy(at => at.Y)];
-        Assert.Equal([new(-50f, 150f), new(50f, -50f), new(50f, 50f), new(50f, 150f), new(150f, 150f)], Posts(list.Solid[0]));
+        Vector2[] Drawn(bool shaded) =>
+            [.. list.Solid.ToArray().Where(item => item.ReceivesShadows == shaded).SelectMany(Posts).OrderBy(at => at.X).ThenBy(at => at.Y)];
+        Assert.Equal([new(-50f, 150f), new(50f, 50f), new(50f, 150f), new(150f, 150f)], Drawn(shaded: false));
+        Assert.Equal([new Vector2(50f, -50f)], Drawn(shaded: true));
         Assert.Equal([new Vector2(50f, -50f)], Posts(list.ShadowCasters[0]));
     }
 

@@ -100,6 +100,9 @@ internal sealed unsafe class Device
         textures.ReleaseDead();
     }
 
+    /// <summary>Has the device start on what it has been asked so far, without waiting for it.</summary>
+    public static unsafe void HandOver() => Gl.Flush();
+
     /// <summary>Solid surfaces write their depth; the others are blended and write none.</summary>
     public static void SetBlending(bool blended)
     {

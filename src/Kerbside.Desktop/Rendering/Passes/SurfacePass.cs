@@ -22,8 +22,16 @@ internal sealed class SurfacePass(Device device)
         quads.Send(list.Quads.Vertices);
         Device.SetBlending(false);
         bool lamps = SceneHasLamps || list.Lighting.Lamps.Count > 0;
-        foreach (ref readonly DrawItem item in list.Solid)
+        ReadOnlySpan<DrawItem> items = list.Solid;
+        int handOver = device.IsSoftware ? items.Length * 2 / 3 : -1;
+        for (int i = 0; i < items.Length; i++)
         {
+            // The processor's renderer shades none of the pixels of a batch until it is handed over. The nearer two thirds of the
+            // items hold most of the pixels and the rest most of the triangles, so its threads shade the first while this one
+            // transforms the others.
+            if (i == handOver)
+                Device.HandOver();
+            ref readonly DrawItem item = ref items[i];
             ShaderFeatures features = FeaturesOf(item, list);
 
             // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under

@@ -12,7 +12,8 @@ public sealed class DrawList(int room = 0)
     private readonly List<DrawItem> solid = new(room), blended = new(room / 4), shadowCasters = new(room);
 
     // What is known of the renderer that is adding its items.
-    private (Mesh? Mesh, uint InView, uint CastingShadows) cells;
+    private (Mesh? Mesh, uint InView, uint CastingShadows, uint Shaded) cells;
+    private readonly int[] cellLamps = new int[MeshCells.Most];
     private Bounds bounds;
     private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
@@ -121,7 +122,8 @@ public sealed class DrawList(int room = 0)
             return;
 
         bool lit = !material.Unlit && item.Mesh is not null;
-        (material.IsSolid ? solid : blended).Add(item with
+        List<DrawItem> into = material.IsSolid ? solid : blended;
+        DrawItem placed = item with
         {
             Cells = seen,
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
@@ -129,8 +131,34 @@ public sealed class DrawList(int room = 0)
             Fades = fades,
             LiesBeneath = liesBeneath,
             Lamps = lit ? Lighting.LampsReaching(bounds) : 0,
-        });
+        };
+        if (whole || !lit || (!placed.ReceivesShadows && placed.Lamps == 0))
+        {
+            into.Add(placed);
+            return;
+        }
+
+        // A block of scenery is wider than the square of the sun's shadows and the reach of the lamps: its cells beyond them are
+        // drawn apart, by a program that looks up no shadow and adds up no lamp for each of their pixels.
+        uint left = seen;
+        while (left != 0)
+        {
+            int first = BitOperations.TrailingZeroCount(left);
+            (bool shaded, int lamps) = (IsSet(cells.Shaded, first), cellLamps[first]);
+            uint alike = 0;
+            for (uint rest = left; rest != 0; rest &= rest - 1)
+            {
+                int cell = BitOperations.TrailingZeroCount(rest);
+                if (IsSet(cells.Shaded, cell) == shaded && cellLamps[cell] == lamps)
+                    alike |= 1u << cell;
+            }
+
+            into.Add(placed with { Cells = alike, ReceivesShadows = placed.ReceivesShadows && shaded, Lamps = placed.Lamps & lamps });
+            left &= ~alike;
+        }
     }
+
+    private static bool IsSet(uint mask, int bit) => (mask & (1u << bit)) != 0;
 
     /// <summary>
     /// Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer. The draw
@@ -141,7 +169,7 @@ public sealed class DrawList(int room = 0)
         if (ReferenceEquals(cells.Mesh, mesh))
             return (cells.InView, cells.CastingShadows);
 
-        (uint seen, uint casting) = (0u, 0u);
+        (uint seen, uint casting, uint shaded) = (0u, 0u, 0u);
         Bounds[] boxes = mesh.Cells!.Bounds;
         for (int i = 0; i < boxes.Length; i++)
         {
@@ -149,13 +177,19 @@ public sealed class DrawList(int room = 0)
                 continue;
 
             Bounds box = boxes[i].Transformed(localToWorld);
+            bool sunSees = inShadowView && Lighting.ShadowView.Sees(box);
             if (inView && View.Sees(box))
+            {
                 seen |= 1u << i;
-            if (castsShadow && Lighting.ShadowView.Sees(box) && View.Sees(WithShadow(box)))
+                shaded |= receivesShadow && sunSees ? 1u << i : 0u;
+                cellLamps[i] = Lighting.Lamps.Count == 0 ? 0 : Lighting.LampsReaching(box);
+            }
+
+            if (castsShadow && sunSees && View.Sees(WithShadow(box)))
                 casting |= 1u << i;
         }
 
-        cells = (mesh, seen, casting);
+        cells = (mesh, seen, casting, shaded);
         return (seen, casting);
     }
 
