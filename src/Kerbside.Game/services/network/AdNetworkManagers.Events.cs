@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Kerbside.Game.Services.Network.AdEvent;
 
 namespace Kerbside.Game.Services.Network;
@@ -38,46 +37,19 @@ public sealed partial class AdNetworkManagers
     /// </summary>
     private string Line(AdReport report)
     {
-        var line = new DefaultInterpolatedStringHandler(0, 0);
-        line.AppendFormatted(GetTargetName());
-        line.AppendLiteral(".");
-        line.AppendFormatted(report.Event);
-        switch (report.Event)
+        string target = GetTargetName();
+        return report.Event switch
         {
-            case BannerAdLoadedEvent:
-                line.AppendLiteral(":");
-                line.AppendFormatted(GetOptionsInfo(preBannerShowOptions));
-                break;
-            case BannerAdLoadFailedEvent or InterstitialAdLoadFailedEvent:
-                line.AppendLiteral(", code: ");
-                line.AppendFormatted(report.Number);
-                line.AppendLiteral(", description : ");
-                line.AppendFormatted(report.Text);
-                break;
-            case InterstitialAdShowFailEvent or RewardedVideoAdShowFailedEvent:
-                line.AppendLiteral(", code :  ");
-                line.AppendFormatted(report.Number);
-                line.AppendLiteral(", description : ");
-                line.AppendFormatted(report.Text);
-                break;
-            case RewardedVideoAdRewardedEvent:
-                line.AppendLiteral(", amount = ");
-                line.AppendFormatted(report.Number);
-                line.AppendLiteral(" name = ");
-                line.AppendFormatted(report.Text);
-                break;
-            case RewardedVideoAdClickedEvent:
-                line.AppendLiteral(", name = ");
-                line.AppendFormatted(report.Text);
-                break;
-            case RewardedVideoAvailabilityChangedEvent:
-                line.AppendLiteral(", value = ");
-                line.AppendFormatted(report.Number != 0);
-                break;
-        }
-
-        line.AppendLiteral(" --> Time:");
-        line.AppendFormatted(Clock.RealTime);
-        return line.ToStringAndClear();
+            BannerAdLoadedEvent => $"{target}.{report.Event}:{GetOptionsInfo(preBannerShowOptions)} --> Time:{Clock.RealTime}",
+            BannerAdLoadFailedEvent or InterstitialAdLoadFailedEvent =>
+                $"{target}.{report.Event}, code: {report.Number}, description : {report.Text} --> Time:{Clock.RealTime}",
+            InterstitialAdShowFailEvent or RewardedVideoAdShowFailedEvent =>
+                $"{target}.{report.Event}, code :  {report.Number}, description : {report.Text} --> Time:{Clock.RealTime}",
+            RewardedVideoAdRewardedEvent =>
+                $"{target}.{report.Event}, amount = {report.Number} name = {report.Text} --> Time:{Clock.RealTime}",
+            RewardedVideoAdClickedEvent => $"{target}.{report.Event}, name = {report.Text} --> Time:{Clock.RealTime}",
+            RewardedVideoAvailabilityChangedEvent => $"{target}.{report.Event}, value = {report.Number != 0} --> Time:{Clock.RealTime}",
+            _ => $"{target}.{report.Event} --> Time:{Clock.RealTime}",
+        };
     }
 }
