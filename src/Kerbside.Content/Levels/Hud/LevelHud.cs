@@ -28,6 +28,7 @@ internal static class LevelHud
         // The pause panel's own runs only while it shows, and so could not bring back the sounds that the pause silenced.
         canvas.Owner.Add<SoundSetting>();
 
+        WaitButtons.BuildPrompts(canvas, hud);
         UiRect driving = canvas.Group("Driving").With(new HideUiSprite());
         rule.proModeShow = driving.Group("LevelModes").Owner;
         rule.freeModeShow = driving.Group("FreeDrive").Owner;
@@ -41,7 +42,7 @@ internal static class LevelHud
 
         FlyingGift.Build(driving, canvas);
         AddCinemaBars(canvas);
-        WaitButtons.Build(canvas, hud);
+        WaitButtons.BuildSkips(canvas, hud);
         rule.blackPanel = canvas.Box("OpeningFade", Color.Black, 0f).With(new CanvasGroup());
         hud.blackmask = canvas.Box("Cover", Color.Black, 0f).Owner;
         PausePanel.Build(canvas, hud);

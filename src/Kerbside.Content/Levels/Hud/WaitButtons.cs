@@ -9,12 +9,18 @@ internal static class WaitButtons
 {
     private const float Size = 112f;
 
-    public static void Build(UiRect canvas, CarParkUICtrl hud)
+    /// <summary>The buttons that the game waits for, which lie under the driving HUD, so that the big map covers them.</summary>
+    public static void BuildPrompts(UiRect canvas, CarParkUICtrl hud)
     {
         hud.startBusButton = Prompt(canvas, "Start engine", Icons.Power, Theme.Bad).OnClick(hud.StartBusButtonClicked).Silent();
         (hud.startImage, hud.startOff, hud.startOn) = (hud.startBusButton.IconImage(), Icons.Power, Icons.Engine);
         hud.onBusButton = Prompt(canvas, "Open doors", Icons.Door, Theme.Accent).OnClick(hud.OnBusButtonClicked);
         hud.offBusButton = Prompt(canvas, "Let them off", Icons.Door, Theme.Accent).OnClick(hud.OffBusButtonClicked);
+    }
+
+    /// <summary>The buttons that skip a cut-scene or a walk, above the cinema bars, and the engine's flash above all.</summary>
+    public static void BuildSkips(UiRect canvas, CarParkUICtrl hud)
+    {
         hud.skipWalkingAnimationButton = Skip(canvas).OnClick(hud.gameRule.SkipWalk);
         hud.skipSchoolAnimationButton = Skip(canvas).OnClick(hud.gameRule.SkipAnimation);
 

@@ -33,6 +33,25 @@ public sealed class LevelRulesTests
         Assert.True(game.Rule.time < clock);
     }
 
+    /// <summary>The big map covers the button that the game waits for, and a press meant for it does nothing under the map.</summary>
+    [Fact]
+    public void The_big_map_covers_the_engine_start()
+    {
+        using var game = TestGame.InLevel(1);
+        game.RunUntilText("Start engine");
+        Button start = game.Rule.uiCtrl!.startBusButton!;
+        game.Tap(Key.M);
+        game.Run(1f);
+
+        Assert.False(HitTest.TopAt(start.UiRect.ScreenCenter) is { } top && top.Transform.IsWithin(start.Transform));
+        game.Tap(Key.Enter);
+        game.Run(1f);
+        game.Tap(Key.M);
+        game.Run(1f);
+        Assert.False(game.Rule.CarControl);
+        Assert.True(game.Shows("Start engine"));
+    }
+
     /// <summary>Neither the fade from black nor the wait for the engine, nor a first tip, costs the player any of the level's time.</summary>
     [Theory]
     [InlineData(1, false)]
