@@ -38,31 +38,75 @@ public abstract partial class Tween
     private protected bool IsRelative { get; private set; }
     private protected bool IsKilled => isKilled;
 
-    public Tween Ease(Ease value) => With(() => (ease, curve) = (value, null));
+    public Tween Ease(Ease value)
+    {
+        (ease, curve) = (value, null);
+        return this;
+    }
 
     /// <summary>Eases along a curve, stretched so that its last key falls on the tween's end. An empty curve is ignored.</summary>
-    public Tween Ease(KeyedCurve value) => With(() => curve = value.Keys.Count > 0 ? value : null);
+    public Tween Ease(KeyedCurve value)
+    {
+        curve = value.Keys.Count > 0 ? value : null;
+        return this;
+    }
 
-    public Tween Delay(float seconds) => With(() => delay = MathF.Max(seconds, 0f));
+    public Tween Delay(float seconds)
+    {
+        delay = MathF.Max(seconds, 0f);
+        return this;
+    }
 
-    public Tween Loops(int count, LoopType type = LoopType.Restart) => With(() => (loops, loopType) = (count == 0 ? 1 : count, type));
+    public Tween Loops(int count, LoopType type = LoopType.Restart)
+    {
+        (loops, loopType) = (count == 0 ? 1 : count, type);
+        return this;
+    }
 
     /// <summary>Runs whatever the time scale.</summary>
-    public Tween RealTime(bool realTime = true) => With(() => InRealTime = realTime);
+    public Tween RealTime(bool realTime = true)
+    {
+        InRealTime = realTime;
+        return this;
+    }
 
     /// <summary>Takes the end value as an offset from the start value.</summary>
-    public Tween Relative(bool relative = true) => With(() => IsRelative = relative);
+    public Tween Relative(bool relative = true)
+    {
+        IsRelative = relative;
+        return this;
+    }
 
     /// <summary>Names what the tween belongs to: it can be killed by it, and goes with it.</summary>
-    public Tween For(object target) => With(() => Target = target);
+    public Tween For(object target)
+    {
+        Target = target;
+        return this;
+    }
 
-    public Tween Id(string id) => With(() => Name = id);
+    public Tween Id(string id)
+    {
+        Name = id;
+        return this;
+    }
 
-    public Tween OnStart(Action? callback) => With(() => started = callback);
+    public Tween OnStart(Action? callback)
+    {
+        started = callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action? callback) => With(() => updated = callback);
+    public Tween OnUpdate(Action? callback)
+    {
+        updated = callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action? callback) => With(() => completed = callback);
+    public Tween OnComplete(Action? callback)
+    {
+        completed = callback;
+        return this;
+    }
 
     public void Kill() => isKilled = true;
 
@@ -116,11 +160,5 @@ public abstract partial class Tween
 
         float weight = curve?.Evaluate(t * curve.Keys[^1].Time) ?? ease.Evaluate(t);
         Show(loopType == LoopType.Incremental ? weight + loop : weight, loopType == LoopType.Restart ? loop : 0);
-    }
-
-    private Tween With(Action change)
-    {
-        change();
-        return this;
     }
 }
