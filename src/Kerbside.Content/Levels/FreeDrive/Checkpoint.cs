@@ -91,7 +91,7 @@ internal static class Checkpoint
             burst.Child("Burst", Vector3.Up * GiftHeight, new Vector3(-90f, turn * 80f, 0f)).Add(new ParticleSystem { Style = style });
         }
 
-        burst.Add(new DelayDistroy { dalaySecond = Seconds });
+        burst.Add(new SwitchOffAfter { seconds = Seconds });
         return burst;
     }
 

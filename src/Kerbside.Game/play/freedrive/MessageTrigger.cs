@@ -17,6 +17,9 @@ public sealed class MessageTrigger : Behaviour
     /// <summary>The gift on show.</summary>
     public RandomObjectInHand? randomObject;
 
+    /// <summary>The effect of the last pickup, shown again at the next: one made anew for each costs its particles' storage.</summary>
+    private SceneObject? shownEffect;
+
     public bool TriggerCondition(Collider other) => Enabled && !other.IsTrigger && other.Transform.Root.Owner.IsLayer(targetLayerName);
 
     protected override void TriggerEntered(Collider other)
@@ -26,8 +29,25 @@ public sealed class MessageTrigger : Behaviour
 
         // Spent: a bus has several solid colliders, and each would collect the same pickup.
         Enabled = false;
-        eatEffect?.Instantiate(Transform.Position, Transform.Rotation);
+        ShowEffect();
         Main.PlaySoundEffect(eatSound);
         NotificationCenter.DefaultCenter.PostNotification(this, message);
+    }
+
+    private void ShowEffect()
+    {
+        if (eatEffect is null)
+            return;
+
+        if (!shownEffect.IsAlive())
+        {
+            shownEffect = eatEffect.Instantiate(Transform.Position, Transform.Rotation);
+            return;
+        }
+
+        // Off and on again, so that it bursts from the start where this pickup stands.
+        shownEffect.SetActive(false);
+        shownEffect.Transform.SetPose(Transform.Position, Transform.Rotation);
+        shownEffect.SetActive(true);
     }
 }
