@@ -20,6 +20,16 @@ public sealed class MessageTrigger : Behaviour
     /// <summary>The effect of the last pickup, shown again at the next: one made anew for each costs its particles' storage.</summary>
     private SceneObject? shownEffect;
 
+    protected override void Started()
+    {
+        // Made with the pickup and kept off, so that the first gift of a drive does not pay for building it.
+        using (Construction.Begin())
+        {
+            shownEffect = eatEffect?.Instantiate(Transform.Position, Transform.Rotation);
+            shownEffect?.SetActive(false);
+        }
+    }
+
     public bool TriggerCondition(Collider other) => Enabled && !other.IsTrigger && other.Transform.Root.Owner.IsLayer(targetLayerName);
 
     protected override void TriggerEntered(Collider other)

@@ -41,6 +41,25 @@ public sealed class FreeDriveTests
     }
 
     [Fact]
+    public void Every_gift_bursts_the_one_confetti_where_it_lay_and_the_confetti_goes_out_after_a_while()
+    {
+        using TestGame game = Driving();
+        List<Transform> points = Checkpoints.allPointList;
+
+        foreach (int point in new[] { 0, 1, 2 })
+        {
+            Vector3 gift = points[point].Position;
+            game.PutBusAt(points[point]);
+            game.Run(1f);
+            SceneObject confetti = Assert.Single(SceneGraph.FindAll<SwitchOffAfter>(includeInactive: true)).Owner;
+            Assert.True(confetti.ActiveSelf);
+            Assert.True(Vector3.Distance(gift, confetti.Transform.Position) < 0.01f, $"burst at {confetti.Transform.Position}, not {gift}");
+            game.Run(3f);
+            Assert.False(confetti.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_next_visit_starts_at_the_spawn_point_nearest_to_where_this_one_ended()
     {
         using TestGame game = Driving();
