@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -15,6 +16,12 @@ public abstract class DataRecord(string key)
     private const float SameColorBelow = 1e-10f;
 
     private static readonly Dictionary<Type, PropertyInfo[]> ColumnsByType = [];
+
+    /// <summary>
+    /// The preference of each column of each key that has been written, so that a value written again and again, such as the fuel
+    /// while driving, does not put its name together anew each time. Records are also read off the main thread.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(string Key, string Column), string> OverrideNames = new();
 
     private bool isLoading;
 
@@ -64,7 +71,7 @@ public abstract class DataRecord(string key)
 
         stored = value;
         if (!isLoading)
-            WriteOverride($"{key}_{column}", value);
+            WriteOverride(OverrideNames.GetOrAdd((key, column), static name => $"{name.Key}_{name.Column}"), value);
     }
 
     private static bool IsSame<T>(T stored, T value) where T : notnull => (stored, value) is (Color old, Color @new)
@@ -98,6 +105,19 @@ public abstract class DataRecord(string key)
     {
         string[] keys = Prefs.GetText(name, fallback: ",").Split(',');
         return keys is [""] ? [] : keys.All(table.Rows.ContainsKey) ? keys : null;
+    }
+
+    /// <summary>Numbers and flags go straight to the preferences, without being boxed on the way.</summary>
+    private static void WriteOverride<T>(string name, T value) where T : notnull
+    {
+        if (typeof(T) == typeof(int))
+            Prefs.SetInt(name, Unsafe.As<T, int>(ref value));
+        else if (typeof(T) == typeof(float))
+            Prefs.SetFloat(name, Unsafe.As<T, float>(ref value));
+        else if (typeof(T) == typeof(bool))
+            Prefs.SetFlag(name, Unsafe.As<T, bool>(ref value));
+        else
+            WriteOverride(name, (object)value);
     }
 
     private static void WriteOverride(string name, object value)
