@@ -69,6 +69,31 @@ public sealed class CoinRewardTests
         Assert.Equal(500, game.Coins);
     }
 
+    [Fact]
+    public void A_caption_that_plays_again_takes_up_the_copy_of_its_last_play_as_the_caption_now_is()
+    {
+        using var game = InGarage();
+        UiRect canvas = Ui.Canvas();
+        Text caption = canvas.Label("+1", TextStyle.Body);
+        SceneObject badge = caption.Owner.Child("Badge");
+        caption.Owner.SetActive(false);
+        var anim = canvas.Owner.Add(new GetRewardAnim { targetText = caption.Owner });
+        game.Step();
+        anim.PlayAnim();
+        game.Run(3f);
+        int children = canvas.Transform.Children.Count;
+
+        // The caller writes the caption and picks its parts before each play.
+        caption.Value = "+2";
+        badge.SetActive(false);
+        anim.PlayAnim();
+        game.Step();
+        Transform shown = Assert.Single(canvas.Transform.Children, child => child.Owner.ActiveSelf && child.Owner != caption.Owner);
+        Assert.Equal(children, canvas.Transform.Children.Count);
+        Assert.Equal(("+2", false, 1f), (shown.Require<Text>().Value, shown.Children[0].Owner.ActiveSelf, shown.Get<CanvasGroup>()?.Alpha ?? 1f));
+        Assert.InRange(shown.LocalPosition.Y - caption.Transform.LocalPosition.Y, 0f, 10f);
+    }
+
     [Theory]
     [InlineData("Garage", true)]
     [InlineData("Garage", false)]
