@@ -37,7 +37,7 @@ public partial class SteppedGame : IDisposable
     public Host Host { get; }
 
     /// <summary>The log so far. A caller that expects an exception clears it.</summary>
-    public List<LogEntry> Entries { get; } = [];
+    public List<LogEntry> Entries { get; } = new(1 << 16);
 
     public IEnumerable<string> Errors => Logged(LogLevel.Error);
     public IEnumerable<string> Exceptions => Logged(LogLevel.Exception);
