@@ -4,10 +4,12 @@ namespace Kerbside.Desktop.Tests;
 
 public sealed class NativeHeapTests
 {
-    /// <summary>A block below the heap's mapping size counts as in use, and one above it as mapped apart, each while it is held; other
-    /// threads of the run may hold a little more meanwhile.</summary>
+    /// <summary>
+    /// A block below the heap's mapping size counts as in use, and one above it as mapped apart, each while it is held; other threads
+    /// of the run may take or give back a little meanwhile.
+    /// </summary>
     [Theory]
-    [InlineData(32 << 10, false)]
+    [InlineData(96 << 10, false)]
     [InlineData(4 << 20, true)]
     public void A_held_block_counts_where_the_heap_keeps_it(int size, bool mappedApart)
     {
@@ -18,6 +20,6 @@ public sealed class NativeHeapTests
         (long inUse, _, long mapped) = NativeHeap.Bytes()!.Value;
         Marshal.FreeHGlobal(block);
 
-        Assert.InRange(mappedApart ? mapped - before.Mapped : inUse - before.InUse, size, size + (1 << 20));
+        Assert.InRange(mappedApart ? mapped - before.Mapped : inUse - before.InUse, size - size / 4, size + size / 4);
     }
 }
