@@ -8,13 +8,13 @@ namespace Kerbside.Desktop;
 /// of the next scene land in the shared heap, which keeps the room they leave; and each of the renderer's threads may take a heap of
 /// its own. Held to the first size and to two heaps, the window's run keeps about a dozen megabytes less, at no cost to a frame.
 /// </summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     private const int MapThresholdSetting = -3, HeapsSetting = -8;
     private const int MapThreshold = 128 << 10, Heaps = 2;
 
     /// <summary>Before the window is opened, so that all the renderer asks for follows it.</summary>
-    public static void KeepLean()
+    internal static void KeepLean()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -28,6 +28,40 @@ internal static class NativeHeap
         {
             // Another C library, which has its own ways.
         }
+    }
+
+    /// <summary>
+    /// The bytes of the heap's own blocks that are in use and those that lie free between them, and the bytes of the blocks it has
+    /// mapped apart (large pictures and buffers); none where the C library cannot tell.
+    /// </summary>
+    public static (long InUse, long Free, long Mapped)? Bytes()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        try
+        {
+            Counts counts = Count();
+            return ((long)counts.InUse, (long)counts.Free, (long)counts.Mapped);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern Counts Count();
+
+    /// <summary>The C library's own record of its heap, of which only three fields are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Counts
+    {
+        private readonly nuint arena, freeBlocks, fastBlocks, mappedBlocks;
+        public readonly nuint Mapped;
+        private readonly nuint mostUsed, fastFree;
+        public readonly nuint InUse, Free;
+        private readonly nuint releasable;
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]

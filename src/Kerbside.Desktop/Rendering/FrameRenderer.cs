@@ -51,6 +51,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Those held for the surfaces of the scene.</summary>
     public int ProgramCount => surfaces.ProgramCount;
 
+    /// <summary>What the device holds of the vertices and indices of meshes, and of the pixels of textures.</summary>
+    public (long Meshes, long Textures) HeldBytes => (device.MeshBytes, device.TextureBytes);
+
     public Texture CaptureScreen()
     {
         using var target = new RenderTarget(Screen.Width, Screen.Height);

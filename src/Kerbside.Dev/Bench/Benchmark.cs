@@ -36,6 +36,7 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         (double load, List<FrameCost> frames) = Ride(Driven, window, window is null ? SecondsWithoutWindow : SecondsWithWindow);
         double processor = processorMilliseconds;
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        JsonObject? memory = window is null ? null : Memory(window);
         double? empty = window is null ? null : EmptyFrame();
 
         // The speed is that of the game alone on one core, after every core has helped with the load.
@@ -71,8 +72,34 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
             ["splashMs"] = Rounded(start.Splash),
             ["titleBuiltMs"] = Rounded(start.Built),
         } : null;
-        figures["peakMb"] = Rounded(peakBytes / (1024.0 * 1024.0));
+        figures["peakMb"] = Megabytes(peakBytes);
+        figures["memory"] = memory;
         return figures;
+    }
+
+    private static double Megabytes(long bytes) => Rounded(bytes / (1024.0 * 1024.0));
+
+    /// <summary>
+    /// Where the memory is at the end of the ride with the window: the collector's heap, the C library's heap where the software
+    /// renderer keeps its buffers, pictures and programs, and what the device holds of meshes and pictures.
+    /// </summary>
+    private static JsonObject Memory(GameWindow window)
+    {
+        GCMemoryInfo collected = GC.GetGCMemoryInfo();
+        (long meshes, long textures) = window.Renderer.HeldBytes;
+        (long InUse, long Free, long Mapped)? native = NativeHeap.Bytes();
+        return new JsonObject
+        {
+            ["workingSetMb"] = Megabytes(Environment.WorkingSet),
+            ["managedMb"] = Megabytes(collected.HeapSizeBytes),
+            ["managedCommittedMb"] = Megabytes(collected.TotalCommittedBytes),
+            ["nativeInUseMb"] = native is { } inUse ? Megabytes(inUse.InUse) : null,
+            ["nativeFreeMb"] = native is { } free ? Megabytes(free.Free) : null,
+            ["nativeMappedMb"] = native is { } mapped ? Megabytes(mapped.Mapped) : null,
+            ["deviceMeshMb"] = Megabytes(meshes),
+            ["deviceTextureMb"] = Megabytes(textures),
+            ["programs"] = window.Renderer.ProgramCount,
+        };
     }
 
     private static double Rounded(double figure) => Math.Round(figure, 2);

@@ -45,6 +45,9 @@ internal sealed unsafe class Device
 
     public int ResourceCount => meshes.Count + textures.Count;
 
+    public long MeshBytes => meshes.Sum(static mesh => mesh.Bytes);
+    public long TextureBytes => textures.Sum(static texture => texture.Bytes);
+
     public void Bind(Texture texture) => textures[texture].Bind(texture);
 
     /// <summary>Poses and draws the item's mesh with the program in use.</summary>

@@ -13,6 +13,15 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
 
     public int Count => held.Count;
 
+    /// <summary>What <paramref name="measure"/> gives for each copy held, added up.</summary>
+    public long Sum(Func<TCopy, long> measure)
+    {
+        long sum = 0;
+        foreach ((_, TCopy copy) in held)
+            sum += measure(copy);
+        return sum;
+    }
+
     public TCopy this[TSource source]
     {
         get

@@ -38,8 +38,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
+        Bytes = (long)mesh.Positions.Length * (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0 ? sizeof(PlainVertex) : sizeof(Vertex))
+            + (long)starts[^1] * indexSize;
         LetGo = mesh.Uploaded();
     }
+
+    /// <summary>What the device holds of its vertices and indices.</summary>
+    public long Bytes { get; }
 
     /// <summary>The bytes of the mesh's attributes that the game let go of once this copy was made.</summary>
     public long LetGo { get; }

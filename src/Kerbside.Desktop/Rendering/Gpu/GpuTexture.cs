@@ -13,10 +13,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture, bool fine)
     {
+        // The smaller levels add a third to a picture's own pixels; the atlas has none.
+        long pixels = (long)texture.Width * texture.Height * sizeof(uint);
+        Bytes = texture is UiAtlas ? pixels : pixels * 4 / 3;
         id = Create(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge, texture is UiAtlas ? Gl.Linear : fine ? Gl.Trilinear : Gl.Bilinear);
         if (fine)
             Gl.TexParameter(Gl.Texture2D, Gl.Anisotropy, Anisotropy);
     }
+
+    /// <summary>What the device holds of its pixels, all levels together.</summary>
+    public long Bytes { get; }
 
     /// <summary>Makes an empty texture and leaves it bound.</summary>
     public static uint Create(int wrap, int shrinkFilter)

@@ -70,7 +70,7 @@ internal sealed class SightTrees
         else
         {
             int nodes = TriangleTree.Fill(mesh, half.Triangles, half.UsedTriangles, half.Nodes, half.UsedNodes);
-            tree.Lend(half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
+            tree.Lend(mesh, half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
             half.Take(triangles, nodes);
             Built++;
         }
@@ -117,7 +117,7 @@ internal sealed class SightTrees
 
     private sealed class Half(int triangles, int trees)
     {
-        public Triangle[] Triangles { get; } = new Triangle[triangles];
+        public TriangleTree.Corners[] Triangles { get; } = new TriangleTree.Corners[triangles];
         public TriangleTree.Node[] Nodes { get; } = new TriangleTree.Node[TriangleTree.MostNodes(triangles)];
         public int UsedTriangles { get; private set; }
         public int UsedNodes { get; private set; }

@@ -4,7 +4,8 @@ namespace Kerbside.Engine.Physics;
 
 /// <summary>
 /// The triangles of a mesh in nested boxes, in the mesh's own space. The one that <see cref="Of"/> gives is built when first touched
-/// and lasts as long as the mesh; others live in storage that their owner lends them, and move or go with it.
+/// and lasts as long as the mesh; others live in storage that their owner lends them, and move or go with it. A triangle is held as
+/// the places of its corners in the mesh's positions, which the mesh keeps anyway: a third of what a copy of its corners would take.
 /// </summary>
 internal sealed class TriangleTree
 {
@@ -12,16 +13,17 @@ internal sealed class TriangleTree
 
     private static readonly ConditionalWeakTable<Mesh, TriangleTree> Built = [];
 
-    private Triangle[] triangles = [];
+    private Vector3[] positions = [];
+    private Corners[] triangles = [];
     private Node[] nodes = [];
     private int firstTriangle, triangleCount, firstNode, nodeCount;
 
     private TriangleTree(Mesh mesh)
     {
-        var sorted = new Triangle[mesh.TriangleCount];
+        var sorted = new Corners[mesh.TriangleCount];
         var grown = new Node[MostNodes(sorted.Length)];
         int count = Fill(mesh, sorted, 0, grown, 0);
-        Lend(sorted, 0, sorted.Length, grown[..count], 0, count);
+        Lend(mesh, sorted, 0, sorted.Length, grown[..count], 0, count);
     }
 
     /// <summary>An empty tree, for storage that fills it with <see cref="Fill"/> and then <see cref="Lend"/>s it the result.</summary>
@@ -32,7 +34,7 @@ internal sealed class TriangleTree
     public int TriangleCount => triangleCount;
     public int NodeCount => nodeCount;
 
-    private ReadOnlySpan<Triangle> Triangles => triangles.AsSpan(firstTriangle, triangleCount);
+    private ReadOnlySpan<Corners> Triangles => triangles.AsSpan(firstTriangle, triangleCount);
     private ReadOnlySpan<Node> Nodes => nodes.AsSpan(firstNode, nodeCount);
 
     public static TriangleTree Of(Mesh mesh) => Built.GetValue(mesh, static mesh => new TriangleTree(mesh));
@@ -44,28 +46,30 @@ internal sealed class TriangleTree
     /// Sorts the mesh's triangles into <paramref name="into"/> from <paramref name="first"/> and writes their boxes into
     /// <paramref name="boxes"/> from <paramref name="firstBox"/>, which has room for <see cref="MostNodes"/>; gives the boxes written.
     /// </summary>
-    public static int Fill(Mesh mesh, Triangle[] into, int first, Node[] boxes, int firstBox)
+    public static int Fill(Mesh mesh, Corners[] into, int first, Node[] boxes, int firstBox)
     {
         int count = first;
-        Vector3[] positions = mesh.Positions;
         foreach (int[] indices in mesh.SubMeshes)
         {
             for (int i = 0; i + 2 < indices.Length; i += 3)
-                into[count++] = new Triangle(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+                into[count++] = new Corners(indices[i], indices[i + 1], indices[i + 2]);
         }
 
-        Span<Triangle> sorted = into.AsSpan(first, count - first);
+        Span<Corners> sorted = into.AsSpan(first, count - first);
         int written = 0;
-        Split(sorted, boxes.AsSpan(firstBox, MostNodes(sorted.Length)), 0, sorted.Length, ref written);
+        Split(mesh.Positions, sorted, boxes.AsSpan(firstBox, MostNodes(sorted.Length)), 0, sorted.Length, ref written);
         return written;
     }
 
-    /// <summary>Makes this the tree whose triangles and boxes lie in the given storage, as <see cref="Fill"/> left them.</summary>
-    public void Lend(Triangle[] sorted, int first, int count, Node[] boxes, int firstBox, int boxCount) =>
-        (triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) = (sorted, first, count, boxes, firstBox, boxCount);
+    /// <summary>
+    /// Makes this the tree of the mesh whose triangles and boxes lie in the given storage, as <see cref="Fill"/> left them.
+    /// </summary>
+    public void Lend(Mesh mesh, Corners[] sorted, int first, int count, Node[] boxes, int firstBox, int boxCount) =>
+        (positions, triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) =
+        (mesh.Positions, sorted, first, count, boxes, firstBox, boxCount);
 
     /// <summary>Copies the triangles and boxes to other storage, which the tree then lives in.</summary>
-    public void MoveTo(Triangle[] sorted, int first, Node[] boxes, int firstBox)
+    public void MoveTo(Corners[] sorted, int first, Node[] boxes, int firstBox)
     {
         Triangles.CopyTo(sorted.AsSpan(first));
         Nodes.CopyTo(boxes.AsSpan(firstBox));
@@ -75,7 +79,7 @@ internal sealed class TriangleTree
     public void Collect(Bounds region, List<Triangle> found)
     {
         ReadOnlySpan<Node> boxes = Nodes;
-        ReadOnlySpan<Triangle> all = Triangles;
+        ReadOnlySpan<Corners> all = Triangles;
         for (int at = 0; at < boxes.Length;)
         {
             ref readonly Node node = ref boxes[at];
@@ -85,8 +89,9 @@ internal sealed class TriangleTree
                 continue;
             }
 
-            foreach (ref readonly Triangle triangle in all.Slice(node.First, node.Count))
+            foreach (ref readonly Corners corners in all.Slice(node.First, node.Count))
             {
+                Triangle triangle = corners.Of(positions);
                 if (triangle.Bounds.Overlaps(region))
                     found.Add(triangle);
             }
@@ -99,7 +104,7 @@ internal sealed class TriangleTree
     public bool Cast(Vector3 origin, Vector3 direction, ref float distance, out Triangle hit)
     {
         ReadOnlySpan<Node> boxes = Nodes;
-        ReadOnlySpan<Triangle> all = Triangles;
+        ReadOnlySpan<Corners> all = Triangles;
         Vector3 reciprocal = Slabs.Reciprocal(direction);
         bool found = false;
         hit = default;
@@ -113,8 +118,9 @@ internal sealed class TriangleTree
                 continue;
             }
 
-            foreach (ref readonly Triangle triangle in all.Slice(node.First, node.Count))
+            foreach (ref readonly Corners corners in all.Slice(node.First, node.Count))
             {
+                Triangle triangle = corners.Of(positions);
                 if (triangle.Cast(origin, direction, out float along) && along <= distance)
                     (found, distance, hit) = (true, along, triangle);
             }
@@ -125,18 +131,21 @@ internal sealed class TriangleTree
         return found;
     }
 
-    private static void Split(Span<Triangle> triangles, Span<Node> grown, int first, int count, ref int written)
+    private static void Split(Vector3[] positions, Span<Corners> triangles, Span<Node> grown, int first, int count, ref int written)
     {
         Bounds bounds = Bounds.Empty, centers = Bounds.Empty;
-        foreach (ref readonly Triangle triangle in triangles.Slice(first, count))
+        foreach (ref readonly Corners corners in triangles.Slice(first, count))
+        {
+            Triangle triangle = corners.Of(positions);
             (bounds, centers) = (bounds.Including(triangle.Bounds), centers.Including(triangle.Center));
+        }
 
         int at = written++;
         if (count > LeafSize)
         {
-            int lower = Partition(triangles.Slice(first, count), centers);
-            Split(triangles, grown, first, lower, ref written);
-            Split(triangles, grown, first + lower, count - lower, ref written);
+            int lower = Partition(positions, triangles.Slice(first, count), centers);
+            Split(positions, triangles, grown, first, lower, ref written);
+            Split(positions, triangles, grown, first + lower, count - lower, ref written);
         }
 
         // The margin keeps a ray along the very edge of a box from missing it.
@@ -144,7 +153,7 @@ internal sealed class TriangleTree
     }
 
     /// <summary>Moves the triangles below the middle of the longest side to the front, and counts them.</summary>
-    private static int Partition(Span<Triangle> span, Bounds centers)
+    private static int Partition(Vector3[] positions, Span<Corners> span, Bounds centers)
     {
         Vector3 size = centers.Size;
         int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
@@ -152,7 +161,7 @@ internal sealed class TriangleTree
         int lower = 0;
         for (int i = 0; i < span.Length; i++)
         {
-            if (span[i].Center[axis] >= middle)
+            if (span[i].Of(positions).Center[axis] >= middle)
                 continue;
             (span[lower], span[i]) = (span[i], span[lower]);
             lower++;
@@ -166,4 +175,10 @@ internal sealed class TriangleTree
     /// <paramref name="First"/> counts from the tree's first triangle.
     /// </summary>
     internal readonly record struct Node(Bounds Bounds, int First, int Count, int After);
+
+    /// <summary>Where a triangle's corners are in the mesh's positions.</summary>
+    internal readonly record struct Corners(int A, int B, int C)
+    {
+        public Triangle Of(Vector3[] positions) => new(positions[A], positions[B], positions[C]);
+    }
 }
