@@ -6,9 +6,6 @@ namespace Kerbside.Content.City.Scenery;
 internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
 {
     private const float Foundation = 4f, Plinth = 0.6f;
-
-    /// <summary>How far inside its walls a building hides what is behind it, so that rounding never lets it hide its own walls.</summary>
-    private const float WallMargin = 0.1f;
     private const int LowestNeighbour = 4;
 
     public float Storey { get; init; } = 3.3f;
@@ -61,7 +58,7 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
         using (site.At(new Vector3(0f, Height, Depth / 2f)))
             Roofs.Model(site, this);
         site.Obstruct(new Vector3(-Width / 2f, -Foundation, 0f), new Vector3(Width / 2f, Height, Depth));
-        site.Hide(new Vector3(-Width / 2f + WallMargin, -Foundation, WallMargin), new Vector3(Width / 2f - WallMargin, Height, Depth - WallMargin));
+        site.Hide(new Vector3(-Width / 2f, -Foundation, 0f), new Vector3(Width / 2f, Height, Depth));
     }
 
     public void ModelAt(Site site, float x, float z, float yaw = 0f)

@@ -10,6 +10,9 @@ internal sealed class Site
 {
     private const int CellsAcross = 4;
 
+    /// <summary>How far inside the walls a box hides what is behind it, so that rounding never lets it hide the walls themselves.</summary>
+    private const float HideWithin = 0.1f;
+
     private readonly MeshBuilder[] builders;
     private readonly List<Obstacle> obstacles = [];
     private readonly List<Occluder> occluders = [];
@@ -82,8 +85,11 @@ internal sealed class Site
     /// Says that the <see cref="Body"/>'s walls close the box between two opposite corners all round, so that a camera need not draw
     /// what it hides.
     /// </summary>
-    public void Hide(Vector3 corner, Vector3 opposite) =>
-        occluders.Add(new Occluder(Locate((corner + opposite) / 2f), Vector3.Abs(opposite - corner), frame.Yaw));
+    public void Hide(Vector3 corner, Vector3 opposite)
+    {
+        Vector3 size = Vector3.Max(Vector3.Abs(opposite - corner) - new Vector3(2f * HideWithin), Vector3.Zero);
+        occluders.Add(new Occluder(Locate((corner + opposite) / 2f), size, frame.Yaw));
+    }
 
     /// <summary>Makes something round that stands on the origin solid.</summary>
     public void Obstruct(float radius, float height) => Obstruct(new Vector3(-radius, 0f, -radius), new Vector3(radius, height, radius));
