@@ -16,7 +16,7 @@ namespace Kerbside.Dev.Bench;
 /// <param name="drive">What to drive; the busiest level unless given.</param>
 public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
 {
-    private const int EmptyFrames = 120;
+    private const int EmptyFrames = 120, SlowestShown = 8;
     private const float SecondsWithoutWindow = 120f, SecondsWithWindow = 30f;
 
     // Found only once it is driven: finding it reads every level, which the game itself does not do before its title.
@@ -64,6 +64,7 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         figures["frameP99Ms"] = Rounded(plain.Select(frame => frame.Milliseconds).Order().ElementAt(plain.Count * 99 / 100));
         figures["drawCalls"] = frames.Max(frame => frame.DrawCalls);
         figures["passes"] = Passes(timed, frames);
+        figures["slowest"] = Slowest(plain);
         figures["passes"]!["processorMs"] = Rounded(processor);
         figures["titleMs"] = title is { } marks ? Rounded(marks.Title) : null;
         figures["titleMarks"] = title is { } start ? new JsonObject
@@ -120,6 +121,25 @@ public sealed class Benchmark(GameWindow? window, BenchDrive? drive = null)
         ["uiTriangles"] = all.Max(frame => frame.Passes.UiTriangles),
         ["shadowCalls"] = all.Max(frame => frame.Passes.ShadowCalls),
     };
+
+    /// <summary>
+    /// The slowest frames of those whose passes were not waited for, slowest first: what they spent on the game and on drawing, and
+    /// what they drew, so that a long frame can be put down to its cause.
+    /// </summary>
+    private static JsonArray Slowest(List<FrameCost> frames) =>
+    [
+        .. frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown).Select(frame => new JsonObject
+        {
+            ["ms"] = Rounded(frame.Milliseconds),
+            ["simulationMs"] = Rounded(frame.SimulationMilliseconds),
+            ["drawMs"] = Rounded(frame.DrawMilliseconds),
+            ["driving"] = frame.Driving,
+            ["bytes"] = frame.Bytes,
+            ["collections"] = frame.Collections,
+            ["triangles"] = frame.Passes.ShadowTriangles + frame.Passes.SceneTriangles + frame.Passes.UiTriangles,
+            ["drawCalls"] = frame.DrawCalls,
+        }),
+    ];
 
     /// <summary>
     /// In real time, as the player waits for it; gives the milliseconds from the start of the process to its first picture, and

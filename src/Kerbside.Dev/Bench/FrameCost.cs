@@ -17,6 +17,9 @@ public readonly record struct FrameCost(double Milliseconds, long Bytes, int Dra
     /// <summary>The device was waited for after each pass, which the milliseconds of <see cref="Passes"/> need and the frame pays for.</summary>
     public bool PassesTimed { get; init; }
 
+    /// <summary>The collections of the youngest generation that ran during the frame.</summary>
+    public int Collections { get; init; }
+
     public double SimulationMilliseconds => Milliseconds - DrawMilliseconds;
 
     /// <summary>Showing the finished picture: what the passes leave of the drawing.</summary>

@@ -33,6 +33,7 @@ public sealed class MeasuredGame : SteppedGame
         bool timed = window is not null && Frames.Count % TimedEvery == TimedEvery - 1;
         window?.Renderer.MeasuresPasses = timed;
         double processor = ThreadClock.Milliseconds;
+        int collections = GC.CollectionCount(0);
         long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         Host.Step();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -46,6 +47,7 @@ public sealed class MeasuredGame : SteppedGame
             Passes = window?.Renderer.Costs ?? default,
             PassesTimed = timed,
             ProcessorMilliseconds = processor,
+            Collections = GC.CollectionCount(0) - collections,
         });
         window?.IgnoreEvents();
     }

@@ -31,7 +31,15 @@ public sealed partial class Animator : Behaviour
 
     public ref IkTarget Target(IkHint hint) => ref targets[(int)hint];
 
-    protected override void Created() => current.State ??= States[0];
+    /// <summary>
+    /// Makes the room for posing at once: a figure that comes out from behind a building, first seen in the middle of a drive,
+    /// would otherwise leave it to the collector then.
+    /// </summary>
+    protected override void Created()
+    {
+        current.State ??= States[0];
+        workspace ??= new Workspace(Skeleton.Joints.Length);
+    }
 
     protected override void LateFrame()
     {

@@ -28,6 +28,12 @@ public abstract class Renderer : Component
     /// </summary>
     public bool LiesBeneath { get; set; }
 
+    /// <summary>
+    /// Boxes that its solid surfaces close all round, in its own space: a list leaves out what they hide from its camera, unless it
+    /// may fade where it stands in the way.
+    /// </summary>
+    public Occluder[] Occluders { get; set; } = [];
+
     /// <summary>Left out when further than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

@@ -72,6 +72,34 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([new Vector2(50f, -50f)], Posts(list.ShadowCasters[0]));
     }
 
+    /// <summary>
+    /// A wall 20 m wide and 10 m high stands 20 m ahead; things stand 40 m behind it: one right behind it, one beside it, one above
+    /// its top as the eye sees it and one that only a corner of reaches out beside it. Where the wall may fade, nothing is hidden.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { "Wall", "Beside", "Corner", "Above" })]
+    [InlineData(true, new[] { "Wall", "Behind", "Beside", "Corner", "Above" })]
+    public void A_box_that_a_renderer_closes_hides_only_what_lies_wholly_behind_it(bool fading, string[] drawn)
+    {
+        var camera = new Camera();
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(camera).Transform;
+        eye.Position = new Vector3(0f, 2f, 0f);
+        MeshRenderer wall = Place("Wall", new Vector3(0f, 0f, 20f));
+        (wall.Occluders, wall.FadesWhenInTheWay) = ([new Occluder(new Vector3(0f, 5f, 0f), new Vector3(20f, 10f, 2f), Yaw: 90f)], true);
+        wall.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        Place("Behind", new Vector3(0f, 1f, 60f));
+        Place("Beside", new Vector3(30f, 1f, 60f));
+        Place("Corner", new Vector3(-25.5f, 1f, 60f), scale: new Vector3(5f, 1f, 1f));
+        Place("Above", new Vector3(0f, 28f, 60f));
+        if (fading)
+            camera.Clearing = new Clearing(new Vector3(0f, 1f, 30f), 2f, 1f);
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Assert.Equal(drawn.Order(), list.Solid.ToArray().Select(item => item.Mesh!.Name).Order());
+    }
+
     private static MeshRenderer Place(string name, Vector3 position, Vector3? scale = null)
     {
         Transform part = new SceneObject(name).Transform;

@@ -14,6 +14,7 @@ public sealed class DrawList(int room = 0)
     // What is known of the renderer that is adding its items.
     private (Mesh? Mesh, uint InView, uint CastingShadows, uint Shaded) cells;
     private readonly int[] cellLamps = new int[MeshCells.Most];
+    private readonly OcclusionMap hidden = new();
     private Bounds bounds;
     private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
@@ -47,10 +48,17 @@ public sealed class DrawList(int room = 0)
         Begin(camera.ViewFor(aspect), Atmosphere.Current, camera.Background, camera.Overlay);
         (LayerMask, Clearing) = (camera.LayerMask, camera.Clearing);
         Lighting.Gather(View);
+        float fogEnd = Atmosphere.Fog ? Atmosphere.FogEnd : float.PositiveInfinity;
+        foreach (Renderer renderer in Running<Renderer>.All)
+        {
+            if (renderer.Occluders.Length > 0 && renderer.IsOnLayers(camera.LayerMask))
+                AddOccluders(renderer, MathF.Min(camera.DrawDistanceOf(renderer), fogEnd));
+        }
+
         foreach (Renderer renderer in Running<Renderer>.All)
         {
             if (renderer.IsOnLayers(camera.LayerMask))
-                Add(renderer, MathF.Min(camera.DrawDistanceOf(renderer), Atmosphere.Fog ? Atmosphere.FogEnd : float.PositiveInfinity));
+                Add(renderer, MathF.Min(camera.DrawDistanceOf(renderer), fogEnd));
         }
 
         Sort();
@@ -76,6 +84,7 @@ public sealed class DrawList(int room = 0)
     internal void Begin(in View view, Atmosphere atmosphere, Color? background, bool overlay)
     {
         (View, Atmosphere, Background, Overlay, Clearing) = (view, atmosphere, background, overlay, default);
+        hidden.Begin(view);
         solid.Clear();
         blended.Clear();
         shadowCasters.Clear();
@@ -88,7 +97,7 @@ public sealed class DrawList(int room = 0)
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
-        inView = View.Sees(bounds);
+        inView = View.Sees(bounds) && !hidden.Hides(bounds);
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
         receivesShadow = inShadowView && renderer.ReceivesShadows;
@@ -158,6 +167,23 @@ public sealed class DrawList(int room = 0)
         }
     }
 
+    /// <summary>Those of a renderer that the camera draws, but not where they may fade, since what is behind then shows through.</summary>
+    private void AddOccluders(Renderer renderer, float drawDistance)
+    {
+        Bounds all = renderer.WorldBounds;
+        if (all.DistanceTo(View.Position) > drawDistance || !View.Sees(all))
+            return;
+
+        Matrix4x4 localToWorld = renderer.Transform.LocalToWorld;
+        foreach (Occluder occluder in renderer.Occluders)
+        {
+            Bounds box = Bounds.Around(occluder.Center, occluder.Size).Transformed(
+                Matrix4x4.CreateRotationY(occluder.Yaw * Scalar.DegToRad, occluder.Center) * localToWorld);
+            if (View.Sees(box) && !(renderer.FadesWhenInTheWay && Clearing.MayFade(View.Position, box)))
+                hidden.Add(occluder, localToWorld);
+        }
+    }
+
     private static bool IsSet(uint mask, int bit) => (mask & (1u << bit)) != 0;
 
     /// <summary>
@@ -178,7 +204,7 @@ public sealed class DrawList(int room = 0)
 
             Bounds box = boxes[i].Transformed(localToWorld);
             bool sunSees = inShadowView && Lighting.ShadowView.Sees(box);
-            if (inView && View.Sees(box))
+            if (inView && View.Sees(box) && !hidden.Hides(box))
             {
                 seen |= 1u << i;
                 shaded |= receivesShadow && sunSees ? 1u << i : 0u;

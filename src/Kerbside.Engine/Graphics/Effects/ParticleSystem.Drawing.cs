@@ -14,21 +14,32 @@ public sealed partial class ParticleSystem
 
     protected internal override void AddTo(DrawList list)
     {
+        // Those that died while it was out of sight go before it catches up, or an effect that comes back into view after longer
+        // than a particle lives would hold two lifetimes of them at once, and grow its list.
         float now = Clock.Time;
+        KeepLiving(now, null);
         EmitDue(now);
 
-        int first = list.Quads.Count, kept = 0;
+        int first = list.Quads.Count;
+        KeepLiving(now, list);
+        list.AddQuads(first, Material, Material.Texture);
+    }
+
+    /// <summary>Drops the particles that have died, in place, and draws the others into the list if there is one.</summary>
+    private void KeepLiving(float now, DrawList? list)
+    {
+        int kept = 0;
         for (int i = 0; i < particles.Count; i++)
         {
             Particle particle = particles[i];
             if (now - particle.Born >= particle.Life)
                 continue;
             particles[kept++] = particle;
-            Draw(particle, now - particle.Born, list);
+            if (list is not null)
+                Draw(particle, now - particle.Born, list);
         }
 
         particles.RemoveRange(kept, particles.Count - kept);
-        list.AddQuads(first, Material, Material.Texture);
     }
 
     private void EmitDue(float now)

@@ -58,6 +58,7 @@ internal sealed record Building(float Width, float Depth, int Floors, uint Wall)
         using (site.At(new Vector3(0f, Height, Depth / 2f)))
             Roofs.Model(site, this);
         site.Obstruct(new Vector3(-Width / 2f, -Foundation, 0f), new Vector3(Width / 2f, Height, Depth));
+        site.Hide(new Vector3(-Width / 2f, -Foundation, 0f), new Vector3(Width / 2f, Height, Depth));
     }
 
     public void ModelAt(Site site, float x, float z, float yaw = 0f)

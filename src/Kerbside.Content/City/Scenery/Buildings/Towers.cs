@@ -33,6 +33,7 @@ internal static class Towers
     {
         float height = floors * Storey + 1f;
         site.Body.Matt(frame).Block(0f, foot - 1f, 0f, width, height + 1f, width);
+        site.Hide(new Vector3(-width / 2f, foot - 1f, -width / 2f), new Vector3(width / 2f, foot + height, width / 2f));
         using (site.At(new Vector3(0f, foot, -width / 2f)))
             Building.EachWall(site, width, width, (_, length) => Curtain(site, length - 1.6f, floors, frame, glass));
     }

@@ -10,8 +10,12 @@ internal sealed class Site
 {
     private const int CellsAcross = 4;
 
+    /// <summary>How far inside the walls a box hides what is behind it, so that rounding never lets it hide the walls themselves.</summary>
+    private const float HideWithin = 0.1f;
+
     private readonly MeshBuilder[] builders;
     private readonly List<Obstacle> obstacles = [];
+    private readonly List<Occluder> occluders = [];
     private (Vector3 Position, float Yaw) frame;
 
     public Site(int seed)
@@ -77,6 +81,16 @@ internal sealed class Site
     public void Obstruct(Vector3 corner, Vector3 opposite) =>
         obstacles.Add(new Obstacle(Locate((corner + opposite) / 2f), Vector3.Abs(opposite - corner), frame.Yaw));
 
+    /// <summary>
+    /// Says that the <see cref="Body"/>'s walls close the box between two opposite corners all round, so that a camera need not draw
+    /// what it hides.
+    /// </summary>
+    public void Hide(Vector3 corner, Vector3 opposite)
+    {
+        Vector3 size = Vector3.Max(Vector3.Abs(opposite - corner) - new Vector3(2f * HideWithin), Vector3.Zero);
+        occluders.Add(new Occluder(Locate((corner + opposite) / 2f), size, frame.Yaw));
+    }
+
     /// <summary>Makes something round that stands on the origin solid.</summary>
     public void Obstruct(float radius, float height) => Obstruct(new Vector3(-radius, 0f, -radius), new Vector3(radius, height, radius));
 
@@ -90,7 +104,8 @@ internal sealed class Site
         InCells(Detail.ToModel(nameof(Detail))),
         InCells(Trim.ToModel(nameof(Trim))),
         Glow.ToModel(nameof(Glow)),
-        [.. obstacles]);
+        [.. obstacles],
+        [.. occluders]);
 
     /// <summary>
     /// A chunk is wider than the sun's square of shadows and reaches behind the camera that stands in it, so each view draws only

@@ -140,6 +140,7 @@ internal static class CivicBuildings
         site.Body.Matt(wall).Block(0f, 0f, width / 2f, width, height, width)
             .Matt(Palette.White).Block(0f, height, width / 2f, width + 0.8f, 0.6f, width + 0.8f, Faces.All);
         site.Obstruct(new Vector3(-width / 2f, 0f, 0f), new Vector3(width / 2f, height, width));
+        site.Hide(new Vector3(-width / 2f, 0f, 0f), new Vector3(width / 2f, height, width));
         Building.EachWall(site, width, width, (_, _) =>
         {
             Entrances.Clock(site, height - width * 0.42f, width * 0.28f);
