@@ -28,5 +28,15 @@ public static class GameLayers
         Build, Goods, CarCreatTrigger, NpcCar, ParkArea, CarTriggerPoint,
     ];
 
-    public static LayerHandle? Named(string name) => All.FirstOrDefault(layer => layer.Name == name);
+    /// <remarks>A loop rather than a query: pickups ask it of every car that drives into them, and a query's closure is garbage.</remarks>
+    public static LayerHandle? Named(string name)
+    {
+        foreach (LayerHandle layer in All)
+        {
+            if (layer.Name == name)
+                return layer;
+        }
+
+        return null;
+    }
 }
