@@ -92,7 +92,11 @@ public sealed partial class CarParkUICtrl
 
     private void PlayCashAnim(int reward)
     {
-        cashAnimText.Value = $"+{reward}";
+        // Written in place: free drive shows it at every gift.
+        Span<char> shown = stackalloc char[16];
+        shown[0] = '+';
+        reward.TryFormat(shown[1..], out int digits);
+        cashAnimText.Set(shown[..(digits + 1)]);
         cashAnim.PlayAnim();
     }
 }

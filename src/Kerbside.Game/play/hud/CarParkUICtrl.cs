@@ -51,6 +51,15 @@ public sealed partial class CarParkUICtrl : Behaviour
 
     public static string GetTimeString(float t) => $"{(int)t / 60:00}:{(int)t % 60:00}";
 
+    /// <summary>Writes what <see cref="GetTimeString"/> gives, without making a string: the clock changes every second.</summary>
+    private static int WriteTime(Span<char> into, float t)
+    {
+        ((int)t / 60).TryFormat(into, out int minutes, "00");
+        into[minutes] = ':';
+        ((int)t % 60).TryFormat(into[(minutes + 1)..], out int seconds, "00");
+        return minutes + 1 + seconds;
+    }
+
     public void ShowInfo(string info)
     {
         infoText.Value = OverInfo.Value = info;
@@ -134,7 +143,11 @@ public sealed partial class CarParkUICtrl : Behaviour
     protected override void Frame()
     {
         if (shownSeconds != (int)gameRule.time)
-            (shownSeconds, gameTimeText.Value) = ((int)gameRule.time, GetTimeString(gameRule.time));
+        {
+            shownSeconds = (int)gameRule.time;
+            Span<char> clock = stackalloc char[24];
+            gameTimeText.Set(clock[..WriteTime(clock, gameRule.time)]);
+        }
 
         if (gameRule.busRoadInfo is { } bus)
             passenge.Value = bus.PeopleInfoStr;
