@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>Vertices that are sent afresh for each picture.</summary>
@@ -41,16 +43,28 @@ internal sealed unsafe class VertexStream<TVertex> where TVertex : unmanaged
         Gl.DrawElements(Gl.Triangles, count * IndicesPerQuad, Gl.UnsignedInt, first * IndicesPerQuad * sizeof(int));
     }
 
+    /// <summary>
+    /// The indices go to the device from memory of their own, freed at once: the managed arrays of each doubling were left to the
+    /// collector when the first burst of confetti or rain of a drive came into view.
+    /// </summary>
     private void IndexQuads(int count)
     {
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        var indices = new int[count * IndicesPerQuad];
-        for (int i = 0; i < indices.Length; i++)
-            indices[i] = i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad];
+        int length = count * IndicesPerQuad;
+        int* indices = (int*)NativeMemory.Alloc((nuint)length, sizeof(int));
+        try
+        {
+            for (int i = 0; i < length; i++)
+                indices[i] = i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad];
 
-        Rlgl.UnloadVertexBuffer(quadIndices);
-        fixed (int* first = indices)
-            quadIndices = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
+            Rlgl.UnloadVertexBuffer(quadIndices);
+            quadIndices = Rlgl.LoadVertexBufferElement(indices, length * sizeof(int), false);
+        }
+        finally
+        {
+            NativeMemory.Free(indices);
+        }
+
         quadsIndexed = count;
     }
 }
