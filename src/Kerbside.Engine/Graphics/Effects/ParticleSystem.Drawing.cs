@@ -72,10 +72,19 @@ public sealed partial class ParticleSystem
         if (!Style.Attached)
             (offset, velocity) = (origin + Transform.Rotation * offset, Transform.Rotation * velocity);
 
-        // Room at once for as many as fly at a time, rather than a list grown four times over by the exhaust of each new car.
-        if (particles.Capacity == 0)
-            particles.Capacity = Math.Max(pendingBurst.Count, (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Lifetime, Style.Duration)));
+        MakeRoom(pendingBurst.Count);
         particles.Add(new Particle(born, Varied(Style.Lifetime), offset, velocity, Varied(1f), turn));
+    }
+
+    /// <summary>
+    /// Room at once for as many as fly at a time, rather than a list grown four times over by the exhaust of each new car. An effect
+    /// makes it as its style is given, which a copy's is as it is made, so that one kept for later, such as a pickup's confetti, does not
+    /// pay for it at its first burst.
+    /// </summary>
+    private void MakeRoom(int burst)
+    {
+        if (particles.Capacity == 0)
+            particles.Capacity = Math.Max(burst, (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Lifetime, Style.Duration)));
     }
 
     private void Draw(in Particle particle, float age, DrawList list)

@@ -15,7 +15,15 @@ public sealed partial class ParticleSystem : Renderer
         CastsShadows = false;
     }
 
-    public ParticleStyle Style { get; set; } = new();
+    public ParticleStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            MakeRoom(value.Burst);
+        }
+    } = new();
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Switched off, a playing effect makes no new particles.</summary>
