@@ -64,7 +64,12 @@ public sealed class Text : Graphic
             return;
 
         if (characters.Length < text.Length)
+        {
+            // The layout's room comes with the wording's, which a copy is given as it is made, rather than at its first picture.
             characters = new char[text.Length + 8];
+            layout.MakeRoom(characters.Length);
+        }
+
         text.CopyTo(characters);
         (length, wording) = (text.Length, null);
         layout.Forget();

@@ -21,6 +21,16 @@ internal sealed class TextLayout
 
     public void Forget() => laidFor = null;
 
+    /// <summary>
+    /// Room for so many letters at once, rather than a list grown step by step the first time a caption or a counter is shown while
+    /// driving.
+    /// </summary>
+    public void MakeRoom(int count)
+    {
+        if (letters.Capacity < count)
+            letters.Capacity = count;
+    }
+
     public void Update(ReadOnlySpan<char> text, Style style, Vector2 room, bool shrinks)
     {
         if (laidFor == (style, room, shrinks))
@@ -38,6 +48,8 @@ internal sealed class TextLayout
     private void ReadLetters(ReadOnlySpan<char> text, bool hasTags)
     {
         letters.Clear();
+        if (letters.Capacity < text.Length)
+            MakeRoom(text.Length + 8);
         Color? color = null;
         for (int at = 0; at < text.Length;)
         {
