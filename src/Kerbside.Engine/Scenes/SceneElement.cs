@@ -85,6 +85,12 @@ public abstract class SceneElement
     public void Send(string method, object? argument = null, Receiver receiver = Receiver.Required) =>
         Messages.Send(Owner, method, argument, receiver, upwards: false);
 
+    /// <summary>
+    /// Looks up now the methods that a <see cref="Send"/> of that name with such an argument would call on the object's behaviours, so
+    /// that the first one does not: a message that comes only while driving, such as a pickup's, would otherwise pay for it then.
+    /// </summary>
+    public void Expect(string method, Type? argument) => Messages.Expect(Owner, method, argument);
+
     /// <summary>As <see cref="Send"/>, to the object and to each of its ancestors.</summary>
     public void SendUpwards(string method, object? argument = null, Receiver receiver = Receiver.Required) =>
         Messages.Send(Owner, method, argument, receiver, upwards: true);

@@ -27,6 +27,15 @@ internal static class Messages
             Log.Error($"Message {name} has no receiver on {target}.");
     }
 
+    public static void Expect(SceneObject target, string name, Type? argument)
+    {
+        foreach (Component component in target.ComponentList)
+        {
+            if (component is Behaviour behaviour)
+                Find(behaviour.GetType(), name, argument);
+        }
+    }
+
     public static void SendTo(Behaviour behaviour, string name)
     {
         if (!TryCall(behaviour, name, null))
@@ -35,13 +44,7 @@ internal static class Messages
 
     private static bool TryCall(Behaviour behaviour, string name, object? argument)
     {
-        var key = (behaviour.GetType(), name, argument?.GetType());
-        if (!Methods.TryGetValue(key, out (MethodInfo? Method, bool TakesArgument) found))
-        {
-            MethodInfo? looked = Look(behaviour.GetType(), name, argument?.GetType());
-            Methods[key] = found = (looked, looked?.GetParameters().Length > 0);
-        }
-
+        (MethodInfo? Method, bool TakesArgument) found = Find(behaviour.GetType(), name, argument?.GetType());
         if (found.Method is not { } method || !behaviour.IsAlive())
             return false;
 
@@ -55,6 +58,17 @@ internal static class Messages
         }
 
         return true;
+    }
+
+    private static (MethodInfo? Method, bool TakesArgument) Find(Type type, string name, Type? argument)
+    {
+        if (!Methods.TryGetValue((type, name, argument), out (MethodInfo? Method, bool TakesArgument) found))
+        {
+            MethodInfo? looked = Look(type, name, argument);
+            Methods[(type, name, argument)] = found = (looked, looked?.GetParameters().Length > 0);
+        }
+
+        return found;
     }
 
     private static MethodInfo? Look(Type type, string name, Type? argument)

@@ -22,6 +22,7 @@ public sealed class NotificationCenter : Behaviour
 
         notifications.TryAdd(name, []);
         notifications[name].AddToListWithUniqueCheck(observer);
+        observer.Expect(name, typeof(Notification));
     }
 
     public void RemoveObserver(Component observer, string name)
