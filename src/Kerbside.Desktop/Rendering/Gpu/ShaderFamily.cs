@@ -3,7 +3,8 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>The programs of one pair of shaders, each compiled when it is first wanted.</summary>
 internal sealed class ShaderFamily(string name)
 {
-    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+    /// <summary>Room for what a busy scene compiles, so that a combination first wanted while driving does not grow it.</summary>
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = new(32);
 
     public int Count => programs.Count;
 

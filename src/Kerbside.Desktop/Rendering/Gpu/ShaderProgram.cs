@@ -20,8 +20,8 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(string name, ShaderFeatures features)
     {
-        ReadOnlySpan<byte> vertex = Vertex.Begin(features).Include("picture.glsl").Include("posing.glsl").Include(name + ".vert").Terminated();
-        ReadOnlySpan<byte> fragment = Fragment.Begin(features).Include("picture.glsl").Include(name + ".frag").Terminated();
+        ReadOnlySpan<byte> vertex = Vertex.Begin(features).Include("picture.glsl").Include("posing.glsl").Include(name, ".vert").Terminated();
+        ReadOnlySpan<byte> fragment = Fragment.Begin(features).Include("picture.glsl").Include(name, ".frag").Terminated();
         fixed (byte* vertexCode = vertex, fragmentCode = fragment)
             id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);
         if (id == 0 || id == Rlgl.GetShaderIdDefault())

@@ -9,8 +9,13 @@ namespace Kerbside.Desktop.Rendering;
 /// </summary>
 internal sealed class ShaderText
 {
-    private static readonly Dictionary<string, byte[]> Files = [];
-    private static readonly Dictionary<ShaderFeatures, byte[]> Switches = [];
+    private static readonly Dictionary<(string Name, string Extension), byte[]> Files = [];
+    private static readonly byte[] Version = Encoding.UTF8.GetBytes($"#version 330\n#define MAX_JOINTS {JointedMeshRenderer.MaxJoints}\n");
+
+    /// <summary>The line that defines each switch, in the order of their values.</summary>
+    private static readonly (ShaderFeatures Feature, byte[] Line)[] Switches = Array.ConvertAll(
+        Array.FindAll(Enum.GetValues<ShaderFeatures>(), static feature => feature != ShaderFeatures.None),
+        static feature => (feature, Encoding.UTF8.GetBytes($"#define {feature.ToString().ToUpperInvariant()}\n")));
 
     private byte[] buffer = new byte[1 << 16];
     private int length;
@@ -19,14 +24,21 @@ internal sealed class ShaderText
     public ShaderText Begin(ShaderFeatures features)
     {
         length = 0;
-        return Add(Switches.TryGetValue(features, out byte[]? head) ? head : Switches[features] = Head(features));
+        Add(Version);
+        foreach ((ShaderFeatures feature, byte[] line) in Switches)
+        {
+            if ((features & feature) != 0)
+                Add(line);
+        }
+
+        return this;
     }
 
-    /// <summary>Appends a file of "assets/shaders".</summary>
-    public ShaderText Include(string file)
+    /// <summary>Appends a file of "assets/shaders", named in two parts so that asking for it again puts no name together.</summary>
+    public ShaderText Include(string name, string extension = "")
     {
-        if (!Files.TryGetValue(file, out byte[]? text))
-            Files[file] = text = Encoding.UTF8.GetBytes(AssetFiles.ReadText("shaders/" + file));
+        if (!Files.TryGetValue((name, extension), out byte[]? text))
+            Files[(name, extension)] = text = Encoding.UTF8.GetBytes(AssetFiles.ReadText("shaders/" + name + extension));
         return Add(text);
     }
 
@@ -45,13 +57,5 @@ internal sealed class ShaderText
         bytes.CopyTo(buffer.AsSpan(length));
         length += bytes.Length;
         return this;
-    }
-
-    private static byte[] Head(ShaderFeatures features)
-    {
-        IEnumerable<string> switches = Enum.GetValues<ShaderFeatures>()
-            .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
-        return Encoding.UTF8.GetBytes($"#version 330\n#define MAX_JOINTS {JointedMeshRenderer.MaxJoints}\n{string.Concat(switches)}");
     }
 }
