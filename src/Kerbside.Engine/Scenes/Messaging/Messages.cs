@@ -7,8 +7,8 @@ internal static class Messages
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Each method found, with whether it takes the argument, which reflection would answer with a new array each time.</summary>
-    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> Methods = [];
+    /// <summary>Each method found, or none.</summary>
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MessageHandler?> Methods = [];
 
     public static void Send(SceneObject target, string name, object? argument, Receiver receiver, bool upwards)
     {
@@ -44,13 +44,12 @@ internal static class Messages
 
     private static bool TryCall(Behaviour behaviour, string name, object? argument)
     {
-        (MethodInfo? Method, bool TakesArgument) found = Find(behaviour.GetType(), name, argument?.GetType());
-        if (found.Method is not { } method || !behaviour.IsAlive())
+        if (Find(behaviour.GetType(), name, argument?.GetType()) is not { } handler || !behaviour.IsAlive())
             return false;
 
         try
         {
-            method.Invoke(behaviour, BindingFlags.DoNotWrapExceptions, null, found.TakesArgument ? [argument] : null, null);
+            handler.Call(behaviour, argument);
         }
         catch (Exception exception)
         {
@@ -60,14 +59,10 @@ internal static class Messages
         return true;
     }
 
-    private static (MethodInfo? Method, bool TakesArgument) Find(Type type, string name, Type? argument)
+    private static MessageHandler? Find(Type type, string name, Type? argument)
     {
-        if (!Methods.TryGetValue((type, name, argument), out (MethodInfo? Method, bool TakesArgument) found))
-        {
-            MethodInfo? looked = Look(type, name, argument);
-            Methods[(type, name, argument)] = found = (looked, looked?.GetParameters().Length > 0);
-        }
-
+        if (!Methods.TryGetValue((type, name, argument), out MessageHandler? found))
+            Methods[(type, name, argument)] = found = Look(type, name, argument) is { } method ? MessageHandler.For(method) : null;
         return found;
     }
 
