@@ -19,7 +19,7 @@ public sealed class DrivingAllocationTests
         { "school:57", 19.0 },
         { "school:58", 19.0 },
         { "school:25", 15.0 },
-        { "free:22", 18.0 },
+        { "free:22", 15.0 },
     };
 
     [Theory]
