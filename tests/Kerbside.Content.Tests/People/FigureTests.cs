@@ -5,7 +5,7 @@ namespace Kerbside.Content.Tests.People;
 public sealed class FigureTests
 {
     [Fact]
-    public void From_afar_a_figure_keeps_its_outline_and_its_joints_with_about_half_the_triangles()
+    public void From_afar_a_figure_keeps_its_outline_and_its_joints_with_three_fifths_of_the_triangles_or_fewer()
     {
         using var host = new TestHost();
         foreach (Look look in Cast.Adults.Concat(Cast.Students).Append(Cast.Driver))
@@ -13,7 +13,7 @@ public sealed class FigureTests
             var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
             (Mesh near, Mesh far) = (figure.Mesh!, figure.FarMesh!);
 
-            Assert.True(far.TriangleCount * 20 <= near.TriangleCount * 11, $"{look.Name}: {far.TriangleCount} of {near.TriangleCount}");
+            Assert.True(far.TriangleCount * 5 <= near.TriangleCount * 3, $"{look.Name}: {far.TriangleCount} of {near.TriangleCount}");
             Assert.Equal(near.Joints.Distinct().Order(), far.Joints.Distinct().Order());
             Assert.Equal(far.Positions.Length, far.Joints.Length);
 

@@ -14,8 +14,8 @@ public static class Figure
     /// <summary>Further off, a person is a few pixels tall.</summary>
     private const float SeenFrom = 130f;
 
-    /// <summary>Further off, a face is less than a pixel across, and a plainer figure looks the same.</summary>
-    private const float PlainFrom = 40f;
+    /// <summary>Further off, a nose, a mouth or an ear is a pixel or less, and a plainer figure looks the same.</summary>
+    private const float PlainFrom = 20f;
 
     private static readonly ConcurrentDictionary<Look, Rig> Rigs = new();
 

@@ -41,8 +41,8 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
         };
     }
 
-    /// <summary>Fewer for a plain figure, but never so few that a round part turns flat.</summary>
-    private int Sides(int full) => plain ? Math.Max(full * 3 / 5, 4) : full;
+    /// <summary>Fewer for a plain figure, but never so few that a round part turns square.</summary>
+    private int Sides(int full) => plain ? Math.Max(full * 3 / 5, 5) : full;
 
     /// <summary>A box with bevelled edges, which a plain figure does without.</summary>
     private void Rounded(MeshBuilder paint, Vector3 centre, Vector3 size, float bevel)
@@ -105,7 +105,8 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
     private void Backpack()
     {
         Vector3 back = Front(0f, 0.42f, 0.045f) * new Vector3(1f, 1f, -1f);
-        Rounded(mesh.Paint(look.Accent), back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
+        // Its bevels are wide enough to round its outline well beyond where a plain figure takes over.
+        mesh.Paint(look.Accent).BevelBox(back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
         mesh.BothSides(() => mesh.Beam(Front(0.11f, 0.1f, -0.022f), Front(0.1f, 0.86f, -0.02f), 0.035f, 0.03f));
         mesh.Paint(Color.Hex(look.Accent).Shaded(0.75f))
             .Box(back - new Vector3(0f, Torso * 0.14f, 0.07f), new Vector3(0.15f, Torso * 0.3f, 0.04f));

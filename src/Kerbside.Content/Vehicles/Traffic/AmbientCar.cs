@@ -5,16 +5,31 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>A car of the town's traffic, in two draw calls. Its origin is on the ground under its middle, and it faces +z.</summary>
 public sealed class AmbientCar
 {
-    private readonly Lazy<Model> model;
+    /// <summary>Through the lens of <see cref="MeshRenderer.FarFrom"/>, where a car is some fifty pixels long and a wheel twenty across.</summary>
+    private const float PlainFrom = 35f;
+
+    private readonly Lazy<Model> model, plain;
 
     internal AmbientCar(CarShape shape, string colorName, uint color)
     {
         Name = colorName + shape.Name;
         Size = new Vector3(shape.Width, shape.Height, shape.Length);
         model = new Lazy<Model>(() => Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color).Build()));
+        plain = new Lazy<Model>(() => Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color, plain: true).Build()));
     }
 
     public string Name { get; }
     public Vector3 Size { get; }
     public Model Model => model.Value;
+
+    /// <summary>The same car with fewer triangles, which stands in for it from afar.</summary>
+    public Model Plain => plain.Value;
+
+    /// <summary>Makes an object draw this car, plainer from afar.</summary>
+    public MeshRenderer AddTo(SceneObject owner, bool castsShadows = true)
+    {
+        MeshRenderer renderer = Model.AddTo(owner, castsShadows);
+        (renderer.FarMesh, renderer.FarFrom) = (Plain.Mesh, PlainFrom);
+        return renderer;
+    }
 }

@@ -4,18 +4,21 @@ using static Kerbside.Content.Vehicles.Finishes;
 namespace Kerbside.Content.Vehicles;
 
 /// <summary>Models one ambient car.</summary>
-internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color)
+/// <param name="plain">
+/// For a car seen from afar: round parts with fewer sides, and small boxes without the bevels that would be less than a pixel there.
+/// </param>
+internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color, bool plain = false)
 {
     private const float Sill = 0.24f;
 
     private readonly float half = shape.Width / 2f, nose = shape.Length / 2f;
 
-    public static void Wheel(MeshBuilder mesh, Vector3 centre, float radius)
+    public static void Wheel(MeshBuilder mesh, Vector3 centre, float radius, bool plain = false)
     {
         Vector3 across = Vector3.Right * 0.115f;
-        mesh.Glossy(0x1B1D21).Cylinder(centre - across, centre + across, radius, sides: 14);
-        mesh.Paint(0xC4CAD2).Cylinder(centre - across * 1.06f, centre + across * 1.06f, radius * 0.6f, sides: 10);
-        mesh.Paint(Plastic).Cylinder(centre - across * 1.12f, centre + across * 1.12f, radius * 0.2f, sides: 6);
+        mesh.Glossy(0x1B1D21).Cylinder(centre - across, centre + across, radius, sides: plain ? 8 : 14);
+        mesh.Paint(0xC4CAD2).Cylinder(centre - across * 1.06f, centre + across * 1.06f, radius * 0.6f, sides: plain ? 6 : 10);
+        mesh.Paint(Plastic).Cylinder(centre - across * 1.12f, centre + across * 1.12f, radius * 0.2f, sides: plain ? 4 : 6);
     }
 
     public void Build()
@@ -27,20 +30,31 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         {
             foreach (float z in new[] { nose - 0.82f, 0.88f - nose })
             {
-                Vector2[] arch = Outline.Arc(default, shape.WheelRadius + 0.06f, -12f, 192f, 8);
+                Vector2[] arch = Outline.Arc(default, shape.WheelRadius + 0.06f, -12f, 192f, plain ? 5 : 8);
                 mesh.Glossy(Black).Shape(new(half + 0.004f, shape.WheelRadius, z), arch, Vector3.Right);
-                Wheel(mesh, new(half - 0.09f, shape.WheelRadius, z), shape.WheelRadius);
+                Wheel(mesh, new(half - 0.09f, shape.WheelRadius, z), shape.WheelRadius, plain);
             }
 
-            mesh.Glossy(color).BevelBox(new(half + 0.04f, shape.Waist + 0.08f, shape.Glass.Front - 0.3f), new(0.18f, 0.11f, 0.08f), 0.03f);
+            Rounded(mesh.Glossy(color), new(half + 0.04f, shape.Waist + 0.08f, shape.Glass.Front - 0.3f), new(0.18f, 0.11f, 0.08f), 0.03f);
+            // The lamps keep their bevels, which shape their lit faces as far as a car is drawn.
             mesh.Paint(0xFFF6D8, Materials.Lamp)
                 .BevelBox(new(half - 0.36f, shape.Waist - 0.28f, nose - 0.06f), new(0.34f, 0.13f, 0.14f), 0.04f);
             mesh.Paint(0xD8232A).BevelBox(new(half - 0.33f, shape.Waist - 0.22f, 0.06f - nose), new(0.34f, 0.13f, 0.14f), 0.04f);
         });
     }
 
-    private static Vector3[] Ring(float halfWidth, float back, float front, float radius, Func<float, float> height) =>
-        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius).Select(p => p.AtHeight(height(p.Y)))];
+    /// <summary>A box with bevelled edges, which a plain car does without.</summary>
+    private void Rounded(MeshBuilder paint, Vector3 centre, Vector3 size, float bevel)
+    {
+        if (plain)
+            paint.Box(centre, size);
+        else
+            paint.BevelBox(centre, size, bevel);
+    }
+
+    private Vector3[] Ring(float halfWidth, float back, float front, float radius, Func<float, float> height) =>
+        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius, steps: plain ? 2 : 3)
+            .Select(p => p.AtHeight(height(p.Y)))];
 
     private void LowerBody()
     {
@@ -95,13 +109,13 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
                 break;
             case CarLoad.OpenBed:
                 mesh.Glossy(Plastic).BoxBetween(new(0.2f - half, shape.Waist - 0.1f, back), new(half - 0.2f, shape.Waist + 0.05f, front));
-                mesh.Paint(0xC99A5B).BevelBox(new(-0.25f, shape.Waist + 0.25f, front - 0.5f), new(0.7f, 0.45f, 0.7f), 0.03f);
-                mesh.Paint(0xA87B42).BevelBox(new(0.3f, shape.Waist + 0.18f, back + 0.45f), new(0.55f, 0.3f, 0.55f), 0.03f);
+                Rounded(mesh.Paint(0xC99A5B), new(-0.25f, shape.Waist + 0.25f, front - 0.5f), new(0.7f, 0.45f, 0.7f), 0.03f);
+                Rounded(mesh.Paint(0xA87B42), new(0.3f, shape.Waist + 0.18f, back + 0.45f), new(0.55f, 0.3f, 0.55f), 0.03f);
                 break;
             case CarLoad.CargoBox:
                 var centre = new Vector3(0f, shape.Waist + 0.5f, (shape.Glass.Back + 0.1f - nose) / 2f);
-                mesh.Glossy(0xF1F2EE).BevelBox(centre, new(shape.Width + 0.02f, 1.25f, nose + shape.Glass.Back + 0.1f), 0.1f, steps: 2);
-                mesh.Paint(color).BothSides(() => mesh.Disc(centre with { X = half + 0.016f }, 0.36f, Vector3.Right, sides: 16));
+                mesh.Glossy(0xF1F2EE).BevelBox(centre, new(shape.Width + 0.02f, 1.25f, nose + shape.Glass.Back + 0.1f), 0.1f, steps: plain ? 1 : 2);
+                mesh.Paint(color).BothSides(() => mesh.Disc(centre with { X = half + 0.016f }, 0.36f, Vector3.Right, sides: plain ? 10 : 16));
                 mesh.Paint(Steel).Panel(centre with { Z = -nose - 0.006f }, new(0.03f, 1f), Vector3.Back);
                 break;
         }

@@ -21,14 +21,14 @@ internal static class TrafficCars
     /// <summary>The car is modelled now, while a level loads, and not in the frame in which it first appears.</summary>
     private static Template TemplateOf(AmbientCar design)
     {
-        Model model = design.Model;
-        return new Template(() => Build(design, model));
+        (_, _) = (design.Model, design.Plain);
+        return new Template(() => Build(design));
     }
 
-    private static SceneObject Build(AmbientCar design, Model model)
+    private static SceneObject Build(AmbientCar design)
     {
         var root = new SceneObject(design.Name) { Layer = GameLayers.NpcCar };
-        model.AddTo(root).DrawDistance = DrawDistance;
+        design.AddTo(root).DrawDistance = DrawDistance;
         root.Add(new Body { Mass = Mass, CenterOfMass = Vector3.Up * 0.4f }).Sleep();
         root.Add(new BoxCollider { Center = Vector3.Up * design.Size.Y / 2f, Size = design.Size });
         NpcCar car = root.Add(new NpcCar
