@@ -21,7 +21,8 @@ internal static class TrafficCars
     /// <summary>The car is modelled now, while a level loads, and not in the frame in which it first appears.</summary>
     private static Template TemplateOf(AmbientCar design)
     {
-        (_, _) = (design.Model, design.Plain);
+        _ = design.Model;
+        _ = design.Plain;
         return new Template(() => Build(design));
     }
 
