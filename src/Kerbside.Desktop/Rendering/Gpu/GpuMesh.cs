@@ -14,8 +14,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int[] starts;
     private readonly int[][]? cellStarts;
 
-    /// <summary>For each sub-mesh, the lowest and highest vertex of each cell, or of the whole sub-mesh when it has no cells.</summary>
-    private readonly (int Low, int High)[][] reach;
+    /// <summary>
+    /// For each sub-mesh in turn, the lowest and highest vertex of each of its cells, if it has cells, and then those of all of it.
+    /// </summary>
+    private readonly (int Low, int High)[] reach;
+    private readonly int reachStride;
     private readonly int indexType, indexSize;
 
     public GpuMesh(Mesh mesh)
@@ -24,8 +27,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < mesh.SubMeshes.Length; i++)
             starts[i + 1] = starts[i] + mesh.SubMeshes[i].Length;
         cellStarts = mesh.Cells?.Starts;
-        (int[] order, int[] renumbered) = InFirstUse(mesh);
-        reach = Reach(mesh, renumbered, cellStarts);
+        // Scratch for the upload alone, outside the collector's heap: a mesh first seen while driving is uploaded in the middle of it.
+        int count = mesh.Positions.Length;
+        int* order = (int*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(int));
+        int* renumbered = (int*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(int));
+        InFirstUse(mesh, order, renumbered);
+        reachStride = cellStarts is null ? 1 : cellStarts[0].Length;
+        reach = Reach(mesh, renumbered, cellStarts, reachStride);
 
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
         if (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0)
@@ -44,6 +52,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, renumbered, starts[^1], shortIndices);
+        NativeMemory.Free(order);
+        NativeMemory.Free(renumbered);
         Bytes = (long)mesh.Positions.Length * (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0 ? sizeof(PlainVertex) : sizeof(Vertex))
             + (long)starts[^1] * indexSize;
         LetGo = mesh.Uploaded();
@@ -64,11 +74,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(array);
         if (cells == 0 || cellStarts is null)
         {
-            (int low, int high) = reach[subMesh][^1];
+            (int low, int high) = reach[(subMesh + 1) * reachStride - 1];
             return (Draw(starts[subMesh], starts[subMesh + 1], low, high), 1);
         }
 
-        (int Low, int High)[] cellReach = reach[subMesh];
+        ReadOnlySpan<(int Low, int High)> cellReach = reach.AsSpan(subMesh * reachStride, reachStride);
         int[] within = cellStarts[subMesh];
         (int triangles, int calls) = (0, 0);
         while (cells != 0)
@@ -103,16 +113,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// The vertices in the order in which the triangles first use them, and each vertex's new place. The triangles of a merged mesh
-    /// are sorted into cells, but its vertices were not: a cell's triangles would then reach over the whole of the vertices, and the
+    /// Writes out the vertices in the order in which the triangles first use them, and each vertex's new place. The triangles of a
+    /// merged mesh are sorted into cells, but its vertices were not: a cell's triangles would then reach over the whole of the vertices, and the
     /// software renderer fetches and shades vertices fastest when a call's lie together and it is told where they lie.
     /// </summary>
-    private static (int[] Order, int[] Renumbered) InFirstUse(Mesh mesh)
+    private static void InFirstUse(Mesh mesh, int* order, int* renumbered)
     {
         int count = mesh.Positions.Length;
-        var renumbered = new int[count];
-        Array.Fill(renumbered, -1);
-        var order = new int[count];
+        new Span<int>(renumbered, count).Fill(-1);
         int next = 0;
         foreach (int[] subMesh in mesh.SubMeshes)
         {
@@ -129,37 +137,37 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (renumbered[i] < 0)
                 order[renumbered[i] = next++] = i;
         }
-
-        return (order, renumbered);
     }
 
-    /// <summary>The lowest and highest vertex that each cell of each sub-mesh uses, and at the end those of the whole sub-mesh.</summary>
-    private static (int Low, int High)[][] Reach(Mesh mesh, int[] renumbered, int[][]? cellStarts)
+    /// <summary>The lowest and highest vertex that each cell of each sub-mesh uses, and after them those of the whole sub-mesh.</summary>
+    private static (int Low, int High)[] Reach(Mesh mesh, int* renumbered, int[][]? cellStarts, int stride)
     {
-        var reach = new (int Low, int High)[mesh.SubMeshes.Length][];
-        for (int s = 0; s < reach.Length; s++)
+        var reach = new (int Low, int High)[mesh.SubMeshes.Length * stride];
+        for (int s = 0; s < mesh.SubMeshes.Length; s++)
         {
             int[] indices = mesh.SubMeshes[s];
-            int[] within = cellStarts?[s] ?? [0, indices.Length];
-            reach[s] = new (int, int)[within.Length];
+            int cells = stride - 1;
+
             // An empty cell reaches nothing, and so widens no run of cells that it lies in.
             (int allLow, int allHigh) = (int.MaxValue, -1);
-            for (int cell = 0; cell + 1 < within.Length; cell++)
+            for (int cell = 0; cell < Math.Max(cells, 1); cell++)
             {
+                (int from, int to) = cellStarts is null ? (0, indices.Length) : (cellStarts[s][cell], cellStarts[s][cell + 1]);
                 (int low, int high) = (int.MaxValue, -1);
-                for (int i = within[cell]; i < within[cell + 1]; i++)
+                for (int i = from; i < to; i++)
                     (low, high) = (Math.Min(low, renumbered[indices[i]]), Math.Max(high, renumbered[indices[i]]));
-                reach[s][cell] = (low, high);
+                if (cells > 0)
+                    reach[s * stride + cell] = (low, high);
                 (allLow, allHigh) = (Math.Min(allLow, low), Math.Max(allHigh, high));
             }
 
-            reach[s][^1] = allHigh < 0 ? (0, 0) : (allLow, allHigh);
+            reach[(s + 1) * stride - 1] = allHigh < 0 ? (0, 0) : (allLow, allHigh);
         }
 
         return reach;
     }
 
-    private static uint UploadIndices(Mesh mesh, int[] renumbered, int count, bool shortIndices)
+    private static uint UploadIndices(Mesh mesh, int* renumbered, int count, bool shortIndices)
     {
         int size = shortIndices ? sizeof(ushort) : sizeof(int);
         var indices = (byte*)NativeMemory.Alloc((nuint)Math.Max(count * size, 1));
@@ -180,7 +188,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
-    private static uint UploadVertices<T>(Mesh mesh, int[] order, Func<Mesh, int, T> make) where T : unmanaged
+    private static uint UploadVertices<T>(Mesh mesh, int* order, Func<Mesh, int, T> make) where T : unmanaged
     {
         int bytes = mesh.Positions.Length * sizeof(T);
         var vertices = (T*)NativeMemory.Alloc((nuint)Math.Max(bytes, 1));
