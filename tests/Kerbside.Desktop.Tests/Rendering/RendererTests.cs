@@ -183,11 +183,12 @@ public sealed class RendererTests
         (Vector3 At, Color Color)[] squares =
             [(new(-2f, 0f, 0f), Color.Red), (new(2f, 0f, 0f), Color.Green), (new(-2f, 0f, 900f), Color.Blue), (new(2f, 0f, 900f), Color.White)];
         Vector3[] corners = [new(-1f, -1f, 0f), new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f)];
+        // The vertices lie in the opposite order to the squares, so that those of a cell do not come first in the mesh.
         var mesh = new Mesh
         {
-            Positions = [.. squares.SelectMany(square => corners.Select(corner => square.At + corner))],
-            Colors = [.. squares.SelectMany(square => Enumerable.Repeat(square.Color.Pack(), 4))],
-            SubMeshes = [[.. Enumerable.Range(0, squares.Length).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => i * 4 + corner))]],
+            Positions = [.. squares.Reverse().SelectMany(square => corners.Select(corner => square.At + corner))],
+            Colors = [.. squares.Reverse().SelectMany(square => Enumerable.Repeat(square.Color.Pack(), 4))],
+            SubMeshes = [[.. Enumerable.Range(0, squares.Length).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (squares.Length - 1 - i) * 4 + corner))]],
         };
         new SceneObject("Squares").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 2), Materials = [Plain(Color.White)] });
         AssertNear(Color.Red, studio.Seen(-2f));

@@ -39,6 +39,22 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([shown], list.Solid.ToArray().Select(item => item.Mesh!.Name));
     }
 
+    [Fact]
+    public void A_renderer_with_a_far_mesh_casts_its_shadow_with_that_one_even_near_by()
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
+        eye.Position = new Vector3(0f, 2f, 0f);
+        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(60f, 0f, 0f);
+        MeshRenderer thing = Place("Near", new Vector3(0f, 1f, 10f));
+        (thing.FarMesh, thing.FarFrom) = (Square("Far"), 30f);
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Assert.Equal(["Near"], list.Solid.ToArray().Select(item => item.Mesh!.Name));
+        Assert.Equal(["Far"], list.ShadowCasters.ToArray().Select(item => item.Mesh!.Name));
+    }
+
     /// <summary>
     /// Posts stand on a grid 100 m apart, a cell each; the camera stands over one column of them, behind the second row, and
     /// looks along it through a narrow lens. The sun's square of shadows holds only the post just ahead, which alone is drawn by

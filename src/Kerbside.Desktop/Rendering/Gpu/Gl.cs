@@ -40,6 +40,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
 
+    public static readonly delegate* unmanaged<int, uint, uint, int, int, nint, void> DrawRangeElements =
+        (delegate* unmanaged<int, uint, uint, int, int, nint, void>)Find("glDrawRangeElements");
+
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
 

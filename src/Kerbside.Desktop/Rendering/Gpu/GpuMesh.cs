@@ -6,12 +6,19 @@ namespace Kerbside.Desktop.Rendering;
 /// A mesh on the device: one buffer of vertices, and one of the indices of all its sub-meshes in turn. Nearly every mesh has few
 /// enough vertices for indices of two bytes, which halves what the device holds of them; and most of the city's merged scenery has
 /// neither texture points nor joints, so its vertices leave them out, which takes more than a quarter off what it holds of those.
+/// Its vertices lie in the order that its triangles first use them, and each call says which of them it reaches.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint array, vertexBuffer, indexBuffer;
     private readonly int[] starts;
     private readonly int[][]? cellStarts;
+
+    /// <summary>
+    /// For each sub-mesh in turn, the lowest and highest vertex of each of its cells, if it has cells, and then those of all of it.
+    /// </summary>
+    private readonly (int Low, int High)[] reach;
+    private readonly int reachStride;
     private readonly int indexType, indexSize;
 
     public GpuMesh(Mesh mesh)
@@ -20,16 +27,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < mesh.SubMeshes.Length; i++)
             starts[i + 1] = starts[i] + mesh.SubMeshes[i].Length;
         cellStarts = mesh.Cells?.Starts;
+        // Scratch for the upload alone, outside the collector's heap: a mesh first seen while driving is uploaded in the middle of it.
+        int count = mesh.Positions.Length;
+        int* order = (int*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(int));
+        int* renumbered = (int*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(int));
+        InFirstUse(mesh, order, renumbered);
+        reachStride = cellStarts is null ? 1 : cellStarts[0].Length;
+        reach = Reach(mesh, renumbered, cellStarts, reachStride);
 
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
         if (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0)
         {
-            vertexBuffer = UploadVertices(mesh, static (mesh, i) => new PlainVertex(mesh.Positions[i], ColorOf(mesh, i), NormalOf(mesh, i)));
+            vertexBuffer = UploadVertices(mesh, order, static (mesh, i) => new PlainVertex(mesh.Positions[i], ColorOf(mesh, i), NormalOf(mesh, i)));
             VertexLayout.DescribeWithNormal(sizeof(PlainVertex));
         }
         else
         {
-            vertexBuffer = UploadVertices(mesh, static (mesh, i) => new Vertex(
+            vertexBuffer = UploadVertices(mesh, order, static (mesh, i) => new Vertex(
                 mesh.Positions[i], i < mesh.Uvs.Length ? mesh.Uvs[i] : default, ColorOf(mesh, i), NormalOf(mesh, i),
                 i < mesh.Joints.Length ? mesh.Joints[i] : default));
             VertexLayout.DescribeWithNormalAndJoint(sizeof(Vertex));
@@ -37,7 +51,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
-        indexBuffer = UploadIndices(mesh, starts[^1], shortIndices);
+        indexBuffer = UploadIndices(mesh, renumbered, starts[^1], shortIndices);
+        NativeMemory.Free(order);
+        NativeMemory.Free(renumbered);
         Bytes = (long)mesh.Positions.Length * (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0 ? sizeof(PlainVertex) : sizeof(Vertex))
             + (long)starts[^1] * indexSize;
         LetGo = mesh.Uploaded();
@@ -57,8 +73,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.EnableVertexArray(array);
         if (cells == 0 || cellStarts is null)
-            return (Draw(starts[subMesh], starts[subMesh + 1]), 1);
+        {
+            (int low, int high) = reach[(subMesh + 1) * reachStride - 1];
+            return (Draw(starts[subMesh], starts[subMesh + 1], low, high), 1);
+        }
 
+        ReadOnlySpan<(int Low, int High)> cellReach = reach.AsSpan(subMesh * reachStride, reachStride);
         int[] within = cellStarts[subMesh];
         (int triangles, int calls) = (0, 0);
         while (cells != 0)
@@ -69,16 +89,19 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (within[end] == within[first])
                 continue;
 
-            triangles += Draw(starts[subMesh] + within[first], starts[subMesh] + within[end]);
+            (int low, int high) = (int.MaxValue, -1);
+            for (int cell = first; cell < end; cell++)
+                (low, high) = (Math.Min(low, cellReach[cell].Low), Math.Max(high, cellReach[cell].High));
+            triangles += Draw(starts[subMesh] + within[first], starts[subMesh] + within[end], low, high);
             calls++;
         }
 
         return (triangles, calls);
     }
 
-    private int Draw(int from, int to)
+    private int Draw(int from, int to, int low, int high)
     {
-        Gl.DrawElements(Gl.Triangles, to - from, indexType, from * indexSize);
+        Gl.DrawRangeElements(Gl.Triangles, (uint)low, (uint)high, to - from, indexType, from * indexSize);
         return (to - from) / 3;
     }
 
@@ -89,22 +112,75 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    private static uint UploadIndices(Mesh mesh, int count, bool shortIndices)
+    /// <summary>
+    /// Writes out the vertices in the order in which the triangles first use them, and each vertex's new place. The triangles of a
+    /// merged mesh are sorted into cells, but its vertices were not: a cell's triangles would then reach over the whole of the vertices, and the
+    /// software renderer fetches and shades vertices fastest when a call's lie together and it is told where they lie.
+    /// </summary>
+    private static void InFirstUse(Mesh mesh, int* order, int* renumbered)
+    {
+        int count = mesh.Positions.Length;
+        new Span<int>(renumbered, count).Fill(-1);
+        int next = 0;
+        foreach (int[] subMesh in mesh.SubMeshes)
+        {
+            foreach (int index in subMesh)
+            {
+                if (renumbered[index] < 0)
+                    order[renumbered[index] = next++] = index;
+            }
+        }
+
+        // Those that no triangle uses keep their place at the end.
+        for (int i = 0; i < count; i++)
+        {
+            if (renumbered[i] < 0)
+                order[renumbered[i] = next++] = i;
+        }
+    }
+
+    /// <summary>The lowest and highest vertex that each cell of each sub-mesh uses, and after them those of the whole sub-mesh.</summary>
+    private static (int Low, int High)[] Reach(Mesh mesh, int* renumbered, int[][]? cellStarts, int stride)
+    {
+        var reach = new (int Low, int High)[mesh.SubMeshes.Length * stride];
+        for (int s = 0; s < mesh.SubMeshes.Length; s++)
+        {
+            int[] indices = mesh.SubMeshes[s];
+            int cells = stride - 1;
+
+            // An empty cell reaches nothing, and so widens no run of cells that it lies in.
+            (int allLow, int allHigh) = (int.MaxValue, -1);
+            for (int cell = 0; cell < Math.Max(cells, 1); cell++)
+            {
+                (int from, int to) = cellStarts is null ? (0, indices.Length) : (cellStarts[s][cell], cellStarts[s][cell + 1]);
+                (int low, int high) = (int.MaxValue, -1);
+                for (int i = from; i < to; i++)
+                    (low, high) = (Math.Min(low, renumbered[indices[i]]), Math.Max(high, renumbered[indices[i]]));
+                if (cells > 0)
+                    reach[s * stride + cell] = (low, high);
+                (allLow, allHigh) = (Math.Min(allLow, low), Math.Max(allHigh, high));
+            }
+
+            reach[(s + 1) * stride - 1] = allHigh < 0 ? (0, 0) : (allLow, allHigh);
+        }
+
+        return reach;
+    }
+
+    private static uint UploadIndices(Mesh mesh, int* renumbered, int count, bool shortIndices)
     {
         int size = shortIndices ? sizeof(ushort) : sizeof(int);
         var indices = (byte*)NativeMemory.Alloc((nuint)Math.Max(count * size, 1));
         int at = 0;
         foreach (int[] subMesh in mesh.SubMeshes)
         {
-            if (!shortIndices)
-            {
-                subMesh.AsSpan().CopyTo(new Span<int>(indices + at * size, subMesh.Length));
-                at += subMesh.Length;
-                continue;
-            }
-
             foreach (int index in subMesh)
-                ((ushort*)indices)[at++] = (ushort)index;
+            {
+                if (shortIndices)
+                    ((ushort*)indices)[at++] = (ushort)renumbered[index];
+                else
+                    ((int*)indices)[at++] = renumbered[index];
+            }
         }
 
         uint buffer = Rlgl.LoadVertexBufferElement(indices, count * size, false);
@@ -112,12 +188,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         return buffer;
     }
 
-    private static uint UploadVertices<T>(Mesh mesh, Func<Mesh, int, T> make) where T : unmanaged
+    private static uint UploadVertices<T>(Mesh mesh, int* order, Func<Mesh, int, T> make) where T : unmanaged
     {
         int bytes = mesh.Positions.Length * sizeof(T);
         var vertices = (T*)NativeMemory.Alloc((nuint)Math.Max(bytes, 1));
         for (int i = 0; i < mesh.Positions.Length; i++)
-            vertices[i] = make(mesh, i);
+            vertices[i] = make(mesh, order[i]);
 
         uint buffer = Rlgl.LoadVertexBuffer(vertices, bytes, false);
         NativeMemory.Free(vertices);

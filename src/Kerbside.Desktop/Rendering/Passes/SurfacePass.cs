@@ -5,6 +5,7 @@ internal sealed class SurfacePass(Device device)
 {
     private readonly ShaderFamily shaders = new("surface");
     private readonly VertexStream<QuadVertex> quads = new();
+    private long[] order = new long[1024];
 
     /// <summary>The programs held for the surfaces of the scene.</summary>
     public int ProgramCount => shaders.Count;
@@ -24,15 +25,33 @@ internal sealed class SurfacePass(Device device)
         bool lamps = SceneHasLamps || list.Lighting.Lamps.Count > 0;
         ReadOnlySpan<DrawItem> items = list.Solid;
         int handOver = device.IsSoftware ? items.Length * 2 / 3 : -1;
+
+        // The processor's renderer shades none of the pixels of a batch until it is handed over. The nearer two thirds of the
+        // items hold most of the pixels and the rest most of the triangles, so its threads shade the first while this one
+        // transforms the others. Within each part, and apart from the ground, which comes last, the items go by program: each
+        // change of program costs that renderer more than the order of the items gains it. A graphics card keeps them nearest first.
+        if (order.Length < items.Length)
+            order = new long[(int)BitOperations.RoundUpToPowerOf2((uint)items.Length)];
+        Span<long> keys = order.AsSpan(0, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            // The processor's renderer shades none of the pixels of a batch until it is handed over. The nearer two thirds of the
-            // items hold most of the pixels and the rest most of the triangles, so its threads shade the first while this one
-            // transforms the others.
-            if (i == handOver)
+            long part = (i >= handOver && handOver >= 0 ? 2L : 0L) | (items[i].LiesBeneath ? 1L : 0L);
+            keys[i] = part << 56 | (long)FeaturesOf(items[i], list) << 24 | (long)i;
+        }
+
+        if (device.IsSoftware)
+            keys.Sort();
+        bool handedOver = handOver < 0;
+        foreach (long key in keys)
+        {
+            ref readonly DrawItem item = ref items[(int)(key & 0xFFFFFF)];
+            if (!handedOver && key >> 57 != 0)
+            {
                 Device.HandOver();
-            ref readonly DrawItem item = ref items[i];
-            ShaderFeatures features = FeaturesOf(item, list);
+                handedOver = true;
+            }
+
+            ShaderFeatures features = (ShaderFeatures)(key >> 24 & 0xFFFF);
 
             // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under
             // the one that draws the surface, since making it when a lamp first comes near or on would hold the drive up for a moment.

@@ -13,6 +13,7 @@ public sealed class DrawList(int room = 0)
 
     // What is known of the renderer that is adding its items.
     private (Mesh? Mesh, uint InView, uint CastingShadows, uint Shaded) cells;
+    private Mesh? plainer;
     private readonly int[] cellLamps = new int[MeshCells.Most];
     private readonly OcclusionMap hidden = new();
     private Bounds bounds;
@@ -66,11 +67,16 @@ public sealed class DrawList(int room = 0)
 
     public void AddMesh(Mesh mesh, Material[] materials, in Matrix4x4 localToWorld, JointedMeshRenderer? figure = null)
     {
+        // The sun's map is too coarse to show what the plainer mesh of the same shape leaves out, so that one casts the shadow.
+        Mesh? caster = castsShadow && plainer is { } plain && plain != mesh && plain.Cells is null && mesh.Cells is null
+            && plain.SubMeshes.Length == mesh.SubMeshes.Length ? plain : null;
         for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, materials.Length); i++)
         {
             var item = new DrawItem(materials[i], materials[i].Texture);
+            if (caster is not null && caster.SubMeshes[i].Length > 0 && materials[i].IsSolid)
+                shadowCasters.Add(item with { Mesh = caster, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
             if (mesh.SubMeshes[i].Length > 0)
-                Add(item with { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
+                Add(item with { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure }, casts: caster is null);
         }
     }
 
@@ -83,7 +89,7 @@ public sealed class DrawList(int room = 0)
 
     internal void Begin(in View view, Atmosphere atmosphere, Color? background, bool overlay)
     {
-        (View, Atmosphere, Background, Overlay, Clearing) = (view, atmosphere, background, overlay, default);
+        (View, Atmosphere, Background, Overlay, Clearing, plainer) = (view, atmosphere, background, overlay, default, null);
         hidden.Begin(view);
         solid.Clear();
         blended.Clear();
@@ -93,7 +99,7 @@ public sealed class DrawList(int room = 0)
 
     internal void Add(Renderer renderer, float drawDistance)
     {
-        (bounds, cells) = (renderer.WorldBounds, default);
+        (bounds, cells, plainer) = (renderer.WorldBounds, default, (renderer as MeshRenderer)?.FarMesh);
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
@@ -119,13 +125,13 @@ public sealed class DrawList(int room = 0)
         }
     }
 
-    private void Add(in DrawItem item)
+    private void Add(in DrawItem item, bool casts = true)
     {
         Material material = item.Material;
         // Of a mesh in cells, only those that the view or the sun's square holds; a mesh of which neither holds any is left out.
         bool whole = item.Mesh?.Cells is null;
         (uint seen, uint casting) = whole ? (0u, 0u) : CellsOf(item.Mesh!, item.LocalToWorld);
-        if (castsShadow && (whole || casting != 0) && material.IsSolid && item.Mesh is not null)
+        if (casts && castsShadow && (whole || casting != 0) && material.IsSolid && item.Mesh is not null)
             shadowCasters.Add(item with { Cells = casting });
         if (!inView || (!whole && seen == 0) || (material.Color.A <= 0f && !material.IsSolid))
             return;
