@@ -7,7 +7,11 @@ namespace Kerbside.Content.World;
 /// <summary>The city seen from above, painted from its street plan in colours on which a yellow route stands out.</summary>
 internal static class MapPicture
 {
-    private const float PixelsPerMetre = 1.2f;
+    /// <summary>
+    /// A little more than the maps show at 1280 by 720, where the small one draws a metre at two thirds of a pixel and the big one at
+    /// three quarters: a finer picture would only be shrunk, and it stays on the device for the whole drive.
+    /// </summary>
+    private const float PixelsPerMetre = 0.8f;
 
     /// <summary>More than the small map can show beyond the outermost street.</summary>
     private const float Margin = 180f;

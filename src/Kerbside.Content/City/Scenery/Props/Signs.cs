@@ -8,7 +8,11 @@ internal static class Signs
     /// <summary>How many times wider than tall a board is.</summary>
     public const float Aspect = 6f;
 
-    private const int Columns = 6, Rows = 18, CellWidth = 340, CellHeight = 56, Width = 2048;
+    /// <summary>
+    /// A board's cell in pixels: about as tall as the nearest boards that the cameras show, such as the school's over its door. The
+    /// picture stays on the device for the whole drive, and one finer would hold more for lettering that is only shrunk again.
+    /// </summary>
+    private const int Columns = 6, Rows = 18, CellWidth = 255, CellHeight = 42, Width = 1536;
 
     public static (string Text, uint Color)[] Shops { get; } =
     [
@@ -51,7 +55,7 @@ internal static class Signs
     public static void Board(MeshBuilder mesh, string text, float x, float y, float z, float height)
     {
         // The margin keeps a neighbour's colour from bleeding in.
-        const float Margin = 3f;
+        const float Margin = 2.25f;
         int index = All.IndexOf(text);
         ArgumentOutOfRangeException.ThrowIfNegative(index, nameof(text));
         var area = new Rect(
@@ -78,7 +82,7 @@ internal static class Signs
             (string text, uint color) = All.GetAt(index);
             float x = index % Columns * CellWidth, y = index / Columns * CellHeight;
             painter.Box(x, y, CellWidth, CellHeight, Color.Hex(color));
-            painter.Text(text, x + CellWidth / 2f, y + CellHeight / 2f, 44f, Color.White, Font.Heavy, maxWidth: CellWidth - 28f);
+            painter.Text(text, x + CellWidth / 2f, y + CellHeight / 2f, 33f, Color.White, Font.Heavy, maxWidth: CellWidth - 21f);
         }
     }
 }
