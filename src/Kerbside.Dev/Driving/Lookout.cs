@@ -22,12 +22,21 @@ public sealed class Lookout(CarController bus, Hull hull)
     private const int FramesBetweenCounts = 20;
 
     private readonly List<Car> near = [];
-    private List<NpcCar> cars = [];
+    private readonly List<NpcCar> cars = [];
 
     public void Look()
     {
+        // Those that a search of the scene would find: the cars on objects that are active. Their order does not matter, since
+        // the speed is the least that any of them allows.
         if (Clock.FrameCount % FramesBetweenCounts == 0)
-            cars = SceneGraph.FindAll<NpcCar>();
+        {
+            cars.Clear();
+            foreach (NpcCar car in NpcCar.All)
+            {
+                if (car.Owner.ActiveInHierarchy)
+                    cars.Add(car);
+            }
+        }
 
         near.Clear();
         foreach (NpcCar car in cars)

@@ -27,10 +27,7 @@ public sealed class SightWatch(CarController bus)
         if (Camera.Main is not { } camera)
             return 0;
 
-        int shown = 0;
-        foreach (Vector3 sighting in sightings)
-            shown += Sightlines.Meets(camera, bus.Transform.TransformPoint(sighting), bus.Transform, camera.Clearing, out _) ? 0 : 1;
-        return shown;
+        return sightings.Length - Sightlines.CountMet(camera, bus.Transform, sightings, camera.Clearing);
     }
 
     public void Look()

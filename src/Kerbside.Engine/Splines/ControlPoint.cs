@@ -59,4 +59,10 @@ public sealed class ControlPoint : Component
 
     /// <summary>The position within the segment that is nearest to a point in the spline's space.</summary>
     public float NearestTo(Vector3 localPoint) => Measured.Shape.NearestTo(localPoint);
+
+    /// <summary>
+    /// At most the squared distance from a point in the spline's space to the point of the segment that <see cref="NearestTo"/> and
+    /// <see cref="Interpolate(float)"/> find, and cheap: a segment that this puts beyond a point already found can be passed over.
+    /// </summary>
+    public float LeastDistanceSquaredTo(Vector3 localPoint) => Measured.Shape.LeastDistanceSquaredTo(localPoint);
 }

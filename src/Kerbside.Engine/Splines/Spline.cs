@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Engine.Splines;
 
 /// <summary>
@@ -99,11 +101,16 @@ public sealed partial class Spline : Component
         };
     }
 
+    /// <summary>Kept apart from the measuring so that it is inlined: every point and segment of a spline asks for it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void EnsureMeasured()
     {
-        if (measured)
-            return;
+        if (!measured)
+            Measure();
+    }
 
+    private void Measure()
+    {
         measured = true;
         length = 0f;
         ControlPoints.RemoveAll(static point => !point.IsAlive());

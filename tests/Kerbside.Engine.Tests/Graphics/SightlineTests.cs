@@ -112,6 +112,26 @@ public sealed class SightlineTests : IDisposable
     }
 
     [Fact]
+    public void A_count_over_several_points_gives_what_a_line_to_each_gives()
+    {
+        // Behind the wall, beside it, short of it, and on the target itself, which is left out; a clearing fades the wall for some.
+        var target = new SceneObject("Target").Transform;
+        target.Position = Vector3.Forward * 20f;
+        var body = new SceneObject("Body");
+        body.Transform.SetParent(target, keepWorldPose: false);
+        body.Add(new MeshRenderer { Mesh = wall.Mesh, Materials = [new Material()] });
+        Vector3[] points = [default, new(1.5f, 1f, 0f), new(6f, 0f, 0f), new(-3f, 0f, 0f), new(0f, 0f, -12f), new(0f, 0f, -18f)];
+        wall.FadesWhenInTheWay = true;
+        foreach (Clearing clearing in (Clearing[])[default, new(Vector3.Forward * 20f, Radius: 2f, 1f)])
+        {
+            int each = points.Count(point => Sightlines.Meets(eye, target.TransformPoint(point), target, clearing, out _));
+            Assert.Equal(each, Sightlines.CountMet(eye, target, points, clearing));
+        }
+
+        Assert.Equal(3, points.Count(point => Sightlines.Meets(eye, target.TransformPoint(point), target, default, out _)));
+    }
+
+    [Fact]
     public void What_is_left_out_or_not_drawn_does_not_stand_in_the_way()
     {
         Assert.False(Sightlines.Meets(eye, Vector3.Forward * 20f, wall.Transform, default, out _));

@@ -26,6 +26,35 @@ public sealed class SplineTests : IDisposable
         Assert.Equal(0.3f, spline[1].NearestTo(spline[1].Interpolate(0.3f)), 0.005f);
     }
 
+    /// <summary>The nearest-road search passes over a segment on this bound, so it must never exceed a distance the segment gives.</summary>
+    [Theory]
+    [InlineData(Interpolation.CatmullRom, 0f)]
+    [InlineData(Interpolation.CatmullRom, 3000f)]
+    [InlineData(Interpolation.Linear, 3000f)]
+    public void No_point_of_a_segment_is_nearer_than_its_least_distance(Interpolation mode, float away)
+    {
+        Vector3 offset = new(away, 0f, -away);
+        var spline = Spline.Create("Bend", null,
+            [offset, offset + new Vector3(0, 0, 12), offset + new Vector3(30, 4, 50), offset + new Vector3(45, 0, 50), offset + new Vector3(45, 0, 90)],
+            mode);
+        var random = new Random(7);
+        for (int i = 0; i < 400; i++)
+        {
+            ControlPoint segment = spline[random.Next(spline.SegmentCount)];
+            // Points on the curve itself, just off it and far from it.
+            Vector3 on = segment.Interpolate(random.NextSingle());
+            Vector3 point = on + new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f)
+                * (i % 4) switch { 0 => 0f, 1 => 0.01f, 2 => 5f, _ => 400f };
+            for (int s = 0; s < spline.SegmentCount; s++)
+            {
+                float least = spline[s].LeastDistanceSquaredTo(point);
+                Assert.True(least <= Vector3.DistanceSquared(spline[s].Interpolate(spline[s].NearestTo(point)), point));
+                for (int k = 0; k <= 20; k++)
+                    Assert.True(least <= Vector3.DistanceSquared(spline[s].Interpolate(k / 20f), point));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false, -5f, 0, 0f)]
     [InlineData(false, 30f, 1, 0f)]

@@ -10,6 +10,8 @@ public static class Sightlines
     private static readonly PerRun<SightTrees> Trees = new(() => new SightTrees());
     /// <summary>Room for what stands near the lines of sight in a street of the city, so that a look allocates nothing.</summary>
     private static readonly PerRun<List<MeshRenderer>> Near = new(() => new(256));
+    /// <summary>Of those, the ones near one line of a look at several points.</summary>
+    private static readonly PerRun<List<MeshRenderer>> NearOne = new(() => new(256));
 
     /// <summary>How many faded surfaces of one mesh a line looks through before it counts the mesh as solid.</summary>
     private const int MostLookedThrough = 8;
@@ -24,6 +26,40 @@ public static class Sightlines
         List<MeshRenderer> near = Gather(camera, Bounds.Empty.Including(camera.Transform.Position).Including(to), leaveOut);
         MakeRoom(near, camera.Transform.Position, null, new ReadOnlySpan<Vector3>(in to));
         return MeetsAmong(near, camera.Transform.Position, to, clearing, out met);
+    }
+
+    /// <summary>
+    /// How many of <paramref name="points"/>, in <paramref name="target"/>'s own space, <see cref="Meets"/> would find hidden, point
+    /// by point, leaving out the target: the same answers, with the scene looked through once for all the points rather than once
+    /// for each.
+    /// </summary>
+    public static int CountMet(Camera camera, Transform target, ReadOnlySpan<Vector3> points, in Clearing clearing)
+    {
+        Vector3 from = camera.Transform.Position;
+        Bounds reach = Bounds.Empty.Including(from);
+        foreach (Vector3 point in points)
+            reach = reach.Including(target.TransformPoint(point));
+
+        // What a line's own box overlaps, the box of all the lines overlaps too, so sifting the whole look's surfaces by the line's
+        // box leaves those that a look at that point alone would gather, in the same order.
+        List<MeshRenderer> all = Gather(camera, reach, target), near = NearOne.Value;
+        int met = 0;
+        foreach (Vector3 point in points)
+        {
+            Vector3 to = target.TransformPoint(point);
+            Bounds line = Bounds.Empty.Including(from).Including(to);
+            near.Clear();
+            foreach (MeshRenderer drawn in all)
+            {
+                if (drawn.WorldBounds.Overlaps(line))
+                    near.Add(drawn);
+            }
+
+            MakeRoom(near, from, null, new ReadOnlySpan<Vector3>(in to));
+            met += MeetsAmong(near, from, to, clearing, out _) ? 1 : 0;
+        }
+
+        return met;
     }
 
     /// <summary>

@@ -33,6 +33,10 @@ public sealed class TrafficNavigationRoadAdapter : Behaviour
         (ControlPoint Segment, float Position, float Distance) best = (road[first], 0f, float.MaxValue);
         for (int i = first; i < end; i++)
         {
+            // A segment that cannot come nearer than the best so far cannot win, nor tie: it is not searched.
+            if (road[i].LeastDistanceSquaredTo(p) > best.Distance)
+                continue;
+
             float position = road[i].NearestTo(p);
             Vector3 point = road[i].Interpolate(position);
             if (Vector3.DistanceSquared(point, p) is var distance && distance <= best.Distance)

@@ -38,6 +38,14 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     /// <summary>It stops as it would for an obstacle. <see cref="GiveWay"/> sets this at crossings.</summary>
     public bool IsGivingWay { get; set; }
 
+    private static readonly PerRun<Roster<NpcCar>> Made = new(() => new Roster<NpcCar>());
+
+    /// <summary>
+    /// Every car that has been active and is not yet destroyed, parked ones and disabled ones included, so that a watcher of the
+    /// traffic need not search the whole scene for them.
+    /// </summary>
+    public static Roster<NpcCar> All => Made.Value;
+
     /// <summary>Which of the traffic's templates this car is; -1 for one that no traffic made.</summary>
     internal int Kind { get; private set; } = -1;
 
@@ -100,6 +108,10 @@ public sealed class NpcCar : Behaviour, IDrawsGizmos
     }
 
     public void DrawGizmos(Gizmos gizmos) => gizmos.Line(ray.Position, ray.Position + ray.Forward * rayDistance, Color.Red);
+
+    protected override void Created() => All.Add(this);
+
+    protected override void Destroyed() => All.Remove(this);
 
     protected override void Started() => (nowSpeed, fullScale) = (speed, Transform.LocalScale);
 
