@@ -69,6 +69,17 @@ public sealed class DrawingTests : UiFixture
         Assert.Equal(1, UiSystem.Current.Draw().Screen.Batches.Length);
     }
 
+    [Fact]
+    public void What_lies_wholly_beyond_an_edge_of_the_screen_is_left_out_and_what_reaches_into_it_is_drawn_whole()
+    {
+        // Beyond the left edge, above the top, just touching the bottom from below, and half across the right edge.
+        foreach (Vector2 offset in (Vector2[])[new(-700f, 0f), new(0f, 420f), new(0f, -410f), new(640f, 0f)])
+            Box().UiRect.AnchoredPosition = offset;
+
+        Assert.Equal(10000f, AreaDrawn(), tolerance: 1f);
+        Assert.All(Vertices(), vertex => Assert.InRange(vertex.Position.X, 1230f, 1330f));
+    }
+
     private static UiVertex[] Vertices() => UiSystem.Current.Draw().Screen.Vertices.ToArray();
 
     private static float AreaDrawn() => Vertices().Chunk(3)

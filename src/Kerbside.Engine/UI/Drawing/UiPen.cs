@@ -121,13 +121,17 @@ internal sealed class UiPen(UiAtlas atlas)
 
         (Vector2 min, Vector2 max, Rect uv) = (rect.Min, rect.Max, patch.Uv);
         (uint low, uint high) = (ColorAt(min.Y), ColorAt(max.Y));
-        Span<UiVertex> polygon = clipper.Clip(
+        ReadOnlySpan<UiVertex> corners =
         [
             Corner(min.X, min.Y, uv.X, uv.Y, low),
             Corner(min.X, max.Y, uv.X, uv.Max.Y, high),
             Corner(max.X, max.Y, uv.Max.X, uv.Max.Y, high),
             Corner(max.X, min.Y, uv.Max.X, uv.Y, low),
-        ]);
+        ];
+        if (planeToWorld is null && IsOffScreen(corners))
+            return;
+
+        Span<UiVertex> polygon = clipper.Clip(corners);
         if (polygon.Length < 3)
             return;
 
@@ -138,6 +142,19 @@ internal sealed class UiPen(UiAtlas atlas)
         }
 
         list.Add(polygon, patch.Texture, layer);
+    }
+
+    /// <summary>
+    /// Wholly beyond one edge of the screen, as a bar slid out of sight or a panel waiting beside it: its triangles would cost the
+    /// renderer their setup and draw nothing.
+    /// </summary>
+    private static bool IsOffScreen(ReadOnlySpan<UiVertex> corners)
+    {
+        (Vector2 low, Vector2 high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (UiVertex corner in corners)
+            (low, high) = (Vector2.Min(low, corner.Position.XY()), Vector2.Max(high, corner.Position.XY()));
+        Vector2 screen = Screen.Size;
+        return high.X <= 0f || high.Y <= 0f || low.X >= screen.X || low.Y >= screen.Y;
     }
 
     private Vector2 Snap(Vector2 point) => (Vector2.Round(Vector2.Transform(point, Transform)) - Transform.Translation) / Sharpness;
