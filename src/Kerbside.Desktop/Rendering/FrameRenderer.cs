@@ -15,12 +15,15 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly List<Camera> cameras = [];
     private RenderTarget? smoothed;
 
+    /// <summary>The UI's triangles for the picture being drawn, once made.</summary>
+    private UiFrame? uiFrame;
+
     /// <summary>The scene whose surfaces the programs were made for, and whose meshes and pictures the device has taken.</summary>
     private string programsScene = "";
     private bool preparing;
 
     // What the passes of the picture being drawn have cost so far.
-    private double shadowMs, sceneMs, uiMs;
+    private double shadowMs, sceneMs, uiMs, walkMs;
     private int shadowTriangles, sceneTriangles, shadowCalls;
     private long lapStart;
 
@@ -65,9 +68,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         using var target = new RenderTarget(width, height);
         Begin(target.Surface, Color.Clear);
-        UiDrawList worldUi = UiSystem.Current.Draw().World;
         foreach (DrawList each in lists)
-            Draw(each, worldUi, target.Surface);
+            Draw(each, target.Surface);
         return target.Read();
     }
 
@@ -109,19 +111,18 @@ public sealed class FrameRenderer : IGraphicsDevice
         SortCameras();
         bool covered = cameras is [{ Overlay: false, Background: null or { A: >= 1f } }, ..];
         Begin(surface, covered ? null : Color.Black);
-        UiFrame frame = UiSystem.Current.Draw();
         uiMs += Lap();
         foreach (Camera camera in cameras)
         {
             // Culling counts with the scene, whose draw list it fills.
             list.Fill(camera, Screen.Aspect);
             sceneMs += Lap();
-            Draw(list, frame.World, surface);
+            Draw(list, surface);
         }
 
         int before = device.Triangles;
-        ui.DrawOnScreen(frame.Screen, Screen.Size);
-        uiMs += Lap();
+        ui.DrawOnScreen(Ui().Screen, Screen.Size);
+        uiMs += Lap() + walkMs;
         Costs = new PassCosts(shadowMs, sceneMs, uiMs, shadowTriangles, sceneTriangles, device.Triangles - before, shadowCalls);
     }
 
@@ -146,6 +147,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             surfaces.SceneHasLamps = SceneGraph.FindAll<Light>(includeInactive: true).Exists(static light => light.Kind != LightKind.Sun);
 
         device.DrawCalls = device.Triangles = 0;
+        (uiFrame, walkMs) = (null, 0.0);
         if (fill is null)
             return;
 
@@ -153,7 +155,25 @@ public sealed class FrameRenderer : IGraphicsDevice
         Surface.Clear(fill);
     }
 
-    private void Draw(DrawList view, UiDrawList worldUi, Surface surface)
+    /// <summary>
+    /// Walks the UI the first time that the picture wants it. On the processor's renderer that is after the scene's solid surfaces
+    /// have been handed over, so that its threads shade them while this one walks: before the scene, it kept them idle. The walk
+    /// counts with the UI, though it lies within the scene's lap.
+    /// </summary>
+    private UiFrame Ui()
+    {
+        if (uiFrame is not null)
+            return uiFrame;
+
+        long start = Stopwatch.GetTimestamp();
+        if (device.IsSoftware)
+            Device.HandOver();
+        uiFrame = UiSystem.Current.Draw();
+        walkMs = MeasuresPasses ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : 0.0;
+        return uiFrame;
+    }
+
+    private void Draw(DrawList view, Surface surface)
     {
         picture.Send(view);
         Rlgl.EnableDepthTest();
@@ -162,7 +182,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         (shadowTriangles, shadowCalls) = (shadowTriangles + device.Triangles - triangles, shadowCalls + device.DrawCalls - calls);
         shadowMs += Lap();
 
-        triangles = device.Triangles;
+        (triangles, double walked) = (device.Triangles, walkMs);
         surface.Bind();
         Surface.Clear(view.Overlay ? null : view.Background);
         surfaces.DrawSolid(view);
@@ -171,10 +191,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         // Canvases in the world have no layer, so an overlay would draw them a second time.
         if (!view.Overlay)
-            ui.DrawInWorld(worldUi, view);
+            ui.DrawInWorld(Ui().World, view);
         surfaces.DrawBlended(view);
         sceneTriangles += device.Triangles - triangles;
-        sceneMs += Lap();
+        sceneMs += Lap() - (walkMs - walked);
     }
 
     /// <summary>By depth, leaving out those whose picture a later one would replace.</summary>
