@@ -9,7 +9,18 @@ public class MeshRenderer : Renderer
     private (Mesh? Mesh, uint Pose) boundsFor;
     private Bounds bounds;
 
-    public virtual Mesh? Mesh { get; set; }
+    public virtual Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Sight?.PoseChanged();
+        }
+    }
+
+    /// <summary>Where the lines of sight keep it, once they have met it.</summary>
+    internal SightEntry? Sight { get; set; }
 
     /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
     public Mesh? FarMesh { get; set; }
