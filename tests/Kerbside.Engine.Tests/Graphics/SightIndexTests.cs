@@ -65,7 +65,7 @@ public sealed class SightIndexTests : IDisposable
                         walked.Add(each);
                 }
 
-                Assert.Equal(walked, [.. index.Near(reach).Select(entry => entry.Renderer).Where(each => each.WorldBounds.Overlaps(reach))]);
+                Assert.Equal(walked, [.. index.Near(reach).Where(each => each.WorldBounds.Overlaps(reach))]);
             }
         }
     }

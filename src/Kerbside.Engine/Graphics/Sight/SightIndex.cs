@@ -16,54 +16,59 @@ internal sealed class SightIndex
     /// <summary>A renderer that would be filed under more squares than this is taken by every search instead.</summary>
     private const int MostSquares = 64;
 
-    private readonly Dictionary<(int X, int Z), List<SightEntry>> squares = [];
-    private readonly List<SightEntry> loose = new(256), loosened = new(64), found = new(256);
+    private readonly Dictionary<(int X, int Z), List<MeshRenderer>> squares = [];
+    private readonly List<MeshRenderer> loose = new(256), loosened = new(64), found = new(256);
     private int slotsSeen, closingsSeen = -1, search;
 
     /// <summary>
-    /// The running renderers that could reach into <paramref name="reach"/>, in the order of the walk of them, as the renderers
-    /// themselves; the list is reused by the next search.
+    /// The running renderers that could reach into <paramref name="reach"/>, in the order of the walk of them; the list is reused by
+    /// the next search.
     /// </summary>
-    public List<SightEntry> Near(Bounds reach)
+    public List<MeshRenderer> Near(Bounds reach)
     {
         Roster<Renderer> running = Running<Renderer>.All;
         CatchUp(running);
         found.Clear();
         search++;
-        foreach (SightEntry entry in loose)
-            Take(running, entry);
+        foreach (MeshRenderer renderer in loose)
+            Take(running, renderer);
 
         (int x0, int z0, int x1, int z1) = SquaresOf(reach);
         for (int x = x0; x <= x1; x++)
         {
             for (int z = z0; z <= z1; z++)
             {
-                if (!squares.TryGetValue((x, z), out List<SightEntry>? filed))
+                if (!squares.TryGetValue((x, z), out List<MeshRenderer>? filed))
                     continue;
-                foreach (SightEntry entry in filed)
-                    Take(running, entry);
+                foreach (MeshRenderer renderer in filed)
+                    Take(running, renderer);
             }
         }
 
-        CollectionsMarshal.AsSpan(found).Sort(static (a, b) => a.Slot.CompareTo(b.Slot));
+        CollectionsMarshal.AsSpan(found).Sort(static (a, b) => a.Sight.Slot.CompareTo(b.Sight.Slot));
         return found;
     }
 
-    /// <summary>Told by an entry that has moved: it leaves its squares at the next search.</summary>
-    public void Loosen(SightEntry entry)
+    /// <summary>Told by a renderer that has moved or changed its mesh: it leaves its squares at the next search.</summary>
+    public void Loosen(MeshRenderer renderer)
     {
+        ref SightEntry entry = ref renderer.Sight;
+        if (entry.Loose || entry.Squares is null)
+            return;
+
         entry.Loose = true;
-        loosened.Add(entry);
+        loosened.Add(renderer);
     }
 
     /// <summary>Only those still running in the slot that the entry holds: a renderer that has left and come back has a new one.</summary>
-    private void Take(Roster<Renderer> running, SightEntry entry)
+    private void Take(Roster<Renderer> running, MeshRenderer renderer)
     {
-        if (entry.Taken == search || entry.Slot >= running.Slots || running.InSlot(entry.Slot) != entry.Renderer)
+        ref SightEntry entry = ref renderer.Sight;
+        if (entry.Taken == search || entry.Slot >= running.Slots || running.InSlot(entry.Slot) != renderer)
             return;
 
         entry.Taken = search;
-        found.Add(entry);
+        found.Add(renderer);
     }
 
     /// <summary>Files the renderers that have joined since the last search, and takes out of their squares those that have moved.</summary>
@@ -72,15 +77,15 @@ internal sealed class SightIndex
         if (running.Closings != closingsSeen)
         {
             // The members have new slots: every one is filed again.
-            foreach (List<SightEntry> filed in squares.Values)
+            foreach (List<MeshRenderer> filed in squares.Values)
                 filed.Clear();
             loose.Clear();
             loosened.Clear();
             (slotsSeen, closingsSeen) = (0, running.Closings);
         }
 
-        foreach (SightEntry entry in loosened)
-            Unfile(entry, keepLoose: true);
+        foreach (MeshRenderer renderer in loosened)
+            Unfile(renderer, keepLoose: true);
         loosened.Clear();
 
         for (; slotsSeen < running.Slots; slotsSeen++)
@@ -92,8 +97,10 @@ internal sealed class SightIndex
 
     private void File(MeshRenderer renderer, int slot)
     {
-        SightEntry entry = renderer.Sight ??= Watch(renderer);
-        Unfile(entry, keepLoose: false);
+        ref SightEntry entry = ref renderer.Sight;
+        if (entry.Index is null)
+            Watch(renderer);
+        Unfile(renderer, keepLoose: false);
         entry.Slot = slot;
 
         // Only a plain mesh renderer's bounds follow from its mesh and its pose alone.
@@ -101,7 +108,7 @@ internal sealed class SightIndex
         if (entry.Loose || renderer.GetType() != typeof(MeshRenderer) || (long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostSquares)
         {
             entry.Loose = true;
-            loose.Add(entry);
+            loose.Add(renderer);
             return;
         }
 
@@ -110,51 +117,50 @@ internal sealed class SightIndex
         {
             for (int z = z0; z <= z1; z++)
             {
-                if (!squares.TryGetValue((x, z), out List<SightEntry>? filed))
+                if (!squares.TryGetValue((x, z), out List<MeshRenderer>? filed))
                     squares[(x, z)] = filed = [];
-                filed.Add(entry);
+                filed.Add(renderer);
             }
         }
     }
 
     /// <summary>Takes the entry out of its squares, and out of the loose ones unless it is to stay there.</summary>
-    private void Unfile(SightEntry entry, bool keepLoose)
+    private void Unfile(MeshRenderer renderer, bool keepLoose)
     {
+        ref SightEntry entry = ref renderer.Sight;
         if (entry.Squares is (int x0, int z0, int x1, int z1))
         {
             for (int x = x0; x <= x1; x++)
             {
                 for (int z = z0; z <= z1; z++)
-                    squares[(x, z)].Remove(entry);
+                    squares[(x, z)].Remove(renderer);
             }
 
             entry.Squares = null;
             if (keepLoose)
-                loose.Add(entry);
+                loose.Add(renderer);
         }
         else if (!keepLoose && entry.Loose)
         {
-            loose.Remove(entry);
+            loose.Remove(renderer);
         }
     }
 
-    /// <summary>Made once for the renderer's life, and heard by its transform from then on.</summary>
-    private SightEntry Watch(MeshRenderer renderer)
+    /// <summary>Once for the renderer's life: it is heard by its transform from then on.</summary>
+    private void Watch(MeshRenderer renderer)
     {
-        var entry = new SightEntry(renderer, this);
+        renderer.Sight.Index = this;
         Transform transform = renderer.Transform;
-        if (transform.Watcher is SightEntry first)
+        if (transform.Watcher is MeshRenderer first)
         {
-            while (first.Next is { } next)
+            while (first.Sight.Next is { } next)
                 first = next;
-            first.Next = entry;
+            first.Sight.Next = renderer;
         }
         else
         {
-            transform.Watcher = entry;
+            transform.Watcher = renderer;
         }
-
-        return entry;
     }
 
     private static (int X0, int Z0, int X1, int Z1) SquaresOf(Bounds bounds) =>

@@ -94,9 +94,8 @@ public static class Sightlines
         List<MeshRenderer> near = Near.Value;
         near.Clear();
         Vector3 from = camera.Transform.Position;
-        foreach (SightEntry entry in Index.Value.Near(reach))
+        foreach (MeshRenderer drawn in Index.Value.Near(reach))
         {
-            MeshRenderer drawn = entry.Renderer;
             if (drawn.Mesh is null || !drawn.IsOnLayers(camera.LayerMask)
                 || !drawn.Material.IsSolid || !drawn.WorldBounds.Overlaps(reach) || (leaveOut is not null && drawn.Transform.IsWithin(leaveOut))
                 || drawn.WorldBounds.DistanceTo(from) > camera.DrawDistanceOf(drawn))
