@@ -1,15 +1,27 @@
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public class MeshRenderer : Renderer
+public class MeshRenderer : Renderer, IPoseWatcher
 {
     /// <summary>The lens, a field of view of 45°, through which <see cref="FarFrom"/> holds.</summary>
     private static readonly float FarLensSlope = MathF.Tan(22.5f * Scalar.DegToRad);
 
     private (Mesh? Mesh, uint Pose) boundsFor;
     private Bounds bounds;
+    private SightEntry sight;
 
-    public virtual Mesh? Mesh { get; set; }
+    public virtual Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            SightLost();
+        }
+    }
+
+    /// <summary>Where the lines of sight keep it, once they have met it.</summary>
+    internal ref SightEntry Sight => ref sight;
 
     /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
     public Mesh? FarMesh { get; set; }
@@ -32,6 +44,15 @@ public class MeshRenderer : Renderer
     }
 
     protected virtual Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    void IPoseWatcher.PoseChanged() => SightLost();
+
+    /// <summary>Its transform or its mesh has changed: the lines of sight no longer know where it lies.</summary>
+    private void SightLost()
+    {
+        sight.Index?.Loosen(this);
+        sight.Next?.SightLost();
+    }
 
     protected internal override void AddTo(DrawList list)
     {

@@ -56,6 +56,7 @@ public abstract class Component : SceneElement
         TearDown([this]);
         IsDestroyed = true;
         Owner.ComponentList.Remove(this);
+        Placed();
     }
 
     [DoesNotReturn]
@@ -77,8 +78,14 @@ public abstract class Component : SceneElement
 
     private protected virtual void Deactivated() { }
 
-    internal void AttachTo(SceneObject target) =>
+    internal void AttachTo(SceneObject target)
+    {
         owner = owner is null ? target : throw new InvalidOperationException($"{this} cannot be added twice.");
+        Placed();
+    }
+
+    /// <summary>The component has been added to its object, or destroyed on its own while the object lives on.</summary>
+    private protected virtual void Placed() { }
 
     /// <summary>Runs whichever callbacks bring the component in line with its switches.</summary>
     internal void Settle()

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Kerbside.Engine.Scenes;
 
@@ -23,6 +24,19 @@ public abstract class SceneElement
 
     public T? Get<T>() where T : class
     {
+        // Bodies, canvas groups and the like are asked for every frame, up whole chains of parents. A sealed type is matched by its
+        // exact type, which is one comparison, where a test of type climbs the ancestry of every component that it passes.
+        if (SealedKind<T>.Is)
+        {
+            foreach (Component component in Owner.ComponentList)
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (Component component in Owner.ComponentList)
         {
             if (component is T match)
@@ -94,4 +108,10 @@ public abstract class SceneElement
     /// <summary>As <see cref="Send"/>, to the object and to each of its ancestors.</summary>
     public void SendUpwards(string method, object? argument = null, Receiver receiver = Receiver.Required) =>
         Messages.Send(Owner, method, argument, receiver, upwards: true);
+}
+
+/// <summary>Whether only components of exactly the type <typeparamref name="T"/> are of that type.</summary>
+file static class SealedKind<T>
+{
+    public static readonly bool Is = typeof(T).IsSealed && !typeof(T).IsInterface;
 }

@@ -21,6 +21,18 @@ public partial class Transform
 
     internal List<Transform> ChildList { get; } = [];
 
+    /// <summary>
+    /// How many graphics that take the pointer lie on this object and below it, whether active or not: the pointer's search need not
+    /// look into a subtree with none.
+    /// </summary>
+    internal int PointerTakers { get; private set; }
+
+    internal void CountPointerTakers(int change)
+    {
+        for (Transform? at = this; at is not null; at = at.Parent)
+            at.PointerTakers += change;
+    }
+
     private List<Transform> Siblings => Parent?.ChildList ?? SceneGraph.Current.RootList;
 
     /// <summary>Becomes the last child of <paramref name="parent"/>, or a root when that is none.</summary>
@@ -36,6 +48,7 @@ public partial class Transform
         Unlink();
         Parent = target;
         Siblings.Add(this);
+        target?.CountPointerTakers(PointerTakers);
         Invalidate();
         ParentChanged();
         if (keepWorldPose)
@@ -77,7 +90,10 @@ public partial class Transform
     internal void Unlink()
     {
         // New objects and scene unloads both work near the end of the list.
-        if (Siblings.LastIndexOf(this) is var index and >= 0)
-            Siblings.RemoveAt(index);
+        if (Siblings.LastIndexOf(this) is not (var index and >= 0))
+            return;
+
+        Siblings.RemoveAt(index);
+        Parent?.CountPointerTakers(-PointerTakers);
     }
 }

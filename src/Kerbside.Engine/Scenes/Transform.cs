@@ -15,6 +15,12 @@ public partial class Transform : Component
     /// <summary>Raised once when the world pose may have changed, and not again until it has been read.</summary>
     internal event Action? Moved;
 
+    /// <summary>
+    /// Told as <see cref="Moved"/> is, without the cost of an event: a watcher is set once for the transform's life, while handlers
+    /// that come and go with an object that is switched off and on would make garbage each time.
+    /// </summary>
+    internal IPoseWatcher? Watcher { get; set; }
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -152,6 +158,7 @@ public partial class Transform : Component
 
         stale = true;
         Moved?.Invoke();
+        Watcher?.PoseChanged();
         foreach (Transform child in ChildList)
             child.Invalidate();
     }

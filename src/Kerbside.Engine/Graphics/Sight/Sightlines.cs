@@ -8,6 +8,7 @@ namespace Kerbside.Engine.Graphics;
 public static class Sightlines
 {
     private static readonly PerRun<SightTrees> Trees = new(() => new SightTrees());
+    private static readonly PerRun<SightIndex> Index = new(() => new SightIndex());
     /// <summary>Room for what stands near the lines of sight in a street of the city, so that a look allocates nothing.</summary>
     private static readonly PerRun<List<MeshRenderer>> Near = new(() => new(256));
     /// <summary>Of those, the ones near one line of a look at several points.</summary>
@@ -84,15 +85,18 @@ public static class Sightlines
         return false;
     }
 
-    /// <summary>The solid surfaces the camera draws whose bounds reach into <paramref name="reach"/>, in a list kept for the next look.</summary>
+    /// <summary>
+    /// The solid surfaces the camera draws whose bounds reach into <paramref name="reach"/>, in the order in which the running
+    /// renderers are walked, in a list kept for the next look.
+    /// </summary>
     private static List<MeshRenderer> Gather(Camera camera, Bounds reach, Transform? leaveOut)
     {
         List<MeshRenderer> near = Near.Value;
         near.Clear();
         Vector3 from = camera.Transform.Position;
-        foreach (Renderer renderer in Running<Renderer>.All)
+        foreach (MeshRenderer drawn in Index.Value.Near(reach))
         {
-            if (renderer is not MeshRenderer { Mesh: not null } drawn || drawn is JointedMeshRenderer || !drawn.IsOnLayers(camera.LayerMask)
+            if (drawn.Mesh is null || !drawn.IsOnLayers(camera.LayerMask)
                 || !drawn.Material.IsSolid || !drawn.WorldBounds.Overlaps(reach) || (leaveOut is not null && drawn.Transform.IsWithin(leaveOut))
                 || drawn.WorldBounds.DistanceTo(from) > camera.DrawDistanceOf(drawn))
                 continue;

@@ -52,12 +52,10 @@ internal sealed class ColliderIndex
     public List<ColliderProxy> Near(Bounds region, ColliderSets sets)
     {
         found.Clear();
-        var sink = new Sink(found, region);
-        var box = new JBoundingBox(region.Min, region.Max);
         if ((sets & ColliderSets.Scenery) != 0)
-            scenery.Query(ref sink, box);
+            TreeWalk.Collect(scenery, region, found);
         if ((sets & ColliderSets.Actors) != 0)
-            actors.Query(ref sink, box);
+            TreeWalk.Collect(actors, region, found);
         return found;
     }
 

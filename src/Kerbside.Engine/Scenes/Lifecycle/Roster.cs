@@ -12,6 +12,12 @@ public sealed class Roster<T> where T : class
 
     public int Count => slotOf.Count;
 
+    /// <summary>The members' places in the walk, with the gaps that leavers left; one that joins takes the next.</summary>
+    internal int Slots => slots.Count;
+
+    /// <summary>Rises each time the gaps are closed, which moves members to other slots but keeps their order.</summary>
+    internal int Closings { get; private set; }
+
     public void Add(T member)
     {
         // The gaps that members left are closed before the slots grow, so that members that come and go take no more room.
@@ -42,6 +48,9 @@ public sealed class Roster<T> where T : class
 
     public Enumerator GetEnumerator() => new(this);
 
+    /// <summary>The member in that slot; none where one has left.</summary>
+    internal T? InSlot(int slot) => slots[slot];
+
     private void CloseGapsIfSparse()
     {
         if (walkers > 0 || slots.Count <= Count * 2 + 8)
@@ -52,6 +61,7 @@ public sealed class Roster<T> where T : class
 
     private void CloseGaps()
     {
+        Closings++;
         slots.RemoveAll(static member => member is null);
         for (int slot = 0; slot < slots.Count; slot++)
             slotOf[slots[slot]!] = slot;

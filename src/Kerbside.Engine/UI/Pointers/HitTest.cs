@@ -11,7 +11,8 @@ public static class HitTest
         List<Canvas> canvases = UiSystem.Current.SortedCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (!canvases[i].Outermost.InWorld && TopWithin(canvases[i].Transform, pixel, ownCanvas: true) is { } hit)
+            if (canvases[i].Transform.PointerTakers > 0 && !canvases[i].Outermost.InWorld
+                && TopWithin(canvases[i].Transform, pixel, ownCanvas: true) is { } hit)
                 return hit;
         }
 
@@ -74,8 +75,9 @@ public static class HitTest
         bool childrenExposed = mask is not { Enabled: true } || mask.Reveals(pixel);
         for (int i = childrenExposed ? element.ChildList.Count - 1 : -1; i >= 0; i--)
         {
+            // Only a graphic that takes the pointer can be hit, so a subtree without one is passed over unseen.
             Transform child = element.ChildList[i];
-            if (child.Owner.ActiveSelf && TopWithin(child, pixel) is { } hit)
+            if (child.PointerTakers > 0 && child.Owner.ActiveSelf && TopWithin(child, pixel) is { } hit)
                 return hit;
         }
 
