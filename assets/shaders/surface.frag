@@ -6,7 +6,13 @@ uniform sampler2DShadow shadowMap;
 
 in vec4 inShade;
 in vec3 fromEye;
+#ifdef SHADOWED
+in vec4 sunlight;    // w: the haze's x
+in vec4 shadowPoint; // w: the haze's y
+#define haze vec2(sunlight.w, shadowPoint.w)
+#else
 in vec2 haze;
+#endif
 #ifdef TEXTURED
 in vec2 texel;
 #endif
@@ -17,18 +23,15 @@ in vec3 facing;
 out vec4 pixel;
 
 #ifdef SHADOWED
-in vec3 sunlight;
-in vec3 shadowPoint;
-
 float sunReaching()
 {
   #ifdef FINE
     float lit = 0.0;
     for (int i = 0; i < 9; i++)
-        lit += texture(shadowMap, shadowPoint + vec3(vec2(i % 3 - 1, i / 3 - 1) * drift.z * 0.9, 0.0)) / 9.0;
+        lit += texture(shadowMap, shadowPoint.xyz + vec3(vec2(i % 3 - 1, i / 3 - 1) * drift.z * 0.9, 0.0)) / 9.0;
   #else
     vec3 aside = vec3(drift.z * 0.55, drift.z * 0.3, 0.0);
-    float lit = (texture(shadowMap, shadowPoint + aside) + texture(shadowMap, shadowPoint - aside)) * 0.5;
+    float lit = (texture(shadowMap, shadowPoint.xyz + aside) + texture(shadowMap, shadowPoint.xyz - aside)) * 0.5;
   #endif
     vec2 edge = abs(shadowPoint.xy - 0.5);
     return max(lit, clamp(max(edge.x, edge.y) * 12.0 - 5.0, 0.0, 1.0));
@@ -96,7 +99,7 @@ void main()
     float sun = 1.0;
 #ifdef SHADOWED
     sun = sunReaching();
-    surface.rgb += sunlight * sun;
+    surface.rgb += sunlight.rgb * sun;
 #endif
 #if defined(GLOSSY) || defined(LAMPLIT)
     vec3 n = normalize(facing);

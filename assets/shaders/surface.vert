@@ -12,13 +12,16 @@ uniform vec3 normalScale;
 
 out vec4 inShade;
 out vec3 fromEye;
+#ifdef SHADOWED
+// The haze rides in the last places of these two: the software renderer sets up the attributes of every triangle four floats at a
+// time, on the drawing thread, so that a shadowed surface with three of them costs less than one with four.
+out vec4 sunlight;    // w: the haze's x
+out vec4 shadowPoint; // w: the haze's y
+#else
 out vec2 haze; // x: the sine of the angle above the horizon, y: how much of the surface the fog hides
+#endif
 #ifdef TEXTURED
 out vec2 texel;
-#endif
-#ifdef SHADOWED
-out vec3 sunlight;
-out vec3 shadowPoint;
 #endif
 #if defined(GLOSSY) || defined(LAMPLIT)
 out vec3 facing;
@@ -45,7 +48,13 @@ void main()
     // Fog changes slowly across a surface, so it is worked out at the corners and blended between them.
     float range = max(length(fromEye), 0.001);
     float fog = clamp(range * fogRamp.x + fogRamp.y, 0.0, 1.0);
-    haze = vec2(fromEye.y / range, fog * (0.6 + fog * (1.4 - fog)));
+    vec2 hazing = vec2(fromEye.y / range, fog * (0.6 + fog * (1.4 - fog)));
+#ifdef SHADOWED
+    sunlight.w = hazing.x;
+    shadowPoint.w = hazing.y;
+#else
+    haze = hazing;
+#endif
     vec4 albedo = color * tint;
     vec3 own = glow.rgb * color.a;
 #ifdef TEXTURED
@@ -67,10 +76,10 @@ void main()
   #ifdef SHADOWED
     vec3 shaded = albedo.rgb * sqrt(min(sky + sun * (1.0 - toSun.w), BRIGHTEST));
     inShade = vec4(shaded + own, albedo.a);
-    sunlight = lit - shaded;
+    sunlight.rgb = lit - shaded;
 
     // Looking the shadow up a little way off the surface keeps the surface from shading itself.
-    shadowPoint = (worldToShadow * vec4(world.xyz + n * drift.y * (2.2 - 1.2 * incidence), 1.0)).xyz * 0.5 + 0.5;
+    shadowPoint.xyz = (worldToShadow * vec4(world.xyz + n * drift.y * (2.2 - 1.2 * incidence), 1.0)).xyz * 0.5 + 0.5;
   #else
     inShade = vec4(lit + own, albedo.a);
   #endif

@@ -22,6 +22,10 @@ public sealed class BusTests
         Assert.All(parts, part => Assert.DoesNotContain(part.Mesh!.Positions.Concat(part.Mesh.Normals), v => !float.IsFinite(v.Length())));
         Assert.InRange(parts.Sum(part => part.Materials.Length), 1, MostDrawCalls);
 
+        // The sun's map is too coarse for the small rounding of the body and the wheels: plainer meshes cast their shadows.
+        Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel"), part => Assert.True(
+            part.FarMesh!.SubMeshes.Length == part.Mesh!.SubMeshes.Length && part.FarMesh.TriangleCount < part.Mesh.TriangleCount * 0.8f));
+
         // Mirrors, bumpers and what is on the roof stand a little proud of the body.
         Bounds all = parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));
         Assert.Equal(0f, all.Min.Y, tolerance: 0.01f);

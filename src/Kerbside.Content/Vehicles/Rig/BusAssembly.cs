@@ -17,6 +17,8 @@ internal sealed class BusAssembly
         Root = new SceneObject(Design.Key);
         Coachwork = Root.Child("Coachwork");
         Body = Dress(parts.Exterior.Place(Coachwork));
+        // With no distance set, the plainer mesh is never drawn in the picture, and only casts the shadow.
+        Body.FarMesh = parts.ExteriorCaster;
         parts.Interior.Place(Coachwork, castsShadows: false);
         Doors = [.. parts.Leaves.Select(leaf => (leaf.Model.Place(Coachwork, leaf.Hinge, castsShadows: false), leaf.OpenYaw))];
 
@@ -28,7 +30,11 @@ internal sealed class BusAssembly
         foreach ((int axle, float z) in Design.Axles.Index())
         {
             foreach (float x in new[] { -track, track })
-                Wheels.Add((Dress(parts.Wheel.Place(Root, new Vector3(x, Design.WheelRadius, z))).Transform, axle));
+            {
+                MeshRenderer wheel = Dress(parts.Wheel.Place(Root, new Vector3(x, Design.WheelRadius, z)));
+                wheel.FarMesh = parts.WheelCaster;
+                Wheels.Add((wheel.Transform, axle));
+            }
         }
     }
 

@@ -7,6 +7,9 @@ internal sealed class BusParts
 {
     public const float TyreWidth = 0.34f;
 
+    /// <summary>The smallest detail of the shadow that the sun's map can show, near enough: what is smaller casts none.</summary>
+    private const float CasterDetail = 0.08f;
+
     public BusParts(BusDesign design)
     {
         Design = design;
@@ -14,6 +17,7 @@ internal sealed class BusParts
         Exterior = Coachbuilder.Exterior(Hull);
         Interior = Coachbuilder.Interior(Hull);
         Wheel = MovingParts.RoadWheel(design.WheelRadius, TyreWidth);
+        (ExteriorCaster, WheelCaster) = (CoarseMesh.Of(Exterior.Mesh, CasterDetail), CoarseMesh.Of(Wheel.Mesh, CasterDetail));
         Wiper = MovingParts.Wiper(MathF.Min(design.Glazing.Lintel - design.Scuttle - 0.2f, 0.8f));
         Leaves = [.. new Openings(Hull).Doorways(Side.Right)
             .SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
@@ -31,6 +35,11 @@ internal sealed class BusParts
     public Model Exterior { get; }
     public Model Interior { get; }
     public Model Wheel { get; }
+
+    /// <summary>Plainer meshes of the same shapes, which cast their shadows.</summary>
+    public Mesh ExteriorCaster { get; }
+
+    public Mesh WheelCaster { get; }
     public Model Wiper { get; }
 
     /// <summary>Each leaf of each door, with the yaw that it swings out to.</summary>
