@@ -8,13 +8,15 @@ namespace Kerbside.Engine.Graphics;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Vector3[] positions = [];
+    private int[][] subMeshes = [];
     private Vector3[] normals = [];
     private Vector2[] uvs = [];
     private uint[] colors = [];
     private byte[] joints = [];
 
     public string Name { get; init; } = "";
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions { get => positions; init => positions = value; }
     public Vector3[] Normals { get => normals; init => normals = value; }
 
     /// <summary>(0, 0) is the lower left of a texture.</summary>
@@ -29,11 +31,12 @@ public sealed class Mesh
     /// <summary>
     /// Made for one renderer and read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and
     /// joints are let go once the graphics device holds its own copy: the merged scenery of a city is most of what meshes weigh.
+    /// The corners that only those told apart then share one position (see <see cref="Uploaded"/>).
     /// </summary>
     public bool LeavesAttributesToDevice { get; init; }
 
     /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
-    public required int[][] SubMeshes { get; init; }
+    public required int[][] SubMeshes { get => subMeshes; init => subMeshes = value; }
 
     /// <summary>Where the triangles of a wide mesh lie, so that only those in view need be drawn: see <see cref="MeshCells.Sort"/>.</summary>
     public MeshCells? Cells { get; init; }
@@ -58,6 +61,37 @@ public sealed class Mesh
 
         long bytes = normals.Length * 12L + uvs.Length * 8L + colors.Length * 4L + joints.Length;
         (normals, uvs, colors, joints) = ([], [], [], []);
+        return bytes + Weld();
+    }
+
+    /// <summary>
+    /// Keeps each place once, with the triangles pointing at it, and gives the bytes let go of. A flat-shaded corner is a vertex for
+    /// each face that meets there, told apart by its normal alone, so the shape of merged scenery needs about a third of its
+    /// vertices. The triangles keep their order and their corners the very same coordinates, so lines of sight and contacts meet
+    /// the same triangles as before. New arrays replace the old, which another mesh may share.
+    /// </summary>
+    private long Weld()
+    {
+        var placeOf = new Dictionary<(int, int, int), int>(positions.Length);
+        var moved = new int[positions.Length];
+        var kept = new Vector3[positions.Length];
+        int count = 0;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            Vector3 p = positions[i];
+            // By their bits, so that 0 and −0 stay apart, as the triangles built from them would.
+            var key = (BitConverter.SingleToInt32Bits(p.X), BitConverter.SingleToInt32Bits(p.Y), BitConverter.SingleToInt32Bits(p.Z));
+            if (!placeOf.TryGetValue(key, out int place))
+                placeOf.Add(key, place = count++);
+            (moved[i], kept[place]) = (place, p);
+        }
+
+        if (count == positions.Length)
+            return 0;
+
+        long bytes = (positions.Length - count) * 12L;
+        positions = kept[..count];
+        subMeshes = Array.ConvertAll(subMeshes, indices => Array.ConvertAll(indices, index => moved[index]));
         return bytes;
     }
 
