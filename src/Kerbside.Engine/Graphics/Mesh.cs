@@ -9,7 +9,8 @@ public sealed class Mesh
 {
     private Bounds? bounds;
     private Vector3[] positions = [];
-    private int[][] subMeshes = [];
+    private int[][]? subMeshes = [];
+    private ushort[][]? shortSubMeshes;
     private Vector3[] normals = [];
     private Vector2[] uvs = [];
     private uint[] colors = [];
@@ -35,8 +36,22 @@ public sealed class Mesh
     /// </summary>
     public bool LeavesAttributesToDevice { get; init; }
 
-    /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
-    public required int[][] SubMeshes { get => subMeshes; init => subMeshes = value; }
+    /// <summary>
+    /// Three indices a triangle, one list for each material of the renderer. A shape that keeps indices of two bytes (see
+    /// <see cref="Uploaded"/>) widens them again only for a reader of the whole lists: drawing and lines of sight use
+    /// <see cref="SubMeshCount"/>, <see cref="IndexCount"/> and <see cref="Index"/>.
+    /// </summary>
+    public required int[][] SubMeshes
+    {
+        get => subMeshes ??= Array.ConvertAll(shortSubMeshes!, static indices => Array.ConvertAll(indices, static index => (int)index));
+        init => subMeshes = value;
+    }
+
+    public int SubMeshCount => subMeshes?.Length ?? shortSubMeshes!.Length;
+
+    public int IndexCount(int subMesh) => subMeshes is { } wide ? wide[subMesh].Length : shortSubMeshes![subMesh].Length;
+
+    public int Index(int subMesh, int at) => subMeshes is { } wide ? wide[subMesh][at] : shortSubMeshes![subMesh][at];
 
     /// <summary>Where the triangles of a wide mesh lie, so that only those in view need be drawn: see <see cref="MeshCells.Sort"/>.</summary>
     public MeshCells? Cells { get; init; }
@@ -47,8 +62,8 @@ public sealed class Mesh
         get
         {
             int indices = 0;
-            foreach (int[] subMesh in SubMeshes)
-                indices += subMesh.Length;
+            for (int subMesh = 0; subMesh < SubMeshCount; subMesh++)
+                indices += IndexCount(subMesh);
             return indices / 3;
         }
     }
@@ -66,9 +81,10 @@ public sealed class Mesh
 
     /// <summary>
     /// Keeps each place once, with the triangles pointing at it, and gives the bytes let go of. A flat-shaded corner is a vertex for
-    /// each face that meets there, told apart by its normal alone, so the shape of merged scenery needs about a third of its
-    /// vertices. The triangles keep their order and their corners the very same coordinates, so lines of sight and contacts meet
-    /// the same triangles as before. New arrays replace the old, which another mesh may share.
+    /// each face that meets there, told apart by its normal alone, so the shape of merged scenery needs about half of its
+    /// vertices; and so few places take indices of two bytes. The triangles keep their order and their corners the very same
+    /// coordinates, so lines of sight and contacts meet the same triangles as before. New arrays replace the old, which another
+    /// mesh may share.
     /// </summary>
     private long Weld()
     {
@@ -86,12 +102,19 @@ public sealed class Mesh
             (moved[i], kept[place]) = (place, p);
         }
 
-        if (count == positions.Length)
+        int[][] wide = SubMeshes;
+        long indices = wide.Sum(static indices => (long)indices.Length);
+        bool narrow = count <= ushort.MaxValue + 1;
+        if (count == positions.Length && !narrow)
             return 0;
 
-        long bytes = (positions.Length - count) * 12L;
-        positions = kept[..count];
-        subMeshes = Array.ConvertAll(subMeshes, indices => Array.ConvertAll(indices, index => moved[index]));
+        long bytes = (positions.Length - count) * 12L + (narrow ? indices * sizeof(ushort) : 0);
+        if (count < positions.Length)
+            positions = kept[..count];
+        if (narrow)
+            (shortSubMeshes, subMeshes) = (Array.ConvertAll(wide, indices => Array.ConvertAll(indices, index => (ushort)moved[index])), null);
+        else
+            subMeshes = Array.ConvertAll(wide, indices => Array.ConvertAll(indices, index => moved[index]));
         return bytes;
     }
 

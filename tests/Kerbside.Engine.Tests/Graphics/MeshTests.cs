@@ -36,12 +36,33 @@ public sealed class MeshTests
         long letGo = mesh.Uploaded();
 
         Assert.Equal(6, mesh.Positions.Length);
-        Assert.Equal(8 * 12 + 2 * 12, letGo);
+        Assert.Equal(8 * 12 + 2 * 12 + 9 * sizeof(ushort), letGo);
+        Assert.Equal((2, 3, 6, 3), (mesh.SubMeshCount, mesh.IndexCount(0), mesh.IndexCount(1), mesh.TriangleCount));
+        Assert.Equal(new Vector3(0f, 0f, 1f), mesh.Positions[mesh.Index(1, 1)]);
         Assert.Empty(mesh.Normals);
         Assert.Equal(before, Corners(mesh));
         Assert.Equal(bounds, mesh.Bounds);
         Assert.Equal(8, shared.Length);
         Assert.Equal([3, 5, 4, 6, 5, 3], sharedIndices);
+    }
+
+    /// <summary>A corner beyond the reach of two-byte indices keeps the mesh's indices wide.</summary>
+    [Fact]
+    public void Scenery_with_more_places_than_short_indices_reach_keeps_them_wide()
+    {
+        const int Places = ushort.MaxValue + 2;
+        var mesh = new Mesh
+        {
+            Positions = [.. Enumerable.Range(0, Places).Select(static i => new Vector3(i, 0f, 0f)), Vector3.Zero],
+            SubMeshes = [[0, Places - 1, Places]],
+            LeavesAttributesToDevice = true,
+        };
+
+        Assert.Equal(12, mesh.Uploaded());
+
+        Assert.Equal(Places, mesh.Positions.Length);
+        Assert.Equal([0, Places - 1, 0], mesh.SubMeshes[0]);
+        Assert.Equal(Places - 1, mesh.Index(0, 1));
     }
 
     [Fact]
