@@ -88,35 +88,70 @@ public sealed class Mesh
     /// </summary>
     private long Weld()
     {
-        var placeOf = new Dictionary<(int, int, int), int>(positions.Length);
-        var moved = new int[positions.Length];
-        var kept = new Vector3[positions.Length];
-        int count = 0;
-        for (int i = 0; i < positions.Length; i++)
+        int count = positions.Length;
+        if (count == 0)
+            return 0;
+
+        // Open addressing, each slot holding the first vertex at its place: over the thousands of meshes that a city uploads as
+        // its level starts, a dictionary of the places was twenty times slower, and held the title's first picture up.
+        int mask = (int)BitOperations.RoundUpToPowerOf2((uint)count * 2) - 1;
+        var slots = new int[mask + 1];
+        var moved = new int[count];
+        Array.Fill(slots, -1);
+        int places = 0;
+        for (int i = 0; i < count; i++)
         {
-            Vector3 p = positions[i];
             // By their bits, so that 0 and −0 stay apart, as the triangles built from them would.
-            var key = (BitConverter.SingleToInt32Bits(p.X), BitConverter.SingleToInt32Bits(p.Y), BitConverter.SingleToInt32Bits(p.Z));
-            if (!placeOf.TryGetValue(key, out int place))
-                placeOf.Add(key, place = count++);
-            (moved[i], kept[place]) = (place, p);
+            Vector3 p = positions[i];
+            (int x, int y, int z) = (BitConverter.SingleToInt32Bits(p.X), BitConverter.SingleToInt32Bits(p.Y), BitConverter.SingleToInt32Bits(p.Z));
+            int slot = HashCode.Combine(x, y, z) & mask;
+            while (slots[slot] >= 0 && !SameBits(positions[slots[slot]], x, y, z))
+                slot = (slot + 1) & mask;
+            if (slots[slot] < 0)
+            {
+                slots[slot] = i;
+                moved[i] = places++;
+            }
+            else
+            {
+                moved[i] = moved[slots[slot]];
+            }
         }
 
         int[][] wide = SubMeshes;
-        long indices = wide.Sum(static indices => (long)indices.Length);
-        bool narrow = count <= ushort.MaxValue + 1;
-        if (count == positions.Length && !narrow)
-            return 0;
+        long bytes = (count - places) * 12L;
+        if (places < count)
+        {
+            var kept = new Vector3[places];
+            for (int i = 0; i < count; i++)
+                kept[moved[i]] = positions[i];
+            positions = kept;
+        }
 
-        long bytes = (positions.Length - count) * 12L + (narrow ? indices * sizeof(ushort) : 0);
-        if (count < positions.Length)
-            positions = kept[..count];
-        if (narrow)
-            (shortSubMeshes, subMeshes) = (Array.ConvertAll(wide, indices => Array.ConvertAll(indices, index => (ushort)moved[index])), null);
-        else
+        if (places <= ushort.MaxValue + 1)
+        {
+            var indices = new ushort[wide.Length][];
+            for (int s = 0; s < wide.Length; s++)
+            {
+                indices[s] = new ushort[wide[s].Length];
+                for (int i = 0; i < wide[s].Length; i++)
+                    indices[s][i] = (ushort)moved[wide[s][i]];
+                bytes += wide[s].Length * (long)sizeof(ushort);
+            }
+
+            (shortSubMeshes, subMeshes) = (indices, null);
+        }
+        else if (places < count)
+        {
             subMeshes = Array.ConvertAll(wide, indices => Array.ConvertAll(indices, index => moved[index]));
+        }
+
         return bytes;
     }
+
+    private static bool SameBits(Vector3 place, int x, int y, int z) =>
+        BitConverter.SingleToInt32Bits(place.X) == x && BitConverter.SingleToInt32Bits(place.Y) == y
+        && BitConverter.SingleToInt32Bits(place.Z) == z;
 
     /// <summary>A copy with its vertices in new places. Those that moved get new normals, from the triangles they belong to.</summary>
     public Mesh Reshaped(Vector3[] positions)
