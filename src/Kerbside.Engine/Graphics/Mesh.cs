@@ -8,13 +8,16 @@ namespace Kerbside.Engine.Graphics;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private Vector3[] positions = [];
+    private int[][]? subMeshes = [];
+    private ushort[][]? shortSubMeshes;
     private Vector3[] normals = [];
     private Vector2[] uvs = [];
     private uint[] colors = [];
     private byte[] joints = [];
 
     public string Name { get; init; } = "";
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions { get => positions; init => positions = value; }
     public Vector3[] Normals { get => normals; init => normals = value; }
 
     /// <summary>(0, 0) is the lower left of a texture.</summary>
@@ -29,11 +32,26 @@ public sealed class Mesh
     /// <summary>
     /// Made for one renderer and read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and
     /// joints are let go once the graphics device holds its own copy: the merged scenery of a city is most of what meshes weigh.
+    /// The corners that only those told apart then share one position (see <see cref="Uploaded"/>).
     /// </summary>
     public bool LeavesAttributesToDevice { get; init; }
 
-    /// <summary>Three indices a triangle, one list for each material of the renderer.</summary>
-    public required int[][] SubMeshes { get; init; }
+    /// <summary>
+    /// Three indices a triangle, one list for each material of the renderer. A shape that keeps indices of two bytes (see
+    /// <see cref="Uploaded"/>) widens them again only for a reader of the whole lists: drawing and lines of sight use
+    /// <see cref="SubMeshCount"/>, <see cref="IndexCount"/> and <see cref="Index"/>.
+    /// </summary>
+    public required int[][] SubMeshes
+    {
+        get => subMeshes ??= Array.ConvertAll(shortSubMeshes!, static indices => Array.ConvertAll(indices, static index => (int)index));
+        init => subMeshes = value;
+    }
+
+    public int SubMeshCount => subMeshes?.Length ?? shortSubMeshes!.Length;
+
+    public int IndexCount(int subMesh) => subMeshes is { } wide ? wide[subMesh].Length : shortSubMeshes![subMesh].Length;
+
+    public int Index(int subMesh, int at) => subMeshes is { } wide ? wide[subMesh][at] : shortSubMeshes![subMesh][at];
 
     /// <summary>Where the triangles of a wide mesh lie, so that only those in view need be drawn: see <see cref="MeshCells.Sort"/>.</summary>
     public MeshCells? Cells { get; init; }
@@ -44,8 +62,8 @@ public sealed class Mesh
         get
         {
             int indices = 0;
-            foreach (int[] subMesh in SubMeshes)
-                indices += subMesh.Length;
+            for (int subMesh = 0; subMesh < SubMeshCount; subMesh++)
+                indices += IndexCount(subMesh);
             return indices / 3;
         }
     }
@@ -58,8 +76,82 @@ public sealed class Mesh
 
         long bytes = normals.Length * 12L + uvs.Length * 8L + colors.Length * 4L + joints.Length;
         (normals, uvs, colors, joints) = ([], [], [], []);
+        return bytes + Weld();
+    }
+
+    /// <summary>
+    /// Keeps each place once, with the triangles pointing at it, and gives the bytes let go of. A flat-shaded corner is a vertex for
+    /// each face that meets there, told apart by its normal alone, so the shape of merged scenery needs about half of its
+    /// vertices; and so few places take indices of two bytes. The triangles keep their order and their corners the very same
+    /// coordinates, so lines of sight and contacts meet the same triangles as before. New arrays replace the old, which another
+    /// mesh may share.
+    /// </summary>
+    private long Weld()
+    {
+        int count = positions.Length;
+        if (count == 0)
+            return 0;
+
+        // Open addressing, each slot holding the first vertex at its place: over the thousands of meshes that a city uploads as
+        // its level starts, a dictionary of the places was twenty times slower, and held the title's first picture up.
+        int mask = (int)BitOperations.RoundUpToPowerOf2((uint)count * 2) - 1;
+        var slots = new int[mask + 1];
+        var moved = new int[count];
+        Array.Fill(slots, -1);
+        int places = 0;
+        for (int i = 0; i < count; i++)
+        {
+            // By their bits, so that 0 and −0 stay apart, as the triangles built from them would.
+            Vector3 p = positions[i];
+            (int x, int y, int z) = (BitConverter.SingleToInt32Bits(p.X), BitConverter.SingleToInt32Bits(p.Y), BitConverter.SingleToInt32Bits(p.Z));
+            int slot = HashCode.Combine(x, y, z) & mask;
+            while (slots[slot] >= 0 && !SameBits(positions[slots[slot]], x, y, z))
+                slot = (slot + 1) & mask;
+            if (slots[slot] < 0)
+            {
+                slots[slot] = i;
+                moved[i] = places++;
+            }
+            else
+            {
+                moved[i] = moved[slots[slot]];
+            }
+        }
+
+        int[][] wide = SubMeshes;
+        long bytes = (count - places) * 12L;
+        if (places < count)
+        {
+            var kept = new Vector3[places];
+            for (int i = 0; i < count; i++)
+                kept[moved[i]] = positions[i];
+            positions = kept;
+        }
+
+        if (places <= ushort.MaxValue + 1)
+        {
+            var indices = new ushort[wide.Length][];
+            for (int s = 0; s < wide.Length; s++)
+            {
+                indices[s] = new ushort[wide[s].Length];
+                for (int i = 0; i < wide[s].Length; i++)
+                    indices[s][i] = (ushort)moved[wide[s][i]];
+                bytes += wide[s].Length * (long)sizeof(ushort);
+            }
+
+            (shortSubMeshes, subMeshes) = (indices, null);
+        }
+        else if (places < count)
+        {
+            subMeshes = Array.ConvertAll(wide, indices => Array.ConvertAll(indices, index => moved[index]));
+        }
+
         return bytes;
     }
+
+    private static bool SameBits(Vector3 place, int x, int y, int z) =>
+        BitConverter.SingleToInt32Bits(place.X) == x && BitConverter.SingleToInt32Bits(place.Y) == y
+        && BitConverter.SingleToInt32Bits(place.Z) == z;
 
     /// <summary>A copy with its vertices in new places. Those that moved get new normals, from the triangles they belong to.</summary>
     public Mesh Reshaped(Vector3[] positions)

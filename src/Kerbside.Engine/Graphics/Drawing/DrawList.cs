@@ -69,13 +69,13 @@ public sealed class DrawList(int room = 0)
     {
         // The sun's map is too coarse to show what the plainer mesh of the same shape leaves out, so that one casts the shadow.
         Mesh? caster = castsShadow && plainer is { } plain && plain != mesh && plain.Cells is null && mesh.Cells is null
-            && plain.SubMeshes.Length == mesh.SubMeshes.Length ? plain : null;
-        for (int i = 0; i < Math.Min(mesh.SubMeshes.Length, materials.Length); i++)
+            && plain.SubMeshCount == mesh.SubMeshCount ? plain : null;
+        for (int i = 0; i < Math.Min(mesh.SubMeshCount, materials.Length); i++)
         {
             var item = new DrawItem(materials[i], materials[i].Texture);
-            if (caster is not null && caster.SubMeshes[i].Length > 0 && materials[i].IsSolid)
+            if (caster is not null && caster.IndexCount(i) > 0 && materials[i].IsSolid)
                 shadowCasters.Add(item with { Mesh = caster, SubMesh = i, LocalToWorld = localToWorld, Figure = figure });
-            if (mesh.SubMeshes[i].Length > 0)
+            if (mesh.IndexCount(i) > 0)
                 Add(item with { Mesh = mesh, SubMesh = i, LocalToWorld = localToWorld, Figure = figure }, casts: caster is null);
         }
     }

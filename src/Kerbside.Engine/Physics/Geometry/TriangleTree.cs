@@ -49,10 +49,10 @@ internal sealed class TriangleTree
     public static int Fill(Mesh mesh, Corners[] into, int first, Node[] boxes, int firstBox)
     {
         int count = first;
-        foreach (int[] indices in mesh.SubMeshes)
+        for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
-            for (int i = 0; i + 2 < indices.Length; i += 3)
-                into[count++] = new Corners(indices[i], indices[i + 1], indices[i + 2]);
+            for (int i = 0, length = mesh.IndexCount(subMesh); i + 2 < length; i += 3)
+                into[count++] = new Corners(mesh.Index(subMesh, i), mesh.Index(subMesh, i + 1), mesh.Index(subMesh, i + 2));
         }
 
         Span<Corners> sorted = into.AsSpan(first, count - first);
