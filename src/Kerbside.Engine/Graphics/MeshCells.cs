@@ -3,28 +3,61 @@ namespace Kerbside.Engine.Graphics;
 /// <summary>
 /// A mesh's triangles sorted into squares of its ground plan, each square's together in every sub-mesh, so that a picture or the
 /// sun's view draws only the squares that it sees. A merged block of scenery is far wider than either view of it that matters.
+/// Within a square the triangles may lie in layers, first to last, which a renderer draws to distances of their own
+/// (<see cref="MeshRenderer.Layers"/>): what is small and seen only near by then shares the calls of the large shapes around it.
 /// </summary>
 public sealed class MeshCells
 {
     /// <summary>As many as a mask of cells has bits.</summary>
     public const int Most = 32;
 
-    private MeshCells(Bounds[] bounds, int[][] starts) => (Bounds, Starts) = (bounds, starts);
+    private MeshCells(Bounds[] bounds, int[][] starts, int layers) => (Bounds, Starts, Layers) = (bounds, starts, layers);
 
     /// <summary>Each cell's box, in the mesh's space; <see cref="Maths.Bounds.Empty"/> for one that nothing lies in.</summary>
     public Bounds[] Bounds { get; }
 
-    /// <summary>For each sub-mesh, where each cell's indices begin in it, and its length at the end.</summary>
+    /// <summary>
+    /// For each sub-mesh, where the indices of each cell of each layer begin in it, layer by layer and within a layer cell by cell
+    /// (layer l's cell c at l × <see cref="Bounds"/>.Length + c), and its length at the end. A far view that draws only the first
+    /// layer then finds the cells that it sees together, as it would in a mesh without layers.
+    /// </summary>
     public int[][] Starts { get; }
+
+    /// <summary>How many layers each cell's triangles lie in; one unless they were sorted with layers.</summary>
+    public int Layers { get; }
+
+    /// <summary>Whether a sub-mesh has any triangle in the given cells and layers (a bit each; nought for all).</summary>
+    public bool Holds(int subMesh, uint cells, uint layers)
+    {
+        int[] starts = Starts[subMesh];
+        (uint allLayers, uint allCells) = (uint.MaxValue >> (Most - Layers), uint.MaxValue >> (Most - Bounds.Length));
+        (layers, cells) = (layers == 0 ? allLayers : layers & allLayers, cells == 0 ? allCells : cells & allCells);
+        for (uint each = layers; each != 0; each &= each - 1)
+        {
+            int at = BitOperations.TrailingZeroCount(each) * Bounds.Length;
+            for (uint left = cells; left != 0; left &= left - 1)
+            {
+                int part = at + BitOperations.TrailingZeroCount(left);
+                if (starts[part + 1] != starts[part])
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The same mesh with the triangles of each sub-mesh reordered into <paramref name="across"/> × <paramref name="across"/>
-    /// squares of its plan, by where their middles lie; those of a square that nothing lies in are left out.
+    /// squares of its plan, by where their middles lie; those of a square that nothing lies in are left out. Given
+    /// <paramref name="layerOf"/>, the layer of each triangle of each sub-mesh, the triangles go layer by layer, in
+    /// <paramref name="layers"/> of them, and within each layer square by square.
     /// </summary>
-    public static Mesh Sort(Mesh mesh, int across)
+    public static Mesh Sort(Mesh mesh, int across, byte[][]? layerOf = null, int layers = 1)
     {
         if (across * across > Most)
             throw new ArgumentOutOfRangeException(nameof(across), across, $"A mask holds at most {Most} cells.");
+        if (layers < 1 || layers > Most || (layerOf is null && layers != 1))
+            throw new ArgumentOutOfRangeException(nameof(layers), layers, $"A mask holds at most {Most} layers, and more than one needs each triangle's.");
 
         int[] order = Along(across);
         Bounds plan = mesh.Bounds;
@@ -44,24 +77,29 @@ public sealed class MeshCells
         for (int s = 0; s < mesh.SubMeshes.Length; s++)
         {
             int[] indices = mesh.SubMeshes[s];
-            var cells = new int[indices.Length / 3];
-            var starts = new int[count + 1];
-            for (int t = 0; t < cells.Length; t++)
+            var places = new int[indices.Length / 3];
+            var starts = new int[count * layers + 1];
+            for (int t = 0; t < places.Length; t++)
             {
-                cells[t] = CellOf(indices, t * 3);
-                starts[cells[t] + 1] += 3;
+                int square = CellOf(indices, t * 3);
+                int layer = layerOf is null ? 0 : layerOf[s][t];
+                if (layer >= layers)
+                    throw new ArgumentOutOfRangeException(nameof(layerOf), layer, $"A triangle lies in a layer beyond the {layers} given.");
+
+                places[t] = layer * count + square;
+                starts[places[t] + 1] += 3;
                 for (int corner = 0; corner < 3; corner++)
-                    boxes[cells[t]] = boxes[cells[t]].Including(mesh.Positions[indices[t * 3 + corner]]);
+                    boxes[square] = boxes[square].Including(mesh.Positions[indices[t * 3 + corner]]);
             }
 
-            for (int c = 0; c < count; c++)
+            for (int c = 0; c < count * layers; c++)
                 starts[c + 1] += starts[c];
             var into = new int[indices.Length];
             int[] filled = starts[..^1];
-            for (int t = 0; t < cells.Length; t++)
+            for (int t = 0; t < places.Length; t++)
             {
-                indices.AsSpan(t * 3, 3).CopyTo(into.AsSpan(filled[cells[t]]));
-                filled[cells[t]] += 3;
+                indices.AsSpan(t * 3, 3).CopyTo(into.AsSpan(filled[places[t]]));
+                filled[places[t]] += 3;
             }
 
             (sorted[s], startsOf[s]) = (into, starts);
@@ -77,7 +115,7 @@ public sealed class MeshCells
             Joints = mesh.Joints,
             SubMeshes = sorted,
             LeavesAttributesToDevice = mesh.LeavesAttributesToDevice,
-            Cells = new MeshCells(boxes, startsOf),
+            Cells = new MeshCells(boxes, startsOf, layers),
         };
     }
 

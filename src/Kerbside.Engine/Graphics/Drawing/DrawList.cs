@@ -13,6 +13,7 @@ public sealed class DrawList(int room = 0)
 
     // What is known of the renderer that is adding its items.
     private (Mesh? Mesh, uint InView, uint CastingShadows, uint Shaded) cells;
+    private (uint Seen, uint Casting) layers;
     private Mesh? plainer;
     private readonly int[] cellLamps = new int[MeshCells.Most];
     private readonly OcclusionMap hidden = new();
@@ -100,8 +101,11 @@ public sealed class DrawList(int room = 0)
     internal void Add(Renderer renderer, float drawDistance)
     {
         (bounds, cells, plainer) = (renderer.WorldBounds, default, (renderer as MeshRenderer)?.FarMesh);
-        if (bounds.DistanceTo(View.Position) > drawDistance)
+        float distance = bounds.DistanceTo(View.Position);
+        if (distance > drawDistance)
             return;
+
+        layers = renderer is MeshRenderer { Layers: { Length: > 0 } kinds } ? LayersAt(kinds, distance, drawDistance) : (uint.MaxValue, uint.MaxValue);
 
         inView = View.Sees(bounds) && !hidden.Hides(bounds);
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
@@ -129,11 +133,16 @@ public sealed class DrawList(int room = 0)
     {
         Material material = item.Material;
         // Of a mesh in cells, only those that the view or the sun's square holds; a mesh of which neither holds any is left out.
-        bool whole = item.Mesh?.Cells is null;
+        // A sub-mesh with no triangle in the cells and layers to draw is left out too, since an item costs its changes of state.
+        MeshCells? inCells = item.Mesh?.Cells;
+        bool whole = inCells is null;
         (uint seen, uint casting) = whole ? (0u, 0u) : CellsOf(item.Mesh!, item.LocalToWorld);
-        if (casts && castsShadow && (whole || casting != 0) && material.IsSolid && item.Mesh is not null)
-            shadowCasters.Add(item with { Cells = casting });
-        if (!inView || (!whole && seen == 0) || (material.Color.A <= 0f && !material.IsSolid))
+        (uint shown, uint cast) = inCells is { Layers: > 1 } ? layers : (0u, 0u);
+        if (casts && castsShadow && material.IsSolid && item.Mesh is not null
+            && (whole || (casting != 0 && (inCells!.Layers == 1 || cast != 0) && inCells.Holds(item.SubMesh, casting, cast))))
+            shadowCasters.Add(item with { Cells = casting, Layers = cast });
+        if (!inView || (!whole && (seen == 0 || (inCells!.Layers > 1 && shown == 0) || !inCells.Holds(item.SubMesh, seen, shown)))
+            || (material.Color.A <= 0f && !material.IsSolid))
             return;
 
         bool lit = !material.Unlit && item.Mesh is not null;
@@ -141,6 +150,7 @@ public sealed class DrawList(int room = 0)
         DrawItem placed = item with
         {
             Cells = seen,
+            Layers = shown,
             Distance = material.IsSolid ? bounds.DistanceTo(View.Position) : Vector3.Distance(bounds.Center, View.Position),
             ReceivesShadows = lit && receivesShadow,
             Fades = fades,
@@ -188,6 +198,22 @@ public sealed class DrawList(int room = 0)
             if (View.Sees(box) && !(renderer.FadesWhenInTheWay && Clearing.MayFade(View.Position, box)))
                 hidden.Add(occluder, localToWorld);
         }
+    }
+
+    /// <summary>The layers of a renderer's mesh that are seen from so far, and those of them that cast a shadow.</summary>
+    private static (uint Seen, uint Casting) LayersAt(MeshLayer[] kinds, float distance, float drawDistance)
+    {
+        (uint seen, uint casting) = (0u, 0u);
+        for (int i = 0; i < Math.Min(kinds.Length, MeshCells.Most); i++)
+        {
+            if (distance > MathF.Min(kinds[i].DrawDistance, drawDistance))
+                continue;
+
+            seen |= 1u << i;
+            casting |= kinds[i].CastsShadows ? 1u << i : 0u;
+        }
+
+        return (seen, casting);
     }
 
     private static bool IsSet(uint mask, int bit) => (mask & (1u << bit)) != 0;
