@@ -11,7 +11,8 @@ public sealed class MeshCells
     /// <summary>As many as a mask of cells has bits.</summary>
     public const int Most = 32;
 
-    private MeshCells(Bounds[] bounds, int[][] starts, int layers) => (Bounds, Starts, Layers) = (bounds, starts, layers);
+    private MeshCells(Bounds[] bounds, int[][] starts, Bounds[] layerBounds) =>
+        (Bounds, Starts, LayerBounds) = (bounds, starts, layerBounds);
 
     /// <summary>Each cell's box, in the mesh's space; <see cref="Maths.Bounds.Empty"/> for one that nothing lies in.</summary>
     public Bounds[] Bounds { get; }
@@ -24,7 +25,13 @@ public sealed class MeshCells
     public int[][] Starts { get; }
 
     /// <summary>How many layers each cell's triangles lie in; one unless they were sorted with layers.</summary>
-    public int Layers { get; }
+    public int Layers => LayerBounds.Length;
+
+    /// <summary>
+    /// Each layer's box, in the mesh's space, which its distance is measured to: a layer of small things seen only near by begins to
+    /// show where the first of them comes near, as it would drawn apart.
+    /// </summary>
+    public Bounds[] LayerBounds { get; }
 
     /// <summary>Whether a sub-mesh has any triangle in the given cells and layers (a bit each; nought for all).</summary>
     public bool Holds(int subMesh, uint cells, uint layers)
@@ -71,7 +78,9 @@ public sealed class MeshCells
 
         int count = across * across;
         var boxes = new Bounds[count];
+        var layerBoxes = new Bounds[layers];
         Array.Fill(boxes, Maths.Bounds.Empty);
+        Array.Fill(layerBoxes, Maths.Bounds.Empty);
         var sorted = new int[mesh.SubMeshes.Length][];
         var startsOf = new int[mesh.SubMeshes.Length][];
         for (int s = 0; s < mesh.SubMeshes.Length; s++)
@@ -89,7 +98,10 @@ public sealed class MeshCells
                 places[t] = layer * count + square;
                 starts[places[t] + 1] += 3;
                 for (int corner = 0; corner < 3; corner++)
+                {
                     boxes[square] = boxes[square].Including(mesh.Positions[indices[t * 3 + corner]]);
+                    layerBoxes[layer] = layerBoxes[layer].Including(mesh.Positions[indices[t * 3 + corner]]);
+                }
             }
 
             for (int c = 0; c < count * layers; c++)
@@ -115,7 +127,7 @@ public sealed class MeshCells
             Joints = mesh.Joints,
             SubMeshes = sorted,
             LeavesAttributesToDevice = mesh.LeavesAttributesToDevice,
-            Cells = new MeshCells(boxes, startsOf, layers),
+            Cells = new MeshCells(boxes, startsOf, layerBoxes),
         };
     }
 

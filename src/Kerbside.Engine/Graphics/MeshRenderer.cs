@@ -18,8 +18,8 @@ public class MeshRenderer : Renderer
     public float FarFrom { get; set; } = float.PositiveInfinity;
 
     /// <summary>
-    /// For each layer of a mesh in cells, how far it is seen and whether it casts a shadow; none draws every layer alike. The
-    /// renderer's <see cref="Renderer.DrawDistance"/> and <see cref="Renderer.CastsShadows"/> still hold for the whole.
+    /// For each layer of a mesh in cells, how far it is seen and whether it casts a shadow; a layer left out is drawn like the
+    /// whole. The renderer's <see cref="Renderer.DrawDistance"/> and <see cref="Renderer.CastsShadows"/> still hold for the whole.
     /// </summary>
     public MeshLayer[] Layers { get; set; } = [];
 

@@ -89,11 +89,12 @@ public sealed class DrawListTests : IDisposable
     }
 
     /// <summary>
-    /// A mesh in one cell has its large shapes in the first layer and its small ones, in a material of their own too, in the
-    /// second, which is seen to 30 m and casts no shadow.
+    /// A mesh in one cell has a large shape 22 m long in the first layer and a small one at its far end, in a material of its own
+    /// too, in the second, which is seen to 30 m, measured to the small one itself, and casts no shadow.
     /// </summary>
     [Theory]
-    [InlineData(10f, 0b11u, 2)]
+    [InlineData(5f, 0b11u, 2)]
+    [InlineData(15f, 0b01u, 1)]
     [InlineData(50f, 0b01u, 1)]
     public void A_renderer_draws_each_layer_of_its_cells_to_its_own_distance_and_casts_only_the_layers_that_cast(
         float distance, uint shown, int items)
@@ -104,7 +105,7 @@ public sealed class DrawListTests : IDisposable
         var mesh = new Mesh
         {
             Name = "Block",
-            Positions = [new(-1f, 0f, -1f), new(-1f, 1f, 1f), new(1f, 1f, 1f), new(0f, 0f, 0f), new(0f, 0.5f, 0.5f), new(0.5f, 0.5f, 0.5f)],
+            Positions = [new(-1f, 0f, -1f), new(-1f, 1f, 21f), new(1f, 1f, 21f), new(0f, 0f, 20f), new(0f, 0.5f, 20.5f), new(0.5f, 0.5f, 20.5f)],
             SubMeshes = [[0, 1, 2, 3, 4, 5], [3, 5, 4]],
         };
         Transform block = new SceneObject("Block").Transform;

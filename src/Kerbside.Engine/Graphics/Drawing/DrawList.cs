@@ -101,11 +101,12 @@ public sealed class DrawList(int room = 0)
     internal void Add(Renderer renderer, float drawDistance)
     {
         (bounds, cells, plainer) = (renderer.WorldBounds, default, (renderer as MeshRenderer)?.FarMesh);
-        float distance = bounds.DistanceTo(View.Position);
-        if (distance > drawDistance)
+        if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
-        layers = renderer is MeshRenderer { Layers: { Length: > 0 } kinds } ? LayersAt(kinds, distance, drawDistance) : (uint.MaxValue, uint.MaxValue);
+        layers = renderer is MeshRenderer { Layers: { Length: > 0 } kinds, Mesh.Cells: { } inCells }
+            ? LayersAt(kinds, inCells, renderer.Transform.LocalToWorld, drawDistance)
+            : (uint.MaxValue, uint.MaxValue);
 
         inView = View.Sees(bounds) && !hidden.Hides(bounds);
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
@@ -200,17 +201,20 @@ public sealed class DrawList(int room = 0)
         }
     }
 
-    /// <summary>The layers of a renderer's mesh that are seen from so far, and those of them that cast a shadow.</summary>
-    private static (uint Seen, uint Casting) LayersAt(MeshLayer[] kinds, float distance, float drawDistance)
+    /// <summary>The layers of a renderer's mesh that are near enough to be seen, and those of them that cast a shadow.</summary>
+    private (uint Seen, uint Casting) LayersAt(MeshLayer[] kinds, MeshCells inCells, in Matrix4x4 localToWorld, float drawDistance)
     {
         (uint seen, uint casting) = (0u, 0u);
-        for (int i = 0; i < Math.Min(kinds.Length, MeshCells.Most); i++)
+        for (int i = 0; i < inCells.Layers; i++)
         {
-            if (distance > MathF.Min(kinds[i].DrawDistance, drawDistance))
+            // One that the renderer says nothing of is drawn like the rest of it.
+            MeshLayer kind = i < kinds.Length ? kinds[i] : new MeshLayer(float.PositiveInfinity);
+            Bounds box = inCells.LayerBounds[i];
+            if (box.Min.X > box.Max.X || box.Transformed(localToWorld).DistanceTo(View.Position) > MathF.Min(kind.DrawDistance, drawDistance))
                 continue;
 
             seen |= 1u << i;
-            casting |= kinds[i].CastsShadows ? 1u << i : 0u;
+            casting |= kind.CastsShadows ? 1u << i : 0u;
         }
 
         return (seen, casting);
