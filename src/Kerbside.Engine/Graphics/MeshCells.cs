@@ -3,29 +3,34 @@ namespace Kerbside.Engine.Graphics;
 /// <summary>
 /// A mesh's triangles sorted into squares of its ground plan, each square's together in every sub-mesh, so that a picture or the
 /// sun's view draws only the squares that it sees. A merged block of scenery is far wider than either view of it that matters.
-/// Within a square the triangles may lie in layers, first to last, which a renderer draws to distances of their own
+/// The triangles may also lie in layers, first to last, which a renderer draws to distances of their own
 /// (<see cref="MeshRenderer.Layers"/>): what is small and seen only near by then shares the calls of the large shapes around it.
+/// Each layer has squares of its own, the same squares of the plan but with boxes of their own, so that the small things of a
+/// square are culled by where they are and not by the large shapes around them.
 /// </summary>
 public sealed class MeshCells
 {
     /// <summary>As many as a mask of cells has bits.</summary>
-    public const int Most = 32;
+    public const int Most = 64;
 
     private MeshCells(Bounds[] bounds, int[][] starts, Bounds[] layerBounds) =>
         (Bounds, Starts, LayerBounds) = (bounds, starts, layerBounds);
 
-    /// <summary>Each cell's box, in the mesh's space; <see cref="Maths.Bounds.Empty"/> for one that nothing lies in.</summary>
+    /// <summary>
+    /// Each cell's box, in the mesh's space; <see cref="Maths.Bounds.Empty"/> for one that nothing lies in. The cells go layer by
+    /// layer, the squares of the plan in the same order in each, so that a far view that draws only the first layer finds the
+    /// cells that it sees together, as it would in a mesh without layers.
+    /// </summary>
     public Bounds[] Bounds { get; }
 
-    /// <summary>
-    /// For each sub-mesh, where the indices of each cell of each layer begin in it, layer by layer and within a layer cell by cell
-    /// (layer l's cell c at l × <see cref="Bounds"/>.Length + c), and its length at the end. A far view that draws only the first
-    /// layer then finds the cells that it sees together, as it would in a mesh without layers.
-    /// </summary>
+    /// <summary>For each sub-mesh, where each cell's indices begin in it, and its length at the end.</summary>
     public int[][] Starts { get; }
 
-    /// <summary>How many layers each cell's triangles lie in; one unless they were sorted with layers.</summary>
+    /// <summary>How many layers the triangles lie in; one unless they were sorted with layers.</summary>
     public int Layers => LayerBounds.Length;
+
+    /// <summary>How many cells each layer has: those of the plan.</summary>
+    public int CellsPerLayer => Bounds.Length / Layers;
 
     /// <summary>
     /// Each layer's box, in the mesh's space, which its distance is measured to: a layer of small things seen only near by begins to
@@ -33,21 +38,15 @@ public sealed class MeshCells
     /// </summary>
     public Bounds[] LayerBounds { get; }
 
-    /// <summary>Whether a sub-mesh has any triangle in the given cells and layers (a bit each; nought for all).</summary>
-    public bool Holds(int subMesh, uint cells, uint layers)
+    /// <summary>Whether a sub-mesh has any triangle in the given cells.</summary>
+    public bool Holds(int subMesh, ulong cells)
     {
         int[] starts = Starts[subMesh];
-        (uint allLayers, uint allCells) = (uint.MaxValue >> (Most - Layers), uint.MaxValue >> (Most - Bounds.Length));
-        (layers, cells) = (layers == 0 ? allLayers : layers & allLayers, cells == 0 ? allCells : cells & allCells);
-        for (uint each = layers; each != 0; each &= each - 1)
+        for (ulong left = cells & (ulong.MaxValue >> (Most - Bounds.Length)); left != 0; left &= left - 1)
         {
-            int at = BitOperations.TrailingZeroCount(each) * Bounds.Length;
-            for (uint left = cells; left != 0; left &= left - 1)
-            {
-                int part = at + BitOperations.TrailingZeroCount(left);
-                if (starts[part + 1] != starts[part])
-                    return true;
-            }
+            int cell = BitOperations.TrailingZeroCount(left);
+            if (starts[cell + 1] != starts[cell])
+                return true;
         }
 
         return false;
@@ -57,14 +56,14 @@ public sealed class MeshCells
     /// The same mesh with the triangles of each sub-mesh reordered into <paramref name="across"/> × <paramref name="across"/>
     /// squares of its plan, by where their middles lie; those of a square that nothing lies in are left out. Given
     /// <paramref name="layerOf"/>, the layer of each triangle of each sub-mesh, the triangles go layer by layer, in
-    /// <paramref name="layers"/> of them, and within each layer square by square.
+    /// <paramref name="layers"/> of them, each with its own cells.
     /// </summary>
     public static Mesh Sort(Mesh mesh, int across, byte[][]? layerOf = null, int layers = 1)
     {
-        if (across * across > Most)
-            throw new ArgumentOutOfRangeException(nameof(across), across, $"A mask holds at most {Most} cells.");
-        if (layers < 1 || layers > Most || (layerOf is null && layers != 1))
-            throw new ArgumentOutOfRangeException(nameof(layers), layers, $"A mask holds at most {Most} layers, and more than one needs each triangle's.");
+        if (across * across * layers > Most)
+            throw new ArgumentOutOfRangeException(nameof(across), across, $"A mask holds at most {Most} cells, of all layers together.");
+        if (layers < 1 || (layerOf is null && layers != 1))
+            throw new ArgumentOutOfRangeException(nameof(layers), layers, "More than one layer needs the layer of each triangle.");
 
         int[] order = Along(across);
         Bounds plan = mesh.Bounds;
@@ -77,7 +76,7 @@ public sealed class MeshCells
         }
 
         int count = across * across;
-        var boxes = new Bounds[count];
+        var boxes = new Bounds[count * layers];
         var layerBoxes = new Bounds[layers];
         Array.Fill(boxes, Maths.Bounds.Empty);
         Array.Fill(layerBoxes, Maths.Bounds.Empty);
@@ -99,7 +98,7 @@ public sealed class MeshCells
                 starts[places[t] + 1] += 3;
                 for (int corner = 0; corner < 3; corner++)
                 {
-                    boxes[square] = boxes[square].Including(mesh.Positions[indices[t * 3 + corner]]);
+                    boxes[places[t]] = boxes[places[t]].Including(mesh.Positions[indices[t * 3 + corner]]);
                     layerBoxes[layer] = layerBoxes[layer].Including(mesh.Positions[indices[t * 3 + corner]]);
                 }
             }

@@ -89,15 +89,16 @@ public sealed class DrawListTests : IDisposable
     }
 
     /// <summary>
-    /// A mesh in one cell has a large shape 22 m long in the first layer and a small one at its far end, in a material of its own
-    /// too, in the second, which is seen to 30 m, measured to the small one itself, and casts no shadow.
+    /// A mesh of one square has a large shape 22 m long in the first layer and a small one at its far end, in a material of its
+    /// own too, in the second, which is seen to 30 m, measured to the small one itself, and casts no shadow. Each layer's square is
+    /// a cell of its own.
     /// </summary>
     [Theory]
-    [InlineData(5f, 0b11u, 2)]
-    [InlineData(15f, 0b01u, 1)]
-    [InlineData(50f, 0b01u, 1)]
+    [InlineData(5f, 0b11ul, 2)]
+    [InlineData(15f, 0b01ul, 1)]
+    [InlineData(50f, 0b01ul, 1)]
     public void A_renderer_draws_each_layer_of_its_cells_to_its_own_distance_and_casts_only_the_layers_that_cast(
-        float distance, uint shown, int items)
+        float distance, ulong shown, int items)
     {
         Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
         eye.Position = new Vector3(0f, 2f, 0f);
@@ -121,8 +122,8 @@ public sealed class DrawListTests : IDisposable
         var list = new DrawList();
         list.Fill(Camera.Main!, 16f / 9f);
         Assert.Equal(items, list.Solid.Length);
-        Assert.All(list.Solid.ToArray(), item => Assert.Equal(shown, item.Layers));
-        Assert.Equal([(0, 0b01u)], list.ShadowCasters.ToArray().Select(item => (item.SubMesh, item.Layers)));
+        Assert.All(list.Solid.ToArray(), item => Assert.Equal(shown, item.Cells));
+        Assert.Equal([(0, 0b01ul)], list.ShadowCasters.ToArray().Select(item => (item.SubMesh, item.Cells)));
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class MeshCellsTests
         }
 
         Assert.Equal(squareOf.Length, squareOf.Distinct().Count());
-        Assert.Throws<ArgumentOutOfRangeException>(() => MeshCells.Sort(mesh, 6));
+        Assert.Throws<ArgumentOutOfRangeException>(() => MeshCells.Sort(mesh, 9));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed class MeshCellsTests
     /// and in one square alone.
     /// </summary>
     [Fact]
-    public void Sorting_in_layers_puts_each_layer_whole_before_the_next_and_tells_which_cells_and_layers_hold_triangles()
+    public void Sorting_in_layers_gives_each_layer_the_squares_of_the_plan_as_cells_of_its_own_after_those_of_the_layer_before()
     {
         List<Vector3> positions = [];
         int[] At(float x, float z)
@@ -65,27 +65,31 @@ public sealed class MeshCellsTests
 
         Mesh sorted = MeshCells.Sort(mesh, 2, [[.. first.Select(each => each.Layer)], [.. second.Select(each => each.Layer)]], layers: 2);
         MeshCells cells = sorted.Cells!;
-        Assert.Equal(2, cells.Layers);
+        Assert.Equal((2, 4, 8), (cells.Layers, cells.CellsPerLayer, cells.Bounds.Length));
         (int[] Triangle, byte Layer)[][] given = [first, second];
+        var squareOf = new int?[4];
         for (int s = 0; s < 2; s++)
         {
             int[] starts = cells.Starts[s];
             Assert.Equal([0, mesh.SubMeshes[s].Length], [starts[0], starts[^1]]);
-            for (int part = 0; part < 2 * 4; part++)
+            for (int cell = 0; cell < cells.Bounds.Length; cell++)
             {
-                (int layer, int cell) = (part / 4, part % 4);
-                int[][] within = [.. sorted.SubMeshes[s][starts[part]..starts[part + 1]].Chunk(3)];
-                int[][] expected = [.. given[s].Where(each => each.Layer == layer && cells.Bounds[cell].Contains(positions[each.Triangle[0]]))
-                    .Select(each => each.Triangle)];
-                Assert.Equal(expected, within);
+                foreach (int[] triangle in sorted.SubMeshes[s][starts[cell]..starts[cell + 1]].Chunk(3))
+                {
+                    Vector3 point = positions[triangle[0]];
+                    int square = (point.Z < 10f ? 0 : 2) + (point.X < 10f ? 0 : 1);
+                    Assert.Equal(square, squareOf[cell % 4] ??= square);
+                    Assert.Equal(cell / 4, given[s].Single(each => each.Triangle.SequenceEqual(triangle)).Layer);
+                    Assert.All(triangle, index => Assert.True(cells.Bounds[cell].Contains(positions[index])));
+                }
             }
         }
 
         int corner = Array.FindIndex(cells.Bounds, box => box.Contains(new Vector3(17f, 0f, 17f)));
-        Assert.True(cells.Holds(0, cells: 0, layers: 0b01));
-        Assert.False(cells.Holds(1, cells: 0, layers: 0b01));
-        Assert.True(cells.Holds(1, cells: 1u << corner, layers: 0));
-        Assert.False(cells.Holds(1, cells: uint.MaxValue & ~(1u << corner), layers: 0b10));
+        Assert.Equal([true, false, true, false], [
+            cells.Holds(0, cells: 0b1111), cells.Holds(1, cells: 0b1111), cells.Holds(1, cells: 1ul << corner),
+            cells.Holds(1, cells: ulong.MaxValue & ~(1ul << corner))]);
         Assert.Throws<ArgumentOutOfRangeException>(() => MeshCells.Sort(mesh, 2, layers: 2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => MeshCells.Sort(mesh, 4, [[.. first.Select(each => each.Layer)], [.. second.Select(each => each.Layer)]], layers: 5));
     }
 }

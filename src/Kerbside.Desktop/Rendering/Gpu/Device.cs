@@ -57,7 +57,7 @@ internal sealed unsafe class Device
         if (!joints.IsEmpty)
             program.Set(Uniform.Joints, joints);
         Gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        (int triangles, int calls) = meshes[mesh].Draw(item.SubMesh, item.Cells, item.Layers);
+        (int triangles, int calls) = meshes[mesh].Draw(item.SubMesh, item.Cells);
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + calls);
     }
 

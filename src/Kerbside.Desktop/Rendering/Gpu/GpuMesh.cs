@@ -15,11 +15,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int[][]? cellStarts;
 
     /// <summary>
-    /// For each sub-mesh in turn, the lowest and highest vertex of each cell of each of its layers, if it has cells, and then those
-    /// of all of it.
+    /// For each sub-mesh in turn, the lowest and highest vertex of each of its cells, if it has cells, and then those of all of it.
     /// </summary>
     private readonly (int Low, int High)[] reach;
-    private readonly int reachStride, cellLayers;
+    private readonly int reachStride;
     private readonly int indexType, indexSize;
 
     public GpuMesh(Mesh mesh)
@@ -27,7 +26,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         starts = new int[mesh.SubMeshes.Length + 1];
         for (int i = 0; i < mesh.SubMeshes.Length; i++)
             starts[i + 1] = starts[i] + mesh.SubMeshes[i].Length;
-        (cellStarts, cellLayers) = (mesh.Cells?.Starts, mesh.Cells?.Layers ?? 1);
+        cellStarts = mesh.Cells?.Starts;
         // Scratch for the upload alone, outside the collector's heap: a mesh first seen while driving is uploaded in the middle of it.
         int count = mesh.Positions.Length;
         int* order = (int*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(int));
@@ -67,51 +66,41 @@ internal sealed unsafe class GpuMesh : IDisposable
     public long LetGo { get; }
 
     /// <summary>
-    /// Draws the cells given by a mask (see <see cref="DrawItem.Cells"/>), or all the sub-mesh, in the layers given by the other,
-    /// with a call for each run of them that lie together. Returns the triangles and the calls.
+    /// Draws the cells given by a mask (see <see cref="DrawItem.Cells"/>), or all the sub-mesh, with a call for each run of cells
+    /// that lie together. Returns the triangles and the calls.
     /// </summary>
-    public (int Triangles, int Calls) Draw(int subMesh, uint cells, uint layers = 0)
+    public (int Triangles, int Calls) Draw(int subMesh, ulong cells)
     {
         Rlgl.EnableVertexArray(array);
-        uint allLayers = uint.MaxValue >> (32 - cellLayers);
-        layers = layers == 0 ? allLayers : layers & allLayers;
-        if (cellStarts is null || (cells == 0 && layers == allLayers))
+        if (cells == 0 || cellStarts is null)
         {
             (int low, int high) = reach[(subMesh + 1) * reachStride - 1];
             return (Draw(starts[subMesh], starts[subMesh + 1], low, high), 1);
         }
 
-        ReadOnlySpan<(int Low, int High)> partReach = reach.AsSpan(subMesh * reachStride, reachStride);
+        ReadOnlySpan<(int Low, int High)> cellReach = reach.AsSpan(subMesh * reachStride, reachStride);
         int[] within = cellStarts[subMesh];
-        int cellCount = (reachStride - 1) / cellLayers;
         (int triangles, int calls) = (0, 0);
 
-        // A run goes on for as long as the next part to draw begins where the last one ended: a part left out between them that
-        // holds nothing, such as a cell that nothing lies in, does not break it.
+        // A run goes on for as long as the next cell to draw begins where the last one ended: a cell left out between them that
+        // holds nothing, such as one that nothing lies in, does not break it.
         (int from, int to, int low, int high) run = (0, 0, int.MaxValue, -1);
-        for (uint each = layers; each != 0; each &= each - 1)
+        for (ulong left = cells & (ulong.MaxValue >> (64 - (reachStride - 1))); left != 0; left &= left - 1)
         {
-            int first = BitOperations.TrailingZeroCount(each) * cellCount;
-            for (uint left = cells == 0 ? uint.MaxValue >> (32 - cellCount) : cells; left != 0; left &= left - 1)
+            int cell = BitOperations.TrailingZeroCount(left);
+            (int begin, int end) = (within[cell], within[cell + 1]);
+            if (begin == end)
+                continue;
+
+            if (run.high >= 0 && run.to != begin)
             {
-                int part = first + BitOperations.TrailingZeroCount(left);
-                (int begin, int end) = (within[part], within[part + 1]);
-                if (begin == end)
-                    continue;
-
-                if (run.high < 0 || run.to != begin)
-                {
-                    if (run.high >= 0)
-                    {
-                        triangles += Draw(starts[subMesh] + run.from, starts[subMesh] + run.to, run.low, run.high);
-                        calls++;
-                    }
-
-                    run = (begin, begin, int.MaxValue, -1);
-                }
-
-                run = (run.from, end, Math.Min(run.low, partReach[part].Low), Math.Max(run.high, partReach[part].High));
+                triangles += Draw(starts[subMesh] + run.from, starts[subMesh] + run.to, run.low, run.high);
+                calls++;
             }
+
+            if (run.high < 0 || run.to != begin)
+                run = (begin, begin, int.MaxValue, -1);
+            run = (run.from, end, Math.Min(run.low, cellReach[cell].Low), Math.Max(run.high, cellReach[cell].High));
         }
 
         if (run.high >= 0)
@@ -164,7 +153,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// The lowest and highest vertex that each cell of each layer of each sub-mesh uses, and after them those of the whole sub-mesh.
+    /// The lowest and highest vertex that each cell of each sub-mesh uses, and after them those of the whole sub-mesh.
     /// </summary>
     private static (int Low, int High)[] Reach(Mesh mesh, int* renumbered, int[][]? cellStarts, int stride)
     {
@@ -174,7 +163,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             int[] indices = mesh.SubMeshes[s];
             int cells = stride - 1;
 
-            // An empty cell or layer reaches nothing, and so widens no run that it lies in.
+            // An empty cell reaches nothing, and so widens no run of cells that it lies in.
             (int allLow, int allHigh) = (int.MaxValue, -1);
             for (int cell = 0; cell < Math.Max(cells, 1); cell++)
             {
