@@ -8,57 +8,76 @@ namespace Kerbside.Content.City.Scenery;
 /// </summary>
 internal static class Layers
 {
-    /// <summary>The models in turn, each the next layer, with the materials in the order in which they are first used.</summary>
-    public static Model InCells(string name, int across, params ReadOnlySpan<Model> layers)
+    /// <summary>
+    /// The models in turn, each the next layer, with the materials in the order in which they are first used: one model of the
+    /// untextured materials, and one of the textured ones if there are any. Most scenery is untextured, and its vertices are a
+    /// third smaller on the device without texture points, which the few textured boards would otherwise give all of them.
+    /// </summary>
+    public static Model[] InCells(string name, string texturedName, int across, params ReadOnlySpan<Model> layers)
     {
-        List<Material> materials = [];
+        List<Material> plain = [], textured = [];
         foreach (Model layer in layers)
         {
             foreach (Material material in layer.Materials)
             {
-                if (!materials.Contains(material))
-                    materials.Add(material);
+                List<Material> kind = material.Texture is null ? plain : textured;
+                if (!kind.Contains(material))
+                    kind.Add(material);
             }
         }
 
-        int vertices = 0;
-        bool textured = false;
-        foreach (Model layer in layers)
-            (vertices, textured) = (vertices + layer.Mesh.Positions.Length, textured || layer.Mesh.Uvs.Length > 0);
-        var (positions, normals, colors) = (new Vector3[vertices], new Vector3[vertices], new uint[vertices]);
-        Vector2[] uvs = textured ? new Vector2[vertices] : [];
+        return textured.Count == 0 ? [Merge(name, plain, across, layers)]
+            : plain.Count == 0 ? [Merge(texturedName, textured, across, layers)]
+            : [Merge(name, plain, across, layers), Merge(texturedName, textured, across, layers)];
+    }
+
+    /// <summary>Those sub-meshes of the layers that have the given materials, with the vertices that they use.</summary>
+    private static Model Merge(string name, List<Material> materials, int across, ReadOnlySpan<Model> layers)
+    {
+        List<Vector3> positions = [], normals = [];
+        List<Vector2> uvs = [];
+        List<uint> colors = [];
         var indices = new List<int>[materials.Count];
         var layerOf = new List<byte>[materials.Count];
         for (int m = 0; m < materials.Count; m++)
             (indices[m], layerOf[m]) = ([], []);
 
-        int first = 0;
         for (int l = 0; l < layers.Length; l++)
         {
             Mesh mesh = layers[l].Mesh;
-            mesh.Positions.CopyTo(positions, first);
-            mesh.Normals.CopyTo(normals, first);
-            mesh.Colors.CopyTo(colors, first);
-            if (mesh.Uvs.Length > 0)
-                mesh.Uvs.CopyTo(uvs, first);
+            var placed = new int[mesh.Positions.Length];
+            Array.Fill(placed, -1);
             for (int s = 0; s < mesh.SubMeshes.Length; s++)
             {
                 int m = materials.IndexOf(layers[l].Materials[s]);
+                if (m < 0)
+                    continue;
+
                 foreach (int index in mesh.SubMeshes[s])
-                    indices[m].Add(first + index);
+                {
+                    if (placed[index] < 0)
+                    {
+                        placed[index] = positions.Count;
+                        positions.Add(mesh.Positions[index]);
+                        normals.Add(mesh.Normals[index]);
+                        colors.Add(mesh.Colors[index]);
+                        uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default);
+                    }
+
+                    indices[m].Add(placed[index]);
+                }
+
                 layerOf[m].AddRange(Enumerable.Repeat((byte)l, mesh.SubMeshes[s].Length / 3));
             }
-
-            first += mesh.Positions.Length;
         }
 
         var merged = new Mesh
         {
             Name = name,
-            Positions = positions,
-            Normals = normals,
-            Uvs = uvs,
-            Colors = colors,
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Uvs = materials.Exists(static material => material.Texture is not null) ? [.. uvs] : [],
+            Colors = [.. colors],
             SubMeshes = [.. indices.Select(list => list.ToArray())],
             LeavesAttributesToDevice = true,
         };
