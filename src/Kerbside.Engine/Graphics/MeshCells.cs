@@ -56,10 +56,13 @@ public sealed class MeshCells
     /// The same mesh with the triangles of each sub-mesh reordered into <paramref name="across"/> × <paramref name="across"/>
     /// squares of its plan, by where their middles lie; those of a square that nothing lies in are left out. Given
     /// <paramref name="layerOf"/>, the layer of each triangle of each sub-mesh, the triangles go layer by layer, in
-    /// <paramref name="layers"/> of them, each with its own cells.
+    /// <paramref name="layers"/> of them, each with its own cells; <paramref name="layerBounds"/> gives the box that each layer's
+    /// distance is measured to, where it is not that of the layer's own triangles.
     /// </summary>
-    public static Mesh Sort(Mesh mesh, int across, byte[][]? layerOf = null, int layers = 1)
+    public static Mesh Sort(Mesh mesh, int across, byte[][]? layerOf = null, int layers = 1, Bounds[]? layerBounds = null)
     {
+        if (layerBounds is not null && layerBounds.Length != layers)
+            throw new ArgumentException($"There are {layers} layers, not {layerBounds.Length}.", nameof(layerBounds));
         if (across * across * layers > Most)
             throw new ArgumentOutOfRangeException(nameof(across), across, $"A mask holds at most {Most} cells, of all layers together.");
         if (layers < 1 || (layerOf is null && layers != 1))
@@ -126,7 +129,7 @@ public sealed class MeshCells
             Joints = mesh.Joints,
             SubMeshes = sorted,
             LeavesAttributesToDevice = mesh.LeavesAttributesToDevice,
-            Cells = new MeshCells(boxes, startsOf, layerBoxes),
+            Cells = new MeshCells(boxes, startsOf, layerBounds ?? layerBoxes),
         };
     }
 

@@ -25,6 +25,9 @@ public sealed class LayersTests
         Assert.Equal((3 * 24, 4), (body.Positions.Length, boards.Positions.Length));
         Assert.Equal(Color.Red.Pack(), body.Colors[body.SubMeshes[1][0]]);
 
+        // A board is seen from as far off as the large shapes that it is one of, not from as far off as it is itself.
+        Assert.All(merged, model => Assert.Equal([large.Mesh.Bounds, small.Mesh.Bounds], model.Mesh.Cells!.LayerBounds));
+
         // Each box lies in the cells of its own layer.
         MeshCells cells = body.Cells!;
         (int Layer, Vector3 Middle)[] TrianglesOf(int subMesh) =>

@@ -81,6 +81,10 @@ internal static class Layers
             SubMeshes = [.. indices.Select(list => list.ToArray())],
             LeavesAttributesToDevice = true,
         };
-        return new Model(MeshCells.Sort(merged, across, [.. layerOf.Select(list => list.ToArray())], layers.Length), materials);
+        // Each layer is seen from as far as it would be as a mesh of its own, whichever part of it this mesh holds.
+        Bounds[] reach = new Bounds[layers.Length];
+        for (int l = 0; l < layers.Length; l++)
+            reach[l] = layers[l].Mesh.Positions.Length > 0 ? layers[l].Mesh.Bounds : Bounds.Empty;
+        return new Model(MeshCells.Sort(merged, across, [.. layerOf.Select(list => list.ToArray())], layers.Length, reach), materials);
     }
 }
