@@ -9,7 +9,7 @@ public sealed class LayersTests
     /// The large shapes are a plain box and a painted board; the small shapes, a box in the same plain material and one in another.
     /// </summary>
     [Fact]
-    public void Layers_share_a_mesh_by_material_each_triangle_in_its_own_layer_with_the_boards_in_a_mesh_of_their_own()
+    public void Layers_share_a_mesh_by_material_each_triangle_in_the_cells_of_its_own_layer()
     {
         var board = new Material { Name = "Board", Texture = new Texture(2, 2) };
         var brick = new Material { Name = "Brick" };
@@ -18,15 +18,14 @@ public sealed class LayersTests
         Model small = Model.Build("Small", mesh => mesh.Paint(Color.Red, brick).Box(new Vector3(5f, 0.5f, -5f), new Vector3(0.5f))
             .Paint(Color.White, Materials.Matt).Box(new Vector3(-5f, 0.5f, 5f), new Vector3(0.5f)));
 
-        Model[] merged = Layers.InCells("Body", "Boards", 2, large, small);
-        Assert.Equal([["Matt", "Brick"], ["Board"]], merged.Select(model => model.Materials.Select(material => material.Name)));
-        (Mesh body, Mesh boards) = (merged[0].Mesh, merged[1].Mesh);
-        Assert.Equal((0, 4), (body.Uvs.Length, boards.Uvs.Length));
-        Assert.Equal((3 * 24, 4), (body.Positions.Length, boards.Positions.Length));
-        Assert.Equal(Color.Red.Pack(), body.Colors[body.SubMeshes[1][0]]);
+        Model merged = Layers.InCells("Body", 2, large, small);
+        Mesh body = merged.Mesh;
+        Assert.Equal(["Matt", "Board", "Brick"], merged.Materials.Select(material => material.Name));
+        Assert.Equal((3 * 24 + 4, 3 * 24 + 4), (body.Positions.Length, body.Uvs.Length));
+        Assert.Equal(Color.Red.Pack(), body.Colors[body.SubMeshes[2][0]]);
 
-        // A board is seen from as far off as the large shapes that it is one of, not from as far off as it is itself.
-        Assert.All(merged, model => Assert.Equal([large.Mesh.Bounds, small.Mesh.Bounds], model.Mesh.Cells!.LayerBounds));
+        // A layer is seen from as far off as it would be as a mesh of its own.
+        Assert.Equal([large.Mesh.Bounds, small.Mesh.Bounds], body.Cells!.LayerBounds);
 
         // Each box lies in the cells of its own layer.
         MeshCells cells = body.Cells!;
@@ -37,7 +36,7 @@ public sealed class LayersTests
         ];
         Assert.Equal(12 * 2, TrianglesOf(0).Length);
         Assert.All(TrianglesOf(0), triangle => Assert.Equal(triangle.Middle.X < 0f && triangle.Middle.Z < 0f ? 0 : 1, triangle.Layer));
-        Assert.All(TrianglesOf(1), triangle => Assert.Equal(1, triangle.Layer));
-        Assert.All(TrianglesOf(1), triangle => Assert.True(triangle.Middle.X > 0f && triangle.Middle.Z < 0f));
+        Assert.All(TrianglesOf(1), triangle => Assert.Equal(0, triangle.Layer));
+        Assert.All(TrianglesOf(2), triangle => Assert.True(triangle.Layer == 1 && triangle.Middle.X > 0f && triangle.Middle.Z < 0f));
     }
 }

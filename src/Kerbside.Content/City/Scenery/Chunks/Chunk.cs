@@ -7,7 +7,7 @@ namespace Kerbside.Content.City.Scenery;
 /// A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.
 /// </summary>
 internal sealed record Chunk(
-    Model Ground, Mesh Footing, Model[] Body, Model Foliage, Mesh FarFoliage, Model Panes, Model Glow, Obstacle[] Obstacles, Occluder[] Occluders)
+    Model Ground, Mesh Footing, Model Body, Model Foliage, Mesh FarFoliage, Model Panes, Model Glow, Obstacle[] Obstacles, Occluder[] Occluders)
 {
     private const float PaneDistance = 270f, DetailDistance = 105f, TrimDistance = 75f, GlowDistance = 170f;
 
@@ -40,11 +40,8 @@ internal sealed record Chunk(
     public void Show(SceneObject parent, SceneObject lamplight)
     {
         Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false)?.LiesBeneath = true;
-        foreach (Model part in Body)
-        {
-            if (Show(part, parent, float.PositiveInfinity, castsShadows: true) is { } body)
-                (body.Occluders, body.Layers) = (part == Body[0] ? Occluders : [], BodyLayers);
-        }
+        if (Show(Body, parent, float.PositiveInfinity, castsShadows: true) is { } body)
+            (body.Occluders, body.Layers) = (Occluders, BodyLayers);
         if (Show(Foliage, parent, float.PositiveInfinity, castsShadows: true) is { } trees)
             (trees.FarMesh, trees.FarFrom) = (FarFoliage, FoliageFarFrom);
         Show(Panes, parent, PaneDistance, castsShadows: false);

@@ -8,30 +8,23 @@ namespace Kerbside.Content.City.Scenery;
 /// </summary>
 internal static class Layers
 {
-    /// <summary>
-    /// The models in turn, each the next layer, with the materials in the order in which they are first used: one model of the
-    /// untextured materials, and one of the textured ones if there are any. Most scenery is untextured, and its vertices are a
-    /// third smaller on the device without texture points, which the few textured boards would otherwise give all of them.
-    /// </summary>
-    public static Model[] InCells(string name, string texturedName, int across, params ReadOnlySpan<Model> layers)
+    /// <summary>The models in turn, each the next layer, with the materials in the order in which they are first used.</summary>
+    public static Model InCells(string name, int across, params ReadOnlySpan<Model> layers)
     {
-        List<Material> plain = [], textured = [];
+        List<Material> materials = [];
         foreach (Model layer in layers)
         {
             foreach (Material material in layer.Materials)
             {
-                List<Material> kind = material.Texture is null ? plain : textured;
-                if (!kind.Contains(material))
-                    kind.Add(material);
+                if (!materials.Contains(material))
+                    materials.Add(material);
             }
         }
 
-        return textured.Count == 0 ? [Merge(name, plain, across, layers)]
-            : plain.Count == 0 ? [Merge(texturedName, textured, across, layers)]
-            : [Merge(name, plain, across, layers), Merge(texturedName, textured, across, layers)];
+        return Merge(name, materials, across, layers);
     }
 
-    /// <summary>Those sub-meshes of the layers that have the given materials, with the vertices that they use.</summary>
+    /// <summary>The sub-meshes of the layers in the given materials, with the vertices that they use.</summary>
     private static Model Merge(string name, List<Material> materials, int across, ReadOnlySpan<Model> layers)
     {
         List<Vector3> positions = [], normals = [];
