@@ -29,6 +29,12 @@ public class MeshRenderer : Renderer, IPoseWatcher
     /// <summary>Through a narrower lens, which magnifies, the far mesh takes over further off; never in a view without perspective.</summary>
     public float FarFrom { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// For each layer of a mesh in cells, how far it is seen and whether it casts a shadow; a layer left out is drawn like the
+    /// whole. The renderer's <see cref="Renderer.DrawDistance"/> and <see cref="Renderer.CastsShadows"/> still hold for the whole.
+    /// </summary>
+    public MeshLayer[] Layers { get; set; } = [];
+
     public override Bounds WorldBounds
     {
         get

@@ -198,6 +198,32 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_mesh_in_layers_draws_only_the_layers_that_reach_as_far_as_the_camera()
+    {
+        using var studio = new Studio();
+        Vector3[] corners = [new(-1f, -1f, 0f), new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f)];
+        (Vector3 At, Color Color)[] squares = [(new(2f, 0f, 0f), Color.Green), (new(-2f, 0f, 0f), Color.Red)];
+        var mesh = new Mesh
+        {
+            Positions = [.. squares.SelectMany(square => corners.Select(corner => square.At + corner))],
+            Colors = [.. squares.SelectMany(square => Enumerable.Repeat(square.Color.Pack(), 4))],
+            SubMeshes = [[0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]],
+        };
+        MeshRenderer squaresDrawn = new SceneObject("Squares").Add(new MeshRenderer
+        {
+            Mesh = MeshCells.Sort(mesh, 2, [[1, 1, 0, 0]], layers: 2),
+            Materials = [Plain(Color.White)],
+            Layers = [new(float.PositiveInfinity), new(20f)],
+        });
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(Color.Green, studio.Seen(2f));
+
+        squaresDrawn.Layers = [new(float.PositiveInfinity), new(5f)];
+        AssertNear(Color.Red, studio.Seen(-2f));
+        AssertNear(Color.Black, studio.Seen(2f));
+    }
+
+    [Fact]
     public void Where_there_are_lamps_a_surface_has_its_lamplit_program_before_one_reaches_it_and_a_new_scene_none_of_the_old()
     {
         using var studio = new Studio();

@@ -89,6 +89,44 @@ public sealed class DrawListTests : IDisposable
     }
 
     /// <summary>
+    /// A mesh of one square has a large shape 22 m long in the first layer and a small one at its far end, in a material of its
+    /// own too, in the second, which is seen to 30 m, measured to the small one itself, and casts no shadow. Each layer's square is
+    /// a cell of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, 0b11ul, 2)]
+    [InlineData(15f, 0b01ul, 1)]
+    [InlineData(50f, 0b01ul, 1)]
+    public void A_renderer_draws_each_layer_of_its_cells_to_its_own_distance_and_casts_only_the_layers_that_cast(
+        float distance, ulong shown, int items)
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
+        eye.Position = new Vector3(0f, 2f, 0f);
+        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(60f, 0f, 0f);
+        var mesh = new Mesh
+        {
+            Name = "Block",
+            Positions = [new(-1f, 0f, -1f), new(-1f, 1f, 21f), new(1f, 1f, 21f), new(0f, 0f, 20f), new(0f, 0.5f, 20.5f), new(0.5f, 0.5f, 20.5f)],
+            SubMeshes = [[0, 1, 2, 3, 4, 5], [3, 5, 4]],
+        };
+        Transform block = new SceneObject("Block").Transform;
+        block.Position = new Vector3(0f, 0f, distance);
+        block.Owner.Add(new MeshRenderer
+        {
+            Mesh = MeshCells.Sort(mesh, 1, [[0, 1], [1]], layers: 2),
+            Materials = [new Material(), new Material()],
+            Layers = [new(float.PositiveInfinity), new(30f, CastsShadows: false)],
+        });
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Assert.Equal(items, list.Solid.Length);
+        Assert.All(list.Solid.ToArray(), item => Assert.Equal(shown, item.Cells));
+        Assert.Equal([(0, 0b01ul)], list.ShadowCasters.ToArray().Select(item => (item.SubMesh, item.Cells)));
+    }
+
+    /// <summary>
     /// A wall 20 m wide and 10 m high stands 20 m ahead; things stand 40 m behind it: one right behind it, one beside it, one above
     /// its top as the eye sees it and one that only a corner of reaches out beside it. Where the wall may fade, nothing is hidden.
     /// </summary>

@@ -69,7 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// Draws the cells given by a mask (see <see cref="DrawItem.Cells"/>), or all the sub-mesh, with a call for each run of cells
     /// that lie together. Returns the triangles and the calls.
     /// </summary>
-    public (int Triangles, int Calls) Draw(int subMesh, uint cells)
+    public (int Triangles, int Calls) Draw(int subMesh, ulong cells)
     {
         Rlgl.EnableVertexArray(array);
         if (cells == 0 || cellStarts is null)
@@ -81,18 +81,31 @@ internal sealed unsafe class GpuMesh : IDisposable
         ReadOnlySpan<(int Low, int High)> cellReach = reach.AsSpan(subMesh * reachStride, reachStride);
         int[] within = cellStarts[subMesh];
         (int triangles, int calls) = (0, 0);
-        while (cells != 0)
+
+        // A run goes on for as long as the next cell to draw begins where the last one ended: a cell left out between them that
+        // holds nothing, such as one that nothing lies in, does not break it.
+        (int from, int to, int low, int high) run = (0, 0, int.MaxValue, -1);
+        for (ulong left = cells & (ulong.MaxValue >> (64 - (reachStride - 1))); left != 0; left &= left - 1)
         {
-            int first = BitOperations.TrailingZeroCount(cells);
-            int end = first + BitOperations.TrailingZeroCount(~(cells >> first));
-            cells = end >= 32 ? 0 : cells & (uint.MaxValue << end);
-            if (within[end] == within[first])
+            int cell = BitOperations.TrailingZeroCount(left);
+            (int begin, int end) = (within[cell], within[cell + 1]);
+            if (begin == end)
                 continue;
 
-            (int low, int high) = (int.MaxValue, -1);
-            for (int cell = first; cell < end; cell++)
-                (low, high) = (Math.Min(low, cellReach[cell].Low), Math.Max(high, cellReach[cell].High));
-            triangles += Draw(starts[subMesh] + within[first], starts[subMesh] + within[end], low, high);
+            if (run.high >= 0 && run.to != begin)
+            {
+                triangles += Draw(starts[subMesh] + run.from, starts[subMesh] + run.to, run.low, run.high);
+                calls++;
+            }
+
+            if (run.high < 0 || run.to != begin)
+                run = (begin, begin, int.MaxValue, -1);
+            run = (run.from, end, Math.Min(run.low, cellReach[cell].Low), Math.Max(run.high, cellReach[cell].High));
+        }
+
+        if (run.high >= 0)
+        {
+            triangles += Draw(starts[subMesh] + run.from, starts[subMesh] + run.to, run.low, run.high);
             calls++;
         }
 
@@ -139,7 +152,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>The lowest and highest vertex that each cell of each sub-mesh uses, and after them those of the whole sub-mesh.</summary>
+    /// <summary>
+    /// The lowest and highest vertex that each cell of each sub-mesh uses, and after them those of the whole sub-mesh.
+    /// </summary>
     private static (int Low, int High)[] Reach(Mesh mesh, int* renumbered, int[][]? cellStarts, int stride)
     {
         var reach = new (int Low, int High)[mesh.SubMeshes.Length * stride];

@@ -7,7 +7,7 @@ public readonly record struct DrawItem(Material Material, Texture? Texture)
     public int SubMesh { get; init; }
 
     /// <summary>Of a mesh with <see cref="Graphics.Mesh.Cells"/>, a bit for each cell to draw; nought draws the whole mesh.</summary>
-    public uint Cells { get; init; }
+    public ulong Cells { get; init; }
     public Matrix4x4 LocalToWorld { get; init; }
 
     /// <summary>Whose joints pose the mesh, if any.</summary>

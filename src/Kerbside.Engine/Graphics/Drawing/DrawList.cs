@@ -12,7 +12,8 @@ public sealed class DrawList(int room = 0)
     private readonly List<DrawItem> solid = new(room), blended = new(room / 4), shadowCasters = new(room);
 
     // What is known of the renderer that is adding its items.
-    private (Mesh? Mesh, uint InView, uint CastingShadows, uint Shaded) cells;
+    private (Mesh? Mesh, ulong InView, ulong CastingShadows, ulong Shaded) cells;
+    private (ulong Seen, ulong Casting) layers;
     private Mesh? plainer;
     private readonly int[] cellLamps = new int[MeshCells.Most];
     private readonly OcclusionMap hidden = new();
@@ -103,6 +104,10 @@ public sealed class DrawList(int room = 0)
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
+        layers = renderer is MeshRenderer { Layers: { Length: > 0 } kinds, Mesh.Cells: { Layers: > 1 } inCells }
+            ? LayersAt(kinds, inCells, renderer.Transform.LocalToWorld, drawDistance)
+            : (ulong.MaxValue, ulong.MaxValue);
+
         inView = View.Sees(bounds) && !hidden.Hides(bounds);
         inShadowView = Lighting.ShadowStrength > 0f && Lighting.ShadowView.Sees(bounds);
         castsShadow = inShadowView && renderer.CastsShadows && View.Sees(WithShadow(bounds));
@@ -129,11 +134,13 @@ public sealed class DrawList(int room = 0)
     {
         Material material = item.Material;
         // Of a mesh in cells, only those that the view or the sun's square holds; a mesh of which neither holds any is left out.
-        bool whole = item.Mesh?.Cells is null;
-        (uint seen, uint casting) = whole ? (0u, 0u) : CellsOf(item.Mesh!, item.LocalToWorld);
-        if (casts && castsShadow && (whole || casting != 0) && material.IsSolid && item.Mesh is not null)
+        // A sub-mesh with no triangle in the cells to draw is left out too, since an item costs its changes of state.
+        MeshCells? inCells = item.Mesh?.Cells;
+        bool whole = inCells is null;
+        (ulong seen, ulong casting) = whole ? (0ul, 0ul) : CellsOf(item.Mesh!, item.LocalToWorld);
+        if (casts && castsShadow && material.IsSolid && item.Mesh is not null && (whole || inCells!.Holds(item.SubMesh, casting)))
             shadowCasters.Add(item with { Cells = casting });
-        if (!inView || (!whole && seen == 0) || (material.Color.A <= 0f && !material.IsSolid))
+        if (!inView || (!whole && !inCells!.Holds(item.SubMesh, seen)) || (material.Color.A <= 0f && !material.IsSolid))
             return;
 
         bool lit = !material.Unlit && item.Mesh is not null;
@@ -155,17 +162,17 @@ public sealed class DrawList(int room = 0)
 
         // A block of scenery is wider than the square of the sun's shadows and the reach of the lamps: its cells beyond them are
         // drawn apart, by a program that looks up no shadow and adds up no lamp for each of their pixels.
-        uint left = seen;
+        ulong left = seen;
         while (left != 0)
         {
             int first = BitOperations.TrailingZeroCount(left);
             (bool shaded, int lamps) = (IsSet(cells.Shaded, first), cellLamps[first]);
-            uint alike = 0;
-            for (uint rest = left; rest != 0; rest &= rest - 1)
+            ulong alike = 0;
+            for (ulong rest = left; rest != 0; rest &= rest - 1)
             {
                 int cell = BitOperations.TrailingZeroCount(rest);
                 if (IsSet(cells.Shaded, cell) == shaded && cellLamps[cell] == lamps)
-                    alike |= 1u << cell;
+                    alike |= 1ul << cell;
             }
 
             into.Add(placed with { Cells = alike, ReceivesShadows = placed.ReceivesShadows && shaded, Lamps = placed.Lamps & lamps });
@@ -190,35 +197,59 @@ public sealed class DrawList(int room = 0)
         }
     }
 
-    private static bool IsSet(uint mask, int bit) => (mask & (1u << bit)) != 0;
+    /// <summary>
+    /// The cells of the layers of a renderer's mesh that are near enough to be seen, and those of the layers among them that cast a
+    /// shadow.
+    /// </summary>
+    private (ulong Seen, ulong Casting) LayersAt(MeshLayer[] kinds, MeshCells inCells, in Matrix4x4 localToWorld, float drawDistance)
+    {
+        (ulong seen, ulong casting) = (0ul, 0ul);
+        ulong layer = ulong.MaxValue >> (MeshCells.Most - inCells.CellsPerLayer);
+        for (int i = 0; i < inCells.Layers; i++)
+        {
+            // One that the renderer says nothing of is drawn like the rest of it.
+            MeshLayer kind = i < kinds.Length ? kinds[i] : new MeshLayer(float.PositiveInfinity);
+            Bounds box = inCells.LayerBounds[i];
+            if (box.Min.X > box.Max.X || box.Transformed(localToWorld).DistanceTo(View.Position) > MathF.Min(kind.DrawDistance, drawDistance))
+                continue;
+
+            seen |= layer << (i * inCells.CellsPerLayer);
+            casting |= kind.CastsShadows ? layer << (i * inCells.CellsPerLayer) : 0ul;
+        }
+
+        return (seen, casting);
+    }
+
+    private static bool IsSet(ulong mask, int bit) => (mask & (1ul << bit)) != 0;
 
     /// <summary>
     /// Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer. The draw
     /// distance stays the whole renderer's, since what a chunk shows from afar was chosen by it.
     /// </summary>
-    private (uint InView, uint CastingShadows) CellsOf(Mesh mesh, in Matrix4x4 localToWorld)
+    private (ulong InView, ulong CastingShadows) CellsOf(Mesh mesh, in Matrix4x4 localToWorld)
     {
         if (ReferenceEquals(cells.Mesh, mesh))
             return (cells.InView, cells.CastingShadows);
 
-        (uint seen, uint casting, uint shaded) = (0u, 0u, 0u);
+        (ulong seen, ulong casting, ulong shaded) = (0ul, 0ul, 0ul);
         Bounds[] boxes = mesh.Cells!.Bounds;
         for (int i = 0; i < boxes.Length; i++)
         {
-            if (boxes[i].Min.X > boxes[i].Max.X)
+            ulong bit = 1ul << i;
+            if (boxes[i].Min.X > boxes[i].Max.X || ((layers.Seen | layers.Casting) & bit) == 0)
                 continue;
 
             Bounds box = boxes[i].Transformed(localToWorld);
             bool sunSees = inShadowView && Lighting.ShadowView.Sees(box);
-            if (inView && View.Sees(box) && !hidden.Hides(box))
+            if (inView && (layers.Seen & bit) != 0 && View.Sees(box) && !hidden.Hides(box))
             {
-                seen |= 1u << i;
-                shaded |= receivesShadow && sunSees ? 1u << i : 0u;
+                seen |= bit;
+                shaded |= receivesShadow && sunSees ? bit : 0ul;
                 cellLamps[i] = Lighting.Lamps.Count == 0 ? 0 : Lighting.LampsReaching(box);
             }
 
-            if (castsShadow && sunSees && View.Sees(WithShadow(box)))
-                casting |= 1u << i;
+            if (castsShadow && (layers.Casting & bit) != 0 && sunSees && View.Sees(WithShadow(box)))
+                casting |= bit;
         }
 
         cells = (mesh, seen, casting, shaded);

@@ -7,10 +7,16 @@ namespace Kerbside.Content.City.Scenery;
 /// A square of scenery, merged into a few meshes so that it costs a few draw calls. See <see cref="Site"/> for the parts.
 /// </summary>
 internal sealed record Chunk(
-    Model Ground, Mesh Footing, Model Body, Model Foliage, Mesh FarFoliage, Model Panes, Model Detail, Model Trim, Model Glow, Obstacle[] Obstacles,
-    Occluder[] Occluders)
+    Model Ground, Mesh Footing, Model Body, Model Foliage, Mesh FarFoliage, Model Panes, Model Glow, Obstacle[] Obstacles, Occluder[] Occluders)
 {
     private const float PaneDistance = 270f, DetailDistance = 105f, TrimDistance = 75f, GlowDistance = 170f;
+
+    /// <summary>
+    /// The layers of the <see cref="Body"/>: the large shapes, seen from any distance; the small ones, seen from near by; and those
+    /// that lie on something else, nearer still and with no shadow of their own.
+    /// </summary>
+    private static readonly MeshLayer[] BodyLayers =
+        [new(float.PositiveInfinity), new(DetailDistance), new(TrimDistance, CastsShadows: false)];
 
     /// <summary>
     /// Through the lens of <see cref="MeshRenderer.FarFrom"/>, where a tree is some forty pixels tall and the haze has begun to
@@ -34,12 +40,11 @@ internal sealed record Chunk(
     public void Show(SceneObject parent, SceneObject lamplight)
     {
         Show(Ground, parent, float.PositiveInfinity, castsShadows: false, fades: false)?.LiesBeneath = true;
-        Show(Body, parent, float.PositiveInfinity, castsShadows: true)?.Occluders = Occluders;
+        if (Show(Body, parent, float.PositiveInfinity, castsShadows: true) is { } body)
+            (body.Occluders, body.Layers) = (Occluders, BodyLayers);
         if (Show(Foliage, parent, float.PositiveInfinity, castsShadows: true) is { } trees)
             (trees.FarMesh, trees.FarFrom) = (FarFoliage, FoliageFarFrom);
         Show(Panes, parent, PaneDistance, castsShadows: false);
-        Show(Detail, parent, DetailDistance, castsShadows: true);
-        Show(Trim, parent, TrimDistance, castsShadows: false);
         Show(Glow, lamplight, GlowDistance, castsShadows: false);
     }
 

@@ -94,15 +94,14 @@ internal sealed class Site
     /// <summary>Makes something round that stands on the origin solid.</summary>
     public void Obstruct(float radius, float height) => Obstruct(new Vector3(-radius, 0f, -radius), new Vector3(radius, height, radius));
 
+    /// <summary>The <see cref="Body"/>, <see cref="Detail"/> and <see cref="Trim"/> are drawn as layers of one mesh, in that order.</summary>
     public Chunk ToChunk() => new(
         InCells(Ground.ToModel(nameof(Ground))),
         Footing.ToShape(nameof(Footing)),
-        InCells(Body.ToModel(nameof(Body))),
+        Layers.InCells(nameof(Body), CellsAcross, Body.ToModel(nameof(Body)), Detail.ToModel(nameof(Detail)), Trim.ToModel(nameof(Trim))),
         InCells(Foliage.ToModel(nameof(Foliage))),
         FarFoliage.ToModel(nameof(FarFoliage)).Mesh,
         InCells(Panes.ToModel(nameof(Panes))),
-        InCells(Detail.ToModel(nameof(Detail))),
-        InCells(Trim.ToModel(nameof(Trim))),
         Glow.ToModel(nameof(Glow)),
         [.. obstacles],
         [.. occluders]);
