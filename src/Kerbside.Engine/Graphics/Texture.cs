@@ -11,7 +11,9 @@ public class Texture(int width, int height, Func<uint[]> paint)
 
     public string Name { get; set; } = "";
     public int Width => width;
-    public int Height => height;
+
+    /// <summary>The atlas grows downwards as it fills, so only its height can change.</summary>
+    public int Height { get; protected set; } = height;
 
     /// <summary>Tiles beyond 0..1 instead of holding its edge.</summary>
     public bool Repeats { get; init; }

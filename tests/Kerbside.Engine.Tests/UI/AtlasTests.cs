@@ -47,4 +47,58 @@ public sealed class AtlasTests
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Letters, 0, 640);
     }
+
+    [Fact]
+    public void Lettering_and_icons_of_many_heights_share_rows_and_never_overlap()
+    {
+        // What a drive's HUD holds: two large pictures, a few dozen icons and over a hundred letters in a score of sizes. Shelves of
+        // one height each gave every size a band across the whole atlas, and this took most of its rows.
+        var atlas = new UiAtlas();
+        int firstHeight = atlas.Height;
+        var sizes = new List<Vector2> { new(385f, 385f), new(229f, 229f) };
+        sizes.AddRange(Enumerable.Range(0, 40).Select(i => new Vector2(16f + i % 9 * 7f, 12f + i % 7 * 11f)));
+        foreach (Vector2 size in sizes)
+            atlas.Find(new Sprite(size.X, size.Y, painter => painter.Fill(Color.White)), 1f);
+        for (int i = 0; i < 120; i++)
+            atlas.Find(Font.Regular, (char)('A' + i % 26), 12f + i % 20 * 1.5f, 0);
+
+        Assert.False(atlas.IsFull);
+        Assert.Equal(firstHeight, atlas.Height);
+        NewPatch[] patches = [.. atlas.NewPatches];
+        Assert.Equal(1 + sizes.Count + 120, patches.Length);
+        Assert.All(patches, patch => Assert.True(patch.X >= 0 && patch.Y >= 0 && patch.X + patch.Width <= atlas.Width
+            && patch.Y + patch.Height <= atlas.Height, $"{patch} lies outside"));
+        for (int i = 0; i < patches.Length; i++)
+        {
+            for (int j = i + 1; j < patches.Length; j++)
+            {
+                (NewPatch a, NewPatch b) = (patches[i], patches[j]);
+                bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
+                Assert.True(apart, $"{a} overlaps {b}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_full_atlas_is_emptied_twice_as_tall_until_its_full_height()
+    {
+        var atlas = new UiAtlas();
+        Sprite Big() => new(500f, 500f, painter => painter.Fill(Color.White));
+        List<int> heights = [atlas.Height];
+        for (int refills = 0; refills < 4; refills++)
+        {
+            while (!atlas.IsFull)
+                atlas.Find(Big(), 1f);
+            atlas.Empty();
+            heights.Add(atlas.Height);
+        }
+
+        Assert.Equal([512, 1024, 2048, 2048, 2048], heights);
+
+        // The patches of the taller atlas are fractions of its new height.
+        Patch patch = atlas.Find(Big(), 1f);
+        NewPatch painted = atlas.NewPatches[^1];
+        Assert.Equal(1f - (painted.Y + painted.Height - 1f) / 2048f, patch.Uv.Y, tolerance: 1e-6f);
+        Assert.Equal(500f / 2048f, patch.Uv.Height, tolerance: 1e-6f);
+    }
 }

@@ -11,6 +11,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly uint id;
     private int? version;
 
+    /// <summary>The height of the device's copy of the atlas, which grows as the atlas does.</summary>
+    private int atlasHeight;
+
     public GpuTexture(Texture texture, bool fine)
     {
         // The smaller levels add a third to a picture's own pixels; the atlas has none.
@@ -22,7 +25,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>What the device holds of its pixels, all levels together.</summary>
-    public long Bytes { get; }
+    public long Bytes { get; private set; }
 
     /// <summary>Makes an empty texture and leaves it bound.</summary>
     public static uint Create(int wrap, int shrinkFilter)
@@ -111,8 +114,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Writes what is new in the atlas over the device's copy, which is all there is of the whole picture.</summary>
     private void Update(UiAtlas atlas)
     {
-        if (version is null)
+        // A taller atlas has been emptied, so what it holds is all among its new patches.
+        if (atlasHeight != atlas.Height)
+        {
             Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, atlas.Width, atlas.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            (atlasHeight, Bytes) = (atlas.Height, (long)atlas.Width * atlas.Height * sizeof(uint));
+        }
+
         // By index: walking the list as a list of the interface's would box its enumerator in every frame that paints a letter.
         for (int i = 0; i < atlas.NewPatches.Count; i++)
         {

@@ -4,8 +4,9 @@ namespace Kerbside.Engine.UI;
 
 /// <summary>
 /// The one texture that holds the letters and sprites in use, each painted at the size it is shown at. It wants linear filtering and
-/// no mipmaps. When it is full it is emptied and filled again with what is still wanted. Only the graphics device holds the whole
-/// picture: the atlas keeps each newly painted patch until the device has taken it, and never <see cref="Texture.Pixels"/>.
+/// no mipmaps. When it is full it is emptied and filled again with what is still wanted, twice as tall until it reaches its full
+/// height: a title or a drive's HUD fills a quarter of that, and the device holds every row of it. Only the graphics device holds
+/// the whole picture: the atlas keeps each newly painted patch until the device has taken it, and never <see cref="Texture.Pixels"/>.
 /// </summary>
 public sealed class UiAtlas : Texture
 {
@@ -13,9 +14,9 @@ public sealed class UiAtlas : Texture
     internal const int Phases = 3;
 
     private const int Side = 2048;
+    private const int FirstHeight = 512;
     private const int LargestShared = 512;
     private const int LargestAlone = 2048;
-    private const int ShelfStep = 8;
 
     /// <summary>A sprite whose size is animated is painted again only this often for each doubling.</summary>
     private const float SizesPerDoubling = 4f;
@@ -25,10 +26,9 @@ public sealed class UiAtlas : Texture
 
     private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = new(Expected / 4);
     private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = new(Expected);
-    private readonly Dictionary<int, (int X, int Y)> openShelves = [];
+    private readonly Skyline skyline = new(Side);
     private readonly List<NewPatch> newPatches = new(Expected / 8);
     private readonly LetterPainter letterPainter = new();
-    private int nextShelf;
 
     /// <summary>
     /// The pixels of the patches waiting for the device, one after the other. It grows to what the busiest frame paints and is then
@@ -41,7 +41,7 @@ public sealed class UiAtlas : Texture
     /// <summary>The picture of the last sprite painted, until it is stored; kept for the next.</summary>
     private uint[] sprite = [];
 
-    internal UiAtlas() : base(Side, Side)
+    internal UiAtlas() : base(Side, FirstHeight)
     {
         Name = "UI atlas";
         Empty();
@@ -51,6 +51,9 @@ public sealed class UiAtlas : Texture
 
     /// <summary>Something did not fit; patches given out since then are wrong.</summary>
     internal bool IsFull { get; private set; }
+
+    /// <summary>Emptying it now would make it taller.</summary>
+    internal bool Grows => IsFull && Height < Side;
 
     /// <summary>
     /// The patches painted since the device last took them, in the order painted, each with its border: the device writes them over
@@ -68,9 +71,11 @@ public sealed class UiAtlas : Texture
     {
         sprites.Clear();
         letters.Clear();
-        openShelves.Clear();
+        if (Grows)
+            Height *= 2;
+        skyline.Clear();
         Taken();
-        (nextShelf, IsFull) = (0, false);
+        IsFull = false;
         White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
     }
 
@@ -118,7 +123,7 @@ public sealed class UiAtlas : Texture
     /// <summary>Copies a picture in with its edge repeated once all round, so that filtering never reaches a neighbour.</summary>
     private Patch Store(uint[] picture, int width, int height)
     {
-        if (Reserve(width + 2, height + 2) is not (int x, int y))
+        if (skyline.Reserve(width + 2, height + 2, Height) is not (int x, int y))
         {
             IsFull = true;
             return new Patch(this, default);
@@ -136,7 +141,7 @@ public sealed class UiAtlas : Texture
 
         newPatches.Add(new NewPatch(x, y, width + 2, height + 2, bordered));
         Changed();
-        return new Patch(this, new Rect((x + 1f) / Side, 1f - (y + 1f + height) / Side, (float)width / Side, (float)height / Side));
+        return new Patch(this, new Rect((x + 1f) / Width, 1f - (y + 1f + height) / Height, (float)width / Width, (float)height / Height));
     }
 
     /// <summary>
@@ -150,21 +155,5 @@ public sealed class UiAtlas : Texture
         Memory<uint> room = waiting.AsMemory(waitingLength, pixels);
         waitingLength += pixels;
         return room;
-    }
-
-    private (int X, int Y)? Reserve(int width, int height)
-    {
-        int step = Math.Max(ShelfStep, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 4);
-        int shelfHeight = (height + step - 1) / step * step;
-        if (!openShelves.TryGetValue(shelfHeight, out (int X, int Y) place) || place.X + width > Side)
-        {
-            if (nextShelf + shelfHeight > Side || width > Side)
-                return null;
-            place = (0, nextShelf);
-            nextShelf += shelfHeight;
-        }
-
-        openShelves[shelfHeight] = (place.X + width, place.Y);
-        return place;
     }
 }

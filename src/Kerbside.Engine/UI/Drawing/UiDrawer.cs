@@ -21,7 +21,9 @@ internal sealed class UiDrawer
             AnimateControls(canvas.Transform);
 
         DrawAll(canvases);
-        if (pen.Atlas.IsFull)
+
+        // Once more at the atlas's full height; before that, as often as it grows.
+        for (bool again = pen.Atlas.IsFull; again; again = pen.Atlas.Grows)
         {
             pen.Atlas.Empty();
             DrawAll(canvases);
