@@ -10,12 +10,21 @@ internal static class CloudPicture
     private const int Octaves = 5;
     private const int SlopeStep = 5;
 
-    /// <summary>Painting takes a good part of a second, so it starts with the window and is mostly done by the first sky.</summary>
+    /// <summary>
+    /// Painting takes a good part of a second, so it starts with the window and is mostly done by the first sky. The same seed paints
+    /// the same picture, so once the device holds it the pixels go, rather than a megabyte kept for the whole run.
+    /// </summary>
     public static Texture Create()
     {
         // On a thread of its own, since those of the pool may all be busy with the first scene.
-        Task<uint[]> painting = Task.Factory.StartNew(Paint, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        return new(Size, Size, () => painting.Result) { Name = "Clouds", Repeats = true };
+        Task<uint[]>? painting = Task.Factory.StartNew(Paint, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return new(Size, Size, () =>
+        {
+            uint[] pixels = painting?.Result ?? Paint();
+            painting = null;
+            return pixels;
+        })
+        { Name = "Clouds", Repeats = true, Repaints = true };
     }
 
     private static uint[] Paint()

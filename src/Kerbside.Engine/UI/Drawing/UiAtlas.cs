@@ -24,6 +24,12 @@ public sealed class UiAtlas : Texture
     /// <summary>Room for what a screen full of lettering and icons asks for, made with the atlas rather than while driving.</summary>
     private const int Expected = 1024;
 
+    /// <summary>
+    /// The most pixels that the kept blocks keep between frames: a screen that opens with large pictures grows them to megabytes,
+    /// and the frames after it paint a letter or an icon at a time.
+    /// </summary>
+    private const int MostKept = 1 << 16;
+
     private readonly Dictionary<(Sprite Sprite, int Step), Patch> sprites = new(Expected / 4);
     private readonly Dictionary<(Font Font, char Character, float Size, int Phase), (Patch Patch, Rect Bounds)> letters = new(Expected);
     private readonly Skyline skyline = new(Side);
@@ -65,6 +71,8 @@ public sealed class UiAtlas : Texture
     {
         newPatches.Clear();
         waitingLength = 0;
+        if (waiting.Length > MostKept)
+            waiting = new uint[MostKept];
     }
 
     internal void Empty()
@@ -111,7 +119,10 @@ public sealed class UiAtlas : Texture
 
         // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
         sprite = Painting.Pixels(width, height, size, paint, into: sprite);
-        return Store(sprite, width, height);
+        Patch stored = Store(sprite, width, height);
+        if (sprite.Length > MostKept)
+            sprite = [];
+        return stored;
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)
