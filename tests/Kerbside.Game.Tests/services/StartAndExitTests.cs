@@ -19,7 +19,7 @@ public sealed class StartAndExitTests
         {
             using var game = new TestGame(new GameSetup { DataFolder = folder.Path });
             game.RunUntilScene("Cover");
-            Assert.InRange(Clock.RealTime, 1f, 1.5f);
+            Assert.InRange(Clock.RealTime, 1f, 1f + 3f * Clock.StepSeconds);
             Assert.Equal((start, start - 1), (Prefs.GetInt("splashscreen display times {0}"), Prefs.GetInt("exit page exit tap times {0}")));
 
             game.Run(1f);

@@ -52,7 +52,10 @@ public sealed partial class SplashScreen : Behaviour
         showTazmoMoreGameList &= hasStartUpBefore;
         TimeManager.scale = 1f;
         ShowLogo(ChangeScene);
-        CallAfter(Load_Scene, splashAnims.Count < 2 ? 1f : 0.1f);
+
+        // The title is asked for while the logo plays, so that it is ready to be built the moment the logo ends: it waits for the
+        // logo either way, and asked for only a second in, it kept the player waiting six frames more.
+        CallAfter(Load_Scene, 0.1f);
     }
 
     private IEnumerable<Wait> Load()
