@@ -12,13 +12,14 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Shows a frame only when the display is ready for one.</param>
     public GameWindow(WindowSize size, bool waitsForDisplay = false)
     {
+        Task<uint[][]>? icon = WindowIcon.PaintAhead();
         NativeLog.Listen();
         NativeHeap.KeepLean();
         (this.waitsForDisplay, syncing) = (waitsForDisplay, waitsForDisplay);
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(size.Width, size.Height, Title);
-        WindowIcon.Apply();
+        WindowIcon.Apply(icon);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer();
