@@ -49,9 +49,12 @@ public static class CityScenery
 
         // Whoever watches a backdrop is about to drive, so the rest is modelled meanwhile.
         if (Host.Current.Graphics is not null)
-            _ = Task.Run(() => Town.Value.Grid.Chunks(_ => true));
+            _ = Task.Run(ModelAll);
         return root;
     }
+
+    /// <summary>Models the whole town, without a scene, so that the first scene that shows any of it finds it done. Safe on any thread.</summary>
+    public static void ModelAll() => _ = Town.Value.Grid.Chunks(_ => true);
 
     /// <summary>
     /// Lays out the town and models the part about a point, without a scene, so that <see cref="BuildAround"/> there later finds it

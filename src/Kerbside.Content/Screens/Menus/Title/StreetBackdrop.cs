@@ -25,7 +25,8 @@ internal static class StreetBackdrop
 
     /// <summary>
     /// Starts doing, off the main thread, the slow part of <see cref="BuildStreet"/> that needs no scene: the data table, the town
-    /// about the stop and the player's bus. Should any of it fail there, the street does it again, and reports it.
+    /// about the stop and the player's bus; then the rest of the town. Should any of it fail there, the street does it again, and
+    /// reports it.
     /// </summary>
     public static void Prepare()
     {
@@ -51,7 +52,14 @@ internal static class StreetBackdrop
                 });
             });
         });
-        Ahead(() => CityScenery.ModelAround(Middle, Sight));
+        Ahead(() =>
+        {
+            CityScenery.ModelAround(Middle, Sight);
+
+            // The rest of the town comes next, while the logo still plays: modelled once the title is built, as it was, it took every
+            // core from the title's building and its first picture.
+            CityScenery.ModelAll();
+        });
         Ahead(() =>
         {
             Signs.PaintAhead();
