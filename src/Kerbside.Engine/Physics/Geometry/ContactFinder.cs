@@ -20,12 +20,25 @@ internal sealed class ContactFinder
     private readonly List<Contact> found = new(32);
     private readonly List<Triangle> triangles = new(64);
 
+    /// <summary>The narrow phase's code for our shapes is compiled on first use, which took a good part of the way to the first picture.</summary>
+    private static readonly Lazy<Task> Compiled = new(() =>
+        Task.Factory.StartNew(Overlap, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
     public ContactFinder(ColliderIndex index)
     {
         this.index = index;
+        _ = Compiled.Value;
+    }
 
-        // The narrow phase makes its working storage the first time that two boxes overlap by a little, which would otherwise be the
-        // first knock of a drive, and leave tens of kilobytes in the middle of it. The storage is worked afresh for every pair.
+    /// <summary>
+    /// The narrow phase makes its working storage the first time that two boxes overlap by a little, which would otherwise be the
+    /// first knock of a drive, and leave tens of kilobytes in the middle of it. The storage is worked afresh for every pair. Called
+    /// when the physics first steps, by which time another thread has compiled the code.
+    /// </summary>
+    public static void MakeStorage() => Overlap();
+
+    private static void Overlap()
+    {
         var box = new ConvexShape(default, Quaternion.Identity, Vector3.One, 0f);
         var apart = new Vector3(1.7f, 0.05f, 0f);
         NarrowPhase.MprEpa(box, box.Moved(apart), JQuaternion.Identity, apart, out _, out _, out _, out _);

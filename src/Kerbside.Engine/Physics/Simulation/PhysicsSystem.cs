@@ -13,6 +13,7 @@ public sealed class PhysicsSystem : EngineSystem
     private readonly TouchLog touches = new();
     private World? world;
     private int contactsThisStep;
+    private bool stepped;
 
     public PhysicsSystem() => Contacts = new ContactFinder(Colliders);
 
@@ -35,6 +36,12 @@ public sealed class PhysicsSystem : EngineSystem
     {
         if (Host.Current.Options.Editing)
             return;
+
+        if (!stepped)
+        {
+            ContactFinder.MakeStorage();
+            stepped = true;
+        }
 
         Roster<Body> bodies = Running<Body>.All;
         foreach (Body body in bodies)
