@@ -82,7 +82,7 @@ public sealed class UiAtlas : Texture
 
         int step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) * SizesPerDoubling - 0.05f);
         if (!sprites.TryGetValue((sprite, step), out Patch patch) && sprite.Paint is { } paint)
-            sprites[(sprite, step)] = patch = PaintSprite(sprite.Size, paint, MathF.Pow(2f, step / SizesPerDoubling));
+            sprites[(sprite, step)] = patch = PaintSprite(sprite, paint, MathF.Pow(2f, step / SizesPerDoubling));
         return patch;
     }
 
@@ -94,19 +94,29 @@ public sealed class UiAtlas : Texture
         return letter;
     }
 
-    private Patch PaintSprite(Vector2 size, Action<Painter> paint, float scale)
+    private Patch PaintSprite(Sprite shape, Action<Painter> paint, float scale)
     {
-        Vector2 pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
+        Vector2 size = shape.Size, pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
         int width = (int)pixels.X, height = (int)pixels.Y;
         if (Math.Max(width, height) > LargestShared)
         {
             uint[] alone = Painting.Pixels(width, height, size, paint);
-            return new Patch(new Texture(width, height, () => alone), Rect.Unit);
+            return new Patch(new Texture(width, height, () => alone), Rect.Unit) { Outline = OutlineOf(shape, alone, width, height) };
         }
 
         // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
         sprite = Painting.Pixels(width, height, size, paint, into: sprite);
-        return Store(sprite, width, height);
+        return Store(sprite, width, height) with { Outline = OutlineOf(shape, sprite, width, height) };
+    }
+
+    /// <summary>Of each of the slices that <see cref="Image"/> cuts a sprite with a border into, or of the whole of one without.</summary>
+    private static SpriteOutline OutlineOf(Sprite shape, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        if (shape.Border == default)
+            return SpriteOutline.Find(pixels, width, height, [0f, 1f], [0f, 1f]);
+
+        (Vector2 low, Vector2 high) = (shape.Border.LowerLeft / shape.Size, Vector2.One - shape.Border.UpperRight / shape.Size);
+        return SpriteOutline.Find(pixels, width, height, [0f, low.X, high.X, 1f], [0f, low.Y, high.Y, 1f]);
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)

@@ -114,7 +114,11 @@ internal sealed class UiPen(UiAtlas atlas)
         Quad(Rect.Between(baseline + bounds.Min * unitsPerPixel, baseline + bounds.Max * unitsPerPixel), patch);
     }
 
-    public void Quad(Rect rect, Patch patch)
+    /// <summary>
+    /// A rectangle showing the patch. Given the part of a painted sprite that the patch is, only the polygon round its ink is drawn,
+    /// which leaves the picture as it was.
+    /// </summary>
+    public void Quad(Rect rect, Patch patch, int part = -1)
     {
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
@@ -131,6 +135,10 @@ internal sealed class UiPen(UiAtlas atlas)
         if (planeToWorld is null && IsOffScreen(corners))
             return;
 
+        Span<UiVertex> inked = stackalloc UiVertex[8];
+        if (part >= 0 && patch.Outline is { } outline)
+            corners = Inked(outline.Of(part), rect, uv, (low, high), inked);
+
         Span<UiVertex> polygon = clipper.Clip(corners);
         if (polygon.Length < 3)
             return;
@@ -142,6 +150,20 @@ internal sealed class UiPen(UiAtlas atlas)
         }
 
         list.Add(polygon, patch.Texture, layer);
+    }
+
+    /// <summary>The outline's corners on the rectangle, coloured as the rectangle's would be between its lower and upper edges.</summary>
+    private Span<UiVertex> Inked(ReadOnlySpan<Vector2> outline, Rect rect, Rect uv, (uint Low, uint High) colors, Span<UiVertex> into)
+    {
+        (Color low, Color high) = (Color.Unpack(colors.Low), Color.Unpack(colors.High));
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Vector2 share = outline[i], at = rect.Min + rect.Size * share, texel = uv.Min + uv.Size * share;
+            uint color = colors.Low == colors.High ? colors.Low : Color.Lerp(low, high, share.Y).Pack();
+            into[i] = Corner(at.X, at.Y, texel.X, texel.Y, color);
+        }
+
+        return into[..outline.Length];
     }
 
     /// <summary>
