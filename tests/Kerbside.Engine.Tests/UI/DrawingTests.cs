@@ -80,6 +80,29 @@ public sealed class DrawingTests : UiFixture
         Assert.All(Vertices(), vertex => Assert.InRange(vertex.Position.X, 1230f, 1330f));
     }
 
+    [Fact]
+    public void A_large_soft_shadowed_disc_draws_only_where_it_has_ink_and_a_small_one_keeps_its_plain_slices()
+    {
+        // The map's card: a round body over a blurred shadow, with room for the shadow beyond the image's rectangle.
+        var raised = new Sprite(136f, 136f, painter =>
+        {
+            painter.Box(28f, 35f, 80f, 80f, ((Brush)Color.Black.WithAlpha(0.35f)).Blurred(8f), 32f);
+            painter.Box(28f, 28f, 80f, 80f, Color.White, 32f);
+        })
+        { Border = new Edges(60f), Overhang = 28f };
+        Image card = Box(176f, 176f);
+        (card.Sprite, card.BorderScale) = (raised, 88f / 32f);
+
+        float square = MathF.Pow(176f + 2f * 28f * 88f / 32f, 2f);
+        Assert.InRange(AreaDrawn(), square * 0.5f, square * 0.8f);
+        Assert.InRange(Vertices().Length / 3, 4, 18);
+
+        // Cutting the corners of a key cap would add more triangles than it saves pixels: at most its slices shrink.
+        (card.UiRect.Size, card.BorderScale) = (new Vector2(24f), 0.25f);
+        Assert.Equal(18, Vertices().Length / 3);
+        Assert.InRange(AreaDrawn(), MathF.Pow(24f + 2f * 28f * 0.25f, 2f) * 0.9f, MathF.Pow(24f + 2f * 28f * 0.25f, 2f) + 1f);
+    }
+
     private static UiVertex[] Vertices() => UiSystem.Current.Draw().Screen.Vertices.ToArray();
 
     private static float AreaDrawn() => Vertices().Chunk(3)

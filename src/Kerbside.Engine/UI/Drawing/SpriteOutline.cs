@@ -15,15 +15,20 @@ internal sealed class SpriteOutline
 
     private readonly Vector2[] corners;
     private readonly int[] counts;
+    private readonly float[] areas;
 
     private SpriteOutline(int parts)
     {
         corners = new Vector2[parts * MostCorners];
         counts = new int[parts];
+        areas = new float[parts];
     }
 
     /// <summary>The corners of a slice, numbered from the lower left along rows; none where it is wholly clear.</summary>
     public ReadOnlySpan<Vector2> Of(int part) => corners.AsSpan(part * MostCorners, counts[part]);
+
+    /// <summary>The share of the slice that its outline covers.</summary>
+    public float Area(int part) => areas[part];
 
     /// <summary>Of a picture, the top row first, cut at the fractions given along each axis (0 and 1 included), from the lower left.</summary>
     public static SpriteOutline Find(ReadOnlySpan<uint> pixels, int width, int height, ReadOnlySpan<float> cutsX, ReadOnlySpan<float> cutsY)
@@ -40,6 +45,7 @@ internal sealed class SpriteOutline
                 for (int i = 0; i < count; i++)
                     outline.corners[index * MostCorners + i] = (polygon[i] - part.Min) / Vector2.Max(part.Size, new Vector2(1e-6f));
                 outline.counts[index] = count;
+                outline.areas[index] = AreaOf(outline.Of(index));
             }
         }
 
@@ -86,6 +92,18 @@ internal sealed class SpriteOutline
         count = Cut(polygon, spare, count, new Vector2(1f, -1f), lowDifference - diagonal);
         count = Cut(spare, polygon, count, new Vector2(-1f, 1f), -highDifference - diagonal);
         return count;
+    }
+
+    private static float AreaOf(ReadOnlySpan<Vector2> polygon)
+    {
+        float twice = 0f;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            Vector2 from = polygon[i], to = polygon[(i + 1) % polygon.Length];
+            twice += from.X * to.Y - to.X * from.Y;
+        }
+
+        return MathF.Abs(twice) * 0.5f;
     }
 
     /// <summary>Keeps what lies where the dot product with the normal is at least the limit.</summary>

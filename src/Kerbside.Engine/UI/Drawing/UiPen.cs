@@ -5,6 +5,12 @@ internal sealed class UiPen(UiAtlas atlas)
 {
     private const float LargestLetter = 256f;
 
+    /// <summary>
+    /// What a triangle costs the software renderer to set up, in blended pixels: half a microsecond against two and a half
+    /// nanoseconds. The renderer's thread does the one and its helpers the other, but the frame waits for both.
+    /// </summary>
+    private const float PixelsPerTriangle = 200f;
+
     private readonly ConvexClipper clipper = new();
     private UiDrawList list = new();
     private Matrix4x4? planeToWorld;
@@ -136,7 +142,7 @@ internal sealed class UiPen(UiAtlas atlas)
             return;
 
         Span<UiVertex> inked = stackalloc UiVertex[8];
-        if (part >= 0 && patch.Outline is { } outline)
+        if (part >= 0 && patch.Outline is { } outline && Pays(outline, part, rect))
             corners = Inked(outline.Of(part), rect, uv, (low, high), inked);
 
         Span<UiVertex> polygon = clipper.Clip(corners);
@@ -150,6 +156,20 @@ internal sealed class UiPen(UiAtlas atlas)
         }
 
         list.Add(polygon, patch.Texture, layer);
+    }
+
+    /// <summary>
+    /// Whether the pixels that the outline leaves out of the rectangle on the screen are worth the triangles that it adds. In the
+    /// world the pixels are not known, and a corner of a dial's face is not worth working them out.
+    /// </summary>
+    private bool Pays(SpriteOutline outline, int part, Rect rect)
+    {
+        int added = outline.Of(part).Length - 4;
+        if (added <= 0)
+            return true;
+
+        float pixels = planeToWorld is null ? rect.Width * rect.Height * MathF.Abs(Transform.GetDeterminant()) : 0f;
+        return pixels * (1f - outline.Area(part)) > added * PixelsPerTriangle;
     }
 
     /// <summary>The outline's corners on the rectangle, coloured as the rectangle's would be between its lower and upper edges.</summary>
