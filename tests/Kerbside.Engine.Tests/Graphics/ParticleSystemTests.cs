@@ -40,7 +40,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void Rain_that_falls_past_the_eye_fades_out_before_it_reaches_it()
+    public void Rain_is_drawn_only_in_sight_and_fades_out_before_it_reaches_the_eye()
     {
         new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera());
         const float Clear = 2f;
@@ -62,7 +62,7 @@ public sealed class ParticleSystemTests : IDisposable
         list.Fill(Camera.Main!, 16f / 9f);
 
         ReadOnlySpan<QuadVertex> corners = list.Quads.Vertices;
-        Assert.InRange(corners.Length / 4, 200, 4000);
+        Assert.InRange(corners.Length / 4, 100, 1500);
         (bool faint, bool full) = (false, false);
         for (int i = 0; i < corners.Length; i += 4)
         {
@@ -70,6 +70,7 @@ public sealed class ParticleSystemTests : IDisposable
             Vector3 up = (corners[i + 1].Position + corners[i + 2].Position) * 0.5f - middle;
             float along = Math.Clamp(Vector3.Dot(-middle, up) / up.LengthSquared(), -1f, 1f), near = (middle + up * along).Length();
             float alpha = Color.Unpack(corners[i].Color).A;
+            Assert.True(list.View.Sees(Bounds.Of(corners.Slice(i, 4).ToArray().Select(corner => corner.Position).ToArray())), "out of sight");
             Assert.True(near > Clear * 0.5f - 0.05f, $"a drop {near} m from the eye");
             (faint, full) = (faint || alpha < 0.5f, full || (near > Clear && alpha > 0.99f));
         }

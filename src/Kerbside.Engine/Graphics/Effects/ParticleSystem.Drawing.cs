@@ -114,6 +114,12 @@ public sealed partial class ParticleSystem
             color = color.WithAlpha(color.A * Scalar.Clamp01(progress / FadeInShare));
         }
 
+        // Rain falls all round the eye, and three quarters of it is out of sight: the device would transform and clip each of those
+        // quads only to throw it away.
+        Vector3 reach = Vector3.Abs(right) + Vector3.Abs(up);
+        if (!list.View.Sees(new Bounds(position - reach, position + reach)))
+            return;
+
         if (Style.ClearOfEye > 0f)
         {
             float clear = Scalar.InverseLerp(Style.ClearOfEye * 0.5f, Style.ClearOfEye, DistanceFromEye(position, up, list.View.Position));
