@@ -100,10 +100,11 @@ public sealed class DrawingTests : UiFixture
         // Cutting the corners of a key cap would add more triangles than it saves pixels: at most its slices shrink.
         (card.UiRect.Size, card.BorderScale) = (new Vector2(24f), 0.25f);
         Assert.Equal(18, Vertices().Length / 3);
+        Assert.Equal(9 * 4, UiSystem.Current.Draw().Screen.Vertices.Length);
         Assert.InRange(AreaDrawn(), MathF.Pow(24f + 2f * 28f * 0.25f, 2f) * 0.9f, MathF.Pow(24f + 2f * 28f * 0.25f, 2f) + 1f);
     }
 
-    private static UiVertex[] Vertices() => UiSystem.Current.Draw().Screen.Vertices.ToArray();
+    private static UiVertex[] Vertices() => [.. UiSystem.Current.Draw().Screen.Corners()];
 
     private static float AreaDrawn() => Vertices().Chunk(3)
         .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2f);
