@@ -81,7 +81,7 @@ public sealed class DrawingTests : UiFixture
     }
 
     [Fact]
-    public void A_large_soft_shadowed_disc_draws_only_where_it_has_ink_and_a_small_one_keeps_its_plain_slices()
+    public void A_sliced_sprite_is_drawn_within_the_ink_of_each_slice_and_each_quad_is_four_corners()
     {
         // The map's card: a round body over a blurred shadow, with room for the shadow beyond the image's rectangle.
         var raised = new Sprite(136f, 136f, painter =>
@@ -94,14 +94,8 @@ public sealed class DrawingTests : UiFixture
         (card.Sprite, card.BorderScale) = (raised, 88f / 32f);
 
         float square = MathF.Pow(176f + 2f * 28f * 88f / 32f, 2f);
-        Assert.InRange(AreaDrawn(), square * 0.5f, square * 0.8f);
-        Assert.InRange(Vertices().Length / 3, 4, 18);
-
-        // Cutting the corners of a key cap would add more triangles than it saves pixels: at most its slices shrink.
-        (card.UiRect.Size, card.BorderScale) = (new Vector2(24f), 0.25f);
-        Assert.Equal(18, Vertices().Length / 3);
-        Assert.Equal(9 * 4, UiSystem.Current.Draw().Screen.Vertices.Length);
-        Assert.InRange(AreaDrawn(), MathF.Pow(24f + 2f * 28f * 0.25f, 2f) * 0.9f, MathF.Pow(24f + 2f * 28f * 0.25f, 2f) + 1f);
+        Assert.InRange(AreaDrawn(), square * 0.6f, square * 0.9f);
+        Assert.Equal(Vertices().Length / 3 * 2, UiSystem.Current.Draw().Screen.Vertices.Length);
     }
 
     private static UiVertex[] Vertices() => [.. UiSystem.Current.Draw().Screen.Corners()];

@@ -5,12 +5,6 @@ internal sealed class UiPen(UiAtlas atlas)
 {
     private const float LargestLetter = 256f;
 
-    /// <summary>
-    /// What a triangle costs the software renderer to set up, in blended pixels: half a microsecond against two and a half
-    /// nanoseconds. The renderer's thread does the one and its helpers the other, but the frame waits for both.
-    /// </summary>
-    private const float PixelsPerTriangle = 200f;
-
     private readonly ConvexClipper clipper = new();
     private UiDrawList list = new();
     private Matrix4x4? planeToWorld;
@@ -121,7 +115,7 @@ internal sealed class UiPen(UiAtlas atlas)
     }
 
     /// <summary>
-    /// A rectangle showing the patch. Given the part of a painted sprite that the patch is, only the polygon round its ink is drawn,
+    /// A rectangle showing the patch. Given the part of a painted sprite that the patch is, only the box round its ink is drawn,
     /// which leaves the picture as it was.
     /// </summary>
     public void Quad(Rect rect, Patch patch, int part = -1)
@@ -129,8 +123,20 @@ internal sealed class UiPen(UiAtlas atlas)
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
 
+        (uint low, uint high) = (ColorAt(rect.Min.Y), ColorAt(rect.Max.Y));
+        if (part >= 0 && patch.Outline is { } outline)
+        {
+            if (outline.Of(part) is not { } ink)
+                return;
+
+            // Coloured as the whole rectangle would be at those heights.
+            (Color lower, Color upper) = (Color.Unpack(low), Color.Unpack(high));
+            if (low != high)
+                (low, high) = (Color.Lerp(lower, upper, ink.Min.Y).Pack(), Color.Lerp(lower, upper, ink.Max.Y).Pack());
+            (rect, patch) = (Rect.Between(rect.Min + rect.Size * ink.Min, rect.Min + rect.Size * ink.Max), patch.Part(ink));
+        }
+
         (Vector2 min, Vector2 max, Rect uv) = (rect.Min, rect.Max, patch.Uv);
-        (uint low, uint high) = (ColorAt(min.Y), ColorAt(max.Y));
         ReadOnlySpan<UiVertex> corners =
         [
             Corner(min.X, min.Y, uv.X, uv.Y, low),
@@ -140,10 +146,6 @@ internal sealed class UiPen(UiAtlas atlas)
         ];
         if (planeToWorld is null && IsOffScreen(corners))
             return;
-
-        Span<UiVertex> inked = stackalloc UiVertex[8];
-        if (part >= 0 && patch.Outline is { } outline && Pays(outline, part, rect))
-            corners = Inked(outline.Of(part), rect, uv, (low, high), inked);
 
         Span<UiVertex> polygon = clipper.Clip(corners);
         if (polygon.Length < 3)
@@ -156,34 +158,6 @@ internal sealed class UiPen(UiAtlas atlas)
         }
 
         list.Add(polygon, patch.Texture, layer);
-    }
-
-    /// <summary>
-    /// Whether the pixels that the outline leaves out of the rectangle on the screen are worth the triangles that it adds. In the
-    /// world the pixels are not known, and a corner of a dial's face is not worth working them out.
-    /// </summary>
-    private bool Pays(SpriteOutline outline, int part, Rect rect)
-    {
-        int added = outline.Of(part).Length - 4;
-        if (added <= 0)
-            return true;
-
-        float pixels = planeToWorld is null ? rect.Width * rect.Height * MathF.Abs(Transform.GetDeterminant()) : 0f;
-        return pixels * (1f - outline.Area(part)) > added * PixelsPerTriangle;
-    }
-
-    /// <summary>The outline's corners on the rectangle, coloured as the rectangle's would be between its lower and upper edges.</summary>
-    private Span<UiVertex> Inked(ReadOnlySpan<Vector2> outline, Rect rect, Rect uv, (uint Low, uint High) colors, Span<UiVertex> into)
-    {
-        (Color low, Color high) = (Color.Unpack(colors.Low), Color.Unpack(colors.High));
-        for (int i = 0; i < outline.Length; i++)
-        {
-            Vector2 share = outline[i], at = rect.Min + rect.Size * share, texel = uv.Min + uv.Size * share;
-            uint color = colors.Low == colors.High ? colors.Low : Color.Lerp(low, high, share.Y).Pack();
-            into[i] = Corner(at.X, at.Y, texel.X, texel.Y, color);
-        }
-
-        return into[..outline.Length];
     }
 
     /// <summary>
