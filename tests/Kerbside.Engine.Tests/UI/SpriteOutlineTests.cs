@@ -11,7 +11,7 @@ public sealed class SpriteOutlineTests
         NewPatch painted = atlas.NewPatches[^1];
         uint[] pixels = Unbordered(painted);
 
-        Rect box = patch.Outline!.Of(0)!.Value;
+        Rect box = atlas.InkOf(patch, 0);
         AssertHoldsInk(box, pixels, painted.Width - 2, painted.Height - 2, Rect.Unit);
         Assert.InRange(box.Width * box.Height, 0.55f, 0.7f);
     }
@@ -25,9 +25,10 @@ public sealed class SpriteOutlineTests
         for (int i = 0; i < 8; i++)
             pixels[(Height - 1 - (2 + i)) * Width + 3 + i] = Color.White.WithAlpha(0.02f).Pack();
 
-        var outline = SpriteOutline.Find(pixels, Width, Height, [0f, 0.5f, 1f], [0f, 0.5f, 1f]);
-        Assert.Equal([null, null, null], [outline.Of(1), outline.Of(2), outline.Of(3)]);
-        Rect lowerLeft = outline.Of(0)!.Value;
+        var boxes = new Rect[4];
+        SpriteOutline.Find(pixels, Width, Height, [0f, 0.5f, 1f], [0f, 0.5f, 1f], boxes);
+        Assert.Equal([default, default, default], boxes[1..]);
+        Rect lowerLeft = boxes[0];
         AssertHoldsInk(lowerLeft, pixels, Width, Height, new Rect(0f, 0f, 0.5f, 0.5f));
         Assert.True(lowerLeft.Max.X < 0.7f, "the clear pixels to the right of the ink");
     }

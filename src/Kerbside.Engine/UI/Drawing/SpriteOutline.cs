@@ -2,26 +2,22 @@ namespace Kerbside.Engine.UI;
 
 /// <summary>
 /// Where a painted sprite has any ink: for each of its slices, or for the whole of one that has none, the box that holds every
-/// pixel that is not wholly clear, in fractions of that slice with y up. The software renderer shades and blends every pixel of a
+/// pixel that is not wholly clear, in fractions of that slice with y up, and an empty one where it is all clear. The software renderer shades and blends every pixel of a
 /// triangle, clear or not, and the far edges of soft shadows and the margins of icons are clear. A box adds no corners: polygons
 /// that cut the corners of round shapes as well saved a sixth of the HUD's pixels, but their extra vertices cost the renderer more.
 /// </summary>
-internal sealed class SpriteOutline
+internal static class SpriteOutline
 {
     /// <summary>The filter reads half a pixel round each sample; one whole pixel is kept beyond the ink.</summary>
     private const float Margin = 1f;
 
-    private readonly Rect?[] boxes;
-
-    private SpriteOutline(int parts) => boxes = new Rect?[parts];
-
-    /// <summary>The box round the ink of a slice, numbered from the lower left along rows; none where it is wholly clear.</summary>
-    public Rect? Of(int part) => boxes[part];
-
-    /// <summary>Of a picture, the top row first, cut at the fractions given along each axis (0 and 1 included), from the lower left.</summary>
-    public static SpriteOutline Find(ReadOnlySpan<uint> pixels, int width, int height, ReadOnlySpan<float> cutsX, ReadOnlySpan<float> cutsY)
+    /// <summary>
+    /// Of a picture, the top row first, cut at the fractions given along each axis (0 and 1 included), from the lower left: a box for
+    /// each slice, along the rows from the lower left.
+    /// </summary>
+    public static void Find(
+        ReadOnlySpan<uint> pixels, int width, int height, ReadOnlySpan<float> cutsX, ReadOnlySpan<float> cutsY, Span<Rect> boxes)
     {
-        var outline = new SpriteOutline((cutsX.Length - 1) * (cutsY.Length - 1));
         for (int y = 0; y < cutsY.Length - 1; y++)
         {
             for (int x = 0; x < cutsX.Length - 1; x++)
@@ -29,13 +25,11 @@ internal sealed class SpriteOutline
                 var part = Rect.Between(
                     new Vector2(cutsX[x] * width, cutsY[y] * height), new Vector2(cutsX[x + 1] * width, cutsY[y + 1] * height));
                 Vector2 size = Vector2.Max(part.Size, new Vector2(1e-6f));
-                outline.boxes[y * (cutsX.Length - 1) + x] = Ink(pixels, width, height, part) is { } ink
+                boxes[y * (cutsX.Length - 1) + x] = Ink(pixels, width, height, part) is { } ink
                     ? Rect.Between((ink.Min - part.Min) / size, (ink.Max - part.Min) / size)
-                    : null;
+                    : default;
             }
         }
-
-        return outline;
     }
 
     /// <summary>The box round the inked pixels that touch the part, within it, in pixels from the lower left.</summary>

@@ -38,6 +38,11 @@ public sealed class UiAtlas : Texture
 
     private int waitingLength;
 
+    /// <summary>The boxes round the ink of the sprites painted since the atlas was last emptied.</summary>
+    private Rect[] inks = new Rect[Expected];
+
+    private int inkCount;
+
     /// <summary>The picture of the last sprite painted, until it is stored; kept for the next.</summary>
     private uint[] sprite = [];
 
@@ -70,7 +75,7 @@ public sealed class UiAtlas : Texture
         letters.Clear();
         openShelves.Clear();
         Taken();
-        (nextShelf, IsFull) = (0, false);
+        (nextShelf, IsFull, inkCount) = (0, false, 0);
         White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
     }
 
@@ -101,22 +106,41 @@ public sealed class UiAtlas : Texture
         if (Math.Max(width, height) > LargestShared)
         {
             uint[] alone = Painting.Pixels(width, height, size, paint);
-            return new Patch(new Texture(width, height, () => alone), Rect.Unit) { Outline = OutlineOf(shape, alone, width, height) };
+            return new Patch(new Texture(width, height, () => alone), Rect.Unit) { Ink = KeepInk(shape, alone, width, height) };
         }
 
         // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
         sprite = Painting.Pixels(width, height, size, paint, into: sprite);
-        return Store(sprite, width, height) with { Outline = OutlineOf(shape, sprite, width, height) };
+        return Store(sprite, width, height) with { Ink = KeepInk(shape, sprite, width, height) };
     }
 
-    /// <summary>Of each of the slices that <see cref="Image"/> cuts a sprite with a border into, or of the whole of one without.</summary>
-    private static SpriteOutline OutlineOf(Sprite shape, ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        if (shape.Border == default)
-            return SpriteOutline.Find(pixels, width, height, [0f, 1f], [0f, 1f]);
+    /// <summary>The box round the ink of a slice of a painted sprite's patch; an empty one where the slice is clear.</summary>
+    internal Rect InkOf(Patch patch, int part) => inks[patch.Ink - 1 + part];
 
-        (Vector2 low, Vector2 high) = (shape.Border.LowerLeft / shape.Size, Vector2.One - shape.Border.UpperRight / shape.Size);
-        return SpriteOutline.Find(pixels, width, height, [0f, low.X, high.X, 1f], [0f, low.Y, high.Y, 1f]);
+    /// <summary>
+    /// Finds the boxes round the ink of each of the slices that <see cref="Image"/> cuts a sprite with a border into, or of the whole
+    /// of one without, and gives the patch's <see cref="Patch.Ink"/>. They are kept in one array with the atlas, since a sprite whose
+    /// size is animated is painted anew while driving.
+    /// </summary>
+    private int KeepInk(Sprite shape, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        int parts = shape.Border == default ? 1 : 9;
+        if (inkCount + parts > inks.Length)
+            Array.Resize(ref inks, inks.Length * 2);
+
+        Span<Rect> boxes = inks.AsSpan(inkCount, parts);
+        if (parts == 1)
+        {
+            SpriteOutline.Find(pixels, width, height, [0f, 1f], [0f, 1f], boxes);
+        }
+        else
+        {
+            (Vector2 low, Vector2 high) = (shape.Border.LowerLeft / shape.Size, Vector2.One - shape.Border.UpperRight / shape.Size);
+            SpriteOutline.Find(pixels, width, height, [0f, low.X, high.X, 1f], [0f, low.Y, high.Y, 1f], boxes);
+        }
+
+        inkCount += parts;
+        return inkCount - parts + 1;
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)

@@ -13,10 +13,14 @@ public readonly record struct UiBatch(Texture Texture, int Layer, int First, int
 /// Triangles, three indices each into the vertices, in batches. A polygon's corners are each stored once: the software renderer
 /// transforms every vertex that it is handed, and a quad as two separate triangles cost it six where four will do.
 /// </summary>
-public sealed class UiDrawList
+/// <param name="room">
+/// The corners to make room for at the start. The lists would otherwise grow while driving, whenever the HUD or a sign in the
+/// world first showed more than before.
+/// </param>
+public sealed class UiDrawList(int room = 0)
 {
-    private readonly List<UiVertex> vertices = [];
-    private readonly List<uint> indices = [];
+    private readonly List<UiVertex> vertices = new(room);
+    private readonly List<uint> indices = new(room * 2);
     private readonly List<UiBatch> batches = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

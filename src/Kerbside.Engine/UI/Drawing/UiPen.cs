@@ -124,9 +124,10 @@ internal sealed class UiPen(UiAtlas atlas)
             return;
 
         (uint low, uint high) = (ColorAt(rect.Min.Y), ColorAt(rect.Max.Y));
-        if (part >= 0 && patch.Outline is { } outline)
+        if (part >= 0 && patch.Ink > 0)
         {
-            if (outline.Of(part) is not { } ink)
+            Rect ink = atlas.InkOf(patch, part);
+            if (ink.Width <= 0f)
                 return;
 
             // Coloured as the whole rectangle would be at those heights.
