@@ -80,7 +80,25 @@ public sealed class DrawingTests : UiFixture
         Assert.All(Vertices(), vertex => Assert.InRange(vertex.Position.X, 1230f, 1330f));
     }
 
-    private static UiVertex[] Vertices() => UiSystem.Current.Draw().Screen.Vertices.ToArray();
+    [Fact]
+    public void A_sliced_sprite_is_drawn_within_the_ink_of_each_slice_and_each_quad_is_four_corners()
+    {
+        // The map's card: a round body over a blurred shadow, with room for the shadow beyond the image's rectangle.
+        var raised = new Sprite(136f, 136f, painter =>
+        {
+            painter.Box(28f, 35f, 80f, 80f, ((Brush)Color.Black.WithAlpha(0.35f)).Blurred(8f), 32f);
+            painter.Box(28f, 28f, 80f, 80f, Color.White, 32f);
+        })
+        { Border = new Edges(60f), Overhang = 28f };
+        Image card = Box(176f, 176f);
+        (card.Sprite, card.BorderScale) = (raised, 88f / 32f);
+
+        float square = MathF.Pow(176f + 2f * 28f * 88f / 32f, 2f);
+        Assert.InRange(AreaDrawn(), square * 0.6f, square * 0.9f);
+        Assert.Equal(Vertices().Length / 3 * 2, UiSystem.Current.Draw().Screen.Vertices.Length);
+    }
+
+    private static UiVertex[] Vertices() => [.. UiSystem.Current.Draw().Screen.Corners()];
 
     private static float AreaDrawn() => Vertices().Chunk(3)
         .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2f);

@@ -22,6 +22,7 @@ internal static class Precipitation
             StartColor = Drop,
             EndColor = Drop,
             Streak = 0.05f,
+            ClearOfEye = 2f,
         });
         rain.Require<weatherFollow>().rainSoundclip = Sounds.Clip("Rain");
         return rain;

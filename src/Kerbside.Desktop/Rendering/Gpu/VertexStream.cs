@@ -11,6 +11,7 @@ internal sealed unsafe class VertexStream<TVertex> where TVertex : unmanaged
     private readonly uint buffer;
     private uint quadIndices;
     private int quadsIndexed;
+    private uint sentIndices;
 
     public VertexStream()
     {
@@ -27,6 +28,34 @@ internal sealed unsafe class VertexStream<TVertex> where TVertex : unmanaged
         Rlgl.EnableVertexBuffer(buffer);
         fixed (TVertex* first = vertices)
             Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(TVertex), first, Gl.StreamDraw);
+    }
+
+    /// <summary>Indices into the vertices sent, for <see cref="DrawIndexed"/>. A stream draws either these or quads, not both.</summary>
+    public void SendIndices(ReadOnlySpan<uint> indices)
+    {
+        if (indices.IsEmpty)
+            return;
+
+        Rlgl.EnableVertexArray(array);
+        nint bytes = indices.Length * sizeof(uint);
+        fixed (uint* first = indices)
+        {
+            if (sentIndices == 0)
+            {
+                sentIndices = Rlgl.LoadVertexBufferElement(first, (int)bytes, true);
+            }
+            else
+            {
+                Rlgl.EnableVertexBufferElement(sentIndices);
+                Gl.BufferData(Gl.ElementArrayBuffer, bytes, first, Gl.StreamDraw);
+            }
+        }
+    }
+
+    public void DrawIndexed(int firstIndex, int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(uint));
     }
 
     public void DrawTriangles(int firstVertex, int vertexCount)

@@ -23,13 +23,14 @@ internal sealed class UiPass(Device device)
         Device.SetBlending(true);
         Device.SetDoubleSided(true);
         vertices.Send(ui.Vertices);
+        vertices.SendIndices(ui.Indices);
         foreach (UiBatch batch in ui.Batches)
         {
             if ((layers >> batch.Layer & 1) == 0)
                 continue;
 
             device.Bind(batch.Texture);
-            vertices.DrawTriangles(batch.First, batch.Count);
+            vertices.DrawIndexed(batch.First, batch.Count);
             device.DrawCalls++;
             device.Triangles += batch.Count / 3;
         }

@@ -41,6 +41,12 @@ public sealed record ParticleStyle
     /// <summary>Draws each particle as a streak as long as its path in so many seconds: rain and sparks.</summary>
     public float Streak { get; init; }
 
+    /// <summary>
+    /// Metres from the eye within which particles fade out, to be gone at half of it: rain that falls past the lens would otherwise
+    /// cross the picture as a broad grey bar, and a single one cost the software renderer a tenth of a frame.
+    /// </summary>
+    public float ClearOfEye { get; init; }
+
     /// <summary>Particles stay with the object as it moves, like a flame, instead of being left behind, like smoke.</summary>
     public bool Attached { get; init; }
 }

@@ -114,7 +114,28 @@ public sealed partial class ParticleSystem
             color = color.WithAlpha(color.A * Scalar.Clamp01(progress / FadeInShare));
         }
 
+        // Rain falls all round the eye, and three quarters of it is out of sight: the device would transform and clip each of those
+        // quads only to throw it away.
+        Vector3 reach = Vector3.Abs(right) + Vector3.Abs(up);
+        if (!list.View.Sees(new Bounds(position - reach, position + reach)))
+            return;
+
+        if (Style.ClearOfEye > 0f)
+        {
+            float clear = Scalar.InverseLerp(Style.ClearOfEye * 0.5f, Style.ClearOfEye, DistanceFromEye(position, up, list.View.Position));
+            if (clear <= 0f)
+                return;
+            color = color.WithAlpha(color.A * clear);
+        }
+
         list.Quads.Add(position, right, up, color.Pack());
+    }
+
+    /// <summary>From the eye to the nearest point of the particle's middle line, which a streak stretches along its path.</summary>
+    private static float DistanceFromEye(Vector3 middle, Vector3 up, Vector3 eye)
+    {
+        float along = Vector3.Dot(eye - middle, up) / MathF.Max(up.LengthSquared(), 1e-12f);
+        return Vector3.Distance(eye, middle + up * Math.Clamp(along, -1f, 1f));
     }
 
     private float Chance() => (random ??= new Random((int)(Transform.Position.Length() * 1000f))).NextSingle();

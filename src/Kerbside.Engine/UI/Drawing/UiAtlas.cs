@@ -44,6 +44,11 @@ public sealed class UiAtlas : Texture
 
     private int waitingLength;
 
+    /// <summary>The boxes round the ink of the sprites painted since the atlas was last emptied.</summary>
+    private Rect[] inks = new Rect[Expected];
+
+    private int inkCount;
+
     /// <summary>The picture of the last sprite painted, until it is stored; kept for the next.</summary>
     private uint[] sprite = [];
 
@@ -83,7 +88,7 @@ public sealed class UiAtlas : Texture
             Height *= 2;
         skyline.Clear();
         Taken();
-        IsFull = false;
+        (IsFull, inkCount) = (false, 0);
         White = Store([uint.MaxValue], 1, 1).Part(new Rect(0.5f, 0.5f, 0f, 0f));
     }
 
@@ -95,7 +100,7 @@ public sealed class UiAtlas : Texture
 
         int step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.01f)) * SizesPerDoubling - 0.05f);
         if (!sprites.TryGetValue((sprite, step), out Patch patch) && sprite.Paint is { } paint)
-            sprites[(sprite, step)] = patch = PaintSprite(sprite.Size, paint, MathF.Pow(2f, step / SizesPerDoubling));
+            sprites[(sprite, step)] = patch = PaintSprite(sprite, paint, MathF.Pow(2f, step / SizesPerDoubling));
         return patch;
     }
 
@@ -107,22 +112,51 @@ public sealed class UiAtlas : Texture
         return letter;
     }
 
-    private Patch PaintSprite(Vector2 size, Action<Painter> paint, float scale)
+    private Patch PaintSprite(Sprite shape, Action<Painter> paint, float scale)
     {
-        Vector2 pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
+        Vector2 size = shape.Size, pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new Vector2(LargestAlone));
         int width = (int)pixels.X, height = (int)pixels.Y;
         if (Math.Max(width, height) > LargestShared)
         {
             uint[] alone = Painting.Pixels(width, height, size, paint);
-            return new Patch(new Texture(width, height, () => alone), Rect.Unit);
+            return new Patch(new Texture(width, height, () => alone), Rect.Unit) { Ink = KeepInk(shape, alone, width, height) };
         }
 
         // A sprite whose size is animated is painted anew while driving, and its picture is wanted only until it is stored.
         sprite = Painting.Pixels(width, height, size, paint, into: sprite);
-        Patch stored = Store(sprite, width, height);
+        Patch stored = Store(sprite, width, height) with { Ink = KeepInk(shape, sprite, width, height) };
         if (sprite.Length > MostKept)
             sprite = [];
         return stored;
+    }
+
+    /// <summary>The box round the ink of a slice of a painted sprite's patch; an empty one where the slice is clear.</summary>
+    internal Rect InkOf(Patch patch, int part) => inks[patch.Ink - 1 + part];
+
+    /// <summary>
+    /// Finds the boxes round the ink of each of the slices that <see cref="Image"/> cuts a sprite with a border into, or of the whole
+    /// of one without, and gives the patch's <see cref="Patch.Ink"/>. They are kept in one array with the atlas, since a sprite whose
+    /// size is animated is painted anew while driving.
+    /// </summary>
+    private int KeepInk(Sprite shape, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        int parts = shape.Border == default ? 1 : 9;
+        if (inkCount + parts > inks.Length)
+            Array.Resize(ref inks, inks.Length * 2);
+
+        Span<Rect> boxes = inks.AsSpan(inkCount, parts);
+        if (parts == 1)
+        {
+            SpriteOutline.Find(pixels, width, height, [0f, 1f], [0f, 1f], boxes);
+        }
+        else
+        {
+            (Vector2 low, Vector2 high) = (shape.Border.LowerLeft / shape.Size, Vector2.One - shape.Border.UpperRight / shape.Size);
+            SpriteOutline.Find(pixels, width, height, [0f, low.X, high.X, 1f], [0f, low.Y, high.Y, 1f], boxes);
+        }
+
+        inkCount += parts;
+        return inkCount - parts + 1;
     }
 
     private (Patch, Rect) PaintLetter(Font font, char character, float size, float offset)

@@ -7,8 +7,8 @@ namespace Kerbside.Engine.UI;
 public sealed class UiFrame
 {
     /// <summary>In world space: drawn after the scene's solid surfaces, tested against their depth and writing none.</summary>
-    public UiDrawList World { get; } = new();
+    public UiDrawList World { get; } = new(room: 512);
 
     /// <summary>In pixels, y up from the lower left: drawn over everything.</summary>
-    public UiDrawList Screen { get; } = new();
+    public UiDrawList Screen { get; } = new(room: 4096);
 }

@@ -114,13 +114,30 @@ internal sealed class UiPen(UiAtlas atlas)
         Quad(Rect.Between(baseline + bounds.Min * unitsPerPixel, baseline + bounds.Max * unitsPerPixel), patch);
     }
 
-    public void Quad(Rect rect, Patch patch)
+    /// <summary>
+    /// A rectangle showing the patch. Given the part of a painted sprite that the patch is, only the box round its ink is drawn,
+    /// which leaves the picture as it was.
+    /// </summary>
+    public void Quad(Rect rect, Patch patch, int part = -1)
     {
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
 
+        (uint low, uint high) = (ColorAt(rect.Min.Y), ColorAt(rect.Max.Y));
+        if (part >= 0 && patch.Ink > 0)
+        {
+            Rect ink = atlas.InkOf(patch, part);
+            if (ink.Width <= 0f)
+                return;
+
+            // Coloured as the whole rectangle would be at those heights.
+            (Color lower, Color upper) = (Color.Unpack(low), Color.Unpack(high));
+            if (low != high)
+                (low, high) = (Color.Lerp(lower, upper, ink.Min.Y).Pack(), Color.Lerp(lower, upper, ink.Max.Y).Pack());
+            (rect, patch) = (Rect.Between(rect.Min + rect.Size * ink.Min, rect.Min + rect.Size * ink.Max), patch.Part(ink));
+        }
+
         (Vector2 min, Vector2 max, Rect uv) = (rect.Min, rect.Max, patch.Uv);
-        (uint low, uint high) = (ColorAt(min.Y), ColorAt(max.Y));
         ReadOnlySpan<UiVertex> corners =
         [
             Corner(min.X, min.Y, uv.X, uv.Y, low),

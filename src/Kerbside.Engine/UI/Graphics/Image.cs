@@ -95,7 +95,7 @@ public sealed class Image : Graphic
         if (Shown is not { } sprite)
             pen.Quad(rect, pen.Atlas.White);
         else if (sprite.Border == default)
-            pen.Quad(rect, pen.Atlas.Find(sprite, MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y) * pen.Sharpness));
+            pen.Quad(rect, pen.Atlas.Find(sprite, MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y) * pen.Sharpness), part: 0);
         else
             DrawSliced(pen, rect, sprite);
     }
@@ -114,7 +114,7 @@ public sealed class Image : Graphic
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                pen.Quad(Slice(cuts, x, y), patch.Part(Slice(shares, x, y)));
+                pen.Quad(Slice(cuts, x, y), patch.Part(Slice(shares, x, y)), part: y * 3 + x);
         }
     }
 
