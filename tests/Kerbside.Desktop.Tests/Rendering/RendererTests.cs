@@ -241,10 +241,11 @@ public sealed class RendererTests
         Assert.True(studio.Seen().R > unlit.R + 0.1f, "The lamp does not light the panel.");
         Assert.Equal(programs + 1, studio.ProgramCount);
 
-        // A glossy panel's programs are both new: the one without lamps is run first and must leave nothing of its own.
+        // A glossy panel's program without lamps is new, and is run first: it must leave nothing of its own. Lit, it shares the
+        // white panel's program.
         Panel(new Material { Color = Color.White, Gloss = 0.5f }, new Vector3(1.5f, 0f, 0f) + Vector3.Back * 0.5f);
         Assert.True(studio.Seen(1.5f).R > unlit.R + 0.1f, "The lamp does not light the new panel at once.");
-        Assert.Equal(programs + 3, studio.ProgramCount);
+        Assert.Equal(programs + 2, studio.ProgramCount);
 
         Mesh behind = LoadDarkroom(studio);
         OffScreen.CaptureScreen();
@@ -255,6 +256,37 @@ public sealed class RendererTests
         OffScreen.CaptureScreen();
         Assert.Empty(behind.Normals);
         Assert.Equal(1, studio.ProgramCount);
+    }
+
+    /// <summary>
+    /// A surface with a picture and no gloss, or with no light of its own, is drawn by a program that does more than it needs, with a
+    /// white picture or no gloss where it has none: it must come out exactly as it would have from a program of its own.
+    /// </summary>
+    [Fact]
+    public void A_surface_drawn_by_a_program_that_does_more_comes_out_the_same()
+    {
+        using var studio = new Studio();
+        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(40f, 30f, 0f);
+        var white = new Texture(2, 2, () => [.. Enumerable.Repeat(Color.White.Pack(), 4)]);
+        Color tint = Color.Hex(0x3A7BC8);
+        (Material Own, Material Shared)[] cases =
+        [
+            (new Material { Color = tint }, new Material { Color = tint, Texture = white }),
+            (new Material { Color = tint, Gloss = 0.6f }, new Material { Color = tint, Gloss = 0.6f, Texture = white }),
+        ];
+        foreach ((Material own, Material shared) in cases)
+        {
+            SceneObject panel = Panel(own);
+            Color expected = studio.Seen(0.3f, 0.2f);
+            panel.SetActive(false);
+            SceneObject twin = Panel(shared);
+            Assert.Equal(expected, studio.Seen(0.3f, 0.2f));
+            twin.SetActive(false);
+        }
+
+        SceneObject glow = Panel(Plain(tint));
+        Assert.Equal(tint, studio.Seen(0.3f, 0.2f));
+        glow.SetActive(false);
     }
 
     /// <summary>

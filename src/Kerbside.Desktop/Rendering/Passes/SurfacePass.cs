@@ -36,7 +36,8 @@ internal sealed class SurfacePass(Device device)
         for (int i = 0; i < items.Length; i++)
         {
             long part = (i >= handOver && handOver >= 0 ? 2L : 0L) | (items[i].LiesBeneath ? 1L : 0L);
-            keys[i] = part << 56 | (long)FeaturesOf(items[i], list) << 24 | (long)i;
+            ShaderFeatures wanted = FeaturesOf(items[i], list);
+            keys[i] = part << 56 | (long)Shared(wanted) << 40 | (long)wanted << 24 | (long)i;
         }
 
         if (device.IsSoftware)
@@ -51,11 +52,11 @@ internal sealed class SurfacePass(Device device)
                 handedOver = true;
             }
 
-            ShaderFeatures features = (ShaderFeatures)(key >> 24 & 0xFFFF);
+            (ShaderFeatures features, ShaderFeatures wanted) = ((ShaderFeatures)(key >> 40 & 0xFFFF), (ShaderFeatures)(key >> 24 & 0xFFFF));
 
             // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under
             // the one that draws the surface, since making it when a lamp first comes near or on would hold the drive up for a moment.
-            ShaderFeatures twin = features ^ ShaderFeatures.Lamplit;
+            ShaderFeatures twin = Shared(wanted ^ ShaderFeatures.Lamplit);
             if (lamps && item.Mesh is not null && (features & ShaderFeatures.Unlit) == 0 && !shaders.Has(twin))
                 Draw(item, list, twin);
             Draw(item, list, features);
@@ -66,7 +67,7 @@ internal sealed class SurfacePass(Device device)
     {
         Device.SetBlending(true);
         foreach (ref readonly DrawItem item in list.Blended)
-            Draw(item, list, FeaturesOf(item, list));
+            Draw(item, list, Shared(FeaturesOf(item, list)));
     }
 
     private void Draw(in DrawItem item, DrawList list, ShaderFeatures features)
@@ -76,6 +77,8 @@ internal sealed class SurfacePass(Device device)
         SetMaterial(program, item.Material, list.Atmosphere);
         if (item.Texture is not null)
             device.Bind(item.Texture);
+        else if ((features & ShaderFeatures.Textured) != 0)
+            Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
 
         // The lamps come nearest first, so those that reach an item are mostly the first few; the rest would add nothing to it.
         if ((features & ShaderFeatures.Lamplit) != 0)
@@ -109,6 +112,24 @@ internal sealed class SurfacePass(Device device)
             features |= ShaderFeatures.Lamplit;
         if (item.ReceivesShadows && !list.ShadowCasters.IsEmpty)
             features |= ShaderFeatures.Shadowed | (device.IsSoftware ? 0 : ShaderFeatures.Fine);
+        return features;
+    }
+
+    /// <summary>
+    /// The program that draws surfaces with these features. The processor's renderer keeps megabytes of machine code for each
+    /// program, so the few surfaces that the nearest lamps reach, and the fewer that may fade before the bus, share the program that
+    /// does most, and so do those few that have a picture and no gloss or no light: with a plain white picture and no gloss they come
+    /// out as they would from a program of their own. Only the many surfaces that lamps do not reach, and the ground, keep programs
+    /// as plain as they are, since a part that their pixels do not need would slow them.
+    /// </summary>
+    private static ShaderFeatures Shared(ShaderFeatures features)
+    {
+        if ((features & ShaderFeatures.Unlit) != 0)
+            return features | ShaderFeatures.Textured;
+        if ((features & ShaderFeatures.Fading) != 0)
+            features |= ShaderFeatures.Lamplit;
+        if ((features & (ShaderFeatures.Lamplit | ShaderFeatures.Textured)) != 0)
+            features |= ShaderFeatures.Textured | ShaderFeatures.Glossy;
         return features;
     }
 
