@@ -26,6 +26,12 @@ public class MeshRenderer : Renderer, IPoseWatcher
     /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>
+    /// A plainer mesh of the same shape, which casts the shadow in place of either of the others: the sun's map is too coarse to show
+    /// what it leaves out. Unless it is set, the far mesh casts.
+    /// </summary>
+    public Mesh? CasterMesh { get; set; }
+
     /// <summary>Through a narrower lens, which magnifies, the far mesh takes over further off; never in a view without perspective.</summary>
     public float FarFrom { get; set; } = float.PositiveInfinity;
 

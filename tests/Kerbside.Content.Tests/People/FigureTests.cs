@@ -22,4 +22,22 @@ public sealed class FigureTests
             Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.04f, $"{look.Name}: {near.Bounds}, {far.Bounds}");
         }
     }
+
+    /// <summary>A texel of the sun's map is some ten centimetres across, so the outline of a shadow may be out by half of one.</summary>
+    [Fact]
+    public void A_figure_casts_its_shadow_with_its_outline_alone_in_seven_tenths_of_the_triangles_of_its_plain_mesh_or_fewer()
+    {
+        using var host = new TestHost();
+        foreach (Look look in Cast.Adults.Concat(Cast.Students))
+        {
+            var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
+            (Mesh far, Mesh caster) = (figure.FarMesh!, figure.CasterMesh!);
+
+            Assert.True(caster.TriangleCount * 10 <= far.TriangleCount * 7, $"{look.Name}: {caster.TriangleCount} of {far.TriangleCount}");
+            Assert.Equal(far.Joints.Distinct().Order(), caster.Joints.Distinct().Order());
+            Assert.Equal(caster.Positions.Length, caster.Joints.Length);
+            Assert.True(Vector3.Distance(far.Bounds.Min, caster.Bounds.Min) < 0.05f, $"{look.Name}: {far.Bounds}, {caster.Bounds}");
+            Assert.True(Vector3.Distance(far.Bounds.Max, caster.Bounds.Max) < 0.05f, $"{look.Name}: {far.Bounds}, {caster.Bounds}");
+        }
+    }
 }

@@ -55,6 +55,24 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["Far"], list.ShadowCasters.ToArray().Select(item => item.Mesh!.Name));
     }
 
+    [Theory]
+    [InlineData(10f, "Near")]
+    [InlineData(45f, "Far")]
+    public void A_renderer_with_a_caster_mesh_casts_its_shadow_with_that_one_whichever_it_shows(float distance, string shown)
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera()).Transform;
+        eye.Position = new Vector3(0f, 2f, 0f);
+        new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(60f, 0f, 0f);
+        MeshRenderer thing = Place("Near", new Vector3(0f, 1f, distance));
+        (thing.FarMesh, thing.FarFrom, thing.CasterMesh) = (Square("Far"), 30f, Square("Caster"));
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Assert.Equal([shown], list.Solid.ToArray().Select(item => item.Mesh!.Name));
+        Assert.Equal(["Caster"], list.ShadowCasters.ToArray().Select(item => item.Mesh!.Name));
+    }
+
     /// <summary>
     /// Posts stand on a grid 100 m apart, a cell each; the camera stands over one column of them, behind the second row, and
     /// looks along it through a narrow lens. The sun's square of shadows holds only the post just ahead, which alone is drawn by

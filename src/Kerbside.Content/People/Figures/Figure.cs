@@ -59,6 +59,7 @@ public static class Figure
             Mesh = rig.Mesh,
             FarMesh = rig.Plain,
             FarFrom = PlainFrom,
+            CasterMesh = rig.Caster,
             Materials = [Materials.Matt],
             DrawDistance = SeenFrom,
         });
@@ -72,8 +73,9 @@ public static class Figure
     {
         var body = new Physique(look.Height, look.Girth);
         Mesh full = new FigureMesh(look, body).Build(), plain = new FigureMesh(look, body, plain: true).Build();
-        return new Rig(full, plain, body.ToSkeleton(), new Movements(body));
+        Mesh caster = new FigureMesh(look, body, caster: true).Build();
+        return new Rig(full, plain, caster, body.ToSkeleton(), new Movements(body));
     }
 
-    private sealed record Rig(Mesh Mesh, Mesh Plain, Skeleton Skeleton, Movements Movements);
+    private sealed record Rig(Mesh Mesh, Mesh Plain, Mesh Caster, Skeleton Skeleton, Movements Movements);
 }

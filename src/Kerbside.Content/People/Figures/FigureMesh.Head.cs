@@ -13,7 +13,8 @@ internal sealed partial class FigureMesh
         {
             mesh.Paint(look.Skin).Sphere(default, 1f, HeadSides);
             mesh.Cylinder(Vector3.Down * 1.35f, Vector3.Down * 0.7f, 0.36f, sides: Sides(6), caps: false);
-            Face();
+            if (!caster)
+                Face();
             Hair();
             Headwear();
         }
@@ -52,7 +53,8 @@ internal sealed partial class FigureMesh
     private void Hair()
     {
         mesh.Paint(look.Hair == HairStyle.Headscarf ? look.Accent : look.HairColor);
-        if (look.Hair != HairStyle.Bald)
+        // Under a hat, of which the shadow shows only the outline.
+        if (look.Hair != HairStyle.Bald && !(caster && look.Hat != Hat.None))
             Dome(1.09f, from: 0f, tilt: 33f);
 
         switch (look.Hair)
@@ -61,10 +63,10 @@ internal sealed partial class FigureMesh
                 Curtain(top: 0.3f, bottom: -0.25f, flare: 1.02f);
                 break;
             case HairStyle.Short when look.Hat == Hat.None:
-                mesh.Ellipsoid(new Vector3(0.15f, 0.74f, 0.52f), new Vector3(0.62f, 0.3f, 0.42f), sides: 6);
+                mesh.Ellipsoid(new Vector3(0.15f, 0.74f, 0.52f), new Vector3(0.62f, 0.3f, 0.42f), sides: ForShadow(6));
                 break;
             case HairStyle.Curls:
-                mesh.Ellipsoid(new Vector3(0f, 0.55f, -0.28f), new Vector3(1.22f, 0.95f, 1.1f), sides: 9, crease: 0f);
+                mesh.Ellipsoid(new Vector3(0f, 0.55f, -0.28f), new Vector3(1.22f, 0.95f, 1.1f), sides: ForShadow(9), crease: 0f);
                 break;
             case HairStyle.Bob:
                 Curtain(top: 0.45f, bottom: -0.75f, flare: 1.16f);
@@ -73,13 +75,13 @@ internal sealed partial class FigureMesh
                 Curtain(top: 0.45f, bottom: -1.3f, flare: 1.05f);
                 break;
             case HairStyle.Bun:
-                mesh.Sphere(new Vector3(0f, 0.95f, -0.62f), 0.44f, sides: 7);
+                mesh.Sphere(new Vector3(0f, 0.95f, -0.62f), 0.44f, sides: ForShadow(7));
                 break;
             case HairStyle.Ponytail:
-                mesh.Ellipsoid(new Vector3(0f, -0.2f, -1.2f), new Vector3(0.3f, 0.75f, 0.32f), sides: 6);
+                mesh.Ellipsoid(new Vector3(0f, -0.2f, -1.2f), new Vector3(0.3f, 0.75f, 0.32f), sides: ForShadow(6));
                 break;
             case HairStyle.Pigtails:
-                mesh.BothSides(() => mesh.Ellipsoid(new Vector3(1.14f, -0.1f, -0.35f), new Vector3(0.3f, 0.56f, 0.3f), sides: 6));
+                mesh.BothSides(() => mesh.Ellipsoid(new Vector3(1.14f, -0.1f, -0.35f), new Vector3(0.3f, 0.56f, 0.3f), sides: ForShadow(6)));
                 break;
         }
     }
@@ -112,11 +114,11 @@ internal sealed partial class FigureMesh
                 break;
             case Hat.Beanie:
                 Dome(1.17f, from: 5f, tilt: 20f);
-                mesh.Paint(White).Sphere(new Vector3(0f, 1.25f, -0.42f), 0.24f, sides: 6);
+                mesh.Paint(White).Sphere(new Vector3(0f, 1.25f, -0.42f), 0.24f, sides: ForShadow(6));
                 break;
             case Hat.Peaked:
                 mesh.Paint(look.Bottom).Lathe([new(1.02f, 0.42f), new(1.02f, 0.78f), new(1.24f, 1.02f), new(0f, 1.2f)], HeadSides);
-                mesh.Paint(look.Accent).Disc(new Vector3(0f, 0.78f, 1.13f), 0.17f, Vector3.Forward, sides: 6);
+                mesh.Paint(look.Accent).Disc(new Vector3(0f, 0.78f, 1.13f), 0.17f, Vector3.Forward, sides: ForShadow(6));
                 mesh.Paint(Dark);
                 Peak(0.58f);
                 break;
@@ -130,5 +132,5 @@ internal sealed partial class FigureMesh
         }
     }
 
-    private void Peak(float length) => mesh.Ellipsoid(new Vector3(0f, 0.5f, 0.85f), new Vector3(0.74f, 0.08f, length), sides: 8);
+    private void Peak(float length) => mesh.Ellipsoid(new Vector3(0f, 0.5f, 0.85f), new Vector3(0.74f, 0.08f, length), sides: ForShadow(8));
 }

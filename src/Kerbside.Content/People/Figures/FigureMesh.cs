@@ -6,7 +6,11 @@ namespace Kerbside.Content.People;
 /// <param name="plain">
 /// For a figure seen from afar: rounder parts with fewer sides and a face left bare, whose eyes and ears would be less than a pixel.
 /// </param>
-internal sealed partial class FigureMesh(Look look, Physique body, bool plain = false)
+/// <param name="caster">
+/// For the figure's shadow only: its outline and no more, with fewer sides still, and nothing that lies within that outline, such as
+/// the face, the hair, a tie or a strap. A limb is a texel or two of the sun's map across, a head two or three.
+/// </param>
+internal sealed partial class FigureMesh(Look look, Physique body, bool plain = false, bool caster = false)
 {
     private const uint White = 0xF4F1EA, Dark = 0x26232B;
 
@@ -41,13 +45,18 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
         };
     }
 
-    /// <summary>Fewer for a plain figure, but never so few that a round part turns square.</summary>
-    private int Sides(int full) => plain ? Math.Max(full * 3 / 5, 5) : full;
+    private bool Plain => plain || caster;
+
+    /// <summary>Fewer for a plain figure, but never so few that a round part turns square, which only a shadow's outline may.</summary>
+    private int Sides(int full) => caster ? Math.Max(full / 2, 4) : plain ? Math.Max(full * 3 / 5, 5) : full;
+
+    /// <summary>As many as given, but for a shadow's outline, which is only a few texels of the sun's map across.</summary>
+    private int ForShadow(int sides) => caster ? Math.Max(sides / 2, 4) : sides;
 
     /// <summary>A box with bevelled edges, which a plain figure does without.</summary>
     private void Rounded(MeshBuilder paint, Vector3 centre, Vector3 size, float bevel)
     {
-        if (plain)
+        if (Plain)
             paint.Box(centre, size);
         else
             paint.BevelBox(centre, size, bevel);
@@ -79,6 +88,13 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
     private void Chest()
     {
         Trunk(look.Top, Ring(0f, -0.12f), Ring(0.184f, -0.12f), Ring(0.18f, 0.3f), Ring(0.19f, 0.74f), Ring(0.15f, 0.95f), Ring(0f, 1.02f));
+        if (caster)
+        {
+            if (look.Has(Extras.Backpack))
+                mesh.Box(BackpackCentre, BackpackSize);
+            return;
+        }
+
         if (look.Has(Extras.Stripes))
         {
             Trunk(look.Accent, Ring(0.187f, 0.14f), Ring(0.186f, 0.29f));
@@ -102,11 +118,14 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
             Backpack();
     }
 
+    private Vector3 BackpackCentre => Front(0f, 0.42f, 0.045f) * new Vector3(1f, 1f, -1f);
+    private Vector3 BackpackSize => new(0.29f * body.Bulk, Torso * 0.9f, 0.14f);
+
     private void Backpack()
     {
-        Vector3 back = Front(0f, 0.42f, 0.045f) * new Vector3(1f, 1f, -1f);
+        Vector3 back = BackpackCentre;
         // Its bevels are wide enough to round its outline well beyond where a plain figure takes over.
-        mesh.Paint(look.Accent).BevelBox(back, new Vector3(0.29f * body.Bulk, Torso * 0.9f, 0.14f), 0.045f);
+        mesh.Paint(look.Accent).BevelBox(back, BackpackSize, 0.045f);
         mesh.BothSides(() => mesh.Beam(Front(0.11f, 0.1f, -0.022f), Front(0.1f, 0.86f, -0.02f), 0.035f, 0.03f));
         mesh.Paint(Color.Hex(look.Accent).Shaded(0.75f))
             .Box(back - new Vector3(0f, Torso * 0.14f, 0.07f), new Vector3(0.15f, Torso * 0.3f, 0.04f));
@@ -137,11 +156,12 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
         (float upper, float lower, float length) = (topRadius * body.Bulk, bottomRadius * body.Bulk, top.Y - bottom.Y);
         using (mesh.At(bottom))
         {
-            mesh.Paint(color).Lathe(
-                [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(upper * 0.7f, length + upper * 0.7f),
-                    new(0f, length + upper * 0.9f)],
-                sides: Sides(7),
-                crease: 65f);
+            // A shadow's joint needs only a point at the top to stay closed.
+            Vector2[] profile = caster
+                ? [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(0f, length + upper * 0.9f)]
+                : [new(0f, -0.02f), new(lower, -0.01f), new(upper, length), new(upper * 0.7f, length + upper * 0.7f),
+                    new(0f, length + upper * 0.9f)];
+            mesh.Paint(color).Lathe(profile, sides: Sides(7), crease: 65f);
         }
     }
 
@@ -149,6 +169,7 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
     {
         Vector3 hand = body.Arm[2] * new Vector3(-1f, 1f, 1f);
         Rounded(mesh.Paint(look.Accent), hand + new Vector3(-0.01f, -0.24f, 0f), new Vector3(0.09f, 0.24f, 0.32f), 0.02f);
-        mesh.Paint(Dark).Box(hand + new Vector3(-0.01f, -0.1f, 0f), new Vector3(0.02f, 0.07f, 0.12f));
+        if (!caster)
+            mesh.Paint(Dark).Box(hand + new Vector3(-0.01f, -0.1f, 0f), new Vector3(0.02f, 0.07f, 0.12f));
     }
 }

@@ -7,16 +7,23 @@ namespace Kerbside.Content.Vehicles;
 /// <param name="plain">
 /// For a car seen from afar: round parts with fewer sides, and small boxes without the bevels that would be less than a pixel there.
 /// </param>
-internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color, bool plain = false)
+/// <param name="caster">
+/// For the car's shadow only: the plain car's outline, with tyres alone for wheels and nothing that lies flat on the body, such as
+/// the lamps, the plates, the arches and the pillars between the panes.
+/// </param>
+internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color, bool plain = false, bool caster = false)
 {
     private const float Sill = 0.24f;
 
     private readonly float half = shape.Width / 2f, nose = shape.Length / 2f;
 
-    public static void Wheel(MeshBuilder mesh, Vector3 centre, float radius, bool plain = false)
+    public static void Wheel(MeshBuilder mesh, Vector3 centre, float radius, bool plain = false, bool tyre = false)
     {
         Vector3 across = Vector3.Right * 0.115f;
-        mesh.Glossy(0x1B1D21).Cylinder(centre - across, centre + across, radius, sides: plain ? 8 : 14);
+        mesh.Glossy(0x1B1D21).Cylinder(centre - across, centre + across, radius, sides: tyre ? 6 : plain ? 8 : 14);
+        if (tyre)
+            return;
+
         mesh.Paint(0xC4CAD2).Cylinder(centre - across * 1.06f, centre + across * 1.06f, radius * 0.6f, sides: plain ? 6 : 10);
         mesh.Paint(Plastic).Cylinder(centre - across * 1.12f, centre + across * 1.12f, radius * 0.2f, sides: plain ? 4 : 6);
     }
@@ -31,11 +38,15 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
             foreach (float z in new[] { nose - 0.82f, 0.88f - nose })
             {
                 Vector2[] arch = Outline.Arc(default, shape.WheelRadius + 0.06f, -12f, 192f, plain ? 5 : 8);
-                mesh.Glossy(Black).Shape(new(half + 0.004f, shape.WheelRadius, z), arch, Vector3.Right);
-                Wheel(mesh, new(half - 0.09f, shape.WheelRadius, z), shape.WheelRadius, plain);
+                if (!caster)
+                    mesh.Glossy(Black).Shape(new(half + 0.004f, shape.WheelRadius, z), arch, Vector3.Right);
+                Wheel(mesh, new(half - 0.09f, shape.WheelRadius, z), shape.WheelRadius, Plain, tyre: caster);
             }
 
             Rounded(mesh.Glossy(color), new(half + 0.04f, shape.Waist + 0.08f, shape.Glass.Front - 0.3f), new(0.18f, 0.11f, 0.08f), 0.03f);
+            if (caster)
+                return;
+
             // The lamps keep their bevels, which shape their lit faces as far as a car is drawn.
             mesh.Paint(0xFFF6D8, Materials.Lamp)
                 .BevelBox(new(half - 0.36f, shape.Waist - 0.28f, nose - 0.06f), new(0.34f, 0.13f, 0.14f), 0.04f);
@@ -43,17 +54,19 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         });
     }
 
+    private bool Plain => plain || caster;
+
     /// <summary>A box with bevelled edges, which a plain car does without.</summary>
     private void Rounded(MeshBuilder paint, Vector3 centre, Vector3 size, float bevel)
     {
-        if (plain)
+        if (Plain)
             paint.Box(centre, size);
         else
             paint.BevelBox(centre, size, bevel);
     }
 
     private Vector3[] Ring(float halfWidth, float back, float front, float radius, Func<float, float> height) =>
-        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius, steps: plain ? 2 : 3)
+        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius, steps: Plain ? 2 : 3)
             .Select(p => p.AtHeight(height(p.Y)))];
 
     private void LowerBody()
@@ -70,9 +83,18 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
 
         foreach (float end in new[] { 1f, -1f })
         {
+            if (caster)
+            {
+                mesh.Glossy(Rubber).Box(new(0f, Sill + 0.11f, end * (nose - 0.13f)), new(shape.Width - 0.12f, 0.2f, 0.34f));
+                continue;
+            }
+
             mesh.Glossy(Rubber).BevelBox(new(0f, Sill + 0.11f, end * (nose - 0.13f)), new(shape.Width - 0.12f, 0.2f, 0.34f), 0.08f);
             mesh.Paint(Clear).Panel(new(0f, Sill + 0.13f, end * (nose + 0.045f)), new(0.42f, 0.1f), Vector3.Forward * end);
         }
+
+        if (caster)
+            return;
 
         mesh.Paint(Black).Panel(new(0f, shape.Waist - 0.31f, nose + 0.004f), new(shape.Width - 1.15f, 0.12f), Vector3.Forward);
     }
@@ -84,6 +106,8 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         Vector3[] crown = Ring(narrow - 0.1f, shape.Roof.Back + 0.12f, shape.Roof.Front - 0.15f, 0.12f, _ => shape.Height);
         mesh.Glossy(0x2A4256).Loft([Ring(wide, shape.Glass.Back, shape.Glass.Front, 0.12f, _ => foot), rim]);
         mesh.Paint(color).Loft([rim, crown]).Polygon(crown, Vector3.Up);
+        if (caster)
+            return;
 
         List<(float Foot, float Head)> pillars =
             [(shape.Glass.Front - 0.05f, shape.Roof.Front - 0.05f), (shape.Glass.Back + 0.05f, shape.Roof.Back + 0.05f)];
@@ -114,7 +138,10 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
                 break;
             case CarLoad.CargoBox:
                 var centre = new Vector3(0f, shape.Waist + 0.5f, (shape.Glass.Back + 0.1f - nose) / 2f);
-                mesh.Glossy(0xF1F2EE).BevelBox(centre, new(shape.Width + 0.02f, 1.25f, nose + shape.Glass.Back + 0.1f), 0.1f, steps: plain ? 1 : 2);
+                mesh.Glossy(0xF1F2EE).BevelBox(centre, new(shape.Width + 0.02f, 1.25f, nose + shape.Glass.Back + 0.1f), 0.1f, steps: Plain ? 1 : 2);
+                if (caster)
+                    break;
+
                 mesh.Paint(color).BothSides(() => mesh.Disc(centre with { X = half + 0.016f }, 0.36f, Vector3.Right, sides: plain ? 10 : 16));
                 mesh.Paint(Steel).Panel(centre with { Z = -nose - 0.006f }, new(0.03f, 1f), Vector3.Back);
                 break;

@@ -23,6 +23,7 @@ internal static class TrafficCars
     {
         _ = design.Model;
         _ = design.Plain;
+        _ = design.Caster;
         return new Template(() => Build(design));
     }
 

@@ -100,7 +100,7 @@ public sealed class DrawList(int room = 0)
 
     internal void Add(Renderer renderer, float drawDistance)
     {
-        (bounds, cells, plainer) = (renderer.WorldBounds, default, (renderer as MeshRenderer)?.FarMesh);
+        (bounds, cells, plainer) = (renderer.WorldBounds, default, renderer is MeshRenderer meshes ? meshes.CasterMesh ?? meshes.FarMesh : null);
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 
