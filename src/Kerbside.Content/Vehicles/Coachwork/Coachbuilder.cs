@@ -14,13 +14,20 @@ internal sealed partial class Coachbuilder
     private readonly Openings openings;
     private readonly Skinner skin;
 
-    private Coachbuilder(Hull hull) =>
-        (this.hull, design, openings, skin) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull));
+    /// <summary>
+    /// For a camera in the street, which sees the inside only through the glass and from a few metres off: the same shapes with
+    /// fewer corners, and without what is too small to make out from there.
+    /// </summary>
+    private readonly bool plain;
+
+    private Coachbuilder(Hull hull, bool plain = false) =>
+        (this.hull, design, openings, skin, this.plain) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull), plain);
 
     /// <summary>What is seen from the street: the part that dents.</summary>
     public static Model Exterior(Hull hull) => new Coachbuilder(hull).BuildExterior();
 
-    public static Model Interior(Hull hull) => new Coachbuilder(hull).BuildInterior();
+    /// <param name="plain">Builds the stand-in for a camera outside the bus, with its materials in the same order.</param>
+    public static Model Interior(Hull hull, bool plain = false) => new Coachbuilder(hull, plain).BuildInterior();
 
     private Model BuildExterior()
     {
@@ -52,12 +59,15 @@ internal sealed partial class Coachbuilder
         Dictionary<Side, List<Rect>> holes = Enum.GetValues<Side>().ToDictionary(
             side => side, side => openings.Windows(side).Concat(openings.Doorways(side)).Concat(openings.Arches(side)).ToList());
         IEnumerable<float> edges = holes.Values.SelectMany(all => all).SelectMany(hole => new[] { hole.Min.Y, hole.Max.Y });
-        float[] rows = Skinner.Cuts(lift < 0f ? design.Floor : design.Skirt, hull.Top, [.. hull.Heights, .. edges]);
+        float[] rows =
+            Skinner.Cuts(lift < 0f ? design.Floor : design.Skirt, hull.Top, [.. plain ? hull.FewerHeights : hull.Heights, .. edges]);
         foreach ((Side side, List<Rect> cutOut) in holes)
         {
             Rect wall = hull.Extent(side);
+            // A side bends only across its height: the cuts along it are there for the dents, and the lining takes none.
+            float[] stations = plain && !Hull.IsEnd(side) ? [] : hull.Stations(side);
             float[] columns = Skinner.Cuts(
-                wall.Min.X, wall.Max.X, [.. hull.Stations(side), .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
+                wall.Min.X, wall.Max.X, [.. stations, .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
             for (int column = 0; column < columns.Length - 1; column++)
                 Strip(side, columns[column..(column + 2)], rows, cutOut, lift);
             openings.Windows(side).ForEach(window => skin.Fillets(side, window, openings.WindowRadius, lift));

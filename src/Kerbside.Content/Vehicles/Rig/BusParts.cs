@@ -16,8 +16,11 @@ internal sealed class BusParts
         Hull = new Hull(design);
         Exterior = Coachbuilder.Exterior(Hull);
         Interior = Coachbuilder.Interior(Hull);
+        PlainInterior = Coachbuilder.Interior(Hull, plain: true).Mesh;
         Wheel = MovingParts.RoadWheel(design.WheelRadius, TyreWidth);
-        (ExteriorCaster, WheelCaster) = (CoarseMesh.Of(Exterior.Mesh, CasterDetail), CoarseMesh.Of(Wheel.Mesh, CasterDetail));
+        PlainWheels = (MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: -1f).Mesh,
+            MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: 1f).Mesh);
+        ExteriorCaster = CoarseMesh.Of(Exterior.Mesh, CasterDetail);
         Wiper = MovingParts.Wiper(MathF.Min(design.Glazing.Lintel - design.Scuttle - 0.2f, 0.8f));
         Leaves = [.. new Openings(Hull).Doorways(Side.Right)
             .SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
@@ -36,10 +39,18 @@ internal sealed class BusParts
     public Model Interior { get; }
     public Model Wheel { get; }
 
-    /// <summary>Plainer meshes of the same shapes, which cast their shadows.</summary>
+    /// <summary>A plainer mesh of the same shape, which casts its shadow.</summary>
     public Mesh ExteriorCaster { get; }
 
-    public Mesh WheelCaster { get; }
+    /// <summary>The interior as a camera in the street sees it through the glass.</summary>
+    public Mesh PlainInterior { get; }
+
+    /// <summary>
+    /// The wheels on the left and on the right as a camera in the street sees them; the sun's map is coarser still, so they cast
+    /// the shadows too.
+    /// </summary>
+    public (Mesh Left, Mesh Right) PlainWheels { get; }
+
     public Model Wiper { get; }
 
     /// <summary>Each leaf of each door, with the yaw that it swings out to.</summary>
