@@ -15,8 +15,8 @@ internal sealed partial class Coachbuilder
     private readonly Skinner skin;
 
     /// <summary>
-    /// For a camera in the street, which sees the inside only through the glass and from a few metres off: the same shapes with
-    /// fewer corners, and without what is too small to make out from there.
+    /// For what sees the bus only coarsely: a camera in the street, which sees the inside through the glass from a few metres
+    /// off, and the sun's map. The same shapes with fewer corners, and without what is too small to make out there.
     /// </summary>
     private readonly bool plain;
 
@@ -24,7 +24,11 @@ internal sealed partial class Coachbuilder
         (this.hull, design, openings, skin, this.plain) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull), plain);
 
     /// <summary>What is seen from the street: the part that dents.</summary>
-    public static Model Exterior(Hull hull) => new Coachbuilder(hull).BuildExterior();
+    /// <param name="plain">
+    /// Builds the shape that casts its shadow, without the glass and without what lies on the skin, which falls in the body's own
+    /// shadow; its materials are a part of the whole's.
+    /// </param>
+    public static Model Exterior(Hull hull, bool plain = false) => new Coachbuilder(hull, plain).BuildExterior();
 
     /// <param name="plain">Builds the stand-in for a camera outside the bus, with its materials in the same order.</param>
     public static Model Interior(Hull hull, bool plain = false) => new Coachbuilder(hull, plain).BuildInterior();
@@ -38,12 +42,17 @@ internal sealed partial class Coachbuilder
         foreach (Side side in Enum.GetValues<Side>())
         {
             openings.Arches(side).ForEach(arch => Arch(side, arch));
-            openings.Windows(side).ForEach(window => Glaze(side, window));
+            if (!plain)
+                openings.Windows(side).ForEach(window => Glaze(side, window));
         }
 
         Bumpers();
-        Lenses();
-        Signs();
+        if (!plain)
+        {
+            Lenses();
+            Signs();
+        }
+
         Mirrors();
         RoofFittings();
         if (design.Bonnet > 0f)
@@ -64,7 +73,8 @@ internal sealed partial class Coachbuilder
         foreach ((Side side, List<Rect> cutOut) in holes)
         {
             Rect wall = hull.Extent(side);
-            // A side bends only across its height: the cuts along it are there for the dents, and the lining takes none.
+            // A side bends only across its height: the cuts along it are there for the dents, which neither the lining nor the
+            // shadow shows.
             float[] stations = plain && !Hull.IsEnd(side) ? [] : hull.Stations(side);
             float[] columns = Skinner.Cuts(
                 wall.Min.X, wall.Max.X, [.. stations, .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
