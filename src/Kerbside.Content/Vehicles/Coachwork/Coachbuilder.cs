@@ -8,7 +8,7 @@ internal sealed partial class Coachbuilder
 {
     private const float LiningDepth = -0.025f;
 
-    private readonly MeshBuilder mesh = new() { KeepsUvs = true };
+    private readonly MeshBuilder mesh;
     private readonly BusDesign design;
     private readonly Hull hull;
     private readonly Openings openings;
@@ -20,18 +20,22 @@ internal sealed partial class Coachbuilder
     /// </summary>
     private readonly bool plain;
 
-    private Coachbuilder(Hull hull, bool plain = false) =>
+    /// <param name="painted">Keeps the uvs for the livery, which the bus puts on later; the inside and the shadow have no use for them.</param>
+    private Coachbuilder(Hull hull, bool painted, bool plain)
+    {
+        mesh = new MeshBuilder { KeepsUvs = painted };
         (this.hull, design, openings, skin, this.plain) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull), plain);
+    }
 
     /// <summary>What is seen from the street: the part that dents.</summary>
     /// <param name="plain">
     /// Builds the shape that casts its shadow, without the glass and without what lies on the skin, which falls in the body's own
     /// shadow; its materials are a part of the whole's.
     /// </param>
-    public static Model Exterior(Hull hull, bool plain = false) => new Coachbuilder(hull, plain).BuildExterior();
+    public static Model Exterior(Hull hull, bool plain = false) => new Coachbuilder(hull, painted: !plain, plain).BuildExterior();
 
     /// <param name="plain">Builds the stand-in for a camera outside the bus, with its materials in the same order.</param>
-    public static Model Interior(Hull hull, bool plain = false) => new Coachbuilder(hull, plain).BuildInterior();
+    public static Model Interior(Hull hull, bool plain = false) => new Coachbuilder(hull, painted: false, plain).BuildInterior();
 
     private Model BuildExterior()
     {
