@@ -1,6 +1,7 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core.Data;
 using Kerbside.Game.Core.Tweens;
+using Kerbside.Game.Play.Cameras;
 using Kerbside.Game.Play.Cockpit;
 
 namespace Kerbside.Content.Tests.Vehicles;
@@ -22,8 +23,9 @@ public sealed class BusTests
         Assert.All(parts, part => Assert.DoesNotContain(part.Mesh!.Positions.Concat(part.Mesh.Normals), v => !float.IsFinite(v.Length())));
         Assert.InRange(parts.Sum(part => part.Materials.Length), 1, MostDrawCalls);
 
-        // The sun's map is too coarse for the small rounding of the body and the wheels: plainer meshes cast their shadows.
-        Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel"), part => Assert.True(
+        // The sun's map is too coarse for the small rounding of the body and the wheels: plainer meshes cast their shadows. The
+        // inside, the wheels and the steering wheel are plainer too for a camera outside, and share the materials of the whole.
+        Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel" or "Interior" or "SteeringWheel"), part => Assert.True(
             part.FarMesh!.SubMeshes.Length == part.Mesh!.SubMeshes.Length && part.FarMesh.TriangleCount < part.Mesh.TriangleCount * 0.8f));
 
         // Mirrors, bumpers and what is on the roof stand a little proud of the body.
@@ -55,6 +57,31 @@ public sealed class BusTests
 
         Assert.All(leaves, leaf => Assert.InRange(Reach(leaf), -0.15f, 0.1f));
         Assert.InRange(bus.ForwardSpeed, 3.5f, 9f);
+    }
+
+    [Fact]
+    public void The_cab_sees_the_inside_whole_and_the_chase_camera_sees_it_plainer_with_the_wheels_and_the_steering_wheel()
+    {
+        using var game = TestGame.OnProvingGround();
+        var rig = game.Find<SmoothFollow>();
+        MeshRenderer[] parts = [.. game.Find<CarController>().GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh!.Name is "Interior" or "SteeringWheel" or "Wheel")];
+        Assert.Equal(["Interior", "SteeringWheel", "Wheel"], parts.Select(part => part.Mesh!.Name).Distinct().Order());
+
+        HashSet<Mesh> Seen(string view)
+        {
+            rig.ChangeCameraByName(view, smooth: false);
+            game.Run(0.5f);
+            var list = new DrawList();
+            list.Fill(Camera.Main!, 16f / 9f);
+            return [.. list.Solid.ToArray().Select(item => item.Mesh!)];
+        }
+
+        HashSet<Mesh> cab = Seen(CameraViews.Cab);
+        MeshRenderer inside = parts.Single(part => part.Mesh!.Name == "Interior");
+        Assert.True(cab.Contains(inside.Mesh!) && !cab.Contains(inside.FarMesh!));
+        HashSet<Mesh> chase = Seen(CameraViews.Chase);
+        Assert.All(parts, part => Assert.True(chase.Contains(part.FarMesh!) && !chase.Contains(part.Mesh!)));
     }
 
     [Fact]

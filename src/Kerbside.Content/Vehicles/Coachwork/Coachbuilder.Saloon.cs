@@ -90,7 +90,17 @@ internal sealed partial class Coachbuilder
             mesh.Paint(Upholstery).Box(new(0f, -0.05f, 0f), new(width, 0.1f, 0.42f), Faces.Standing);
             using (mesh.At(new Vector3(0f, 0f, -0.22f), new Vector3(-8f, 0f, 0f)))
             {
-                mesh.BevelBox(new(0f, back / 2f - 0.04f, 0f), new(width, back, 0.09f), 0.04f);
+                if (plain)
+                {
+                    // Only the edges along the top catch the light, seen from outside.
+                    const float Half = 0.045f, Cut = 0.04f;
+                    mesh.ExtrudeX([new(-Half, -Cut), new(Half, -Cut), new(Half, back - 2f * Cut), new(Half - Cut, back - Cut),
+                        new(Cut - Half, back - Cut), new(-Half, back - 2f * Cut)], -width / 2f, width / 2f, crease: 0f);
+                }
+                else
+                {
+                    mesh.BevelBox(new(0f, back / 2f - 0.04f, 0f), new(width, back, 0.09f), 0.04f);
+                }
                 mesh.Paint(design.Styling == Styling.Transit ? GrabRail : Lining)
                     .Box(new(0f, back - 0.06f, 0f), new(width * 0.6f, 0.07f, 0.1f), Faces.Standing);
             }

@@ -8,19 +8,34 @@ internal sealed partial class Coachbuilder
 {
     private const float LiningDepth = -0.025f;
 
-    private readonly MeshBuilder mesh = new() { KeepsUvs = true };
+    private readonly MeshBuilder mesh;
     private readonly BusDesign design;
     private readonly Hull hull;
     private readonly Openings openings;
     private readonly Skinner skin;
 
-    private Coachbuilder(Hull hull) =>
-        (this.hull, design, openings, skin) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull));
+    /// <summary>
+    /// For what sees the bus only coarsely: a camera in the street, which sees the inside through the glass from a few metres
+    /// off, and the sun's map. The same shapes with fewer corners, and without what is too small to make out there.
+    /// </summary>
+    private readonly bool plain;
+
+    /// <param name="painted">Keeps the uvs for the livery, which the bus puts on later; the inside and the shadow have no use for them.</param>
+    private Coachbuilder(Hull hull, bool painted, bool plain)
+    {
+        mesh = new MeshBuilder { KeepsUvs = painted };
+        (this.hull, design, openings, skin, this.plain) = (hull, hull.Design, new Openings(hull), new Skinner(mesh, hull), plain);
+    }
 
     /// <summary>What is seen from the street: the part that dents.</summary>
-    public static Model Exterior(Hull hull) => new Coachbuilder(hull).BuildExterior();
+    /// <param name="plain">
+    /// Builds the shape that casts its shadow, without the glass and without what lies on the skin, which falls in the body's own
+    /// shadow; its materials are a part of the whole's.
+    /// </param>
+    public static Model Exterior(Hull hull, bool plain = false) => new Coachbuilder(hull, painted: !plain, plain).BuildExterior();
 
-    public static Model Interior(Hull hull) => new Coachbuilder(hull).BuildInterior();
+    /// <param name="plain">Builds the stand-in for a camera outside the bus, with its materials in the same order.</param>
+    public static Model Interior(Hull hull, bool plain = false) => new Coachbuilder(hull, painted: false, plain).BuildInterior();
 
     private Model BuildExterior()
     {
@@ -31,12 +46,17 @@ internal sealed partial class Coachbuilder
         foreach (Side side in Enum.GetValues<Side>())
         {
             openings.Arches(side).ForEach(arch => Arch(side, arch));
-            openings.Windows(side).ForEach(window => Glaze(side, window));
+            if (!plain)
+                openings.Windows(side).ForEach(window => Glaze(side, window));
         }
 
         Bumpers();
-        Lenses();
-        Signs();
+        if (!plain)
+        {
+            Lenses();
+            Signs();
+        }
+
         Mirrors();
         RoofFittings();
         if (design.Bonnet > 0f)
@@ -52,12 +72,16 @@ internal sealed partial class Coachbuilder
         Dictionary<Side, List<Rect>> holes = Enum.GetValues<Side>().ToDictionary(
             side => side, side => openings.Windows(side).Concat(openings.Doorways(side)).Concat(openings.Arches(side)).ToList());
         IEnumerable<float> edges = holes.Values.SelectMany(all => all).SelectMany(hole => new[] { hole.Min.Y, hole.Max.Y });
-        float[] rows = Skinner.Cuts(lift < 0f ? design.Floor : design.Skirt, hull.Top, [.. hull.Heights, .. edges]);
+        float[] rows =
+            Skinner.Cuts(lift < 0f ? design.Floor : design.Skirt, hull.Top, [.. plain ? hull.FewerHeights : hull.Heights, .. edges]);
         foreach ((Side side, List<Rect> cutOut) in holes)
         {
             Rect wall = hull.Extent(side);
+            // A side bends only across its height: the cuts along it are there for the dents, which neither the lining nor the
+            // shadow shows.
+            float[] stations = plain && !Hull.IsEnd(side) ? [] : hull.Stations(side);
             float[] columns = Skinner.Cuts(
-                wall.Min.X, wall.Max.X, [.. hull.Stations(side), .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
+                wall.Min.X, wall.Max.X, [.. stations, .. cutOut.SelectMany(hole => new[] { hole.Min.X, hole.Max.X })]);
             for (int column = 0; column < columns.Length - 1; column++)
                 Strip(side, columns[column..(column + 2)], rows, cutOut, lift);
             openings.Windows(side).ForEach(window => skin.Fillets(side, window, openings.WindowRadius, lift));

@@ -23,12 +23,8 @@ internal sealed class Hull
         shoulder = design.Height - design.RoofRadius;
         Top = shoulder + design.RoofRadius * MathF.Sin(EavesAngle);
         EndReach = flatHalf + design.CornerRadius * MathF.PI / 2f;
-        Heights =
-        [
-            design.Skirt, design.Skirt + 0.14f, NoseTop, (NoseTop + design.Scuttle) / 2f, design.Scuttle, design.Glazing.Sill,
-            .. Steps(design.Scuttle, shoulder, 3),
-            .. Steps(0f, EavesAngle, CurveSteps).Select(a => shoulder + design.RoofRadius * MathF.Sin(a)),
-        ];
+        Heights = Bends(design, shoulder, screenSteps: 3, CurveSteps);
+        FewerHeights = Bends(design, shoulder, screenSteps: 1, curveSteps: 2);
     }
 
     public BusDesign Design { get; }
@@ -41,6 +37,9 @@ internal sealed class Hull
 
     /// <summary>The heights at which the surface bends.</summary>
     public float[] Heights { get; }
+
+    /// <summary>Fewer of them, for a lining seen only through the glass. The surface is convex, so its chords stay inside it.</summary>
+    public float[] FewerHeights { get; }
 
     public static bool IsEnd(Side side) => side is Side.Front or Side.Rear;
 
@@ -70,6 +69,13 @@ internal sealed class Hull
     }
 
     private float RakeReach => Design.Rake + 0.2f + Design.Nose * 1.6f;
+
+    private static float[] Bends(BusDesign design, float shoulder, int screenSteps, int curveSteps) =>
+    [
+        design.Skirt, design.Skirt + 0.14f, NoseTop, (NoseTop + design.Scuttle) / 2f, design.Scuttle, design.Glazing.Sill,
+        .. Steps(design.Scuttle, shoulder, screenSteps),
+        .. Steps(0f, EavesAngle, curveSteps).Select(a => shoulder + design.RoofRadius * MathF.Sin(a)),
+    ];
 
     private static IEnumerable<float> Steps(float from, float to, int count) =>
         Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count));

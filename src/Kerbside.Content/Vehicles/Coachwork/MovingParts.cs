@@ -7,30 +7,45 @@ namespace Kerbside.Content.Vehicles;
 internal static class MovingParts
 {
     /// <summary>Lies flat around the y axis, with its spokes towards the driver.</summary>
-    public static Model SteeringWheel { get; } = Model.Build("SteeringWheel", mesh =>
-    {
-        const float Radius = BusFixtures.SteeringRadius;
-        mesh.Matt(Rubber).Torus(Radius, 0.019f, sides: 28, tubeSides: 8);
-        mesh.Matt(Steel).BevelBox(new(0f, -0.015f, -0.01f), new(0.15f, 0.05f, 0.13f), 0.024f, steps: 2);
-        mesh.BothSides(() => mesh.Beam(new(0.05f, -0.02f, 0.01f), new(Radius, 0f, 0f), 0.04f, 0.016f)
-            .Beam(new(0.03f, -0.02f, -0.05f), new(Radius * 0.5f, 0f, -Radius * 0.85f), 0.03f, 0.016f));
-        mesh.Matt(GrabRail).Cylinder(new(-0.012f, 0f, Radius), new(0.012f, 0f, Radius), 0.021f, sides: 8)
-            .Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: 16);
-    });
+    public static Model SteeringWheel { get; } = Model.Build("SteeringWheel", mesh => Steering(mesh, plain: false));
+
+    /// <summary>The same wheel for a camera outside the bus, which sees it some twenty pixels across through the windscreen.</summary>
+    public static Model PlainSteeringWheel { get; } = Model.Build("SteeringWheel", mesh => Steering(mesh, plain: true));
 
     /// <summary>The axle lies along x. Both faces are alike, and show the wheel's picture.</summary>
-    public static Model RoadWheel(float radius, float width)
+    public static Model RoadWheel(float radius, float width) => Wheel(radius, width, sides: 20, inner: Half);
+
+    /// <summary>
+    /// The same wheel for a camera that sees it from the street, some fifty pixels across, its outer face towards x of that
+    /// sign. The face towards the bus's middle is hidden under it from there, and keeps only the tyre's tread and shoulder.
+    /// </summary>
+    public static Model PlainRoadWheel(float radius, float width, float outwards) =>
+        Wheel(radius, width, sides: 12, inner: [.. Half[..3], new(0f, 1f)], outwards < 0f ? -1f : 1f);
+
+    /// <summary>A wheel's profile from the middle of the tread to the hub, as shares of its radius and of half its width.</summary>
+    private static Vector2[] Half =>
+    [
+        new(1f, 0f), new(1f, 0.72f), new(0.92f, 1f), new(WheelFace.RimShare + 0.03f, 1f), new(WheelFace.RimShare - 0.08f, 0.72f),
+        new(0.26f, 0.85f), new(0.18f, 1.05f), new(0f, 1.08f),
+    ];
+
+    /// <param name="inner">The profile of the face towards −x, or of the face towards +x when <paramref name="outwards"/> is −1.</param>
+    private static Model Wheel(float radius, float width, int sides, Vector2[] inner, float outwards = 1f)
     {
-        const int Sides = 20;
-        const float Rim = WheelFace.RimShare;
-        Vector2[] half = [new(1f, 0f), new(1f, 0.72f), new(0.92f, 1f), new(Rim + 0.03f, 1f), new(Rim - 0.08f, 0.72f), new(0.26f, 0.85f),
-            new(0.18f, 1.05f), new(0f, 1.08f)];
         var mesh = new MeshBuilder { KeepsUvs = true };
-        mesh.Paint(Color.White, Wheels).BothSides(() =>
+        void Face(Vector2[] half)
         {
             using (mesh.At(default, new Vector3(0f, 0f, -90f)))
-                mesh.Lathe([.. half.Select(point => point * new Vector2(radius, width / 2f))], Sides);
-        });
+                mesh.Lathe([.. half.Select(point => point * new Vector2(radius, width / 2f))], sides);
+        }
+
+        mesh.Paint(Color.White, Wheels);
+        using (mesh.At(default, Quaternion.Identity, new Vector3(outwards, 1f, 1f)))
+        {
+            Face(Half);
+            using (mesh.Mirrored())
+                Face(inner);
+        }
 
         Model model = mesh.ToModel("Wheel");
         for (int i = 0; i < model.Mesh.Uvs.Length; i++)
@@ -69,4 +84,15 @@ internal static class MovingParts
             skin.Patch(Side.Right, leaf, lift: 0.002f);
         }
     });
+
+    private static void Steering(MeshBuilder mesh, bool plain)
+    {
+        const float Radius = BusFixtures.SteeringRadius;
+        mesh.Matt(Rubber).Torus(Radius, 0.019f, sides: plain ? 14 : 28, tubeSides: plain ? 4 : 8);
+        mesh.Matt(Steel).BevelBox(new(0f, -0.015f, -0.01f), new(0.15f, 0.05f, 0.13f), 0.024f, steps: plain ? 1 : 2);
+        mesh.BothSides(() => mesh.Beam(new(0.05f, -0.02f, 0.01f), new(Radius, 0f, 0f), 0.04f, 0.016f)
+            .Beam(new(0.03f, -0.02f, -0.05f), new(Radius * 0.5f, 0f, -Radius * 0.85f), 0.03f, 0.016f));
+        mesh.Matt(GrabRail).Cylinder(new(-0.012f, 0f, Radius), new(0.012f, 0f, Radius), 0.021f, sides: plain ? 5 : 8)
+            .Disc(new(0f, 0.012f, -0.01f), 0.028f, Vector3.Up, sides: plain ? 6 : 16);
+    }
 }

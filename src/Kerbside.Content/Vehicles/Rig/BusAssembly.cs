@@ -9,6 +9,13 @@ namespace Kerbside.Content.Vehicles;
 /// </summary>
 internal sealed class BusAssembly
 {
+    /// <summary>
+    /// How far off, through the lens of <see cref="MeshRenderer.FarFrom"/>, the plainer meshes take over: the inside a few metres
+    /// outside the bus, where it is seen only through the glass; the wheels where one is some fifty pixels across, as the chase
+    /// camera sees them; the steering wheel anywhere but in the cab.
+    /// </summary>
+    private const float PlainInteriorFrom = 10f, PlainWheelsFrom = 16f, PlainSteeringFrom = 3f;
+
     private readonly BusParts parts;
 
     public BusAssembly(BusParts parts)
@@ -19,11 +26,14 @@ internal sealed class BusAssembly
         Body = Dress(parts.Exterior.Place(Coachwork));
         // With no distance set, the plainer mesh is never drawn in the picture, and only casts the shadow.
         Body.FarMesh = parts.ExteriorCaster;
-        parts.Interior.Place(Coachwork, castsShadows: false);
+        MeshRenderer interior = parts.Interior.Place(Coachwork, castsShadows: false).Require<MeshRenderer>();
+        (interior.FarMesh, interior.FarFrom) = (parts.PlainInterior, PlainInteriorFrom);
         Doors = [.. parts.Leaves.Select(leaf => (leaf.Model.Place(Coachwork, leaf.Hinge, castsShadows: false), leaf.OpenYaw))];
 
         SceneObject column = Coachwork.Child("SteeringColumn", BusFixtures.SteeringHub(Design), BusFixtures.SteeringTilt);
-        SteeringWheel = MovingParts.SteeringWheel.Place(column, castsShadows: false).Transform;
+        MeshRenderer steering = MovingParts.SteeringWheel.Place(column, castsShadows: false).Require<MeshRenderer>();
+        (steering.FarMesh, steering.FarFrom) = (MovingParts.PlainSteeringWheel.Mesh, PlainSteeringFrom);
+        SteeringWheel = steering.Transform;
         Wipers = (Wiper(-0.1f), Wiper(Design.HalfWidth - 0.3f));
 
         float track = Design.HalfWidth - BusParts.TyreWidth / 2f - 0.02f;
@@ -32,7 +42,7 @@ internal sealed class BusAssembly
             foreach (float x in new[] { -track, track })
             {
                 MeshRenderer wheel = Dress(parts.Wheel.Place(Root, new Vector3(x, Design.WheelRadius, z)));
-                wheel.FarMesh = parts.WheelCaster;
+                (wheel.FarMesh, wheel.FarFrom) = (x < 0f ? parts.PlainWheels.Left : parts.PlainWheels.Right, PlainWheelsFrom);
                 Wheels.Add((wheel.Transform, axle));
             }
         }

@@ -16,8 +16,11 @@ internal sealed class BusParts
         Hull = new Hull(design);
         Exterior = Coachbuilder.Exterior(Hull);
         Interior = Coachbuilder.Interior(Hull);
+        PlainInterior = Coachbuilder.Interior(Hull, plain: true).Mesh;
         Wheel = MovingParts.RoadWheel(design.WheelRadius, TyreWidth);
-        (ExteriorCaster, WheelCaster) = (CoarseMesh.Of(Exterior.Mesh, CasterDetail), CoarseMesh.Of(Wheel.Mesh, CasterDetail));
+        PlainWheels = (MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: -1f).Mesh,
+            MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: 1f).Mesh);
+        ExteriorCaster = CoarseMesh.Of(InOrderOf(Coachbuilder.Exterior(Hull, plain: true), Exterior), CasterDetail);
         Wiper = MovingParts.Wiper(MathF.Min(design.Glazing.Lintel - design.Scuttle - 0.2f, 0.8f));
         Leaves = [.. new Openings(Hull).Doorways(Side.Right)
             .SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
@@ -36,10 +39,18 @@ internal sealed class BusParts
     public Model Interior { get; }
     public Model Wheel { get; }
 
-    /// <summary>Plainer meshes of the same shapes, which cast their shadows.</summary>
+    /// <summary>A plainer mesh of the same shape, which casts its shadow.</summary>
     public Mesh ExteriorCaster { get; }
 
-    public Mesh WheelCaster { get; }
+    /// <summary>The interior as a camera in the street sees it through the glass.</summary>
+    public Mesh PlainInterior { get; }
+
+    /// <summary>
+    /// The wheels on the left and on the right as a camera in the street sees them; the sun's map is coarser still, so they cast
+    /// the shadows too.
+    /// </summary>
+    public (Mesh Left, Mesh Right) PlainWheels { get; }
+
     public Model Wiper { get; }
 
     /// <summary>Each leaf of each door, with the yaw that it swings out to.</summary>
@@ -50,6 +61,25 @@ internal sealed class BusParts
     public Model BrakeLamps { get; }
     public Model ReversingLamps { get; }
     public Model DrivingLamps { get; }
+
+    /// <summary>The mesh of a model with a sub-mesh for each material of another, empty for those that it does not use.</summary>
+    private static Mesh InOrderOf(Model model, Model whole)
+    {
+        List<Material> used = [.. model.Materials];
+        if (used.Except(whole.Materials).FirstOrDefault() is { } stray)
+            throw new ArgumentException($"The whole has no {stray.Name} material.", nameof(model));
+
+        Mesh mesh = model.Mesh;
+        return new Mesh
+        {
+            Name = mesh.Name,
+            Positions = mesh.Positions,
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            SubMeshes = [.. whole.Materials.Select(material => used.IndexOf(material) is var i and >= 0 ? mesh.SubMeshes[i] : [])],
+        };
+    }
 
     private (Model, Vector3, float) Leaf(Rect doorway, bool isFront)
     {
