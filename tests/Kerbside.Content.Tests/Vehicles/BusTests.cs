@@ -25,8 +25,11 @@ public sealed class BusTests
 
         // The sun's map is too coarse for the small rounding of the body and the wheels: plainer meshes cast their shadows. The
         // inside, the wheels and the steering wheel are plainer too for a camera outside, and share the materials of the whole.
-        Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel" or "Interior" or "SteeringWheel"), part => Assert.True(
-            part.FarMesh!.SubMeshes.Length == part.Mesh!.SubMeshes.Length && part.FarMesh.TriangleCount < part.Mesh.TriangleCount * 0.8f));
+        Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel" or "Interior" or "SteeringWheel"), part =>
+        {
+            Mesh plainer = (part.Mesh!.Name == "Body" ? part.CasterMesh : part.FarMesh)!;
+            Assert.True(plainer.SubMeshes.Length == part.Mesh.SubMeshes.Length && plainer.TriangleCount < part.Mesh.TriangleCount * 0.8f);
+        });
 
         // Mirrors, bumpers and what is on the roof stand a little proud of the body.
         Bounds all = parts.Aggregate(Bounds.Empty, (sum, part) => sum.Including(part.WorldBounds));

@@ -24,8 +24,7 @@ internal sealed class BusAssembly
         Root = new SceneObject(Design.Key);
         Coachwork = Root.Child("Coachwork");
         Body = Dress(parts.Exterior.Place(Coachwork));
-        // With no distance set, the plainer mesh is never drawn in the picture, and only casts the shadow.
-        Body.FarMesh = parts.ExteriorCaster;
+        Body.CasterMesh = parts.ExteriorCaster;
         MeshRenderer interior = parts.Interior.Place(Coachwork, castsShadows: false).Require<MeshRenderer>();
         (interior.FarMesh, interior.FarFrom) = (parts.PlainInterior, PlainInteriorFrom);
         Doors = [.. parts.Leaves.Select(leaf => (leaf.Model.Place(Coachwork, leaf.Hinge, castsShadows: false), leaf.OpenYaw))];

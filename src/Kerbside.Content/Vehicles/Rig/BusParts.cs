@@ -20,7 +20,7 @@ internal sealed class BusParts
         Wheel = MovingParts.RoadWheel(design.WheelRadius, TyreWidth);
         PlainWheels = (MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: -1f).Mesh,
             MovingParts.PlainRoadWheel(design.WheelRadius, TyreWidth, outwards: 1f).Mesh);
-        ExteriorCaster = CoarseMesh.Of(InOrderOf(Coachbuilder.Exterior(Hull, plain: true), Exterior), CasterDetail);
+        ExteriorCaster = CoarseMesh.Of(Coachbuilder.Exterior(Hull, plain: true).InMaterialsOf(Exterior), CasterDetail);
         Wiper = MovingParts.Wiper(MathF.Min(design.Glazing.Lintel - design.Scuttle - 0.2f, 0.8f));
         Leaves = [.. new Openings(Hull).Doorways(Side.Right)
             .SelectMany(doorway => new[] { Leaf(doorway, isFront: false), Leaf(doorway, isFront: true) })];
@@ -61,25 +61,6 @@ internal sealed class BusParts
     public Model BrakeLamps { get; }
     public Model ReversingLamps { get; }
     public Model DrivingLamps { get; }
-
-    /// <summary>The mesh of a model with a sub-mesh for each material of another, empty for those that it does not use.</summary>
-    private static Mesh InOrderOf(Model model, Model whole)
-    {
-        List<Material> used = [.. model.Materials];
-        if (used.Except(whole.Materials).FirstOrDefault() is { } stray)
-            throw new ArgumentException($"The whole has no {stray.Name} material.", nameof(model));
-
-        Mesh mesh = model.Mesh;
-        return new Mesh
-        {
-            Name = mesh.Name,
-            Positions = mesh.Positions,
-            Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
-            Colors = mesh.Colors,
-            SubMeshes = [.. whole.Materials.Select(material => used.IndexOf(material) is var i and >= 0 ? mesh.SubMeshes[i] : [])],
-        };
-    }
 
     private (Model, Vector3, float) Leaf(Rect doorway, bool isFront)
     {

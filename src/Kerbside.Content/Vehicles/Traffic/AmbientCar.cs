@@ -17,7 +17,7 @@ public sealed class AmbientCar
         Size = new Vector3(shape.Width, shape.Height, shape.Length);
         model = new Lazy<Model>(() => Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color).Build()));
         plain = new Lazy<Model>(() => Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color, plain: true).Build()));
-        caster = new Lazy<Mesh>(() => InMaterialsOf(Plain, Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color, caster: true).Build())));
+        caster = new Lazy<Mesh>(() => Model.Build(Name, mesh => new AmbientCarBuilder(mesh, shape, color, caster: true).Build()).InMaterialsOf(Plain));
     }
 
     public string Name { get; }
@@ -29,28 +29,6 @@ public sealed class AmbientCar
 
     /// <summary>A plainer mesh still of the plain car's shape, which casts its shadow.</summary>
     public Mesh Caster => caster.Value;
-
-    /// <summary>
-    /// The caster's sub-meshes in the order of the materials of the plain car, with which the renderer draws both; it leaves some
-    /// materials out, and uses the others in another order.
-    /// </summary>
-    private static Mesh InMaterialsOf(Model plain, Model caster)
-    {
-        List<Material> materials = [.. caster.Materials];
-        if (materials.Except(plain.Materials).FirstOrDefault() is { } other)
-            throw new InvalidOperationException($"The shadow of {caster.Mesh.Name} is in {other.Name}, which the car is not.");
-
-        int[][] subMeshes = [.. plain.Materials.Select(material => materials.IndexOf(material) is var i and >= 0 ? caster.Mesh.SubMeshes[i] : [])];
-        return new Mesh
-        {
-            Name = caster.Mesh.Name,
-            Positions = caster.Mesh.Positions,
-            Normals = caster.Mesh.Normals,
-            Uvs = caster.Mesh.Uvs,
-            Colors = caster.Mesh.Colors,
-            SubMeshes = subMeshes,
-        };
-    }
 
     /// <summary>Makes an object draw this car, plainer from afar, and cast its shadow plainer still.</summary>
     public MeshRenderer AddTo(SceneObject owner, bool castsShadows = true)

@@ -73,9 +73,12 @@ internal sealed unsafe class Device
             if (renderer is MeshRenderer { Mesh: { } mesh })
                 _ = meshes[mesh];
 
-            // The plainer mesh that stands in for it from afar too, or the first time it is seen from afar would hold that frame up.
+            // The plainer meshes that stand in for it from afar and in the sun's map too, or the first time that one is wanted would
+            // hold that frame up.
             if (renderer is MeshRenderer { FarMesh: { } far })
                 _ = meshes[far];
+            if (renderer is MeshRenderer { CasterMesh: { } caster })
+                _ = meshes[caster];
             foreach (Material material in renderer.Materials)
             {
                 if (material.Texture is { } texture && !textures.Holds(texture))
