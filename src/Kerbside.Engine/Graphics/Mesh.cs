@@ -37,6 +37,23 @@ public sealed class Mesh
     public bool LeavesAttributesToDevice { get; init; }
 
     /// <summary>
+    /// The same corners with other triangles, such as the same shape's triangles sorted otherwise or in another renderer's materials:
+    /// a mesh that shares this one's positions and attributes.
+    /// </summary>
+    public Mesh WithTriangles(int[][] subMeshes, MeshCells? cells = null) => new()
+    {
+        Name = Name,
+        Positions = Positions,
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        Joints = Joints,
+        SubMeshes = subMeshes,
+        LeavesAttributesToDevice = LeavesAttributesToDevice,
+        Cells = cells,
+    };
+
+    /// <summary>
     /// Three indices a triangle, one list for each material of the renderer. A shape that keeps indices of two bytes (see
     /// <see cref="Uploaded"/>) widens them again only for a reader of the whole lists: drawing and lines of sight use
     /// <see cref="SubMeshCount"/>, <see cref="IndexCount"/> and <see cref="Index"/>.

@@ -119,18 +119,7 @@ public sealed class MeshCells
             (sorted[s], startsOf[s]) = (into, starts);
         }
 
-        return new Mesh
-        {
-            Name = mesh.Name,
-            Positions = mesh.Positions,
-            Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
-            Colors = mesh.Colors,
-            Joints = mesh.Joints,
-            SubMeshes = sorted,
-            LeavesAttributesToDevice = mesh.LeavesAttributesToDevice,
-            Cells = new MeshCells(boxes, startsOf, layerBounds ?? layerBoxes),
-        };
+        return mesh.WithTriangles(sorted, new MeshCells(boxes, startsOf, layerBounds ?? layerBoxes));
     }
 
     /// <summary>

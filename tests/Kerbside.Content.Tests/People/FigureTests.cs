@@ -1,4 +1,5 @@
 using Kerbside.Content.People;
+using Kerbside.Content.Tests.Art;
 
 namespace Kerbside.Content.Tests.People;
 
@@ -11,15 +12,10 @@ public sealed class FigureTests
         foreach (Look look in Cast.Adults.Concat(Cast.Students).Append(Cast.Driver))
         {
             var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
-            (Mesh near, Mesh far) = (figure.Mesh!, figure.FarMesh!);
-
-            Assert.True(far.TriangleCount * 5 <= near.TriangleCount * 3, $"{look.Name}: {far.TriangleCount} of {near.TriangleCount}");
-            Assert.Equal(near.Joints.Distinct().Order(), far.Joints.Distinct().Order());
-            Assert.Equal(far.Positions.Length, far.Joints.Length);
 
             // Less than a pixel where the plain figure takes over: only the nose stands further out than the rest.
-            Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.04f, $"{look.Name}: {near.Bounds}, {far.Bounds}");
-            Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.04f, $"{look.Name}: {near.Bounds}, {far.Bounds}");
+            PlainerMesh.AssertStandsIn(look.Name, figure.Mesh!, figure.FarMesh!, (3, 5), within: 0.04f);
+            AssertFollowsTheSameJoints(figure.Mesh!, figure.FarMesh!);
         }
     }
 
@@ -31,13 +27,14 @@ public sealed class FigureTests
         foreach (Look look in Cast.Adults.Concat(Cast.Students))
         {
             var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
-            (Mesh far, Mesh caster) = (figure.FarMesh!, figure.CasterMesh!);
-
-            Assert.True(caster.TriangleCount * 10 <= far.TriangleCount * 7, $"{look.Name}: {caster.TriangleCount} of {far.TriangleCount}");
-            Assert.Equal(far.Joints.Distinct().Order(), caster.Joints.Distinct().Order());
-            Assert.Equal(caster.Positions.Length, caster.Joints.Length);
-            Assert.True(Vector3.Distance(far.Bounds.Min, caster.Bounds.Min) < 0.05f, $"{look.Name}: {far.Bounds}, {caster.Bounds}");
-            Assert.True(Vector3.Distance(far.Bounds.Max, caster.Bounds.Max) < 0.05f, $"{look.Name}: {far.Bounds}, {caster.Bounds}");
+            PlainerMesh.AssertStandsIn(look.Name, figure.FarMesh!, figure.CasterMesh!, (7, 10), within: 0.05f);
+            AssertFollowsTheSameJoints(figure.FarMesh!, figure.CasterMesh!);
         }
+    }
+
+    private static void AssertFollowsTheSameJoints(Mesh whole, Mesh plainer)
+    {
+        Assert.Equal(whole.Joints.Distinct().Order(), plainer.Joints.Distinct().Order());
+        Assert.Equal(plainer.Positions.Length, plainer.Joints.Length);
     }
 }

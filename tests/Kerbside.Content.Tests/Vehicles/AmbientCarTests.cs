@@ -1,3 +1,4 @@
+using Kerbside.Content.Tests.Art;
 using Kerbside.Content.Vehicles;
 
 namespace Kerbside.Content.Tests.Vehicles;
@@ -11,15 +12,11 @@ public sealed class AmbientCarTests
         foreach (AmbientCar car in AmbientCars.All)
         {
             MeshRenderer renderer = car.AddTo(new SceneObject(car.Name));
-            (Mesh near, Mesh far) = (renderer.Mesh!, renderer.FarMesh!);
-
-            Assert.True(far.TriangleCount * 4 <= near.TriangleCount * 3, $"{car.Name}: {far.TriangleCount} of {near.TriangleCount}");
-            Assert.Equal(near.SubMeshes.Length, far.SubMeshes.Length);
             Assert.Equal(car.Model.Materials, car.Plain.Materials);
 
             // Only the bevels that a plain car leaves off, well under a pixel where it takes over.
-            Assert.True(Vector3.Distance(near.Bounds.Min, far.Bounds.Min) < 0.03f, $"{car.Name}: {near.Bounds}, {far.Bounds}");
-            Assert.True(Vector3.Distance(near.Bounds.Max, far.Bounds.Max) < 0.03f, $"{car.Name}: {near.Bounds}, {far.Bounds}");
+            PlainerMesh.AssertStandsIn(car.Name, renderer.Mesh!, renderer.FarMesh!, (3, 4), within: 0.03f);
+            Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.FarMesh!.SubMeshes.Length);
         }
     }
 
@@ -31,12 +28,8 @@ public sealed class AmbientCarTests
         foreach (AmbientCar car in AmbientCars.All)
         {
             MeshRenderer renderer = car.AddTo(new SceneObject(car.Name));
-            (Mesh far, Mesh caster) = (renderer.FarMesh!, renderer.CasterMesh!);
-
-            Assert.True(caster.TriangleCount * 2 <= far.TriangleCount, $"{car.Name}: {caster.TriangleCount} of {far.TriangleCount}");
-            Assert.Equal(far.SubMeshes.Length, caster.SubMeshes.Length);
-            Assert.True(Vector3.Distance(far.Bounds.Min, caster.Bounds.Min) < 0.05f, $"{car.Name}: {far.Bounds}, {caster.Bounds}");
-            Assert.True(Vector3.Distance(far.Bounds.Max, caster.Bounds.Max) < 0.05f, $"{car.Name}: {far.Bounds}, {caster.Bounds}");
+            PlainerMesh.AssertStandsIn(car.Name, renderer.FarMesh!, renderer.CasterMesh!, (1, 2), within: 0.05f);
+            Assert.Equal(renderer.FarMesh!.SubMeshes.Length, renderer.CasterMesh!.SubMeshes.Length);
         }
     }
 }

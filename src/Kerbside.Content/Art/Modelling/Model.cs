@@ -20,15 +20,7 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
             throw new ArgumentException($"{other.Mesh.Name} has no {stray.Name} material for {Mesh.Name} to be drawn in.", nameof(other));
 
         List<Material> own = [.. Materials];
-        return new Mesh
-        {
-            Name = Mesh.Name,
-            Positions = Mesh.Positions,
-            Normals = Mesh.Normals,
-            Uvs = Mesh.Uvs,
-            Colors = Mesh.Colors,
-            SubMeshes = [.. other.Materials.Select(material => own.IndexOf(material) is var i and >= 0 ? Mesh.SubMeshes[i] : [])],
-        };
+        return Mesh.WithTriangles([.. other.Materials.Select(material => own.IndexOf(material) is var i and >= 0 ? Mesh.SubMeshes[i] : [])]);
     }
 
     /// <summary>Makes an object draw this model.</summary>
