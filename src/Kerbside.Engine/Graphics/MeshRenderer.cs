@@ -3,7 +3,7 @@ namespace Kerbside.Engine.Graphics;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public class MeshRenderer : Renderer, IPoseWatcher
 {
-    /// <summary>The lens, a field of view of 45°, through which <see cref="FarFrom"/> holds.</summary>
+    /// <summary>The lens, a field of view of 45°, through which the distances of <see cref="FarMeshes"/> hold.</summary>
     private static readonly float FarLensSlope = MathF.Tan(22.5f * Scalar.DegToRad);
 
     private (Mesh? Mesh, uint Pose) boundsFor;
@@ -23,17 +23,18 @@ public class MeshRenderer : Renderer, IPoseWatcher
     /// <summary>Where the lines of sight keep it, once they have met it.</summary>
     internal ref SightEntry Sight => ref sight;
 
-    /// <summary>A plainer mesh of the same shape, drawn in its place by a camera further than <see cref="FarFrom"/> away.</summary>
-    public Mesh? FarMesh { get; set; }
+    /// <summary>
+    /// Plainer meshes of the same shape, each drawn in its place by a camera further than its distance away, and the furthest of
+    /// those that the camera is beyond wins. Through a narrower lens, which magnifies, each takes over further off; never in a view
+    /// without perspective.
+    /// </summary>
+    public FarMesh[] FarMeshes { get; set; } = [];
 
     /// <summary>
     /// A plainer mesh of the same shape, which casts the shadow in place of either of the others: the sun's map is too coarse to show
-    /// what it leaves out. Unless it is set, the far mesh casts.
+    /// what it leaves out. Unless it is set, the first of the far meshes casts.
     /// </summary>
     public Mesh? CasterMesh { get; set; }
-
-    /// <summary>Through a narrower lens, which magnifies, the far mesh takes over further off; never in a view without perspective.</summary>
-    public float FarFrom { get; set; } = float.PositiveInfinity;
 
     /// <summary>
     /// For each layer of a mesh in cells, how far it is seen and whether it casts a shadow; a layer left out is drawn like the
@@ -73,6 +74,20 @@ public class MeshRenderer : Renderer, IPoseWatcher
     }
 
     /// <summary>The one of its meshes that suits the distance from the list's camera.</summary>
-    protected Mesh? MeshSeenBy(DrawList list) =>
-        FarMesh is not null && WorldBounds.DistanceTo(list.View.Position) * list.View.Slope.Y > FarFrom * FarLensSlope ? FarMesh : Mesh;
+    protected Mesh? MeshSeenBy(DrawList list)
+    {
+        if (FarMeshes.Length == 0)
+            return Mesh;
+
+        // The distance as the 45° lens would see it.
+        float seenAt = WorldBounds.DistanceTo(list.View.Position) * list.View.Slope.Y / FarLensSlope;
+        Mesh? seen = Mesh;
+        foreach (FarMesh far in FarMeshes)
+        {
+            if (seenAt > far.From)
+                seen = far.Mesh;
+        }
+
+        return seen;
+    }
 }

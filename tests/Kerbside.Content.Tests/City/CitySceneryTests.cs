@@ -112,7 +112,7 @@ public sealed class CitySceneryTests : IDisposable
         Assert.NotEmpty(trees);
         Assert.All(trees, trees =>
         {
-            (Mesh near, Mesh far) = (trees.Mesh!, trees.FarMesh!);
+            (Mesh near, Mesh far) = (trees.Mesh!, trees.FarMeshes[0].Mesh);
             Assert.True(Triangles(far) * 2 < Triangles(near), $"{Triangles(far)} of {Triangles(near)} triangles from afar.");
             Assert.Equal(trees.Materials.Length, far.SubMeshes.Length);
             Assert.True(Vector3.Distance(near.Bounds.Center, far.Bounds.Center) < 1f, $"{far.Bounds} from afar, {near.Bounds} near.");

@@ -14,8 +14,8 @@ public sealed class FigureTests
             var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
 
             // Less than a pixel where the plain figure takes over: only the nose stands further out than the rest.
-            PlainerMesh.AssertStandsIn(look.Name, figure.Mesh!, figure.FarMesh!, (3, 5), within: 0.04f);
-            AssertFollowsTheSameJoints(figure.Mesh!, figure.FarMesh!);
+            PlainerMesh.AssertStandsIn(look.Name, figure.Mesh!, figure.FarMeshes[0].Mesh, (3, 5), within: 0.04f);
+            AssertFollowsTheSameJoints(figure.Mesh!, figure.FarMeshes[0].Mesh);
         }
     }
 
@@ -27,8 +27,8 @@ public sealed class FigureTests
         foreach (Look look in Cast.Adults.Concat(Cast.Students))
         {
             var figure = Figure.Build(look).Owner.Get<JointedMeshRenderer>()!;
-            PlainerMesh.AssertStandsIn(look.Name, figure.FarMesh!, figure.CasterMesh!, (7, 10), within: 0.05f);
-            AssertFollowsTheSameJoints(figure.FarMesh!, figure.CasterMesh!);
+            PlainerMesh.AssertStandsIn(look.Name, figure.FarMeshes[0].Mesh, figure.CasterMesh!, (7, 10), within: 0.05f);
+            AssertFollowsTheSameJoints(figure.FarMeshes[0].Mesh, figure.CasterMesh!);
         }
     }
 

@@ -15,8 +15,8 @@ public sealed class AmbientCarTests
             Assert.Equal(car.Model.Materials, car.Plain.Materials);
 
             // Only the bevels that a plain car leaves off, well under a pixel where it takes over.
-            PlainerMesh.AssertStandsIn(car.Name, renderer.Mesh!, renderer.FarMesh!, (3, 4), within: 0.03f);
-            Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.FarMesh!.SubMeshes.Length);
+            PlainerMesh.AssertStandsIn(car.Name, renderer.Mesh!, renderer.FarMeshes[0].Mesh, (3, 4), within: 0.03f);
+            Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.FarMeshes[0].Mesh.SubMeshes.Length);
         }
     }
 
@@ -28,8 +28,8 @@ public sealed class AmbientCarTests
         foreach (AmbientCar car in AmbientCars.All)
         {
             MeshRenderer renderer = car.AddTo(new SceneObject(car.Name));
-            PlainerMesh.AssertStandsIn(car.Name, renderer.FarMesh!, renderer.CasterMesh!, (1, 2), within: 0.05f);
-            Assert.Equal(renderer.FarMesh!.SubMeshes.Length, renderer.CasterMesh!.SubMeshes.Length);
+            PlainerMesh.AssertStandsIn(car.Name, renderer.FarMeshes[0].Mesh, renderer.CasterMesh!, (1, 2), within: 0.05f);
+            Assert.Equal(renderer.FarMeshes[0].Mesh.SubMeshes.Length, renderer.CasterMesh!.SubMeshes.Length);
         }
     }
 }

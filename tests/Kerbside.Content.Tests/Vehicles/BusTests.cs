@@ -27,7 +27,7 @@ public sealed class BusTests
         // inside, the wheels and the steering wheel are plainer too for a camera outside, and share the materials of the whole.
         Assert.All(parts.Where(part => part.Mesh!.Name is "Body" or "Wheel" or "Interior" or "SteeringWheel"), part =>
         {
-            Mesh plainer = (part.Mesh!.Name == "Body" ? part.CasterMesh : part.FarMesh)!;
+            Mesh plainer = (part.Mesh!.Name == "Body" ? part.CasterMesh : part.FarMeshes[0].Mesh)!;
             Assert.True(plainer.SubMeshes.Length == part.Mesh.SubMeshes.Length && plainer.TriangleCount < part.Mesh.TriangleCount * 0.8f);
         });
 
@@ -82,9 +82,9 @@ public sealed class BusTests
 
         HashSet<Mesh> cab = Seen(CameraViews.Cab);
         MeshRenderer inside = parts.Single(part => part.Mesh!.Name == "Interior");
-        Assert.True(cab.Contains(inside.Mesh!) && !cab.Contains(inside.FarMesh!));
+        Assert.True(cab.Contains(inside.Mesh!) && !cab.Contains(inside.FarMeshes[0].Mesh));
         HashSet<Mesh> chase = Seen(CameraViews.Chase);
-        Assert.All(parts, part => Assert.True(chase.Contains(part.FarMesh!) && !chase.Contains(part.Mesh!)));
+        Assert.All(parts, part => Assert.True(chase.Contains(part.FarMeshes[0].Mesh) && !chase.Contains(part.Mesh!)));
     }
 
     [Fact]

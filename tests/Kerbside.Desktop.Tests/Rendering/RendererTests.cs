@@ -376,8 +376,7 @@ public sealed class RendererTests
             eye[0] = new SceneObject("Camera");
             eye[0].Add(new Camera { Background = Color.Black }).Transform.Position = Vector3.Back * 10f;
             MeshRenderer renderer = Panel(Plain(Color.Red)).Require<MeshRenderer>();
-            renderer.FarMesh = new MeshBuilder().Panel(default, new Vector2(2f), Vector3.Back).ToShape("Plainer");
-            renderer.FarFrom = 40f;
+            renderer.FarMeshes = [new(new MeshBuilder().Panel(default, new Vector2(2f), Vector3.Back).ToShape("Plainer"), 40f)];
         });
         SceneLoader.Load(street);
         studio.Game.Step();

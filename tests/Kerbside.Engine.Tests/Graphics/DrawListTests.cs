@@ -26,12 +26,14 @@ public sealed class DrawListTests : IDisposable
     [InlineData(50f, 45f, "Far")]
     [InlineData(50f, 15f, "Near")]
     [InlineData(100f, 15f, "Far")]
-    public void A_renderer_with_a_far_mesh_shows_it_only_beyond_its_distance_through_the_lens(float distance, float lens, string shown)
+    [InlineData(120f, 45f, "Distant")]
+    [InlineData(400f, 15f, "Distant")]
+    public void A_renderer_with_far_meshes_shows_each_only_beyond_its_distance_through_the_lens(float distance, float lens, string shown)
     {
         Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = lens }).Transform;
         eye.Position = new Vector3(0f, 2f, 0f);
         MeshRenderer thing = Place("Near", new Vector3(0f, 1f, distance));
-        (thing.FarMesh, thing.FarFrom) = (Square("Far"), 30f);
+        thing.FarMeshes = [new(Square("Far"), 30f), new(Square("Distant"), 100f)];
         host.Step();
 
         var list = new DrawList();
@@ -46,7 +48,7 @@ public sealed class DrawListTests : IDisposable
         eye.Position = new Vector3(0f, 2f, 0f);
         new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(60f, 0f, 0f);
         MeshRenderer thing = Place("Near", new Vector3(0f, 1f, 10f));
-        (thing.FarMesh, thing.FarFrom) = (Square("Far"), 30f);
+        thing.FarMeshes = [new(Square("Far"), 30f)];
         host.Step();
 
         var list = new DrawList();
@@ -64,7 +66,7 @@ public sealed class DrawListTests : IDisposable
         eye.Position = new Vector3(0f, 2f, 0f);
         new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(60f, 0f, 0f);
         MeshRenderer thing = Place("Near", new Vector3(0f, 1f, distance));
-        (thing.FarMesh, thing.FarFrom, thing.CasterMesh) = (Square("Far"), 30f, Square("Caster"));
+        (thing.FarMeshes, thing.CasterMesh) = ([new(Square("Far"), 30f)], Square("Caster"));
         host.Step();
 
         var list = new DrawList();

@@ -57,8 +57,7 @@ public static class Figure
         person.Add(new JointedMeshRenderer
         {
             Mesh = rig.Mesh,
-            FarMesh = rig.Plain,
-            FarFrom = PlainFrom,
+            FarMeshes = [new(rig.Plain, PlainFrom)],
             CasterMesh = rig.Caster,
             Materials = [Materials.Matt],
             DrawDistance = SeenFrom,

@@ -10,7 +10,7 @@ namespace Kerbside.Content.Vehicles;
 internal sealed class BusAssembly
 {
     /// <summary>
-    /// How far off, through the lens of <see cref="MeshRenderer.FarFrom"/>, the plainer meshes take over: the inside a few metres
+    /// How far off, through the lens of <see cref="MeshRenderer.FarMeshes"/>, the plainer meshes take over: the inside a few metres
     /// outside the bus, where it is seen only through the glass; the wheels where one is some fifty pixels across, as the chase
     /// camera sees them; the steering wheel anywhere but in the cab.
     /// </summary>
@@ -26,12 +26,12 @@ internal sealed class BusAssembly
         Body = Dress(parts.Exterior.Place(Coachwork));
         Body.CasterMesh = parts.ExteriorCaster;
         MeshRenderer interior = parts.Interior.Place(Coachwork, castsShadows: false).Require<MeshRenderer>();
-        (interior.FarMesh, interior.FarFrom) = (parts.PlainInterior, PlainInteriorFrom);
+        interior.FarMeshes = [new(parts.PlainInterior, PlainInteriorFrom)];
         Doors = [.. parts.Leaves.Select(leaf => (leaf.Model.Place(Coachwork, leaf.Hinge, castsShadows: false), leaf.OpenYaw))];
 
         SceneObject column = Coachwork.Child("SteeringColumn", BusFixtures.SteeringHub(Design), BusFixtures.SteeringTilt);
         MeshRenderer steering = MovingParts.SteeringWheel.Place(column, castsShadows: false).Require<MeshRenderer>();
-        (steering.FarMesh, steering.FarFrom) = (MovingParts.PlainSteeringWheel.Mesh, PlainSteeringFrom);
+        steering.FarMeshes = [new(MovingParts.PlainSteeringWheel.Mesh, PlainSteeringFrom)];
         SteeringWheel = steering.Transform;
         Wipers = (Wiper(-0.1f), Wiper(Design.HalfWidth - 0.3f));
 
@@ -41,7 +41,7 @@ internal sealed class BusAssembly
             foreach (float x in new[] { -track, track })
             {
                 MeshRenderer wheel = Dress(parts.Wheel.Place(Root, new Vector3(x, Design.WheelRadius, z)));
-                (wheel.FarMesh, wheel.FarFrom) = (x < 0f ? parts.PlainWheels.Left : parts.PlainWheels.Right, PlainWheelsFrom);
+                wheel.FarMeshes = [new(x < 0f ? parts.PlainWheels.Left : parts.PlainWheels.Right, PlainWheelsFrom)];
                 Wheels.Add((wheel.Transform, axle));
             }
         }

@@ -5,7 +5,7 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>A car of the town's traffic, in two draw calls. Its origin is on the ground under its middle, and it faces +z.</summary>
 public sealed class AmbientCar
 {
-    /// <summary>Through the lens of <see cref="MeshRenderer.FarFrom"/>, where a car is some fifty pixels long and a wheel twenty across.</summary>
+    /// <summary>Through the lens of <see cref="MeshRenderer.FarMeshes"/>, where a car is some fifty pixels long and a wheel twenty across.</summary>
     private const float PlainFrom = 35f;
 
     private readonly Lazy<Model> model, plain;
@@ -34,7 +34,7 @@ public sealed class AmbientCar
     public MeshRenderer AddTo(SceneObject owner, bool castsShadows = true)
     {
         MeshRenderer renderer = Model.AddTo(owner, castsShadows);
-        (renderer.FarMesh, renderer.FarFrom, renderer.CasterMesh) = (Plain.Mesh, PlainFrom, Caster);
+        (renderer.FarMeshes, renderer.CasterMesh) = ([new(Plain.Mesh, PlainFrom)], Caster);
         return renderer;
     }
 }

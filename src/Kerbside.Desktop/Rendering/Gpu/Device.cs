@@ -75,8 +75,12 @@ internal sealed unsafe class Device
 
             // The plainer meshes that stand in for it from afar and in the sun's map too, or the first time that one is wanted would
             // hold that frame up.
-            if (renderer is MeshRenderer { FarMesh: { } far })
-                _ = meshes[far];
+            if (renderer is MeshRenderer { FarMeshes: var fars })
+            {
+                foreach (FarMesh far in fars)
+                    _ = meshes[far.Mesh];
+            }
+
             if (renderer is MeshRenderer { CasterMesh: { } caster })
                 _ = meshes[caster];
             foreach (Material material in renderer.Materials)

@@ -100,7 +100,8 @@ public sealed class DrawList(int room = 0)
 
     internal void Add(Renderer renderer, float drawDistance)
     {
-        (bounds, cells, plainer) = (renderer.WorldBounds, default, renderer is MeshRenderer meshes ? meshes.CasterMesh ?? meshes.FarMesh : null);
+        (bounds, cells) = (renderer.WorldBounds, default);
+        plainer = renderer is MeshRenderer meshes ? meshes.CasterMesh ?? (meshes.FarMeshes is [var far, ..] ? far.Mesh : null) : null;
         if (bounds.DistanceTo(View.Position) > drawDistance)
             return;
 

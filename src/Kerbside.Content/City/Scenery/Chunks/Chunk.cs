@@ -19,7 +19,7 @@ internal sealed record Chunk(
         [new(float.PositiveInfinity), new(DetailDistance), new(TrimDistance, CastsShadows: false)];
 
     /// <summary>
-    /// Through the lens of <see cref="MeshRenderer.FarFrom"/>, where a tree is some forty pixels tall and the haze has begun to
+    /// Through the lens of <see cref="MeshRenderer.FarMeshes"/>, where a tree is some forty pixels tall and the haze has begun to
     /// soften it, so that its lumps of leaves read as one.
     /// </summary>
     private const float FoliageFarFrom = 150f;
@@ -43,7 +43,7 @@ internal sealed record Chunk(
         if (Show(Body, parent, float.PositiveInfinity, castsShadows: true) is { } body)
             (body.Occluders, body.Layers) = (Occluders, BodyLayers);
         if (Show(Foliage, parent, float.PositiveInfinity, castsShadows: true) is { } trees)
-            (trees.FarMesh, trees.FarFrom) = (FarFoliage, FoliageFarFrom);
+            trees.FarMeshes = [new(FarFoliage, FoliageFarFrom)];
         Show(Panes, parent, PaneDistance, castsShadows: false);
         Show(Glow, lamplight, GlowDistance, castsShadows: false);
     }
