@@ -1,5 +1,7 @@
+using Kerbside.Content.Levels;
 using Kerbside.Content.Tests.Art;
 using Kerbside.Content.Vehicles;
+using Kerbside.Game.Play.Script;
 
 namespace Kerbside.Content.Tests.Vehicles;
 
@@ -17,6 +19,22 @@ public sealed class AmbientCarTests
             // Only the bevels that a plain car leaves off, well under a pixel where it takes over.
             PlainerMesh.AssertStandsIn(car.Name, renderer.Mesh!, renderer.FarMeshes[0].Mesh, (3, 4), within: 0.03f);
             Assert.Equal(renderer.Mesh!.SubMeshes.Length, renderer.FarMeshes[0].Mesh.SubMeshes.Length);
+        }
+    }
+
+    /// <summary>Parked cars stand along every street, as far as the fog, so they must be as plain from afar as those that drive.</summary>
+    [Fact]
+    public void A_parked_car_is_drawn_and_casts_its_shadow_from_the_same_plainer_meshes_as_a_car_in_traffic()
+    {
+        using var game = TestGame.Empty();
+        foreach (int kind in Enumerable.Range(0, 6))
+        {
+            SceneObject node = Resource.Instantiate(EasyPrefabNode.TemplateFolder + StreetProps.ParkedCarNode(kind));
+            MeshRenderer parked = node.GetInChildren<MeshRenderer>()!;
+            AmbientCar car = AmbientCars.All.Single(design => design.Model.Mesh == parked.Mesh);
+            MeshRenderer driving = car.AddTo(new SceneObject(car.Name));
+            Assert.Equal(driving.FarMeshes, parked.FarMeshes);
+            Assert.Same(driving.CasterMesh, parked.CasterMesh);
         }
     }
 

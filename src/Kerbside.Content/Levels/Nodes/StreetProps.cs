@@ -95,8 +95,7 @@ public static class StreetProps
     {
         // Close to the kerb. The cars come shape by shape, so a stride gives a mix.
         AmbientCar car = AmbientCars.All[kind * AmbientCars.All.Count / ParkedCarKinds];
-        SceneObject parked = car.Model.Place(node, Vector3.Right * 0.75f);
-        parked.Get<MeshRenderer>()!.CasterMesh = car.Caster;
+        SceneObject parked = car.Place(node, Vector3.Right * 0.75f);
         parked.Add(new BoxCollider { Center = Vector3.Up * car.Size.Y * 0.5f, Size = car.Size });
     }
 }

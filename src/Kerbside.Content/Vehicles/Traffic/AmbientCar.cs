@@ -37,4 +37,12 @@ public sealed class AmbientCar
         (renderer.FarMeshes, renderer.CasterMesh) = ([new(Plain.Mesh, PlainFrom)], Caster);
         return renderer;
     }
+
+    /// <summary>Makes a child that draws this car, as <see cref="AddTo"/> does.</summary>
+    public SceneObject Place(SceneObject parent, Vector3 position)
+    {
+        SceneObject child = parent.Child(Model.Mesh.Name, position);
+        AddTo(child);
+        return child;
+    }
 }
