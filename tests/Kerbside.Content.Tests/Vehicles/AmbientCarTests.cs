@@ -22,6 +22,21 @@ public sealed class AmbientCarTests
         }
     }
 
+    /// <summary>Where it takes over a pixel is ten centimetres across, and the mirrors are barely one.</summary>
+    [Fact]
+    public void From_further_off_a_car_keeps_its_outline_and_its_materials_with_three_eighths_of_the_plain_triangles_or_fewer()
+    {
+        using var host = new TestHost();
+        foreach (AmbientCar car in AmbientCars.All)
+        {
+            MeshRenderer renderer = car.AddTo(new SceneObject(car.Name));
+            Assert.Equal([car.Plain.Mesh, car.Distant], renderer.FarMeshes.Select(far => far.Mesh));
+            Assert.True(renderer.FarMeshes[0].From < renderer.FarMeshes[1].From);
+            PlainerMesh.AssertStandsIn(car.Name, car.Plain.Mesh, car.Distant, (3, 8), within: 0.06f);
+            Assert.Equal(car.Plain.Mesh.SubMeshes.Length, car.Distant.SubMeshes.Length);
+        }
+    }
+
     /// <summary>Parked cars stand along every street, as far as the fog, so they must be as plain from afar as those that drive.</summary>
     [Fact]
     public void A_parked_car_is_drawn_and_casts_its_shadow_from_the_same_plainer_meshes_as_a_car_in_traffic()

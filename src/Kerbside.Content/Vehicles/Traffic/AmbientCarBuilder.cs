@@ -11,7 +11,7 @@ namespace Kerbside.Content.Vehicles;
 /// For the car's shadow only: the plain car's outline, with tyres alone for wheels and nothing that lies flat on the body, such as
 /// the lamps, the plates, the arches and the pillars between the panes.
 /// </param>
-internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color, bool plain = false, bool caster = false)
+internal sealed partial class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint color, bool plain = false, bool caster = false)
 {
     private const float Sill = 0.24f;
 
@@ -66,13 +66,17 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
     }
 
     private Vector3[] Ring(float halfWidth, float back, float front, float radius, Func<float, float> height) =>
-        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius, steps: Plain ? 2 : 3)
+        Ring(halfWidth, back, front, radius, height, steps: Plain ? 2 : 3);
+
+    private static Vector3[] Ring(float halfWidth, float back, float front, float radius, Func<float, float> height, int steps) =>
+        [.. Outline.Rounded(Outline.Rectangle(new(-halfWidth, back), new(halfWidth, front)), radius, steps)
             .Select(p => p.AtHeight(height(p.Y)))];
+
+    /// <summary>The bonnet falls away towards the nose.</summary>
+    private float Deck(float z) => shape.Waist - 0.1f * Scalar.InverseLerp(-nose, nose, z);
 
     private void LowerBody()
     {
-        // The bonnet falls away towards the nose.
-        float Deck(float z) => shape.Waist - 0.1f * Scalar.InverseLerp(-nose, nose, z);
         Vector3[] top = Ring(half - 0.11f, 0.12f - nose, nose - 0.2f, 0.3f, z => Deck(z) + 0.04f);
         mesh.Glossy(color).Loft(
         [
@@ -106,15 +110,20 @@ internal sealed class AmbientCarBuilder(MeshBuilder mesh, CarShape shape, uint c
         Vector3[] crown = Ring(narrow - 0.1f, shape.Roof.Back + 0.12f, shape.Roof.Front - 0.15f, 0.12f, _ => shape.Height);
         mesh.Glossy(0x2A4256).Loft([Ring(wide, shape.Glass.Back, shape.Glass.Front, 0.12f, _ => foot), rim]);
         mesh.Paint(color).Loft([rim, crown]).Polygon(crown, Vector3.Up);
-        if (caster)
-            return;
+        if (!caster)
+            Pillars(sides: 5);
+    }
 
+    /// <summary>The pillars between the panes, in the colour of the roof that was painted last.</summary>
+    private void Pillars(int sides)
+    {
+        float foot = shape.Waist - 0.06f, eaves = shape.Height - 0.06f, wide = half - 0.09f, narrow = half - 0.24f;
         List<(float Foot, float Head)> pillars =
             [(shape.Glass.Front - 0.05f, shape.Roof.Front - 0.05f), (shape.Glass.Back + 0.05f, shape.Roof.Back + 0.05f)];
         if (shape.Roof.Front - shape.Roof.Back > 1.2f)
             pillars.Add((shape.Roof.Front - 0.7f, shape.Roof.Front - 0.72f));
         mesh.BothSides(() => pillars.ForEach(
-            pillar => mesh.Cylinder(new(wide - 0.03f, foot, pillar.Foot), new(narrow - 0.03f, eaves, pillar.Head), 0.05f, sides: 5,
+            pillar => mesh.Cylinder(new(wide - 0.03f, foot, pillar.Foot), new(narrow - 0.03f, eaves, pillar.Head), 0.05f, sides: sides,
                 caps: false)));
     }
 

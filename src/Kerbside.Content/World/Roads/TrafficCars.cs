@@ -24,6 +24,7 @@ internal static class TrafficCars
         _ = design.Model;
         _ = design.Plain;
         _ = design.Caster;
+        _ = design.Distant;
         return new Template(() => Build(design));
     }
 
