@@ -52,10 +52,11 @@ public sealed partial class Animator : Behaviour
         if (gesture.Phase >= 1f)
             gesture = default;
 
-        for (int i = 0; i < Owner.Components.Count; i++)
+        List<Component> components = Owner.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (Owner.Components[i] is IIkDriver driver and Component { IsRunning: true })
-                driver.IkPass();
+            if (components[i] is { IsIkDriver: true, IsRunning: true } driver)
+                ((IIkDriver)driver).IkPass();
         }
 
         posed = false;

@@ -59,15 +59,27 @@ public sealed class Host : IDisposable
 
     internal static int RunNumber { get; private set; }
 
-    public T System<T>() where T : EngineSystem
+    /// <summary>The first of the systems that is a <typeparamref name="T"/>; found once for each host, as it is asked for in every frame.</summary>
+    public T System<T>() where T : EngineSystem => Found<T>.Last is { } last && last.Host == this ? last.System : Find<T>();
+
+    private T Find<T>() where T : EngineSystem
     {
         foreach (EngineSystem system in systems)
         {
             if (system is T match)
+            {
+                Found<T>.Last = new Found<T>(this, match);
                 return match;
+            }
         }
 
         throw new InvalidOperationException($"{typeof(T).Name} is not one of the engine's systems.");
+    }
+
+    /// <summary>A system and its host, replaced whole, so that a thread that builds content reads either pair entire.</summary>
+    private sealed record Found<T>(Host Host, T System) where T : EngineSystem
+    {
+        public static Found<T>? Last;
     }
 
     /// <summary>Has an action run on the main thread before the next frame. Safe from any thread.</summary>

@@ -19,6 +19,12 @@ public abstract class Component : SceneElement
 
     /// <summary>Whether this is a behaviour, which the touches of a step ask of every component of every object that touches.</summary>
     internal bool IsBehaviour { get; private protected init; }
+
+    /// <summary>Whether this aims an animator's limbs, which every animator asks of each component on its object in every frame.</summary>
+    internal bool IsIkDriver { get; }
+
+    protected Component() => IsIkDriver = this is IIkDriver;
+
     public Transform Transform => Owner.Transform;
 
     /// <summary>The component's own switch.</summary>

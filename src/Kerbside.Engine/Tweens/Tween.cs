@@ -25,9 +25,12 @@ public abstract partial class Tween
     }
 
     /// <summary>Neither completed nor killed.</summary>
-    public bool IsActive => !isComplete && !isKilled && Target is not SceneElement { IsDestroyed: true };
+    public bool IsActive => !isComplete && !isKilled && targetElement is not { IsDestroyed: true };
 
     internal object? Target { get; private set; }
+
+    /// <summary>The target where it is a part of a scene, which every step of every playing tween asks about.</summary>
+    private SceneElement? targetElement;
     internal string? Name { get; private set; }
     internal bool InRealTime { get; private set; }
 
@@ -80,7 +83,7 @@ public abstract partial class Tween
     /// <summary>Names what the tween belongs to: it can be killed by it, and goes with it.</summary>
     public Tween For(object target)
     {
-        Target = target;
+        (Target, targetElement) = (target, target as SceneElement);
         return this;
     }
 
@@ -125,7 +128,7 @@ public abstract partial class Tween
         elapsed = time;
         double position = time - delay + Clock.Tolerance;
         bool atEnd = loops > 0 && position >= (double)Seconds * loops;
-        if (isKilled || Target is SceneElement { IsDestroyed: true } || (position < 0 && !hasBegun) || (atEnd && isComplete))
+        if (isKilled || targetElement is { IsDestroyed: true } || (position < 0 && !hasBegun) || (atEnd && isComplete))
             return;
 
         if (!hasBegun)

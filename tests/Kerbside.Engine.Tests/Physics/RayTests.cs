@@ -42,4 +42,29 @@ public sealed class RayTests : IDisposable
         far.Transform.Position = Vector3.Right * 10f;
         Assert.Null(Seen());
     }
+
+    /// <summary>
+    /// Straight down onto the triangle (0,0,0), (1,0,0), (0,0,1) from a height of 1, at the given x and z: inside, on its long edge,
+    /// a hair outside either short edge (the seam that keeps a ray from slipping between neighbours), clearly outside each edge, and
+    /// from below, where the plane lies behind the ray.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f, 0.25f, 1f, true)]
+    [InlineData(0.5f, 0.5f, 1f, true)]
+    [InlineData(-1e-6f, 0.5f, 1f, true)]
+    [InlineData(0.5f, -1e-6f, 1f, true)]
+    [InlineData(-0.1f, 0.5f, 1f, false)]
+    [InlineData(0.5f, -0.1f, 1f, false)]
+    [InlineData(0.6f, 0.6f, 1f, false)]
+    [InlineData(0.25f, 0.25f, -1f, false)]
+    public void A_ray_meets_a_triangle_within_its_edges_and_ahead_of_it(float x, float z, float height, bool meets)
+    {
+        var triangle = new Triangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ);
+
+        bool met = triangle.Cast(new Vector3(x, height, z), Vector3.Down, out float distance);
+
+        Assert.Equal(meets, met);
+        if (meets)
+            Assert.Equal(height, distance, 1e-6f);
+    }
 }

@@ -107,9 +107,15 @@ public sealed class DataTests
             YearSecondStamp.Store("wait", 600);
         using (new TestGame(new GameSetup { Scene = "", DataFolder = folder.Path, Now = later }))
         {
+            // The form that keeps its last reading follows the stored text as it changes.
+            (string?, double) read = default;
             Assert.Equal(left, YearSecondStamp.SecondsUntil("wait", 600));
+            Assert.Equal(left, YearSecondStamp.SecondsUntil("wait", 600, ref read));
             Prefs.SetText("wait", "soon");
             Assert.Null(YearSecondStamp.SecondsUntil("wait", 600));
+            Assert.Null(YearSecondStamp.SecondsUntil("wait", 600, ref read));
+            YearSecondStamp.Store("wait", 60);
+            Assert.Equal(60, YearSecondStamp.SecondsUntil("wait", 600, ref read));
         }
     }
 

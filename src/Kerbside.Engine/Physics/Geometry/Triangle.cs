@@ -20,14 +20,23 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ICon
         return Vector3.Dot(normal, point - A) < 0f ? -normal : normal;
     }
 
-    /// <summary>The distance is in lengths of the direction.</summary>
+    /// <summary>The distance is in lengths of the direction, and given only for a hit.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, out float distance)
     {
-        Vector3 ab = B - A, ac = C - A, offset = origin - A;
-        Vector3 p = Vector3.Cross(direction, ac), q = Vector3.Cross(offset, ab);
-        float scale = 1f / Vector3.Dot(ab, p), u = Vector3.Dot(offset, p) * scale, v = Vector3.Dot(direction, q) * scale;
+        // Most triangles that a ray is tried against lie beside it, which the first barycentric coordinate alone shows.
+        distance = 0f;
+        Vector3 ab = B - A, ac = C - A, offset = origin - A, p = Vector3.Cross(direction, ac);
+        float scale = 1f / Vector3.Dot(ab, p), u = Vector3.Dot(offset, p) * scale;
+        if (!(u >= -Seam))
+            return false;
+
+        Vector3 q = Vector3.Cross(offset, ab);
+        float v = Vector3.Dot(direction, q) * scale;
+        if (!(v >= -Seam && u + v <= 1f + Seam))
+            return false;
+
         distance = Vector3.Dot(ac, q) * scale;
-        return u >= -Seam && v >= -Seam && u + v <= 1f + Seam && distance >= 0f;
+        return distance >= 0f;
     }
 
     public void SupportMap(in JVector direction, out JVector result)

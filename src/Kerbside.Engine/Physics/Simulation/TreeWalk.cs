@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
-using Jitter2.LinearMath;
 
 namespace Kerbside.Engine.Physics;
 
@@ -24,7 +23,6 @@ internal static class TreeWalk
             return;
 
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
-        var box = new JBoundingBox(region.Min, region.Max);
         Vector128<float> min = region.Min.AsVector128(), max = region.Max.AsVector128();
 
         // Each node taken off the stack puts back at most two, so it never holds more than one more than the tree is high.
@@ -37,7 +35,8 @@ internal static class TreeWalk
             ref readonly DynamicTree.Node node = ref nodes[stack[--count]];
             if (node.IsLeaf)
             {
-                if (node.Proxy is ColliderProxy proxy && proxy.Bounds.Overlaps(region) && !JBoundingBox.Disjoint(proxy.WorldBoundingBox, box))
+                // A collider's tree box always holds its bounds, so bounds that meet the region settle it.
+                if (node.Proxy is ColliderProxy proxy && proxy.Bounds.Overlaps(region))
                     found.Add(proxy);
                 continue;
             }

@@ -18,9 +18,27 @@ public static class YearSecondStamp
     /// </summary>
     /// <param name="key">Where the stamp is stored.</param>
     /// <param name="longestWait">How far ahead the stamp can have been when it was stored.</param>
-    public static double? SecondsUntil(string key, double longestWait = 0)
+    public static double? SecondsUntil(string key, double longestWait = 0) => Until(Parsed(Prefs.GetText(key)), longestWait);
+
+    /// <summary>
+    /// As the other form, for a caller that asks every frame: the stored text is read again only once it is another, and
+    /// <paramref name="read"/> keeps the last text and its stamp.
+    /// </summary>
+    public static double? SecondsUntil(string key, double longestWait, ref (string? Text, double Stamp) read)
     {
-        if (!double.TryParse(Prefs.GetText(key), out double stamp) || !double.IsFinite(stamp) || stamp < 0)
+        string text = Prefs.GetText(key);
+        if (!ReferenceEquals(text, read.Text))
+            read = (text, Parsed(text));
+        return Until(read.Stamp, longestWait);
+    }
+
+    /// <summary>The stored moment; NaN for a garbled one.</summary>
+    private static double Parsed(string text) =>
+        double.TryParse(text, out double stamp) && double.IsFinite(stamp) && stamp >= 0 ? stamp : double.NaN;
+
+    private static double? Until(double stamp, double longestWait)
+    {
+        if (double.IsNaN(stamp))
             return null;
 
         double remainder = stamp - Now;

@@ -8,6 +8,9 @@ public sealed class RefillClock
     private readonly string stampKey;
     private readonly float interval;
 
+    /// <summary>The stamp as it was last read, which is asked for in every frame and changes once an interval.</summary>
+    private (string? Text, double Stamp) read;
+
     /// <param name="startedKey">Set once the clock has run on this device.</param>
     /// <param name="stampKey">Holds the moment at which the next unit is due.</param>
     /// <param name="interval">Seconds for one unit.</param>
@@ -22,7 +25,7 @@ public sealed class RefillClock
     }
 
     /// <summary>Seconds until the next unit; 0 or less when it is due.</summary>
-    public float Remaining => (float)(YearSecondStamp.SecondsUntil(stampKey, interval) ?? 0);
+    public float Remaining => (float)(YearSecondStamp.SecondsUntil(stampKey, interval, ref read) ?? 0);
 
     /// <summary>The units that have fallen due. When there are any, the next is a whole interval from now.</summary>
     public int TakeDue()
