@@ -109,6 +109,38 @@ public sealed class DrawListTests : IDisposable
     }
 
     /// <summary>
+    /// The posts of the grid above, 3 m tall, through a wider lens and a fog that ends 200 m off: the block reaches into the fog, but
+    /// from above the posts only those short of the fog's end are drawn. Those beyond it that rise above the eye stand against the
+    /// sky, and stay.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 4f, new[] { -50f, 50f, 50f, 50f, 150f, 50f, 50f, -50f })]
+    [InlineData(true, 2f, new[] { -150f, 150f, -50f, 150f, -50f, 50f, 50f, 50f, 50f, 150f, 150f, 150f, 150f, 50f, 50f, -50f })]
+    [InlineData(false, 4f, new[] { -150f, 150f, -50f, 150f, -50f, 50f, 50f, 50f, 50f, 150f, 150f, 150f, 150f, 50f, 50f, -50f })]
+    public void A_mesh_in_cells_leaves_out_the_cells_that_the_fog_hides_wholly(bool fog, float eyeHeight, float[] drawn)
+    {
+        Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f }).Transform;
+        eye.Position = new Vector3(50f, eyeHeight, -100f);
+        (Atmosphere.Current.Fog, Atmosphere.Current.FogEnd) = (fog, 200f);
+        float[] lines = [-150f, -50f, 50f, 150f];
+        Vector3[] posts = [.. lines.SelectMany(z => lines.Select(x => new Vector3(x, 0f, z)))];
+        var mesh = new Mesh
+        {
+            Name = "Posts",
+            Positions = [.. posts.SelectMany(at => new[] { at + new Vector3(-1f, 0f, 0f), at + new Vector3(0f, 3f, 0f), at + new Vector3(1f, 0f, 0f) })],
+            SubMeshes = [[.. Enumerable.Range(0, posts.Length * 3)]],
+        };
+        new SceneObject("Grid").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 4), Materials = [new Material()] });
+        host.Step();
+
+        var list = new DrawList();
+        list.Fill(Camera.Main!, 16f / 9f);
+        Vector2[] seen = [.. list.Solid.ToArray().SelectMany(item =>
+            item.Mesh!.Cells!.Bounds.Where((_, cell) => (item.Cells >> cell & 1) != 0).Select(box => box.Center.XZ()))];
+        Assert.Equal(drawn.Chunk(2).Select(at => new Vector2(at[0], at[1])).Order(ByPlace), seen.Order(ByPlace));
+    }
+
+    /// <summary>
     /// A mesh of one square has a large shape 22 m long in the first layer and a small one at its far end, in a material of its
     /// own too, in the second, which is seen to 30 m, measured to the small one itself, and casts no shadow. Each layer's square is
     /// a cell of its own.
@@ -173,6 +205,8 @@ public sealed class DrawListTests : IDisposable
         list.Fill(Camera.Main!, 16f / 9f);
         Assert.Equal(drawn.Order(), list.Solid.ToArray().Select(item => item.Mesh!.Name).Order());
     }
+
+    private static readonly Comparer<Vector2> ByPlace = Comparer<Vector2>.Create((a, b) => (a.X, a.Y).CompareTo((b.X, b.Y)));
 
     private static MeshRenderer Place(string name, Vector3 position, Vector3? scale = null)
     {

@@ -18,6 +18,7 @@ public sealed class DrawList(int room = 0)
     private readonly int[] cellLamps = new int[MeshCells.Most];
     private readonly OcclusionMap hidden = new();
     private Bounds bounds;
+    private float fogEnd = float.PositiveInfinity;
     private bool inView, inShadowView, castsShadow, receivesShadow, fades, liesBeneath;
 
     public View View { get; private set; }
@@ -50,7 +51,7 @@ public sealed class DrawList(int room = 0)
         Begin(camera.ViewFor(aspect), Atmosphere.Current, camera.Background, camera.Overlay);
         (LayerMask, Clearing) = (camera.LayerMask, camera.Clearing);
         Lighting.Gather(View);
-        float fogEnd = Atmosphere.Fog ? Atmosphere.FogEnd : float.PositiveInfinity;
+        fogEnd = Atmosphere.Fog ? Atmosphere.FogEnd : float.PositiveInfinity;
         foreach (Renderer renderer in Running<Renderer>.All)
         {
             if (renderer.Occluders.Length > 0 && renderer.IsOnLayers(camera.LayerMask))
@@ -91,6 +92,7 @@ public sealed class DrawList(int room = 0)
     internal void Begin(in View view, Atmosphere atmosphere, Color? background, bool overlay)
     {
         (View, Atmosphere, Background, Overlay, Clearing, plainer) = (view, atmosphere, background, overlay, default, null);
+        fogEnd = float.PositiveInfinity;
         hidden.Begin(view);
         solid.Clear();
         blended.Clear();
@@ -221,11 +223,19 @@ public sealed class DrawList(int room = 0)
         return (seen, casting);
     }
 
+    /// <summary>
+    /// Whether a box lies wholly beyond the fog's end and below the eye, where the fog paints it in just the colour of the sky below
+    /// the horizon, and so of whatever it stands in front of. What rises above the eye there still shows against the sky and clouds
+    /// behind it, as a far ridge or the tops of far trees.
+    /// </summary>
+    private bool InTheFog(in Bounds box) => box.Max.Y <= View.Position.Y && box.DistanceTo(View.Position) > fogEnd;
+
     private static bool IsSet(ulong mask, int bit) => (mask & (1ul << bit)) != 0;
 
     /// <summary>
     /// Those of the mesh's cells that the view sees, and those that cast a shadow into it; worked out once a renderer. The draw
-    /// distance stays the whole renderer's, since what a chunk shows from afar was chosen by it.
+    /// distance stays the whole renderer's, since what a chunk shows from afar was chosen by it, but a cell that the fog hides wholly
+    /// is left out: a block that the fog begins to hide reaches on into it for another hundred metres.
     /// </summary>
     private (ulong InView, ulong CastingShadows) CellsOf(Mesh mesh, in Matrix4x4 localToWorld)
     {
@@ -242,7 +252,7 @@ public sealed class DrawList(int room = 0)
 
             Bounds box = boxes[i].Transformed(localToWorld);
             bool sunSees = inShadowView && Lighting.ShadowView.Sees(box);
-            if (inView && (layers.Seen & bit) != 0 && View.Sees(box) && !hidden.Hides(box))
+            if (inView && (layers.Seen & bit) != 0 && !InTheFog(box) && View.Sees(box) && !hidden.Hides(box))
             {
                 seen |= bit;
                 shaded |= receivesShadow && sunSees ? bit : 0ul;

@@ -40,8 +40,8 @@ internal sealed class Site
 
     /// <summary>
     /// What stands in for <see cref="Foliage"/> from afar: each tree as plainly as it still looks the same from there, in the same
-    /// materials first used in the same order, since it is drawn with those of <see cref="Foliage"/>. It is not sorted into cells:
-    /// far off, a chunk's trees cost less to draw whole than with a call for each run of cells in view.
+    /// materials first used in the same order, since it is drawn with those of <see cref="Foliage"/>. It is sorted into cells as
+    /// well: a far view down a street sees only a few of a chunk's, and buildings or the fog hide many of those.
     /// </summary>
     public MeshBuilder FarFoliage { get; } = new() { LeavesAttributesToDevice = true };
 
@@ -100,7 +100,7 @@ internal sealed class Site
         Footing.ToShape(nameof(Footing)),
         Layers.InCells(nameof(Body), CellsAcross, Body.ToModel(nameof(Body)), Detail.ToModel(nameof(Detail)), Trim.ToModel(nameof(Trim))),
         InCells(Foliage.ToModel(nameof(Foliage))),
-        FarFoliage.ToModel(nameof(FarFoliage)).Mesh,
+        InCells(FarFoliage.ToModel(nameof(FarFoliage))).Mesh,
         InCells(Panes.ToModel(nameof(Panes))),
         Glow.ToModel(nameof(Glow)),
         [.. obstacles],
