@@ -41,9 +41,9 @@ public sealed class Mesh
     public byte[] Joints { get => joints; init => joints = value; }
 
     /// <summary>
-    /// Made for one renderer and read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and
-    /// joints are let go once the graphics device holds its own copy: the merged scenery of a city is most of what meshes weigh.
-    /// The corners that only those told apart then share one position (see <see cref="Uploaded"/>).
+    /// Read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and joints are let go once the
+    /// graphics device holds its own copy, and the shape too where the device can give it back (see <see cref="Uploaded"/>): the
+    /// merged scenery of a city is most of what meshes weigh, and the figures' looks much of the rest.
     /// </summary>
     public bool LeavesAttributesToDevice { get; init; }
 
@@ -141,6 +141,13 @@ public sealed class Mesh
         bytes += positions.Length * 12L;
         (positions, subMeshes, shortSubMeshes, held) = ([], null, null, shape);
         return bytes;
+    }
+
+    /// <summary>Has the shape back from a device that is about to let go of its copy, if that device holds it.</summary>
+    public void TakeBackFrom(IHeldShape shape)
+    {
+        if (held == shape)
+            TakeBack();
     }
 
     /// <summary>Reads the shape back from the device, welded as though the device had never been asked to hold it.</summary>

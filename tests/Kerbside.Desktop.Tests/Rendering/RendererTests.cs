@@ -366,12 +366,13 @@ public sealed class RendererTests
 
     /// <summary>
     /// Lines of sight read merged scenery's shape back from the device, which holds its vertices in an order of its own and its
-    /// indices in two bytes: each triangle must come back with the very corners it had.
+    /// indices in two bytes; and the window gives the shape back as it closes, for the next window of the run. Each triangle must
+    /// come back with the very corners it had.
     /// </summary>
     [Fact]
     public void The_device_gives_back_every_corner_of_every_triangle_of_merged_scenery()
     {
-        using var studio = new Studio();
+        var studio = new Studio();
         var block = new SceneObject("Block");
         for (int i = 0; i < 3; i++)
         {
@@ -387,6 +388,10 @@ public sealed class RendererTests
         studio.Seen();
         Assert.True(Sightlines.Meets(studio.Camera, new Vector3(-2f, 0f, 1f), null, default, out Renderer? met));
         Assert.Same(merged, ((MeshRenderer)met!).Mesh);
+        Assert.True(Sightlines.Meets(studio.Camera, new Vector3(-1.5f + 2.74f, -1f, 1f), null, default, out _));
+        Assert.False(Sightlines.Meets(studio.Camera, new Vector3(-2.7f, 1f, 1f), null, default, out _));
+
+        studio.Dispose();
 
         Assert.Equal(before, Corners());
     }
