@@ -120,4 +120,35 @@ public sealed class HeldShapeTests
         Assert.Equal(Corners(kept, 0), Corners(left, 0));
         Assert.Null(left.Held);
     }
+    /// <summary>
+    /// Triangles whose distance along x grows more than twofold each time, so that each split of the tree takes off only the
+    /// furthest: nearly two boxes a triangle, twice what a half of the storage keeps room for.
+    /// </summary>
+    private static Mesh Spreading(float across)
+    {
+        var places = new List<Vector3>();
+        for (int i = 0; i < 110; i++)
+            places.AddRange([new(MathF.Pow(2.2f, i), 0f, across), new(MathF.Pow(2.2f, i), 1f, across), new(MathF.Pow(2.2f, i), 0f, across + 1f)]);
+        return new Mesh { Positions = [.. places], SubMeshes = [[.. Enumerable.Range(0, places.Count)]] };
+    }
+
+    [Fact]
+    public void A_tree_whose_boxes_outgrow_the_half_is_built_whole_in_the_next()
+    {
+        var trees = new SightTrees();
+        trees.Reserve(trees: 400, triangles: 0);
+        for (int i = 0; i < 170; i++)
+        {
+            Mesh mesh = Spreading(i);
+            int built = trees.Built;
+
+            TriangleTree tree = trees.Of(mesh);
+
+            Assert.Equal(built + 1, trees.Built);
+            Assert.True(tree.NodeCount > 200);
+            float distance = float.PositiveInfinity;
+            Assert.True(tree.Cast(new Vector3(0f, 0.25f, i + 0.25f), Vector3.Right, ref distance, out Triangle hit));
+            Assert.Equal((1f, new Vector3(1f, 0f, i)), (distance, hit.A));
+        }
+    }
 }

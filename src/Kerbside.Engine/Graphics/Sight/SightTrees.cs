@@ -38,6 +38,13 @@ internal sealed class SightTrees
     /// <summary>The indices of a shape read back from the device, until its tree is built.</summary>
     private readonly int[] readIndices = new int[3 * MostTrianglesShared];
 
+    /// <summary>
+    /// The boxes of the tree being built, as many as the largest shared tree may need however its triangles lie. A tree of scenery
+    /// needs far fewer, some seven for ten triangles, so the halves hold one box a triangle, and each tree
+    /// takes only those it has.
+    /// </summary>
+    private readonly TriangleTree.Node[] builtNodes = new TriangleTree.Node[TriangleTree.MostNodes(MostTrianglesShared)];
+
     public SightTrees() => Grow(FirstTrianglesPerHalf, FirstTreesPerHalf, PlacesPerTriangle * FirstTrianglesPerHalf);
 
     /// <summary>How many trees have been built since the storage was made: what a look that keeps meeting the same meshes never adds to.</summary>
@@ -70,7 +77,7 @@ internal sealed class SightTrees
             return TriangleTree.Of(mesh);
 
         Half half = halves[current];
-        if (!half.Fits(triangles, TriangleTree.MostNodes(triangles), places))
+        if (!half.Fits(triangles, found.Tree?.NodeCount ?? 0, places))
         {
             Turn();
             half = halves[current];
@@ -85,21 +92,23 @@ internal sealed class SightTrees
             tree.MoveTo(half.Triangles, half.UsedTriangles, half.Nodes, half.UsedNodes, half.Places, half.UsedPlaces);
             half.Take(tree.TriangleCount, tree.NodeCount, tree.PositionCount);
         }
-        else if (shape is not null)
-        {
-            int indices = 3 * triangles;
-            shape.Read(half.Places.AsSpan(half.UsedPlaces, places), readIndices.AsSpan(0, indices));
-            int nodes = TriangleTree.Fill(mesh, readIndices.AsSpan(0, indices), half.Places, half.UsedPlaces, half.Triangles,
-                half.UsedTriangles, half.Nodes, half.UsedNodes);
-            tree.Lend(half.Places, half.UsedPlaces, places, half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
-            half.Take(triangles, nodes, places);
-            Built++;
-        }
         else
         {
-            int nodes = TriangleTree.Fill(mesh, half.Triangles, half.UsedTriangles, half.Nodes, half.UsedNodes);
-            tree.Lend(mesh, half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
-            half.Take(triangles, nodes, 0);
+            // A tree's boxes are known only once it is built: were they not to fit, the half that follows holds them, being empty.
+            int nodes = Build(mesh, shape, half, triangles, places);
+            if (half.UsedNodes + nodes > half.Nodes.Length)
+            {
+                Turn();
+                half = halves[current];
+                nodes = Build(mesh, shape, half, triangles, places);
+            }
+
+            builtNodes.AsSpan(0, nodes).CopyTo(half.Nodes.AsSpan(half.UsedNodes));
+            if (shape is null)
+                tree.Lend(mesh, half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
+            else
+                tree.Lend(half.Places, half.UsedPlaces, places, half.Triangles, half.UsedTriangles, triangles, half.Nodes, half.UsedNodes, nodes);
+            half.Take(triangles, nodes, places);
             Built++;
         }
 
@@ -108,6 +117,21 @@ internal sealed class SightTrees
     }
 
     /// <summary>Lets go of every mesh, as when the scene they belong to is replaced.</summary>
+    /// <summary>
+    /// Sorts the mesh's triangles into the half, with its places where the device holds them, and its boxes into
+    /// <see cref="builtNodes"/>; gives the boxes.
+    /// </summary>
+    private int Build(Mesh mesh, IHeldShape? shape, Half half, int triangles, int places)
+    {
+        if (shape is null)
+            return TriangleTree.Fill(mesh, half.Triangles, half.UsedTriangles, builtNodes, 0);
+
+        int indices = 3 * triangles;
+        shape.Read(half.Places.AsSpan(half.UsedPlaces, places), readIndices.AsSpan(0, indices));
+        return TriangleTree.Fill(mesh, readIndices.AsSpan(0, indices), half.Places, half.UsedPlaces, half.Triangles, half.UsedTriangles,
+            builtNodes, 0);
+    }
+
     public void Clear()
     {
         foreach ((TriangleTree tree, _) in held.Values)
@@ -146,7 +170,7 @@ internal sealed class SightTrees
     private sealed class Half(int triangles, int trees, int places)
     {
         public TriangleTree.Corners[] Triangles { get; } = new TriangleTree.Corners[triangles];
-        public TriangleTree.Node[] Nodes { get; } = new TriangleTree.Node[TriangleTree.MostNodes(triangles)];
+        public TriangleTree.Node[] Nodes { get; } = new TriangleTree.Node[triangles];
         public Vector3[] Places { get; } = new Vector3[places];
 
         public int UsedTriangles { get; private set; }
