@@ -55,7 +55,11 @@ public sealed class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Renderer.HandBackShapes();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>A scene may switch the waiting for the display off, as the frame-time overlay does.</summary>
     private void FollowVerticalSync()

@@ -48,6 +48,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Those of the last picture drawn to the window; the milliseconds only while <see cref="MeasuresPasses"/>.</summary>
     public PassCosts Costs { get; private set; }
 
+    /// <summary>Before the window closes: see <see cref="Device.HandBackShapes"/>.</summary>
+    public void HandBackShapes() => device.HandBackShapes();
+
     /// <summary>The meshes and textures that the device holds.</summary>
     public int ResourceCount => device.ResourceCount;
 

@@ -36,8 +36,11 @@ public partial class SteppedGame : IDisposable
 
     public Host Host { get; }
 
-    /// <summary>The log so far. A caller that expects an exception clears it.</summary>
-    public List<LogEntry> Entries { get; } = new(1 << 16);
+    /// <summary>
+    /// The log so far. A caller that expects an exception clears it. Room for a long drive from the start, so that the bench and the
+    /// allocation tests count the game's garbage rather than this list's growth: a bench's rides log well under a thousand lines.
+    /// </summary>
+    public List<LogEntry> Entries { get; } = new(1 << 12);
 
     public IEnumerable<string> Errors => Logged(LogLevel.Error);
     public IEnumerable<string> Exceptions => Logged(LogLevel.Exception);

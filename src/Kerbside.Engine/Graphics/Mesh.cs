@@ -15,9 +15,20 @@ public sealed class Mesh
     private Vector2[] uvs = [];
     private uint[] colors = [];
     private byte[] joints = [];
+    private IHeldShape? held;
+    private int[] heldIndexCounts = [];
 
     public string Name { get; init; } = "";
-    public required Vector3[] Positions { get => positions; init => positions = value; }
+    public required Vector3[] Positions
+    {
+        get
+        {
+            TakeBack();
+            return positions;
+        }
+
+        init => positions = value;
+    }
     public Vector3[] Normals { get => normals; init => normals = value; }
 
     /// <summary>(0, 0) is the lower left of a texture.</summary>
@@ -30,9 +41,9 @@ public sealed class Mesh
     public byte[] Joints { get => joints; init => joints = value; }
 
     /// <summary>
-    /// Made for one renderer and read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and
-    /// joints are let go once the graphics device holds its own copy: the merged scenery of a city is most of what meshes weigh.
-    /// The corners that only those told apart then share one position (see <see cref="Uploaded"/>).
+    /// Read on this side only for its shape (by lines of sight), so that the normals, UVs, colours and joints are let go once the
+    /// graphics device holds its own copy, and the shape too where the device can give it back (see <see cref="Uploaded"/>): the
+    /// merged scenery of a city is most of what meshes weigh, and the figures' looks much of the rest.
     /// </summary>
     public bool LeavesAttributesToDevice { get; init; }
 
@@ -60,15 +71,34 @@ public sealed class Mesh
     /// </summary>
     public required int[][] SubMeshes
     {
-        get => subMeshes ??= Array.ConvertAll(shortSubMeshes!, static indices => Array.ConvertAll(indices, static index => (int)index));
+        get
+        {
+            TakeBack();
+            return subMeshes ??= Array.ConvertAll(shortSubMeshes!, static indices => Array.ConvertAll(indices, static index => (int)index));
+        }
+
         init => subMeshes = value;
     }
 
-    public int SubMeshCount => subMeshes?.Length ?? shortSubMeshes!.Length;
+    public int SubMeshCount => held is not null ? heldIndexCounts.Length : subMeshes?.Length ?? shortSubMeshes!.Length;
 
-    public int IndexCount(int subMesh) => subMeshes is { } wide ? wide[subMesh].Length : shortSubMeshes![subMesh].Length;
+    public int IndexCount(int subMesh) =>
+        held is not null ? heldIndexCounts[subMesh] : subMeshes is { } wide ? wide[subMesh].Length : shortSubMeshes![subMesh].Length;
 
-    public int Index(int subMesh, int at) => subMeshes is { } wide ? wide[subMesh][at] : shortSubMeshes![subMesh][at];
+    public int Index(int subMesh, int at)
+    {
+        TakeBack();
+        return subMeshes is { } wide ? wide[subMesh][at] : shortSubMeshes![subMesh][at];
+    }
+
+    /// <summary>The vertices, whether this side or only the device holds them.</summary>
+    public int VertexCount => held?.VertexCount ?? positions.Length;
+
+    /// <summary>
+    /// The device's copy of the shape, where this side keeps none (see <see cref="Uploaded"/>): what reads the triangles often and
+    /// can keep them elsewhere reads them from there, and anything else that asks for them has them taken back.
+    /// </summary>
+    internal IHeldShape? Held => held;
 
     /// <summary>Where the triangles of a wide mesh lie, so that only those in view need be drawn: see <see cref="MeshCells.Sort"/>.</summary>
     public MeshCells? Cells { get; init; }
@@ -85,15 +115,55 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Told by the graphics device once it holds a copy; gives the bytes that the mesh has let go of.</summary>
-    public long Uploaded()
+    /// <summary>
+    /// Told by the graphics device once it holds a copy; gives the bytes that the mesh has let go of. A device that can read its copy
+    /// back (<paramref name="shape"/>) is left the shape too, which lines of sight read from it when they first reach the mesh:
+    /// this side then keeps only the bounds and the count of indices of each sub-mesh. Otherwise the mesh keeps its shape welded.
+    /// </summary>
+    public long Uploaded(IHeldShape? shape = null)
     {
         if (!LeavesAttributesToDevice)
             return 0;
 
         long bytes = normals.Length * 12L + uvs.Length * 8L + colors.Length * 4L + joints.Length;
         (normals, uvs, colors, joints) = ([], [], [], []);
-        return bytes + Weld();
+        if (shape is null)
+            return bytes + Weld();
+
+        _ = Bounds;
+        heldIndexCounts = new int[SubMeshCount];
+        for (int s = 0; s < heldIndexCounts.Length; s++)
+        {
+            heldIndexCounts[s] = IndexCount(s);
+            bytes += heldIndexCounts[s] * (subMeshes is null ? (long)sizeof(ushort) : sizeof(int));
+        }
+
+        bytes += positions.Length * 12L;
+        (positions, subMeshes, shortSubMeshes, held) = ([], null, null, shape);
+        return bytes;
+    }
+
+    /// <summary>Has the shape back from a device that is about to let go of its copy, if that device holds it.</summary>
+    public void TakeBackFrom(IHeldShape shape)
+    {
+        if (held == shape)
+            TakeBack();
+    }
+
+    /// <summary>Reads the shape back from the device, welded as though the device had never been asked to hold it.</summary>
+    private void TakeBack()
+    {
+        if (held is not { } shape)
+            return;
+
+        var places = new Vector3[shape.VertexCount];
+        var all = new int[heldIndexCounts.Sum()];
+        shape.Read(places, all);
+        var lists = new int[heldIndexCounts.Length][];
+        for (int s = 0, from = 0; s < lists.Length; from += heldIndexCounts[s], s++)
+            lists[s] = all[from..(from + heldIndexCounts[s])];
+        (positions, subMeshes, held, heldIndexCounts) = (places, lists, null, []);
+        Weld();
     }
 
     /// <summary>

@@ -364,6 +364,38 @@ public sealed class RendererTests
         Assert.Same(merged, ((MeshRenderer)met!).Mesh);
     }
 
+    /// <summary>
+    /// Lines of sight read merged scenery's shape back from the device, which holds its vertices in an order of its own and its
+    /// indices in two bytes; and the window gives the shape back as it closes, for the next window of the run. Each triangle must
+    /// come back with the very corners it had.
+    /// </summary>
+    [Fact]
+    public void The_device_gives_back_every_corner_of_every_triangle_of_merged_scenery()
+    {
+        var studio = new Studio();
+        var block = new SceneObject("Block");
+        for (int i = 0; i < 3; i++)
+        {
+            Panel(Plain(Color.Red), new Vector3(i * 1.37f - 2f, 0.25f * i, -0.1f * i), size: 0.9f).Transform.SetParent(block);
+            Panel(new Material { Color = Color.White }, new Vector3(i * 1.37f - 1.5f, -1f, 0.3f), size: 0.7f).Transform.SetParent(block);
+        }
+
+        StaticMeshes.Combine(block);
+        Mesh merged = block.GetAllInChildren<MeshRenderer>().Single(part => part.Mesh is not null).Mesh!;
+        string Corners() => string.Join("; ", Enumerable.Range(0, merged.SubMeshCount).Select(subMesh => string.Join(" ",
+            Enumerable.Range(0, merged.IndexCount(subMesh)).Select(at => merged.Positions[merged.Index(subMesh, at)]))));
+        string before = Corners();
+        studio.Seen();
+        Assert.True(Sightlines.Meets(studio.Camera, new Vector3(-2f, 0f, 1f), null, default, out Renderer? met));
+        Assert.Same(merged, ((MeshRenderer)met!).Mesh);
+        Assert.True(Sightlines.Meets(studio.Camera, new Vector3(-1.5f + 2.74f, -1f, 1f), null, default, out _));
+        Assert.False(Sightlines.Meets(studio.Camera, new Vector3(-2.7f, 1f, 1f), null, default, out _));
+
+        studio.Dispose();
+
+        Assert.Equal(before, Corners());
+    }
+
     /// <summary>Uploading a mesh holds its frame up, so the plainer one must not wait until something is first seen from afar.</summary>
     [Fact]
     public void The_device_holds_a_plainer_mesh_for_afar_before_anything_is_far_enough_to_show_it()

@@ -42,6 +42,9 @@ internal sealed partial class FigureMesh(Look look, Physique body, bool plain = 
             Colors = still.Colors,
             SubMeshes = still.SubMeshes,
             Joints = [.. joints],
+
+            // A look's meshes are shared by all its figures for the run, and only the device reads more than their shape.
+            LeavesAttributesToDevice = true,
         };
     }
 

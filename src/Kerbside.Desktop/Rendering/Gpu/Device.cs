@@ -104,6 +104,12 @@ internal sealed unsafe class Device
         letGo = 0;
     }
 
+    /// <summary>
+    /// Gives the shapes that the device holds back to the meshes that still live, before the window and all its copies go: another
+    /// window in the same run, as tests open, would otherwise find them gone.
+    /// </summary>
+    public void HandBackShapes() => meshes.ForEachLive(static (mesh, copy) => mesh.TakeBackFrom(copy));
+
     public void ReleaseDead()
     {
         meshes.ReleaseDead();

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>
-/// The OpenGL calls that Raylib does not pass on: 32-bit indices, shadow samplers, uniform blocks and multisampled targets.
+/// The OpenGL calls that Raylib does not pass on: 32-bit indices, shadow samplers, uniform blocks, multisampled targets and reading
+/// buffers back.
 /// First used once the window is open.
 /// </summary>
 internal static unsafe class Gl
@@ -11,7 +12,7 @@ internal static unsafe class Gl
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Triangles = 4, Clockwise = 0x900, Anticlockwise = 0x901, One = 1, OneMinusSourceAlpha = 0x303;
     public const int ColorBit = 0x4000, DepthBit = 0x100, RendererName = 0x1F01;
-    public const int ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0;
+    public const int ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, CopyReadBuffer = 0x8F36;
     public const int Texture2D = 0xDE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, Bilinear = 0x2701, Trilinear = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToTexture = 0x884E, Anisotropy = 0x84FE;
@@ -45,6 +46,11 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+
+    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
+
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> GetBufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find("glGetBufferSubData");
 
     public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase =
         (delegate* unmanaged<int, uint, uint, void>)Find("glBindBufferBase");

@@ -37,6 +37,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
 
     public bool Holds(TSource source) => copies.TryGetValue(source, out _);
 
+    /// <summary>Each original that is still alive, with its copy.</summary>
+    public void ForEachLive(Action<TSource, TCopy> act)
+    {
+        foreach ((WeakReference<TSource> source, TCopy copy) in held)
+        {
+            if (source.TryGetTarget(out TSource? alive))
+                act(alive, copy);
+        }
+    }
+
     public void ReleaseDead()
     {
         if (collectionsSeen == GC.CollectionCount(0))

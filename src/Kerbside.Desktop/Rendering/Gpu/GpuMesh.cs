@@ -6,9 +6,10 @@ namespace Kerbside.Desktop.Rendering;
 /// A mesh on the device: one buffer of vertices, and one of the indices of all its sub-meshes in turn. Nearly every mesh has few
 /// enough vertices for indices of two bytes, which halves what the device holds of them; and most of the city's merged scenery has
 /// neither texture points nor joints, so its vertices leave them out, which takes more than a quarter off what it holds of those.
-/// Its vertices lie in the order that its triangles first use them, and each call says which of them it reaches.
+/// Its vertices lie in the order that its triangles first use them, and each call says which of them it reaches. It reads its shape
+/// back for merged scenery, which then keeps none of its own (see <see cref="Mesh.Uploaded"/>).
 /// </summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IDisposable, IHeldShape
 {
     private readonly uint array, vertexBuffer, indexBuffer;
     private readonly int[] starts;
@@ -19,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     private readonly (int Low, int High)[] reach;
     private readonly int reachStride;
-    private readonly int indexType, indexSize;
+    private readonly int indexType, indexSize, vertexSize;
 
     public GpuMesh(Mesh mesh)
     {
@@ -49,14 +50,37 @@ internal sealed unsafe class GpuMesh : IDisposable
             VertexLayout.DescribeWithNormalAndJoint(sizeof(Vertex));
         }
 
+        vertexSize = mesh.Uvs.Length == 0 && mesh.Joints.Length == 0 ? sizeof(PlainVertex) : sizeof(Vertex);
+        VertexCount = count;
         bool shortIndices = mesh.Positions.Length <= ushort.MaxValue + 1;
         (indexType, indexSize) = shortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
         indexBuffer = UploadIndices(mesh, renumbered, starts[^1], shortIndices);
         NativeMemory.Free(order);
         NativeMemory.Free(renumbered);
-        Bytes = (long)mesh.Positions.Length * (mesh.Uvs.Length == 0 && mesh.Joints.Length == 0 ? sizeof(PlainVertex) : sizeof(Vertex))
-            + (long)starts[^1] * indexSize;
-        LetGo = mesh.Uploaded();
+        Bytes = (long)count * vertexSize + (long)starts[^1] * indexSize;
+        LetGo = mesh.Uploaded(this);
+    }
+
+    public int VertexCount { get; }
+
+    /// <summary>Copies the buffers back through a binding point that no vertex array records, so drawing state stays as it was.</summary>
+    public void Read(Span<Vector3> positions, Span<int> indices)
+    {
+        int vertexBytes = VertexCount * vertexSize, indexBytes = starts[^1] * indexSize;
+        byte* read = (byte*)NativeMemory.Alloc((nuint)Math.Max(Math.Max(vertexBytes, indexBytes), 1));
+        Gl.BindBuffer(Gl.CopyReadBuffer, vertexBuffer);
+        Gl.GetBufferSubData(Gl.CopyReadBuffer, 0, vertexBytes, read);
+
+        // Both kinds of vertex begin with the position.
+        for (int i = 0; i < VertexCount; i++)
+            positions[i] = *(Vector3*)(read + (long)i * vertexSize);
+
+        Gl.BindBuffer(Gl.CopyReadBuffer, indexBuffer);
+        Gl.GetBufferSubData(Gl.CopyReadBuffer, 0, indexBytes, read);
+        Gl.BindBuffer(Gl.CopyReadBuffer, 0);
+        for (int i = 0; i < starts[^1]; i++)
+            indices[i] = indexSize == sizeof(ushort) ? ((ushort*)read)[i] : ((int*)read)[i];
+        NativeMemory.Free(read);
     }
 
     /// <summary>What the device holds of its vertices and indices.</summary>

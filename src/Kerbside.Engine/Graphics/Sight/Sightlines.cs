@@ -113,10 +113,11 @@ public static class Sightlines
     /// </summary>
     private static void MakeRoom(List<MeshRenderer> near, Vector3 from, Transform? space, ReadOnlySpan<Vector3> ends)
     {
-        int trees = 0, triangles = 0;
+        int trees = 0, triangles = 0, places = 0;
         foreach (MeshRenderer drawn in near)
         {
-            int count = drawn.Mesh!.TriangleCount;
+            Mesh mesh = drawn.Mesh!;
+            int count = mesh.TriangleCount;
             if (count > SightTrees.MostTrianglesShared)
                 continue;
 
@@ -126,13 +127,13 @@ public static class Sightlines
                 Physics.Slabs.Cross(drawn.WorldBounds, from, Physics.Slabs.Reciprocal(to - from), out float entry, out float exit);
                 if (entry <= exit && exit >= 0f && entry <= 1f)
                 {
-                    (trees, triangles) = (trees + 1, triangles + count);
+                    (trees, triangles, places) = (trees + 1, triangles + count, places + (mesh.Held?.VertexCount ?? 0));
                     break;
                 }
             }
         }
 
-        Trees.Value.Reserve(trees, triangles);
+        Trees.Value.Reserve(trees, triangles, places);
     }
 
     private static bool MeetsAmong(List<MeshRenderer> near, Vector3 from, Vector3 to, in Clearing clearing, out Renderer? met)

@@ -16,7 +16,7 @@ internal sealed class TriangleTree
     private Vector3[] positions = [];
     private Corners[] triangles = [];
     private Node[] nodes = [];
-    private int firstTriangle, triangleCount, firstNode, nodeCount;
+    private int firstTriangle, triangleCount, firstNode, nodeCount, firstPosition, positionCount;
 
     private TriangleTree(Mesh mesh)
     {
@@ -55,24 +55,76 @@ internal sealed class TriangleTree
                 into[count++] = new Corners(mesh.Index(subMesh, i), mesh.Index(subMesh, i + 1), mesh.Index(subMesh, i + 2));
         }
 
-        Span<Corners> sorted = into.AsSpan(first, count - first);
+        return Sort(mesh.Positions, into.AsSpan(first, count - first), boxes, firstBox);
+    }
+
+    /// <summary>
+    /// As <see cref="Fill(Mesh, Corners[], int, Node[], int)"/>, for a mesh whose shape was read back from the device: the indices of
+    /// all its sub-meshes in turn (<paramref name="indices"/>, whose length per sub-mesh <paramref name="mesh"/> gives) point at
+    /// places that lie in <paramref name="positions"/> from <paramref name="firstPosition"/>.
+    /// </summary>
+    public static int Fill(Mesh mesh, ReadOnlySpan<int> indices, Vector3[] positions, int firstPosition, Corners[] into, int first,
+        Node[] boxes, int firstBox)
+    {
+        int count = first;
+        for (int subMesh = 0, from = 0; subMesh < mesh.SubMeshCount; from += mesh.IndexCount(subMesh), subMesh++)
+        {
+            for (int i = from, end = from + mesh.IndexCount(subMesh); i + 2 < end; i += 3)
+                into[count++] = new Corners(firstPosition + indices[i], firstPosition + indices[i + 1], firstPosition + indices[i + 2]);
+        }
+
+        return Sort(positions, into.AsSpan(first, count - first), boxes, firstBox);
+    }
+
+    private static int Sort(Vector3[] positions, Span<Corners> sorted, Node[] boxes, int firstBox)
+    {
         int written = 0;
-        Split(mesh.Positions, sorted, boxes.AsSpan(firstBox, MostNodes(sorted.Length)), 0, sorted.Length, ref written);
+        Split(positions, sorted, boxes.AsSpan(firstBox, MostNodes(sorted.Length)), 0, sorted.Length, ref written);
         return written;
     }
 
     /// <summary>
-    /// Makes this the tree of the mesh whose triangles and boxes lie in the given storage, as <see cref="Fill"/> left them.
+    /// Makes this the tree of the mesh whose triangles and boxes lie in the given storage, as <see cref="Fill(Mesh, Corners[], int, Node[], int)"/>
+    /// left them.
     /// </summary>
     public void Lend(Mesh mesh, Corners[] sorted, int first, int count, Node[] boxes, int firstBox, int boxCount) =>
-        (positions, triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) =
-        (mesh.Positions, sorted, first, count, boxes, firstBox, boxCount);
+        (positions, firstPosition, positionCount, triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) =
+        (mesh.Positions, 0, 0, sorted, first, count, boxes, firstBox, boxCount);
 
-    /// <summary>Copies the triangles and boxes to other storage, which the tree then lives in.</summary>
-    public void MoveTo(Corners[] sorted, int first, Node[] boxes, int firstBox)
+    /// <summary>As <see cref="Lend(Mesh, Corners[], int, int, Node[], int, int)"/>, with the places too in the storage.</summary>
+    public void Lend(Vector3[] places, int firstPlace, int placeCount, Corners[] sorted, int first, int count, Node[] boxes, int firstBox,
+        int boxCount) =>
+        (positions, firstPosition, positionCount, triangles, firstTriangle, triangleCount, nodes, firstNode, nodeCount) =
+        (places, firstPlace, placeCount, sorted, first, count, boxes, firstBox, boxCount);
+
+    /// <summary>The places that lie in the storage with the triangles, or none where the tree reads the mesh's own.</summary>
+    public int PositionCount => positionCount;
+
+    /// <summary>
+    /// Copies the triangles and boxes to other storage, which the tree then lives in, and its places too where they lie in the storage
+    /// (<see cref="PositionCount"/>).
+    /// </summary>
+    public void MoveTo(Corners[] sorted, int first, Node[] boxes, int firstBox, Vector3[] places, int firstPlace)
     {
-        Triangles.CopyTo(sorted.AsSpan(first));
         Nodes.CopyTo(boxes.AsSpan(firstBox));
+        if (positionCount == 0)
+        {
+            Triangles.CopyTo(sorted.AsSpan(first));
+        }
+        else
+        {
+            positions.AsSpan(firstPosition, positionCount).CopyTo(places.AsSpan(firstPlace));
+            int moved = firstPlace - firstPosition;
+            Span<Corners> into = sorted.AsSpan(first, triangleCount);
+            for (int i = 0; i < into.Length; i++)
+            {
+                Corners corners = triangles[firstTriangle + i];
+                into[i] = new Corners(corners.A + moved, corners.B + moved, corners.C + moved);
+            }
+
+            (positions, firstPosition) = (places, firstPlace);
+        }
+
         (triangles, firstTriangle, nodes, firstNode) = (sorted, first, boxes, firstBox);
     }
 
