@@ -86,15 +86,7 @@ public sealed class DrawListTests : IDisposable
         Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 30f }).Transform;
         eye.Position = new Vector3(50f, 2f, -100f);
         new SceneObject("Sun").Add<Light>().Transform.EulerAngles = new Vector3(80f, 0f, 0f);
-        float[] lines = [-150f, -50f, 50f, 150f];
-        Vector3[] posts = [.. lines.SelectMany(z => lines.Select(x => new Vector3(x, 0f, z)))];
-        var mesh = new Mesh
-        {
-            Name = "Posts",
-            Positions = [.. posts.SelectMany(at => new[] { at + new Vector3(-1f, 0f, 0f), at + new Vector3(0f, 3f, 0f), at + new Vector3(1f, 0f, 0f) })],
-            SubMeshes = [[.. Enumerable.Range(0, posts.Length * 3)]],
-        };
-        new SceneObject("Grid").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 4), Materials = [new Material()] });
+        AddGridOfPosts();
         host.Step();
 
         var list = new DrawList();
@@ -106,6 +98,20 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([new(-50f, 150f), new(50f, 50f), new(50f, 150f), new(150f, 150f)], Drawn(shaded: false));
         Assert.Equal([new Vector2(50f, -50f)], Drawn(shaded: true));
         Assert.Equal([new Vector2(50f, -50f)], Posts(list.ShadowCasters[0]));
+    }
+
+    /// <summary>Sixteen posts 3 m tall, 100 m apart on a square grid about the origin, in one mesh of 4 × 4 cells.</summary>
+    private static void AddGridOfPosts()
+    {
+        float[] lines = [-150f, -50f, 50f, 150f];
+        Vector3[] posts = [.. lines.SelectMany(z => lines.Select(x => new Vector3(x, 0f, z)))];
+        var mesh = new Mesh
+        {
+            Name = "Posts",
+            Positions = [.. posts.SelectMany(at => new[] { at + new Vector3(-1f, 0f, 0f), at + new Vector3(0f, 3f, 0f), at + new Vector3(1f, 0f, 0f) })],
+            SubMeshes = [[.. Enumerable.Range(0, posts.Length * 3)]],
+        };
+        new SceneObject("Grid").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 4), Materials = [new Material()] });
     }
 
     /// <summary>
@@ -122,15 +128,7 @@ public sealed class DrawListTests : IDisposable
         Transform eye = new SceneObject("Eye") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f }).Transform;
         eye.Position = new Vector3(50f, eyeHeight, -100f);
         (Atmosphere.Current.Fog, Atmosphere.Current.FogEnd) = (fog, 200f);
-        float[] lines = [-150f, -50f, 50f, 150f];
-        Vector3[] posts = [.. lines.SelectMany(z => lines.Select(x => new Vector3(x, 0f, z)))];
-        var mesh = new Mesh
-        {
-            Name = "Posts",
-            Positions = [.. posts.SelectMany(at => new[] { at + new Vector3(-1f, 0f, 0f), at + new Vector3(0f, 3f, 0f), at + new Vector3(1f, 0f, 0f) })],
-            SubMeshes = [[.. Enumerable.Range(0, posts.Length * 3)]],
-        };
-        new SceneObject("Grid").Add(new MeshRenderer { Mesh = MeshCells.Sort(mesh, 4), Materials = [new Material()] });
+        AddGridOfPosts();
         host.Step();
 
         var list = new DrawList();
