@@ -86,11 +86,17 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A box that runs from one point to another: a beam, a rail, an arm.</summary>
-    public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height)
+    /// <summary>
+    /// A box that runs from one point to another: a beam, a rail, an arm. Its ends are left open where each is buried in something
+    /// else.
+    /// </summary>
+    public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height, bool openEnds = false)
     {
         using (At((from + to) / 2f, Quaternion.LookRotation(to - from)))
-            return Box(default, new Vector3(width, height, Vector3.Distance(from, to)));
+        {
+            Faces faces = openEnds ? Faces.All & ~(Faces.Front | Faces.Back) : Faces.All;
+            return Box(default, new Vector3(width, height, Vector3.Distance(from, to)), faces);
+        }
     }
 
     /// <summary>The right and up of someone who looks at a surface that faces this way.</summary>

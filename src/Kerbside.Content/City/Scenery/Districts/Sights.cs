@@ -10,15 +10,18 @@ internal static class Sights
     private const float WheelRadius = 19f;
     private const int Cabins = 14;
 
-    /// <summary>The part of the big wheel that turns. Its cabins are round, so they have no way up.</summary>
+    /// <summary>
+    /// The part of the big wheel that turns. Its cabins are round, so they have no way up. The rim and the spokes end inside the
+    /// cabins and the hub, so their ends are left open.
+    /// </summary>
     public static Lazy<Model> Wheel { get; } = new(() => Model.Build("BigWheel", mesh =>
     {
         Vector2[] rim = Outline.Circle(WheelRadius, Cabins);
         for (int i = 0; i < Cabins; i++)
         {
             Vector3 at = new(rim[i], 0f), next = new(rim[(i + 1) % Cabins], 0f);
-            mesh.Lit(Palette.White, 0.8f).Beam(at, next, 0.9f, 0.4f).Beam(at * 0.6f, next * 0.6f, 0.5f, 0.3f);
-            mesh.Matt(Palette.White).Beam(default, at, 0.3f, 0.3f);
+            mesh.Lit(Palette.White, 0.8f).Beam(at, next, 0.9f, 0.4f, openEnds: true).Beam(at * 0.6f, next * 0.6f, 0.5f, 0.3f);
+            mesh.Matt(Palette.White).Beam(default, at, 0.3f, 0.3f, openEnds: true);
             mesh.Lit(Palette.Accents[i % Palette.Accents.Length], 0.3f).Sphere(at, 1.8f, sides: 8);
         }
 
