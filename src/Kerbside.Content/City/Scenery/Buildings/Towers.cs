@@ -29,6 +29,9 @@ internal static class Towers
                 .Matt(Palette.White).Post(0f, top, 0f, 0.4f, 13f, 0.1f, sides: 4);
     }
 
+    /// <summary>Whether two glows come out the same once the graphics device holds the colour.</summary>
+    private static bool GlowsAlike(float glow, float other) => Color.Hex(0, glow).Pack() == Color.Hex(0, other).Pack();
+
     private static void Tier(Site site, float foot, float width, int floors, uint frame, uint glass)
     {
         float height = floors * Storey + 1f;
@@ -38,19 +41,33 @@ internal static class Towers
             Building.EachWall(site, width, width, (_, length) => Curtain(site, length - 1.6f, floors, frame, glass));
     }
 
-    /// <summary>Neighbouring offices share a pane, and the fins in front divide it: that takes a third of the triangles.</summary>
+    /// <summary>
+    /// Neighbouring offices share a pane, and the fins in front divide it: that takes a third of the triangles. The panes of a floor
+    /// meet, so those side by side that glow alike are one pane behind the fins.
+    /// </summary>
     private static void Curtain(Site site, float width, int floors, uint frame, uint glass)
     {
         int bays = (int)(width / Bay);
         float bay = width / bays;
         for (int floor = 0; floor < floors; floor++)
         {
+            (int from, float glow) pane = (0, 0f);
             for (int first = 0, run; first < bays; first += run)
             {
                 run = Math.Min(site.Dice.Between(2, 5), bays - first);
-                Windows.Pane(
-                    site, (first + run / 2f) * bay - width / 2f, floor * Storey + 1f, run * bay, Storey - 1.1f, glass, shareLit: 0.45f);
+                float glow = Windows.Glow(site.Dice, shareLit: 0.45f);
+                if (first > 0 && GlowsAlike(glow, pane.glow))
+                    continue;
+
+                if (first > 0)
+                    Pane(pane.from, first, pane.glow);
+                pane = (first, glow);
             }
+
+            Pane(pane.from, bays, pane.glow);
+
+            void Pane(int from, int to, float glow) => Windows.Glowing(
+                site, (from + to) / 2f * bay - width / 2f, floor * Storey + 1f, (to - from) * bay, Storey - 1.1f, glass, glow);
         }
 
         site.Panes.Lit(frame, glow: 0f);

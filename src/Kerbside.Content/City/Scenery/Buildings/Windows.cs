@@ -14,7 +14,14 @@ internal sealed record Windows(float Width, float Height, float Spacing, float S
 
     /// <summary>A pane that is dark, or lit to some degree, after dusk. The sky lightens it towards the top.</summary>
     public static void Pane(Site site, float x, float y, float width, float height, uint color = Palette.Pane, float shareLit = ShareLit) =>
-        site.Panes.Lit(color, site.Dice.Chance(shareLit) ? site.Dice.Range(0.75f, 1f) : 0f).Sheet(x, y, -0.07f, width, height, 0.8f, 1.25f);
+        Glowing(site, x, y, width, height, color, Glow(site.Dice, shareLit));
+
+    /// <summary>How brightly a pane glows after dusk: not at all, or lit to some degree.</summary>
+    public static float Glow(Dice dice, float shareLit) => dice.Chance(shareLit) ? dice.Range(0.75f, 1f) : 0f;
+
+    /// <summary>A <see cref="Pane"/> that glows as given.</summary>
+    public static void Glowing(Site site, float x, float y, float width, float height, uint color, float glow) =>
+        site.Panes.Lit(color, glow).Sheet(x, y, -0.07f, width, height, 0.8f, 1.25f);
 
     /// <summary>A row along a wall, leaving a gap in the middle for a door. Frames are added if they are given a colour.</summary>
     public void Row(Site site, float wall, float floor, uint? frames, float gap = 0f)
