@@ -5,6 +5,63 @@ namespace Kerbside.Content.Tests.City;
 
 public sealed class SceneryShapesTests
 {
+    private const float Step = 10f;
+
+    /// <summary>
+    /// Grids of land on a gentle slope, a letter a square with the columns of x across: <c>a</c> and <c>b</c> two colours, <c>.</c> no
+    /// square. The corner between the first four squares may be raised out of the slope.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "aa", "aa" }, 0f, 2)]
+    [InlineData(new[] { "aaaa", "aaaa", "aaaa", "aaaa" }, 0f, 8)]
+    [InlineData(new[] { "aa", "aa" }, 0.5f, 8)]
+    [InlineData(new[] { "aa", "aa" }, 0.0005f, 2)]
+    [InlineData(new[] { "ab", "ab" }, 0f, 4)]
+    [InlineData(new[] { "a.", "aa" }, 0f, 4)]
+    public void Land_that_lies_in_one_plane_in_one_colour_is_drawn_as_few_squares_as_the_blocks_allow(
+        string[] rows, float raised, int triangles)
+    {
+        (int across, int along) = (rows[0].Length, rows.Length);
+        var corners = new Vector3[across + 1, along + 1];
+        for (int x = 0; x <= across; x++)
+        {
+            for (int z = 0; z <= along; z++)
+            {
+                corners[x, z] = new Vector3(x * Step, 0.2f * x + 0.1f * z + (x == 1 && z == 1 ? raised : 0f), z * Step);
+            }
+        }
+
+        Color[] palette = [Color.Hex(0x7FB04F), Color.Hex(0xD3CABA)];
+        var colors = new Color?[across, along];
+        for (int x = 0; x < across; x++)
+        {
+            for (int z = 0; z < along; z++)
+                colors[x, z] = rows[z][x] == '.' ? null : palette[rows[z][x] - 'a'];
+        }
+
+        var mesh = new MeshBuilder();
+        Landscape.Patches(mesh, corners, colors);
+        Mesh land = mesh.ToModel("Land").Mesh;
+        int[] indices = land.SubMeshes.Single();
+        Assert.Equal(triangles, indices.Length / 3);
+
+        // The triangles cover the squares that are there, each in its colour and at its height, and nothing else.
+        float area = 0f;
+        foreach (int[] triangle in indices.Chunk(3))
+        {
+            Vector3 a = land.Positions[triangle[0]], b = land.Positions[triangle[1]], c = land.Positions[triangle[2]];
+            area += MathF.Abs(Vector3.Cross(b - a, c - a).Y) / 2f;
+            Vector3 middle = (a + b + c) / 3f;
+            (int x, int z) = ((int)(middle.X / Step), (int)(middle.Z / Step));
+            Assert.Equal(colors[x, z]!.Value.Pack(), land.Colors[triangle[0]]);
+            Assert.All(triangle, corner => Assert.Contains(land.Positions[corner], corners.Cast<Vector3>()));
+        }
+
+        Assert.Equal(colors.Cast<Color?>().Count(color => color is not null) * Step * Step, area, 0.01f);
+        if (raised > 0.01f)
+            Assert.Contains(corners[1, 1], land.Positions);
+    }
+
     /// <summary>A stepped tower or a plain one, as its dice fall.</summary>
     [Theory]
     [InlineData(3, 24f, 12)]
