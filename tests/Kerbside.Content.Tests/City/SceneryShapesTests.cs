@@ -1,4 +1,5 @@
 using Kerbside.Content.Art;
+using Kerbside.Content.City;
 using Kerbside.Content.City.Scenery;
 
 namespace Kerbside.Content.Tests.City;
@@ -102,5 +103,32 @@ public sealed class SceneryShapesTests
         Assert.Equal(8, beam.SubMeshes.Single().Length / 3);
         Vector3 along = Vector3.Normalize(to - from);
         Assert.All(beam.Normals, normal => Assert.Equal(0f, Vector3.Dot(normal, along), 1e-4f));
+    }
+
+    [Fact]
+    public void A_straight_street_is_surfaced_in_one_piece_within_each_chunk()
+    {
+        var town = new Town(StreetPlan.City);
+        foreach (Street street in town.Plan.Streets)
+        {
+            var whole = Stretch.Of(street.Forward);
+            Stretch[] pieces = [.. whole.Split(32f)], joined = [.. Roadworks.Joined(town, pieces)];
+
+            // The joined pieces run end to end over the same stretch, each within the chunk of every piece that it holds.
+            Assert.Equal(pieces[0].From, joined[0].From);
+            Assert.Equal(pieces[^1].To, joined[^1].To);
+            for (int i = 1; i < joined.Length; i++)
+                Assert.Equal(joined[i - 1].To, joined[i].From);
+            foreach (Stretch piece in pieces)
+            {
+                Stretch holder = joined.Single(run => run.From <= piece.From && piece.To <= run.To);
+                Assert.True(town.Grid.Holds(holder.Middle.Position, piece.Middle.Position));
+                if (holder.Length > piece.Length)
+                    Assert.Equal(2, holder.Poses().Length);
+            }
+        }
+
+        Assert.Contains(town.Plan.Streets, street => Roadworks.Joined(town, Stretch.Of(street.Forward).Split(32f)).Count()
+            < Stretch.Of(street.Forward).Split(32f).Count());
     }
 }

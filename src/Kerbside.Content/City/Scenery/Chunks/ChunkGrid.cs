@@ -10,11 +10,16 @@ internal sealed class ChunkGrid
 
     public void Add(Vector3 position, Action<Site> model)
     {
-        (int X, int Z) key = ((int)MathF.Floor(position.X / Size), (int)MathF.Floor(position.Z / Size));
+        (int X, int Z) key = SquareOf(position);
         if (!squares.TryGetValue(key, out Square? square))
             squares[key] = square = new Square(key.X, key.Z);
         square.Work.Add(model);
     }
+
+    /// <summary>Whether two points fall in the same square, and so are modelled in the same chunk.</summary>
+    public bool Holds(Vector3 point, Vector3 other) => SquareOf(point) == SquareOf(other);
+
+    private static (int X, int Z) SquareOf(Vector3 position) => ((int)MathF.Floor(position.X / Size), (int)MathF.Floor(position.Z / Size));
 
     /// <summary>The chunks whose middles are wanted. Those not yet modelled are modelled on all cores.</summary>
     public Chunk[] Chunks(Func<Vector3, bool> isWanted)

@@ -17,8 +17,18 @@ internal static class Markings
     /// <summary>The centre line and the lane line, on the right.</summary>
     public static void Lanes(Site site, Stretch stretch)
     {
+        CentreLine(site, stretch);
+        LaneLine(site, stretch);
+    }
+
+    /// <summary>The centre line, on the right.</summary>
+    public static void CentreLine(Site site, Stretch stretch) =>
         Line(site.Ground.Paint(Palette.RoadYellow, Materials.Matt), stretch, LineWidth, LineWidth);
-        site.Ground.Paint(Palette.RoadWhite);
+
+    /// <summary>The dashes of the lane line, on the right, evenly spread along the stretch.</summary>
+    public static void LaneLine(Site site, Stretch stretch)
+    {
+        site.Ground.Paint(Palette.RoadWhite, Materials.Matt);
         foreach (Stretch dash in stretch.Split(DashSpacing))
         {
             float gap = (dash.Length - DashLength) / 2f;

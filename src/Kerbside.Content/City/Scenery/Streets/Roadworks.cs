@@ -31,16 +31,51 @@ internal static class Roadworks
         if (street.District == District.Country)
             return;
 
-        foreach (Stretch piece in whole.Split(PieceLength))
+        foreach (Stretch piece in Joined(town, whole.Split(PieceLength)))
             town.Add(piece.Middle.Position, site => Surfacing.Street(site.Ground, piece.Poses(), town.DistrictAt(piece.Middle.Position)));
         foreach (Stretch way in (Stretch[])[whole, Stretch.Of(street.Backward)])
         {
             town.Add(way.Centre(way.To).Position, site => Markings.Approach(site, way));
-            foreach (Stretch piece in way.Between(Markings.Mouth, way.To - Markings.Mouth).Split(PieceLength))
-                town.Add(piece.Middle.Position, site => Markings.Lanes(site, piece));
+            Stretch[] lanes = [.. way.Between(Markings.Mouth, way.To - Markings.Mouth).Split(PieceLength)];
+            foreach (Stretch piece in Joined(town, lanes))
+                town.Add(piece.Middle.Position, site => Markings.CentreLine(site, piece));
+            foreach (Stretch piece in lanes)
+                town.Add(piece.Middle.Position, site => Markings.LaneLine(site, piece));
             foreach (Stretch piece in way.Split(PieceLength))
                 town.Add(piece.Middle.Position, site => Markings.Wear(site, piece, town.DistrictAt(piece.Middle.Position)));
         }
+    }
+
+    /// <summary>
+    /// The pieces of a street in turn, those that run on in a straight line within one chunk joined into one: each band of a
+    /// straight piece is a single quad, so a join would only cut it in two.
+    /// </summary>
+    internal static IEnumerable<Stretch> Joined(Town town, IEnumerable<Stretch> pieces)
+    {
+        Stretch? run = null;
+        foreach (Stretch piece in pieces)
+        {
+            if (run is null)
+                run = piece;
+            else if (RunsOn(town, run, piece))
+                run = run.Between(run.From, piece.To);
+            else
+            {
+                yield return run;
+                run = piece;
+            }
+        }
+
+        if (run is not null)
+            yield return run;
+    }
+
+    private static bool RunsOn(Town town, Stretch run, Stretch piece)
+    {
+        StreetPose middle = piece.Middle;
+        return town.Grid.Holds(run.Middle.Position, middle.Position)
+            && town.DistrictAt(run.Middle.Position) == town.DistrictAt(middle.Position)
+            && run.Between(run.From, piece.To).Poses().Length == 2;
     }
 
     private static void Model(Site site, Crossing crossing)
