@@ -1,6 +1,7 @@
 using Kerbside.Content.Art;
 using Kerbside.Content.City;
 using Kerbside.Content.City.Scenery;
+using Terrain = Kerbside.Content.City.Scenery.Terrain;
 
 namespace Kerbside.Content.Tests.City;
 
@@ -103,6 +104,24 @@ public sealed class SceneryShapesTests
         Assert.Equal(8, beam.SubMeshes.Single().Length / 3);
         Vector3 along = Vector3.Normalize(to - from);
         Assert.All(beam.Normals, normal => Assert.Equal(0f, Vector3.Dot(normal, along), 1e-4f));
+    }
+
+    [Fact]
+    public void Land_is_left_out_only_under_the_middle_of_town_streets()
+    {
+        var town = new Town(StreetPlan.City);
+        Terrain terrain = town.Terrain;
+        bool PavedAt(Vector3 point) =>
+            terrain.IsPaved((int)MathF.Floor(point.X / Terrain.Step), (int)MathF.Floor(point.Z / Terrain.Step));
+
+        Way[] ways = [.. town.Plan.Ways.Where(way => way.Street.District != District.Country)];
+        Assert.Contains(ways.SelectMany(way => way.Sample(5f, 0f)), pose => PavedAt(pose.Position));
+
+        // Beyond the pavement, the verge and the land must show; so must the country road's, which only its tiles cover.
+        IEnumerable<StreetPose> beyond = ways.SelectMany(way => way.Sample(2f, CrossSection.Edge + 0.5f));
+        IEnumerable<StreetPose> country = town.Plan.Ways.Where(way => way.Street.District == District.Country)
+            .SelectMany(way => way.Sample(5f, 0f));
+        Assert.DoesNotContain(beyond.Concat(country), pose => PavedAt(pose.Position));
     }
 
     [Fact]

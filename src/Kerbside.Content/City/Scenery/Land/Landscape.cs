@@ -52,9 +52,10 @@ internal static class Landscape
                 if (a.Z == b.Z)
                     continue;
 
-                colors[x, z] = ColorOf(town, (a + c) / 2f, west + x, south + z);
                 if (town.Boundary.Grown(Terrain.Step).Contains(a.Flat()))
                     Facet(site.Footing, a, b, c, d);
+                if (!terrain.IsPaved(west + x, south + z))
+                    colors[x, z] = ColorOf(town, (a + c) / 2f, west + x, south + z);
             }
         }
 

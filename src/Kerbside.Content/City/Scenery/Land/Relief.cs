@@ -52,6 +52,36 @@ internal sealed class Relief
         }
     }
 
+    /// <summary>
+    /// Whether a point of the land lies beneath the asphalt, kerbs or pavement of a town street, well within their width and along
+    /// the street rather than beyond its ends, and lower than the street by at least some of <see cref="Sunk"/>: they hide it from
+    /// every view. Land far below a street, which would show under a bridge, does not count. The streets' poses are far enough apart that the margin must cover how far a bend strays between them.
+    /// </summary>
+    public bool IsPaved(Vector2 point, float height)
+    {
+        const float Margin = 1.5f;
+        for (int s = 0; s < streets.Length; s++)
+        {
+            if (plan.Streets[s].District == District.Country || streetBounds[s].DistanceTo(point.AtHeight(0f)) > CrossSection.Edge)
+                continue;
+
+            StreetPose[] poses = streets[s];
+            for (int i = 1; i < poses.Length; i++)
+            {
+                Vector3 from = poses[i - 1].Position, step = poses[i].Position - from;
+                float along = Vector2.Dot(point - from.XZ(), step.XZ()) / step.XZ().LengthSquared();
+                if (along is < 0f or > 1f)
+                    continue;
+
+                Vector3 foot = from + step * along;
+                if (Vector2.Distance(foot.XZ(), point) < CrossSection.Edge - Margin && height < foot.Y - Sunk / 2f && height > foot.Y - 1f)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     private float Rise(Vector2 point, float remoteness)
     {
         float inland = Scalar.SmoothStep(0f, 1f, (point.Y - plan.ShoreZ - 30f) / 260f);

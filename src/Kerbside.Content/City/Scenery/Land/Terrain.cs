@@ -10,6 +10,7 @@ internal sealed class Terrain
 
     private readonly (float Height, float Remoteness)[,] samples;
     private readonly float shoreZ;
+    private readonly Relief relief;
 
     public Terrain(StreetPlan plan)
     {
@@ -19,7 +20,7 @@ internal sealed class Terrain
         (South, North) = (ChunkEdge(shoreZ), ChunkEdge(land.Max.Z) + SquaresPerChunk);
         samples = new (float, float)[East - West + 1, North - South + 1];
 
-        var relief = new Relief(plan);
+        relief = new Relief(plan);
         Parallel.For(West, East + 1, x =>
         {
             for (int z = South; z <= North; z++)
@@ -35,6 +36,25 @@ internal sealed class Terrain
 
     /// <summary>A corner of the grid. Those that would lie in the sea are drawn back to the shore.</summary>
     public Vector3 Corner(int x, int z) => new(x * Step, Sample(x, z).Height, MathF.Max(z * Step, shoreZ));
+
+    /// <summary>
+    /// Whether the square with this corner at its south-west is hidden under a town street's surface throughout: its corners, the
+    /// middles of its sides and its own middle all are.
+    /// </summary>
+    public bool IsPaved(int x, int z)
+    {
+        for (int i = 0; i <= 2; i++)
+        {
+            for (int j = 0; j <= 2; j++)
+            {
+                Vector3 point = Under(new Vector3((x + i / 2f) * Step, 0f, (z + j / 2f) * Step));
+                if (!relief.IsPaved(point.XZ(), point.Y))
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The point on the land above or below another.</summary>
     public Vector3 Under(Vector3 point)
