@@ -98,10 +98,15 @@ internal sealed unsafe class Device
             ReleaseLetGo();
     }
 
+    /// <summary>
+    /// Collects what the game let go of, and gives back the room that the uploads' own buffers left free in the C library's heap:
+    /// spread thinly between the blocks that stay, it would otherwise be held for the whole level, some 25 MB of a city's.
+    /// </summary>
     private void ReleaseLetGo()
     {
         SceneLoader.ReleaseLeftovers();
         letGo = 0;
+        NativeHeap.GiveBackFree();
     }
 
     /// <summary>
