@@ -66,7 +66,7 @@ public static class NativeHeap
 
     /// <summary>
     /// Hands the pages of the heap's free blocks back to the system, which only the free blocks at its very end would otherwise be.
-    /// A few milliseconds for a city's heap, so for a scene's load and not for a frame.
+    /// A few milliseconds once a city is uploaded and about one while a level runs, so now and then and not in every frame.
     /// </summary>
     public static void GiveBackFree()
     {
