@@ -64,6 +64,28 @@ public static class NativeHeap
         private readonly nuint releasable;
     }
 
+    /// <summary>
+    /// Hands the pages of the heap's free blocks back to the system, which only the free blocks at its very end would otherwise be.
+    /// A few milliseconds once a city is uploaded and about one while a level runs, so now and then and not in every frame.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, which has its own ways.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimHeaps(nuint pad);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int setting, int value);
 }

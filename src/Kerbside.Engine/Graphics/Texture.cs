@@ -25,6 +25,12 @@ public class Texture(int width, int height, Func<uint[]> paint)
     public bool Repaints { get; init; }
 
     /// <summary>
+    /// Shown smaller than itself, so that the device keeps its smaller levels too. A picture that is never drawn much below its own
+    /// size needs none of them, and holds a quarter less.
+    /// </summary>
+    public bool Shrinks { get; init; } = true;
+
+    /// <summary>
     /// Packed colours (<see cref="Color.Pack"/>) with straight alpha, the top row first. Call <see cref="Changed"/> after writing.
     /// </summary>
     public uint[] Pixels => pixels ?? Paint();

@@ -22,4 +22,34 @@ public sealed class NativeHeapTests
 
         Assert.InRange(mappedApart ? mapped - before.Mapped : inUse - before.InUse, size - size / 4, size + size / 4);
     }
+
+    /// <summary>
+    /// Blocks freed below one that is still held keep their pages, since the heap gives back only what lies free at its end; handed
+    /// back, they leave the process.
+    /// </summary>
+    [Fact]
+    public void The_pages_of_free_blocks_between_held_ones_go_back_to_the_system()
+    {
+        const int Block = 64 << 10, Blocks = 512, Page = 4096;
+        if (NativeHeap.Bytes() is null)
+            return;
+
+        var blocks = new nint[Blocks];
+        for (int i = 0; i < Blocks; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(Block);
+            for (int at = 0; at < Block; at += Page)
+                Marshal.WriteByte(blocks[i], at, 1);
+        }
+
+        nint end = Marshal.AllocHGlobal(Block);
+        foreach (nint block in blocks)
+            Marshal.FreeHGlobal(block);
+        long before = Environment.WorkingSet;
+        NativeHeap.GiveBackFree();
+        long givenBack = before - Environment.WorkingSet;
+        Marshal.FreeHGlobal(end);
+
+        Assert.True(givenBack > Blocks * Block / 2, $"{givenBack >> 20} MB of {Blocks * Block >> 20} went back.");
+    }
 }

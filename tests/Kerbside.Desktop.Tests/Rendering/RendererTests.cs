@@ -51,6 +51,23 @@ public sealed class RendererTests
         AssertNear(Color.Black, studio.Seen(3f, -3f));
     }
 
+    /// <summary>A picture that is never shown much smaller than itself goes to the device alone, and still shows, however filtered.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_without_smaller_levels_shows_its_own_pixels(bool asGraphicsCard)
+    {
+        using var studio = new Studio(asGraphicsCard);
+        Color[] quarters = [Color.Red, Color.Green, Color.Blue, Color.White];
+        var picture = new Texture(16, 16, () => [.. Enumerable.Range(0, 256).Select(i => quarters[i / 128 * 2 + i % 16 / 8].Pack())])
+        {
+            Shrinks = false,
+        };
+        Panel(new Material { Texture = picture, Unlit = true }, new Vector3(3f, 2f, 0f));
+        AssertNear(Color.Red, studio.Seen(2.5f, 2.5f));
+        AssertNear(Color.White, studio.Seen(3.5f, 1.5f));
+    }
+
     /// <summary>Each smaller level of a picture is made from the one above it, odd sizes included, down to a single pixel.</summary>
     [Theory]
     [InlineData(64, 64)]

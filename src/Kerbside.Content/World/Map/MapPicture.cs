@@ -9,7 +9,8 @@ internal static class MapPicture
 {
     /// <summary>
     /// A little more than the maps show at 1280 by 720, where the small one draws a metre at two thirds of a pixel and the big one at
-    /// three quarters: a finer picture would only be shrunk, and it stays on the device for the whole drive.
+    /// three quarters: a finer picture would only be shrunk, and it stays on the device for the whole drive. Drawn so near its own
+    /// size, it needs no smaller levels.
     /// </summary>
     private const float PixelsPerMetre = 0.8f;
 
@@ -28,7 +29,7 @@ internal static class MapPicture
     public static Rect Area { get; } = Rect.Between(Plan.Extent.Min.XZ() - new Vector2(Margin), Plan.Extent.Max.XZ() + new Vector2(Margin));
 
     public static Texture Texture { get; } =
-        Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint);
+        Painting.Texture((int)(Area.Width * PixelsPerMetre), (int)(Area.Height * PixelsPerMetre), Paint, shrinks: false);
 
     /// <summary>
     /// Fills a rectangle of the area's size with the picture, over land and sea that go on beyond its edges: the small map turns with

@@ -8,6 +8,9 @@ internal sealed unsafe class Device
     /// <summary>How much of what scenery and pictures leave to the device may wait for the collector while a scene is uploaded.</summary>
     private const long MostLetGo = 8 << 20;
 
+    /// <summary>About five seconds.</summary>
+    private const int PicturesBetweenGivingBack = 300;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -18,6 +21,8 @@ internal sealed unsafe class Device
     /// its textures, whose pixels are then only garbage, so the count runs across pictures and not only within one upload.
     /// </summary>
     private long letGo;
+
+    private int picturesSinceGivingBack;
 
     public Device()
     {
@@ -98,10 +103,15 @@ internal sealed unsafe class Device
             ReleaseLetGo();
     }
 
+    /// <summary>
+    /// Collects what the game let go of, and gives back the room that the uploads' own buffers left free in the C library's heap:
+    /// spread thinly between the blocks that stay, it would otherwise be held for the whole level, some 25 MB of a city's.
+    /// </summary>
     private void ReleaseLetGo()
     {
         SceneLoader.ReleaseLeftovers();
         letGo = 0;
+        NativeHeap.GiveBackFree();
     }
 
     /// <summary>
@@ -112,6 +122,14 @@ internal sealed unsafe class Device
 
     public void ReleaseDead()
     {
+        // What the software renderer keeps of each frame follows its triangles, and a heavier view leaves room free between blocks
+        // that stay: given back now and then, for a millisecond or less, a level rides some 5 MB lower between its heaviest views.
+        if (++picturesSinceGivingBack == PicturesBetweenGivingBack)
+        {
+            NativeHeap.GiveBackFree();
+            picturesSinceGivingBack = 0;
+        }
+
         meshes.ReleaseDead();
         textures.ReleaseDead();
     }

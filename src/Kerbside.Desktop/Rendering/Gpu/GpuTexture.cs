@@ -18,9 +18,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         // The smaller levels add a third to a picture's own pixels; the atlas has none.
         long pixels = (long)texture.Width * texture.Height * sizeof(uint);
-        Bytes = texture is UiAtlas ? pixels : pixels * 4 / 3;
-        id = Create(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge, texture is UiAtlas ? Gl.Linear : fine ? Gl.Trilinear : Gl.Bilinear);
-        if (fine)
+        bool levels = texture is not UiAtlas && texture.Shrinks;
+        Bytes = levels ? pixels * 4 / 3 : pixels;
+        id = Create(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge, !levels ? Gl.Linear : fine ? Gl.Trilinear : Gl.Bilinear);
+        if (fine && levels)
             Gl.TexParameter(Gl.Texture2D, Gl.Anisotropy, Anisotropy);
     }
 
@@ -55,7 +56,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Sends the picture and each smaller level of it down to a pixel. The device could make the levels itself, but a software one
+    /// Sends the picture and, if it shrinks, each smaller level of it down to a pixel. The device could make the levels itself, but a software one
     /// takes a good part of a frame over each picture, and ten times longer than this. The levels are made one after the other in a
     /// single block that is handed back at once: a pool would keep megabytes for each large picture for the rest of the run.
     /// </summary>
@@ -64,7 +65,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         (int width, int height) = (texture.Width, texture.Height);
         fixed (uint* pixels = texture.Pixels)
             Gl.TexImage(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        if (width == 1 && height == 1)
+        if (!texture.Shrinks || (width == 1 && height == 1))
             return;
 
         int size = Math.Max(width / 2, 1) * Math.Max(height / 2, 1);

@@ -12,8 +12,13 @@ public static class Painting
     /// A texture that is painted when it is first drawn, so never in a run without a window, and again only if its pixels are
     /// wanted once the device has them.
     /// </summary>
-    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false) =>
-        new(width, height, () => Pixels(width, height, new Vector2(width, height), paint)) { Repeats = repeats, Repaints = true };
+    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false, bool shrinks = true) =>
+        new(width, height, () => Pixels(width, height, new Vector2(width, height), paint))
+        {
+            Repeats = repeats,
+            Repaints = true,
+            Shrinks = shrinks,
+        };
 
     /// <summary>Paints a picture of one size, in the painter's units, stretched over so many pixels.</summary>
     /// <param name="into">

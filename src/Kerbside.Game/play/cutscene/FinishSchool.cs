@@ -115,6 +115,9 @@ public sealed class FinishSchool : Behaviour
         isInit = true;
         for (int i = 0; i < animationStudentCount; i++)
             nowStudents.Add(peopleload.RandomDancePeoplePrefab().Instantiate<DancePeople>());
+
+        // Behind the black screen: the students' modelling leaves megabytes that a level under way would never collect.
+        SceneLoader.ReleaseLeftovers();
     }
 
     public Vector3 RandomRotationAngle(Vector3 angles) => angles with { Y = angles.Y + Rng.Range(-DefaultTurn, DefaultTurn) };

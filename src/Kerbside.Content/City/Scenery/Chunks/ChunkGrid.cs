@@ -34,11 +34,18 @@ internal sealed class ChunkGrid
         public Square(int x, int z)
         {
             Middle = new Vector3(x + 0.5f, 0f, z + 0.5f) * Size;
-            Chunk = new Lazy<Chunk>(() => Scenery.Chunk.Build(seed: x * 101 + z, site => Work.ForEach(model => model(site))));
+            Chunk = new Lazy<Chunk>(() =>
+            {
+                Chunk chunk = Scenery.Chunk.Build(seed: x * 101 + z, site => Work.ForEach(model => model(site)));
+
+                // What each piece was to be modelled from is of no more use, and would stay for the whole run.
+                Work = [];
+                return chunk;
+            });
         }
 
         public Vector3 Middle { get; }
-        public List<Action<Site>> Work { get; } = [];
+        public List<Action<Site>> Work { get; private set; } = [];
         public Lazy<Chunk> Chunk { get; }
     }
 }
