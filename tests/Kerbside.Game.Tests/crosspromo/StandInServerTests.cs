@@ -28,7 +28,8 @@ public sealed class StandInServerTests
         Assert.Equal(1, run.Server.Count("/game/promote/inactive/list"));
         Assert.Equal((true, false, false), (manager.enableTazmo, manager.enableCashAd_Banner, manager.enableRewardAdInterstitial));
         Assert.Equal(["Harbour Ferry", "Tram Town", "Night Taxi & Co"], manager.tazmoGames.ConvertAll(static game => game.name));
-        Assert.Contains(Path.Combine("cache", "1_1012.png"), run.WrittenFiles());
+        // The promotions are ready before every picture has come: on a busy machine this one may still be on its way.
+        run.Await(() => run.WrittenFiles().Contains(Path.Combine("cache", "1_1012.png")));
         Assert.NotNull(manager.GetResourceLoader(false, manager.tazmoGames[0].GetResource(TazmoResourceType.Icon, true))!.GetSprite());
 
         // The broadcast about this very game is dropped; the media-only one waits for its picture; the rest take turns by sort.
