@@ -30,7 +30,7 @@ internal sealed record Chunk(
         model(site);
         Chunk chunk = site.ToChunk();
 
-        // Chunks are modelled on every core, ahead of the drive: the first car to roll over the ground must not have to wait.
+        // Chunks are modelled on several cores, ahead of the drive: the first car to roll over the ground must not have to wait.
         if (chunk.Footing.Positions.Length > 0)
             MeshCollider.Prepare(chunk.Footing);
         return chunk;

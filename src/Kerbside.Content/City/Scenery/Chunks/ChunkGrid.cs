@@ -6,6 +6,12 @@ internal sealed class ChunkGrid
     /// <summary>Larger squares would draw more that is out of sight, and smaller ones would take more draw calls.</summary>
     public const float Size = 260f / 3f;
 
+    /// <summary>
+    /// Six at a time model the town as soon as every core of a large machine does, and each square in the making holds megabytes
+    /// of work in hand: on fifteen cores the process stood 5 to 15 MB higher, now and then 25, while the title's town was modelled.
+    /// </summary>
+    private static readonly ParallelOptions Modellers = new() { MaxDegreeOfParallelism = 6 };
+
     private readonly OrderedDictionary<(int X, int Z), Square> squares = [];
 
     public void Add(Vector3 position, Action<Site> model)
@@ -21,11 +27,14 @@ internal sealed class ChunkGrid
 
     private static (int X, int Z) SquareOf(Vector3 position) => ((int)MathF.Floor(position.X / Size), (int)MathF.Floor(position.Z / Size));
 
-    /// <summary>The chunks whose middles are wanted. Those not yet modelled are modelled on all cores.</summary>
+    /// <summary>
+    /// The chunks whose middles are wanted. Those not yet modelled are modelled on as many cores as <see cref="Modellers"/>.
+    /// </summary>
     public Chunk[] Chunks(Func<Vector3, bool> isWanted)
     {
         Square[] wanted = [.. squares.Values.Where(square => isWanted(square.Middle))];
-        Parallel.ForEach(wanted.Where(square => !square.Chunk.IsValueCreated), square => _ = square.Chunk.Value);
+        Parallel.ForEach(
+            wanted.Where(square => !square.Chunk.IsValueCreated), Modellers, square => _ = square.Chunk.Value);
         return Array.ConvertAll(wanted, square => square.Chunk.Value);
     }
 
