@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
         Task<uint[][]>? icon = WindowIcon.PaintAhead();
         NativeLog.Listen();
         NativeHeap.KeepLean();
+        SoftwareRenderer.LeaveTheDrawingThreadACore();
         (this.waitsForDisplay, syncing) = (waitsForDisplay, waitsForDisplay);
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);

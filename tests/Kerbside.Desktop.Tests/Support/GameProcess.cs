@@ -22,6 +22,8 @@ internal sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
     }
 
+    public int Id => process.Id;
+
     public string[] Log
     {
         get

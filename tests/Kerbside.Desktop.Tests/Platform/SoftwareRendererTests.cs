@@ -1,0 +1,34 @@
+namespace Kerbside.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class SoftwareRendererTests
+{
+    /// <summary>
+    /// The renderer names each of its shading threads; a player's own setting for their number stands. Where a graphics card draws,
+    /// there are none to count.
+    /// </summary>
+    [Fact]
+    public void The_renderer_shades_on_one_thread_fewer_than_there_are_cores_unless_the_player_says_how_many()
+    {
+        int cores = Environment.ProcessorCount;
+        if (!OperatingSystem.IsLinux() || cores < 3)
+            return;
+
+        foreach ((string setting, int expected) in (ReadOnlySpan<(string, int)>)[("", cores - 1), ($"{SoftwareRenderer.ThreadsSetting}=2", 2)])
+        {
+            using var folder = new TempFolder();
+            using var game = new GameProcess(folder.Path, "--scene ProvingGround --size 640x360", setting);
+            game.WaitUntil(() => game.Log.Length > 0);
+            int shading = ShadingThreadsOf(game.Id);
+            if (shading == 0)
+                return;
+
+            Assert.Equal(expected, shading);
+            Assert.Equal((0, ""), game.AskToQuit());
+        }
+    }
+
+    private static int ShadingThreadsOf(int process) =>
+        Directory.GetDirectories($"/proc/{process}/task").Count(thread =>
+            File.ReadAllText(Path.Combine(thread, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal));
+}
