@@ -3,6 +3,9 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>Draws the meshes and quads of a list, lit and fogged.</summary>
 internal sealed class SurfacePass(Device device)
 {
+    /// <summary>How near the eye a piece of the ground must come to be drawn with the nearer items.</summary>
+    private const float NearGround = 15f;
+
     private readonly ShaderFamily shaders = new("surface");
     private readonly VertexStream<QuadVertex> quads = new();
     private long[] order = new long[1024];
@@ -28,14 +31,17 @@ internal sealed class SurfacePass(Device device)
 
         // The processor's renderer shades none of the pixels of a batch until it is handed over. The nearer two thirds of the
         // items hold most of the pixels and the rest most of the triangles, so its threads shade the first while this one
-        // transforms the others. Within each part, and apart from the ground, which comes last, the items go by program: each
-        // change of program costs that renderer more than the order of the items gains it. A graphics card keeps them nearest first.
+        // transforms the others. The ground beneath the eye, which fills much of a picture with few triangles, ends the first
+        // part; the rest of the ground, which the far items mostly stand in front of, ends the second. Within each part the items
+        // go by program: each change of program costs that renderer more than the order of the items gains it. A graphics card
+        // keeps them nearest first.
         if (order.Length < items.Length)
             order = new long[(int)BitOperations.RoundUpToPowerOf2((uint)items.Length)];
         Span<long> keys = order.AsSpan(0, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            long part = (i >= handOver && handOver >= 0 ? 2L : 0L) | (items[i].LiesBeneath ? 1L : 0L);
+            bool near = i < handOver || (items[i].LiesBeneath && items[i].Distance < NearGround);
+            long part = (near || handOver < 0 ? 0L : 2L) | (items[i].LiesBeneath ? 1L : 0L);
             ShaderFeatures wanted = FeaturesOf(items[i], list);
             keys[i] = part << 56 | (long)Shared(wanted) << 40 | (long)wanted << 24 | (long)i;
         }
