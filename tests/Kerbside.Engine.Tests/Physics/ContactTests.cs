@@ -1,3 +1,4 @@
+using System.Runtime;
 using static Kerbside.Engine.Tests.Physics.Things;
 
 namespace Kerbside.Engine.Tests.Physics;
@@ -210,6 +211,44 @@ public sealed class ContactTests : IDisposable
 
         Assert.True(figure.IsGrounded);
         Assert.True(Vector3.Distance(new Vector3(6f, 0f, 2.4f), figure.Transform.Position) < 0.1f, $"at {figure.Transform.Position}");
+    }
+
+    /// <summary>
+    /// The narrow phase's code is compiled for each pair of shapes and each way through it at its first use, which is the first scrape
+    /// or knock of a drive: once the physics is made, none of them compiles anything on the thread that steps it.
+    /// </summary>
+    [Fact]
+    public async Task A_first_scrape_or_knock_compiles_nothing_on_the_thread_that_steps()
+    {
+        var index = new ColliderIndex();
+        var finder = new ContactFinder(index);
+        ColliderProxy floor = new(Tiles(4, 1f), index), wall = new(Box("Wall", new Vector3(0f, 0.5f, 3f), Vector3.One), index);
+        index.Refresh();
+        var crate = new ConvexShape(new Vector3(0f, 0.45f, 0f), Quaternion.Identity, new Vector3(0.5f), 0f);
+        (ConvexShape Shape, Vector3 Travel, ColliderProxy Other)[] touches =
+        [
+            (crate, default, floor),
+            (crate.Moved(Vector3.Up * 0.3f), Vector3.Down * 0.8f, floor),
+            (crate.Moved(Vector3.Forward * 2.05f), default, wall),
+            (crate.Moved(Vector3.Forward * 1.6f), Vector3.Forward * 0.8f, wall),
+        ];
+
+        // What a query of the floor meets before the narrow phase, and the wheels' rays and the lines of sight from the start: its
+        // tree, walked where it holds triangles and where it holds none, and the list that it fills.
+        List<Triangle> near = [];
+        floor.Triangles!.Collect(crate.Bounds, near);
+        Assert.NotEmpty(near.Select(triangle => triangle.Transformed(floor.LocalToWorld)));
+        Assert.Empty(finder.Find(crate.Moved(Vector3.Up * 5f), default, floor));
+        await ContactFinder.Rehearsed;
+
+        var found = new int[touches.Length];
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        for (int i = 0; i < touches.Length; i++)
+            found[i] = finder.Find(touches[i].Shape, touches[i].Travel, touches[i].Other).Count;
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.All(found, count => Assert.True(count > 0));
+        Assert.Equal(0, compiled);
     }
 
     private sealed class Listener : Behaviour

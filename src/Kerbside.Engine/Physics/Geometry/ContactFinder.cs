@@ -20,15 +20,26 @@ internal sealed class ContactFinder
     private readonly List<Contact> found = new(32);
     private readonly List<Triangle> triangles = new(64);
 
-    /// <summary>The narrow phase's code for our shapes is compiled on first use, which took a good part of the way to the first picture.</summary>
-    private static readonly Lazy<Task> Compiled = new(() =>
-        Task.Factory.StartNew(Overlap, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    /// <summary>
+    /// The narrow phase's code is compiled for each pair of shapes and each way through it at its first use: for a box against a box
+    /// that took a good part of the way to the first picture, and for a box against a triangle of the ground, the sweep ahead of a
+    /// fast shape and the points of a patch, each held up the step of a drive's first scrape or knock by some 10 ms. A finder of its
+    /// own goes through them all on a thread of its own, once, when the physics is made.
+    /// </summary>
+    private static readonly Lazy<Task> Compiled = new(() => Task.Factory.StartNew(
+        static () => new ContactFinder().Rehearse(), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
 
     public ContactFinder(ColliderIndex index)
     {
         this.index = index;
         _ = Compiled.Value;
     }
+
+    /// <summary>One that knows no colliders, to rehearse with.</summary>
+    private ContactFinder() => index = new ColliderIndex();
+
+    /// <summary>Done once the narrow phase's code for every pair and way through it has been compiled.</summary>
+    internal static Task Rehearsed => Compiled.Value;
 
     /// <summary>
     /// The narrow phase makes its working storage the first time that two boxes overlap by a little, which would otherwise be the
@@ -42,6 +53,34 @@ internal sealed class ContactFinder
         var box = new ConvexShape(default, Quaternion.Identity, Vector3.One, 0f);
         var apart = new Vector3(1.7f, 0.05f, 0f);
         NarrowPhase.MprEpa(box, box.Moved(apart), JQuaternion.Identity, apart, out _, out _, out _, out _);
+    }
+
+    /// <summary>
+    /// Boxes that lie in another box by a little and by a hair, that stand on a large triangle and on a floor of small ones with a
+    /// corner beneath them, and that come at a box and a triangle from further than they may move unswept.
+    /// </summary>
+    private void Rehearse()
+    {
+        var box = new ConvexShape(default, Quaternion.Identity, Vector3.One, 0f);
+        var floor = new Triangle(new Vector3(-4f, -0.9f, -4f), new Vector3(0f, -0.9f, 4f), new Vector3(4f, -0.9f, -4f));
+        Vector3 across = Vector3.UnitX * SafeTravel * 4f, down = -Vector3.UnitY * SafeTravel * 4f;
+        Collide(box, default, box.Moved(new Vector3(1.7f, 0.05f, 0f)));
+        Collide(box, default, box.Moved(new Vector3(1.95f, 0.05f, 0f)));
+        Collide(box, across, box.Moved(new Vector3(2.4f, 0.05f, 0f)));
+        Collide(box, default, floor);
+        Collide(box, down, floor.Transformed(Matrix4x4.CreateTranslation(0f, -0.4f, 0f)));
+
+        // The floor's squares about the box's middle, each cut in two.
+        var sunk = box.Moved(new Vector3(0f, 0.95f, 0f));
+        for (int square = 0; square < 4; square++)
+        {
+            var corner = new Vector3(square % 2 * 2f - 2f, 0f, square / 2 * 2f - 2f);
+            Vector3 right = corner + Vector3.UnitX * 2f, ahead = corner + Vector3.UnitZ * 2f;
+            Collide(sunk, default, new Triangle(corner, ahead, right));
+            Collide(sunk, default, new Triangle(right, ahead, ahead + Vector3.UnitX * 2f));
+        }
+
+        found.Clear();
     }
 
     /// <summary>The contacts now, or those that the travel of this step will make. The list is reused by the next call.</summary>
