@@ -94,6 +94,47 @@ public sealed class ShowHideTweenTests : IDisposable
         Assert.True(next.isShow);
     }
 
+    [Fact]
+    public void An_id_reaches_a_tween_made_a_moment_ago_and_one_whose_branch_is_back_but_none_destroyed_or_on_a_hidden_branch()
+    {
+        SceneObject shelf = new("Shelf"), drawer = new("Drawer");
+        UITween before = Pop("Panel"), back = Pop("Panel"), gone = Pop("Panel"), tucked = Pop("Panel");
+        back.Transform.SetParent(shelf.Transform);
+        drawer.Transform.SetParent(shelf.Transform);
+        tucked.Transform.SetParent(drawer.Transform);
+        drawer.SetActive(false);
+        game.Step();
+        shelf.SetActive(false);
+        game.Step();
+        shelf.SetActive(true);
+        gone.Owner.Destroy();
+        game.Step();
+        UITween fresh = Pop("Panel");
+
+        UITween.ShowTween("Panel");
+        game.Run(1f);
+        Assert.Equal((2f, 2f, 2f, 1f), (Scale(before), Scale(back), Scale(fresh), Scale(tucked)));
+    }
+
+    [Fact]
+    public void A_screen_that_shows_its_tweens_as_it_comes_reaches_those_still_being_put_together_with_it()
+    {
+        var screen = new SceneObject("Screen");
+        screen.Add(new ShowsPanelWhenEnabled());
+        Pop("Panel").Transform.SetParent(screen.Transform);
+        screen.SetActive(false);
+
+        SceneObject copy = screen.Copy();
+        copy.SetActive(true);
+        game.Run(1f);
+        Assert.Equal(2f, Scale(copy.GetInChildren<UITween>()!));
+    }
+
+    private sealed class ShowsPanelWhenEnabled : Behaviour
+    {
+        protected override void BecameEnabled() => UITween.ShowTween("Panel");
+    }
+
     [Theory]
     [InlineData(UITweenButtonEventType.OnDown, true, true)]
     [InlineData(UITweenButtonEventType.OnUp, false, true)]

@@ -24,6 +24,8 @@ public sealed partial class UITween : ShowHideTween
 
     public void SetHide() => Set(State.Hidden);
 
+    public UITween() => Made.Value.Add(this);
+
     protected override void Created() => isTweening = false;
 
     protected override void PlayAllNamed(string id, bool show) => ShowOrHide(id, show);
