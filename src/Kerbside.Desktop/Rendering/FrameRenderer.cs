@@ -57,6 +57,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Those held for the surfaces of the scene.</summary>
     public int ProgramCount => surfaces.ProgramCount;
 
+    /// <summary>The ways that those programs have been run: blended or not, and with which kinds of picture.</summary>
+    public int WayCount => surfaces.WayCount;
+
     /// <summary>What the device holds of the vertices and indices of meshes, and of the pixels of textures.</summary>
     public (long Meshes, long Textures) HeldBytes => (device.MeshBytes, device.TextureBytes);
 

@@ -241,6 +241,25 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_lamp_that_first_reaches_a_see_through_surface_or_another_kind_of_picture_finds_it_run_that_way_already()
+    {
+        using var studio = new Studio();
+        (Atmosphere.Current.Ambient, Atmosphere.Current.Darkness) = (Color.Grey, 1f);
+        Panel(new Material { Color = new Color(1f, 1f, 1f, 0.5f), Blend = Blend.Transparent }, Vector3.Left * 1.5f, size: 1f);
+        Panel(new Material { Texture = new Texture(4, 4, () => [.. Enumerable.Repeat(uint.MaxValue, 16)]) { Repeats = true } }, Vector3.Right * 1.5f, size: 1f);
+        Panel(new Material { Texture = new Texture(3, 5, () => [.. Enumerable.Repeat(uint.MaxValue, 15)]) { Shrinks = false } }, Vector3.Up * 1.5f, size: 1f);
+        Light lamp = new SceneObject("Lamp").Add(new Light { Kind = LightKind.Point, Range = 0.5f, Color = Color.Red });
+        lamp.Transform.Position = Vector3.Down * 3f + Vector3.Back;
+        Color[] unlit = [studio.Seen(-1.5f), studio.Seen(1.5f), studio.Seen(0f, 1.5f)];
+        int ways = studio.WayCount;
+
+        (lamp.Transform.Position, lamp.Range) = (Vector3.Back, 4f);
+        Color[] lit = [studio.Seen(-1.5f), studio.Seen(1.5f), studio.Seen(0f, 1.5f)];
+        Assert.All(lit.Zip(unlit), pair => Assert.True(pair.First.R > pair.Second.R + 0.05f, $"{pair.First} is not lit."));
+        Assert.Equal(ways, studio.WayCount);
+    }
+
+    [Fact]
     public void Where_there_are_lamps_a_surface_has_its_lamplit_program_before_one_reaches_it_and_a_new_scene_none_of_the_old()
     {
         using var studio = new Studio();

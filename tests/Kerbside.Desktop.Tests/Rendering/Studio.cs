@@ -23,6 +23,7 @@ internal sealed class Studio : IDisposable
     public Camera Camera { get; }
     public int ResourceCount => window.Renderer.ResourceCount;
     public int ProgramCount => window.Renderer.ProgramCount;
+    public int WayCount => window.Renderer.WayCount;
 
     /// <summary>Those of the last picture.</summary>
     public int DrawCalls => window.Renderer.DrawCalls;

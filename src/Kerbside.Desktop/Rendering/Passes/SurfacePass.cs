@@ -10,8 +10,19 @@ internal sealed class SurfacePass(Device device)
     private readonly VertexStream<QuadVertex> quads = new();
     private long[] order = new long[1024];
 
+    /// <summary>
+    /// The ways each program has been run: the processor's renderer makes its machine code anew for each program, blended or not,
+    /// and for each kind of picture, which takes it a tenth of a second or more.
+    /// </summary>
+    private readonly HashSet<int> ways = [];
+
+    private bool blending;
+
     /// <summary>The programs held for the surfaces of the scene.</summary>
     public int ProgramCount => shaders.Count;
+
+    /// <summary>The ways that the programs have been run, each of which the processor's renderer made machine code for.</summary>
+    public int WayCount => ways.Count;
 
     /// <summary>
     /// The scene holds lamps, though perhaps none that shine yet: street lamps that come on as they come into sight, or a bus's head
@@ -19,12 +30,16 @@ internal sealed class SurfacePass(Device device)
     /// </summary>
     public bool SceneHasLamps { get; set; }
 
-    public void ReleasePrograms() => shaders.Release();
+    public void ReleasePrograms()
+    {
+        shaders.Release();
+        ways.Clear();
+    }
 
     public void DrawSolid(DrawList list)
     {
         quads.Send(list.Quads.Vertices);
-        Device.SetBlending(false);
+        SetBlending(false);
         bool lamps = SceneHasLamps || list.Lighting.Lamps.Count > 0;
         ReadOnlySpan<DrawItem> items = list.Solid;
         int handOver = device.IsSoftware ? items.Length * 2 / 3 : -1;
@@ -59,27 +74,63 @@ internal sealed class SurfacePass(Device device)
             }
 
             (ShaderFeatures features, ShaderFeatures wanted) = ((ShaderFeatures)(key >> 40 & 0xFFFF), (ShaderFeatures)(key >> 24 & 0xFFFF));
-
-            // Where there are lamps, one may come to reach any lit surface. The program for that is made and first run now, under
-            // the one that draws the surface, since making it when a lamp first comes near or on would hold the drive up for a moment.
-            ShaderFeatures twin = Shared(wanted ^ ShaderFeatures.Lamplit);
-            if (lamps && item.Mesh is not null && (features & ShaderFeatures.Unlit) == 0 && !shaders.Has(twin))
-                Draw(item, list, twin);
+            if (lamps)
+                Rehearse(item, list, features, wanted);
             Draw(item, list, features);
         }
     }
 
     public void DrawBlended(DrawList list)
     {
-        Device.SetBlending(true);
+        SetBlending(true);
+        bool lamps = SceneHasLamps || list.Lighting.Lamps.Count > 0;
         foreach (ref readonly DrawItem item in list.Blended)
-            Draw(item, list, Shared(FeaturesOf(item, list)));
+        {
+            ShaderFeatures wanted = FeaturesOf(item, list), features = Shared(wanted);
+            if (lamps)
+                Rehearse(item, list, features, wanted);
+            Draw(item, list, features);
+        }
+    }
+
+    /// <summary>
+    /// Where there are lamps, one may come to reach any lit surface. The program for that is made now, and run the way that this
+    /// surface will want it, since making either when a lamp first comes near or on would hold the drive up for a moment. It is run
+    /// on the item's own triangles, drawn to a point at the eye, which the device leaves out before it shades a pixel.
+    /// </summary>
+    private void Rehearse(in DrawItem item, DrawList list, ShaderFeatures features, ShaderFeatures wanted)
+    {
+        ShaderFeatures twin = Shared(wanted ^ ShaderFeatures.Lamplit);
+        if (item.Mesh is null || (features & ShaderFeatures.Unlit) != 0 || ways.Contains(Way(twin, item.Texture)))
+            return;
+
+        Matrix4x4 unseen = Matrix4x4.CreateScale(0f) * Matrix4x4.CreateTranslation(list.View.Position);
+        Draw(item with { LocalToWorld = unseen }, list, twin);
+    }
+
+    private void SetBlending(bool blended)
+    {
+        Device.SetBlending(blended);
+        blending = blended;
+    }
+
+    /// <summary>
+    /// What the processor's renderer makes machine code for: the program, whether it blends, and of its picture whether it repeats,
+    /// has smaller levels, and has sides that are powers of two.
+    /// </summary>
+    private int Way(ShaderFeatures features, Texture? texture)
+    {
+        int picture = texture is null ? 0
+            : 1 | (texture.Repeats ? 2 : 0) | (texture is not UiAtlas && texture.Shrinks ? 4 : 0)
+              | (BitOperations.IsPow2(texture.Width) ? 8 : 0) | (BitOperations.IsPow2(texture.Height) ? 16 : 0);
+        return (int)features | (blending ? 1 << 16 : 0) | picture << 17;
     }
 
     private void Draw(in DrawItem item, DrawList list, ShaderFeatures features)
     {
         ReadOnlySpan<Matrix4x4> joints = item.Joints;
         ShaderProgram program = shaders.Use(features);
+        ways.Add(Way(features, item.Texture));
         SetMaterial(program, item.Material, list.Atmosphere);
         if (item.Texture is not null)
             device.Bind(item.Texture);
