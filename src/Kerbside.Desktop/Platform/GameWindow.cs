@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
         Task<uint[][]>? icon = WindowIcon.PaintAhead();
         NativeLog.Listen();
         NativeHeap.KeepLean();
-        SoftwareRenderer.LeaveTheDrawingThreadACore();
+        SoftwareRenderer.LeaveCoresToSpare();
         (this.waitsForDisplay, syncing) = (waitsForDisplay, waitsForDisplay);
         ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | pacing);

@@ -8,13 +8,13 @@ public sealed class SoftwareRendererTests
     /// there are none to count.
     /// </summary>
     [Fact]
-    public void The_renderer_shades_on_one_thread_fewer_than_there_are_cores_unless_the_player_says_how_many()
+    public void The_renderer_leaves_a_third_of_the_cores_unshaded_unless_the_player_says_how_many()
     {
         int cores = Environment.ProcessorCount;
         if (!OperatingSystem.IsLinux() || cores < 3)
             return;
 
-        foreach ((string setting, int expected) in (ReadOnlySpan<(string, int)>)[("", cores - 1), ($"{SoftwareRenderer.ThreadsSetting}=2", 2)])
+        foreach ((string setting, int expected) in (ReadOnlySpan<(string, int)>)[("", SoftwareRenderer.ShadingThreads(cores)), ($"{SoftwareRenderer.ThreadsSetting}=2", 2)])
         {
             using var folder = new TempFolder();
             using var game = new GameProcess(folder.Path, "--scene ProvingGround --size 640x360", setting);
@@ -27,6 +27,15 @@ public sealed class SoftwareRendererTests
             Assert.Equal((0, ""), game.AskToQuit());
         }
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(4, 3)]
+    [InlineData(8, 6)]
+    [InlineData(15, 10)]
+    public void A_third_of_the_cores_is_spared_and_at_least_one_but_one_is_always_left_to_shade(int cores, int shading) =>
+        Assert.Equal(shading, SoftwareRenderer.ShadingThreads(cores));
 
     private static int ShadingThreadsOf(int process) =>
         Directory.GetDirectories($"/proc/{process}/task").Count(thread =>
