@@ -6,15 +6,22 @@ namespace Kerbside.Desktop;
 /// The C library's heap on Linux, where a software renderer keeps its pictures, vertex buffers and compiled programs. Left to itself,
 /// glibc raises the size from which a block is mapped on its own each time such a block is freed, so that the pictures and buffers
 /// of the next scene land in the shared heap, which keeps the room they leave; and each of the renderer's threads may take a heap of
-/// its own. Held to the first size and to two heaps, the window's run keeps about a dozen megabytes less, at no cost to a frame.
+/// its own. Held to the first size and to two heaps, the window's run keeps about a dozen megabytes less. Held to that size, the
+/// heap would also give back whatever lies free at its end beyond that same size, and a frame of the software renderer frees and
+/// takes again a few megabytes there: a busy night drive gave its pages back and faulted them in again some six times a frame, and
+/// the shading threads, stopped each time the system forgot those pages, made the slowest frames slower still. What lies free at
+/// the end is kept up to a frame's worth.
 /// </summary>
 public static class NativeHeap
 {
-    private const int MapThresholdSetting = -3, HeapsSetting = -8;
+    private const int KeptAtEndSetting = -1, MapThresholdSetting = -3, HeapsSetting = -8;
     private const int MapThreshold = 128 << 10, Heaps = 2;
 
+    /// <summary>Up to this much that lies free at the heap's end stays with it.</summary>
+    public const int KeptAtEnd = 2 << 20;
+
     /// <summary>Before the window is opened, so that all the renderer asks for follows it.</summary>
-    internal static void KeepLean()
+    public static void KeepLean()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -22,6 +29,7 @@ public static class NativeHeap
         try
         {
             _ = SetOption(MapThresholdSetting, MapThreshold);
+            _ = SetOption(KeptAtEndSetting, KeptAtEnd);
             _ = SetOption(HeapsSetting, Heaps);
         }
         catch (EntryPointNotFoundException)

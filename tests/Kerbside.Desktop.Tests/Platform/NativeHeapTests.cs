@@ -52,4 +52,57 @@ public sealed class NativeHeapTests
 
         Assert.True(givenBack > Blocks * Block / 2, $"{givenBack >> 20} MB of {Blocks * Block >> 20} went back.");
     }
+
+    /// <summary>
+    /// What a frame frees at the heap's end is still there, with its pages, when the next frame takes it again; much more than that
+    /// goes back to the system. Counted in the page faults of this thread alone, while it takes the blocks a second time.
+    /// </summary>
+    [Fact]
+    public void A_frames_worth_freed_at_the_heaps_end_keeps_its_pages_and_much_more_goes_back()
+    {
+        if (NativeHeap.Bytes() is null || !File.Exists("/proc/thread-self/stat"))
+            return;
+
+        NativeHeap.KeepLean();
+        const int FramesWorth = NativeHeap.KeptAtEnd / 2, Much = NativeHeap.KeptAtEnd * 8;
+        Assert.True(FaultsTakingAgain(FramesWorth) < Pages(FramesWorth) / 4, "A frame's worth went back to the system.");
+        Assert.True(FaultsTakingAgain(Much) > Pages(Much) / 2, "Much more stayed with the heap.");
+    }
+
+    private const int Page = 4096, Block = 120 << 10;
+
+    private static int Pages(int bytes) => bytes / Page;
+
+    /// <summary>
+    /// Takes blocks below the size from which the heap maps them apart, so that they come from its end, writes to each of their
+    /// pages, frees them, and counts the faults of taking and writing them again.
+    /// </summary>
+    private static long FaultsTakingAgain(int bytes)
+    {
+        Take(bytes);
+        long before = Faults();
+        Take(bytes);
+        return Faults() - before;
+    }
+
+    private static void Take(int bytes)
+    {
+        var blocks = new nint[bytes / Block];
+        for (int i = 0; i < blocks.Length; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(Block);
+            for (int at = 0; at < Block; at += Page)
+                Marshal.WriteByte(blocks[i], at, 1);
+        }
+
+        for (int i = blocks.Length - 1; i >= 0; i--)
+            Marshal.FreeHGlobal(blocks[i]);
+    }
+
+    /// <summary>The minor faults of this thread: the tenth field of its record, after its name in brackets.</summary>
+    private static long Faults()
+    {
+        string record = File.ReadAllText("/proc/thread-self/stat");
+        return long.Parse(record[(record.LastIndexOf(')') + 2)..].Split(' ')[7], System.Globalization.CultureInfo.InvariantCulture);
+    }
 }
