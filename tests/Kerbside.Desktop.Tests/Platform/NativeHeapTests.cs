@@ -30,19 +30,19 @@ public sealed class NativeHeapTests
     [Fact]
     public void The_pages_of_free_blocks_between_held_ones_go_back_to_the_system()
     {
-        const int Block = 64 << 10, Blocks = 512, Page = 4096;
+        const int Small = 64 << 10, Blocks = 512;
         if (NativeHeap.Bytes() is null)
             return;
 
         var blocks = new nint[Blocks];
         for (int i = 0; i < Blocks; i++)
         {
-            blocks[i] = Marshal.AllocHGlobal(Block);
-            for (int at = 0; at < Block; at += Page)
+            blocks[i] = Marshal.AllocHGlobal(Small);
+            for (int at = 0; at < Small; at += Page)
                 Marshal.WriteByte(blocks[i], at, 1);
         }
 
-        nint end = Marshal.AllocHGlobal(Block);
+        nint end = Marshal.AllocHGlobal(Small);
         foreach (nint block in blocks)
             Marshal.FreeHGlobal(block);
         long before = Environment.WorkingSet;
@@ -50,7 +50,7 @@ public sealed class NativeHeapTests
         long givenBack = before - Environment.WorkingSet;
         Marshal.FreeHGlobal(end);
 
-        Assert.True(givenBack > Blocks * Block / 2, $"{givenBack >> 20} MB of {Blocks * Block >> 20} went back.");
+        Assert.True(givenBack > Blocks * Small / 2, $"{givenBack >> 20} MB of {Blocks * Small >> 20} went back.");
     }
 
     /// <summary>
